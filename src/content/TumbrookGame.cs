@@ -1,0 +1,20 @@
+namespace Tumbrook.Content;
+
+/// <summary>Puts the game together. The window, the tests and the playtest tool all start it here.</summary>
+public static class TumbrookGame
+{
+    /// <summary>Makes a game whose first frame loads the boot scene.</summary>
+    public static Engine Start(Host host, ServiceSet services)
+    {
+        var engine = new Engine(host, services);
+        FileAssets(engine.assets);
+        Scene.Load(GameScenes.Boot);
+        return engine;
+    }
+
+    /// <summary>Files everything that the game loads by path.</summary>
+    public static void FileAssets(AssetIndex assets)
+    {
+        assets.AddScene(GameScenes.Boot, () => []);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Tumbrook.Platform;
+
+public sealed partial class Engine
+{
+    public const int FramesPerSecond = 60;
+
+    /// <summary>Runs one frame.</summary>
+    /// <param name="elapsed">Real seconds since the last frame.</param>
+    /// <param name="draw">Called when the frame is ready to be drawn; a headless game passes none.</param>
+    public void RunFrame(float elapsed, Action? draw = null)
+    {
+        MakeCurrent();
+        time.BeginFrame(elapsed);
+        scene.RunStarts();
+
+        HandleInput();
+        while (time.TryBeginPhysicsStep())
+            StepPhysics();
+        Update();
+        Animate();
+        LateUpdate();
+        draw?.Invoke();
+        EndFrame();
+    }
+
+    static void HandleInput() { }
+
+    void StepPhysics()
+    {
+        scene.Run(Callback.PhysicsStep);
+
+        routines.ResumeAfterPhysicsStep();
+        time.EndPhysicsStep();
+    }
+
+    void Update()
+    {
+        scene.Run(Callback.Update);
+        routines.ResumeAfterUpdate();
+        Clock.CompleteDueDelays();
+        _mainThread.RunPosted();
+    }
+
+    static void Animate() { }
+
+    void LateUpdate()
+    {
+        scene.Run(Callback.LateUpdate);
+    }
+
+    void EndFrame()
+    {
+        routines.ResumeAtEndOfFrame();
+        scene.DestroyDoomed();
+        scene.LoadRequested();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Tumbrook.Providers;
+
+/// <summary>The providers that a player gets: local ones, unless the settings name a server.</summary>
+public static class DefaultProviders
+{
+    public static ServiceSet Create()
+    {
+        var services = new ServiceSet();
+        return services;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Tumbrook.Harness;
+
+/// <summary>The device that a headless game runs on.</summary>
+public sealed partial record GameSetup
+{
+    public int seed { get; init; } = 1;
+
+    public bool isDebug { get; init; }
+
+    public ManualClock clock { get; init; } = new();
+
+    /// <summary>A folder that outlives the game. Without one it gets a temporary folder.</summary>
+    public string? dataFolder { get; init; }
+
+    /// <summary>Replaces default providers. Runs at every launch.</summary>
+    public Action<ServiceSet>? services { get; init; }
+
+    /// <summary>Runs inside the new engine before its first frame, at every launch: the place to replace assets.</summary>
+    public Action<Engine>? beforeFirstFrame { get; init; }
+}
