@@ -28,6 +28,7 @@ public sealed partial class Engine
     void StepPhysics()
     {
         scene.Run(Callback.PhysicsStep);
+        PhysicsWorld.current.Step(time.currentStep);
 
         routines.ResumeAfterPhysicsStep();
         time.EndPhysicsStep();
