@@ -42,7 +42,12 @@ public sealed partial class Engine
         _mainThread.RunPosted();
     }
 
-    static void Animate() { }
+    static void Animate()
+    {
+        Animator.AdvanceAll();
+        Tweens.Advance();
+        AudioMixer.Advance();
+    }
 
     void LateUpdate()
     {

@@ -1,0 +1,22 @@
+namespace Tumbrook.Platform;
+
+/// <summary>A sound or a piece of music. Its length is known at once; its samples are made only when it is heard.</summary>
+public sealed class AudioClip
+{
+    readonly Lazy<Task<short[]>> _samples;
+
+    internal AudioClip(string name, Recipe recipe)
+    {
+        this.name = name;
+        length = recipe.length;
+        _samples = new(() => Task.Run(recipe.Render));
+    }
+
+    public string name { get; }
+
+    /// <summary>Seconds, at pitch 1.</summary>
+    public float length { get; }
+
+    /// <summary>Mono samples at <see cref="AudioMixer.SampleRate"/>, synthesised off the main thread at first need.</summary>
+    public Task<short[]> samples => _samples.Value;
+}

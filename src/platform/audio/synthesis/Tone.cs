@@ -1,0 +1,186 @@
+using System.Globalization;
+using NWaves.Filters.BiQuad;
+
+namespace Tumbrook.Platform;
+
+/// <summary>One layer of a sound: an oscillator under an envelope, through optional filters.</summary>
+sealed class Tone
+{
+    enum Wave
+    {
+        Sine,
+        Triangle,
+        Saw,
+        Square,
+        Pulse,
+        Noise,
+    }
+
+    const int Rate = AudioMixer.SampleRate;
+
+    /// <summary>Sweeps are followed in blocks of this many samples.</summary>
+    const int Block = 32;
+
+    Wave _wave;
+    Curve? _pitch;
+    Curve? _lowpass;
+    Curve? _highpass;
+    Curve? _bandpass;
+    float _resonance = 0.7f;
+    float _attack = 0.003f;
+    float _release = 0.01f;
+    float _decay = 2;
+    float _gain = 1;
+    float _drive;
+    (float rate, float depth) _vibrato;
+    (float rate, float depth) _tremolo;
+    (float ratio, float depth) _fm;
+
+    public float start { get; private set; }
+
+    /// <summary>Seconds; in music, unset means as long as the note.</summary>
+    public float? length { get; private set; }
+
+    public (float count, float interval) repeat { get; private set; } = (1, 0);
+
+    /// <summary>Reads a wave name followed by name=value settings.</summary>
+    public static Tone Parse(ReadOnlySpan<string> words)
+    {
+        if (!Enum.TryParse(words[0], ignoreCase: true, out Wave wave))
+            throw new FormatException($"\"{words[0]}\" is not a wave");
+        var tone = new Tone { _wave = wave };
+        foreach (string setting in words[1..])
+        {
+            if (setting.Split('=') is not [var name, var value])
+                throw new FormatException($"\"{setting}\" is not of the form name=value");
+            tone.Set(name, value);
+        }
+        return tone;
+    }
+
+    public static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    /// <summary>Hertz, from a number or from a note such as A4, F#3 or Bb2.</summary>
+    public static float Frequency(string text)
+    {
+        int step = "C D EF G A B".IndexOf(text[0]);
+        if (step < 0)
+            return Number(text) is > 0 and var hertz ? hertz : throw new FormatException("a frequency must be above 0");
+        step += text.Count(c => c == '#') - text.Count(c => c == 'b');
+        return 440 * MathF.Pow(2, Number(text[^1..]) - 4 + (step - 9) / 12f);
+    }
+
+    /// <param name="note">Hertz. With it, a pitch set on the tone is a factor; without it, the pitch itself.</param>
+    public float[] Render(float seconds, float? note, int seed)
+    {
+        var samples = new float[(int)(seconds * Rate)];
+        Oscillate(samples, note ?? (_pitch is null ? 440 : 1), new Random(seed));
+        Filter(samples, _lowpass, new LowPassFilter(0.1), (f, hz) => f.Change(hz, _resonance));
+        Filter(samples, _highpass, new HighPassFilter(0.1), (f, hz) => f.Change(hz, _resonance));
+        Filter(samples, _bandpass, new BandPassFilter(0.1), (f, hz) => f.Change(hz, _resonance));
+        Shape(samples);
+        return samples;
+    }
+
+    void Set(string name, string value)
+    {
+        // csharpier-ignore
+        switch (name)
+        {
+            case "at": start = Number(value); break;
+            case "length": length = Number(value); break;
+            case "repeat": repeat = Pair(value); break;
+            case "pitch": _pitch = Sweep(value); break;
+            case "lowpass": _lowpass = Sweep(value); break;
+            case "highpass": _highpass = Sweep(value); break;
+            case "bandpass": _bandpass = Sweep(value); break;
+            case "resonance": _resonance = Number(value); break;
+            case "attack": _attack = Number(value); break;
+            case "release": _release = Number(value); break;
+            case "decay": _decay = Number(value); break;
+            case "gain": _gain = Number(value); break;
+            case "drive": _drive = Number(value); break;
+            case "vibrato": _vibrato = Pair(value); break;
+            case "tremolo": _tremolo = Pair(value); break;
+            case "fm": _fm = Pair(value); break;
+            default: throw new FormatException($"there is no setting \"{name}\"");
+        }
+    }
+
+    static (float, float) Pair(string text) =>
+        text.Split(':') is [var a, var b]
+            ? (Number(a), Number(b))
+            : throw new FormatException($"\"{text}\" is not a:b");
+
+    /// <summary>Frequencies spread evenly over the tone, kept as logarithms so that a glide sounds even.</summary>
+    static Curve Sweep(string text)
+    {
+        string[] stops = text.Split('>');
+        return Curve.Linear([
+            .. stops.Select((stop, i) => (i / MathF.Max(1, stops.Length - 1), MathF.Log(Frequency(stop)))),
+        ]);
+    }
+
+    void Oscillate(float[] samples, float baseHertz, Random random)
+    {
+        double phase = 0;
+        float step = 0;
+        float fmDepth = 0;
+        for (int i = 0; i < samples.Length; i++, phase += step)
+        {
+            if (i % Block == 0)
+            {
+                float progress = i / (float)samples.Length;
+                float vibrato = 1 + _vibrato.depth * MathF.Sin(MathF.Tau * _vibrato.rate * i / Rate);
+                step = baseHertz * MathF.Exp(_pitch?.Evaluate(progress) ?? 0) * vibrato / Rate;
+                fmDepth = _fm.depth * MathF.Pow(1 - progress, _decay) / MathF.Tau;
+            }
+            double bent = fmDepth == 0 ? phase : phase + fmDepth * Math.Sin(Math.Tau * phase * _fm.ratio);
+            samples[i] = Sample((float)(bent - Math.Floor(bent)), step, random);
+        }
+    }
+
+    float Sample(float phase, float step, Random random) =>
+        _wave switch
+        {
+            Wave.Sine => MathF.Sin(MathF.Tau * phase),
+            Wave.Triangle => 1 - 4 * MathF.Abs((phase + 0.25f) % 1 - 0.5f),
+            Wave.Saw => Saw(phase, step),
+            Wave.Square => Saw(phase, step) - Saw((phase + 0.5f) % 1, step),
+            Wave.Pulse => Saw(phase, step) - Saw((phase + 0.25f) % 1, step),
+            _ => 2 * random.NextSingle() - 1,
+        };
+
+    /// <summary>A saw tooth whose drop is rounded over one sample each way, which keeps high notes from aliasing.</summary>
+    static float Saw(float phase, float step)
+    {
+        float after = MathF.Max(0, 1 - phase / step);
+        float before = MathF.Max(0, 1 - (1 - phase) / step);
+        return 2 * phase - 1 + after * after - before * before;
+    }
+
+    static void Filter<T>(float[] samples, Curve? sweep, T filter, Action<T, double> tune)
+        where T : BiQuadFilter
+    {
+        for (int i = 0; sweep is not null && i < samples.Length; i++)
+        {
+            if (i % Block == 0)
+                tune(filter, Math.Min(0.45, MathF.Exp(sweep.Evaluate(i / (float)samples.Length)) / Rate));
+            samples[i] = filter.Process(samples[i]);
+        }
+    }
+
+    void Shape(float[] samples)
+    {
+        float seconds = samples.Length / (float)Rate;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float time = i / (float)Rate;
+            float edges = Maths.Clamp01((time + 1e-6f) / _attack) * Maths.Clamp01((seconds - time) / _release);
+            float fall = MathF.Pow(1 - Maths.InverseLerp(_attack, seconds, time), _decay);
+            float tremolo = 1 - _tremolo.depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * _tremolo.rate * time));
+            float driven = _drive > 0 ? MathF.Tanh(samples[i] * _drive) : samples[i];
+            samples[i] = driven * _gain * edges * fall * tremolo;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Tumbrook.Platform;
+
+/// <summary>Colours blended between keys in rising order of time. Beyond its ends it keeps their colours.</summary>
+public sealed class Gradient(params (float time, Color color)[] keys)
+{
+    public Color Evaluate(float time)
+    {
+        int next = 0;
+        while (next < keys.Length - 1 && keys[next].time < time)
+            next++;
+        var (from, to) = (keys[Math.Max(0, next - 1)], keys[next]);
+        return Color.Lerp(from.color, to.color, Maths.InverseLerp(from.time, to.time, time));
+    }
+}
