@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Tumbrook.Platform;
+
+/// <summary>
+/// An unchanging vector picture that the atlas rasterises, off the main thread, at whatever size it is shown.
+/// </summary>
+public sealed class Sprite
+{
+    /// <summary>Art pixels in one world unit. On a canvas, one art pixel is one unit.</summary>
+    public const float PixelsPerUnit = 100;
+
+    static int _count;
+
+    /// <summary>Plain white, for untextured shapes.</summary>
+    public static readonly Sprite White = new("white", new Vector2(8), canvas => canvas.Clear(SKColors.White));
+
+    readonly Action<SKCanvas> _paint;
+    Sprite? _silhouette;
+    Sprite? _greyscale;
+
+    /// <summary>Makes a sprite from code, such as a glyph. Keep it: every instance takes atlas room of its own.</summary>
+    /// <param name="name">Shown in error messages.</param>
+    /// <param name="pixelSize">Width and height in art pixels.</param>
+    /// <param name="paint">
+    /// Draws into (0, 0)..<paramref name="pixelSize"/>, y down. Called on any thread, once for each size at which the
+    /// sprite is shown, and never in a headless game.
+    /// </param>
+    public Sprite(string name, Vector2 pixelSize, Action<SKCanvas> paint)
+    {
+        this.name = name;
+        this.pixelSize = pixelSize;
+        _paint = paint;
+    }
+
+    public string name { get; }
+
+    /// <summary>Width and height in art pixels, which is its natural size on a canvas.</summary>
+    public Vector2 pixelSize { get; }
+
+    /// <summary>Width and height in world units.</summary>
+    public Vector2 size => pixelSize / PixelsPerUnit;
+
+    /// <summary>The point that sits on the object's position, from (0, 0) bottom left to (1, 1) top right.</summary>
+    public Vector2 pivot { get; init; } = new(0.5f);
+
+    /// <summary>The margins, in art pixels, that keep their size when the sprite is sliced.</summary>
+    public SliceBorder border { get; init; }
+
+    /// <summary>The most raster pixels worth spending on one art pixel; low for large, soft pictures.</summary>
+    public float maxResolution { get; init; } = float.PositiveInfinity;
+
+    /// <summary>The sprite's extent around its pivot, in world units.</summary>
+    public Rect bounds => new(-pivot * size, size);
+
+    /// <summary>The same shape in plain white, to be tinted for a flash.</summary>
+    public Sprite silhouette => _silhouette ??= Filtered("silhouette", SpriteFilters.Silhouette);
+
+    /// <summary>The same picture without colour.</summary>
+    public Sprite greyscale => _greyscale ??= Filtered("greyscale", SpriteFilters.Greyscale);
+
+    /// <summary>Unique in the process and dense, so that an atlas can index by it.</summary>
+    internal int id { get; } = Interlocked.Increment(ref _count);
+
+    public override string ToString() => name;
+
+    internal void Paint(SKCanvas canvas) => _paint(canvas);
+
+    Sprite Filtered(string variant, float[] colorMatrix) =>
+        new($"{name} ({variant})", pixelSize, canvas => SpriteFilters.Paint(canvas, this, colorMatrix))
+        {
+            pivot = pivot,
+            border = border,
+            maxResolution = maxResolution,
+        };
+}
+
+/// <summary>The four margins of a nine-slice sprite, in art pixels.</summary>
+public readonly record struct SliceBorder(float left, float top, float right, float bottom)
+{
+    public bool isEmpty => this == default;
+}

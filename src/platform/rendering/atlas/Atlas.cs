@@ -1,0 +1,135 @@
+namespace Tumbrook.Platform;
+
+/// <summary>
+/// Keeps every sprite on the GPU at the size at which it is shown. Painting runs on other threads; until it is done,
+/// the nearest size at hand stands in.
+/// </summary>
+public sealed class Atlas(ITextureStore textures)
+{
+    /// <summary>The most stand-ins that are painted at a time, which leaves the other cores to the game.</summary>
+    const int StandInsInFlight = 4;
+
+    readonly AtlasPages _pages = new(textures);
+    readonly List<Raster> _pending = [];
+    List<Raster>?[] _rastersBySprite = new List<Raster>?[1024];
+    Queue<Sprite> _withoutStandIn = new();
+    int _artSeen;
+
+    /// <summary>When set, a frame waits for every sprite at its right size: for pictures that are saved.</summary>
+    public bool waitsForFullQuality;
+
+    /// <summary>The texture memory in use.</summary>
+    public long bytes => _pages.bytes;
+
+    /// <summary>Whether nothing is being painted or waiting to be.</summary>
+    public bool isIdle => _pending.Count == 0 && _withoutStandIn.Count == 0;
+
+    /// <summary>A region that is white wherever it is sampled.</summary>
+    internal AtlasRegion solid
+    {
+        get
+        {
+            var white = Find(Sprite.White, Vector2.One);
+            return new AtlasRegion(white.page, white.At(new Vector2(0.5f)), Vector2.Zero, Vector2.Zero);
+        }
+    }
+
+    /// <summary>Hands finished pixels to the GPU. Call between filling a draw list and replaying it.</summary>
+    public void Upload()
+    {
+        int kept = 0;
+        for (int i = 0; i < _pending.Count; i++)
+        {
+            var raster = _pending[i];
+            if (!raster.isPainted && !raster.isUrgent)
+            {
+                _pending[kept++] = raster;
+                continue;
+            }
+            raster.Upload(textures);
+            if (raster.failure is { } failure)
+                Log.Fault(failure.Message, failure);
+        }
+        _pending.RemoveRange(kept, _pending.Count - kept);
+        _pages.TrimToBudget();
+        if (!waitsForFullQuality)
+            PaintStandIns();
+    }
+
+    internal void BeginFrame(Vector2 targetSize) => _pages.BeginFrame(targetSize);
+
+    /// <summary>Where to find a sprite that is shown at <paramref name="scale"/> screen pixels to an art pixel.</summary>
+    internal AtlasRegion Find(Sprite sprite, Vector2 scale)
+    {
+        int level = RasterLevels.For(sprite, scale);
+        var rasters = RastersOf(sprite);
+        var (exact, nearest) = Choose(rasters, level);
+
+        // One level too fine still looks right, and spares a zooming camera most of the repainting.
+        bool isGoodEnough = nearest is not null && nearest.level == level + 1 && !waitsForFullQuality;
+        if (exact is null && !isGoodEnough)
+            exact = Order(sprite, level);
+
+        var shown = waitsForFullQuality || nearest is null ? exact! : nearest;
+        shown.isUrgent = true;
+        _pages.MarkUsed(shown.page);
+        return shown.region;
+    }
+
+    static (Raster? exact, Raster? nearestUploaded) Choose(List<Raster> rasters, int level)
+    {
+        Raster? exact = null;
+        Raster? nearest = null;
+        for (int i = rasters.Count - 1; i >= 0; i--)
+        {
+            var raster = rasters[i];
+            if (raster.page.isDropped)
+            {
+                rasters.RemoveAt(i);
+                continue;
+            }
+            if (raster.level == level)
+                exact = raster;
+            if (raster.isUploaded && (nearest is null || Misfit(raster, level) < Misfit(nearest, level)))
+                nearest = raster;
+        }
+        return (exact, nearest);
+    }
+
+    // Too coarse looks worse than too fine.
+    static int Misfit(Raster raster, int level) =>
+        raster.level >= level ? raster.level - level : 3 * (level - raster.level);
+
+    List<Raster> RastersOf(Sprite sprite)
+    {
+        if (sprite.id >= _rastersBySprite.Length)
+            Array.Resize(ref _rastersBySprite, 2 * sprite.id);
+        return _rastersBySprite[sprite.id] ??= [];
+    }
+
+    Raster Order(Sprite sprite, int level)
+    {
+        var size = RasterLevels.SizeOf(sprite, level);
+        var (page, corner) = _pages.Reserve(size.width + 2 * Raster.Padding, size.height + 2 * Raster.Padding);
+        var raster = new Raster(sprite, level, size, page, corner);
+        RastersOf(sprite).Add(raster);
+        _pending.Add(raster);
+        ThreadPool.UnsafeQueueUserWorkItem(static raster => raster.Paint(), raster, preferLocal: false);
+        return raster;
+    }
+
+    /// <summary>Art is asked for when a template is built, which is usually well before it comes into view.</summary>
+    void PaintStandIns()
+    {
+        if (_withoutStandIn.Count == 0 && _artSeen < Art.loadedCount)
+        {
+            _withoutStandIn = new Queue<Sprite>(Art.loaded.Skip(_artSeen));
+            _artSeen += _withoutStandIn.Count;
+        }
+        while (_pending.Count < StandInsInFlight && _withoutStandIn.TryDequeue(out var sprite))
+        {
+            if (RastersOf(sprite).Count == 0)
+                Order(sprite, RasterLevels.StandInFor(sprite));
+        }
+    }
+}

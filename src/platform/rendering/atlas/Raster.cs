@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tumbrook.Platform;
+
+/// <summary>One sprite at one resolution: its place on a page, and the job that paints its pixels.</summary>
+sealed class Raster
+{
+    /// <summary>Clear pixels on every side, so that neighbours never bleed in and turned edges can fade out.</summary>
+    public const int Padding = 2;
+
+    readonly Sprite _sprite;
+    readonly (int x, int y) _corner;
+    readonly (int width, int height) _size;
+    readonly Lock _painting = new();
+    volatile byte[]? _pixels;
+    bool _wasPainted;
+
+    public Raster(Sprite sprite, int level, (int width, int height) size, AtlasPage page, (int x, int y) corner)
+    {
+        (_sprite, _size, _corner) = (sprite, size, corner);
+        this.level = level;
+        this.page = page;
+
+        // From the middle of the first texel to that of the last: tiles and slices then meet without a seam.
+        var pageSize = new Vector2(page.width, page.height);
+        var span = new Vector2(size.width - 1, size.height - 1);
+        var bottomLeft = new Vector2(corner.x, corner.y + span.Y) + new Vector2(Padding + 0.5f);
+        region = new AtlasRegion(
+            page,
+            bottomLeft / pageSize,
+            new Vector2(span.X, -span.Y) / pageSize,
+            Vector2.One / span
+        );
+    }
+
+    public int level { get; }
+    public AtlasPage page { get; }
+    public AtlasRegion region { get; }
+    public bool isUploaded { get; private set; }
+
+    /// <summary>Set when the frame being drawn has nothing else to show for the sprite.</summary>
+    public bool isUrgent { get; set; }
+
+    public bool isPainted => _pixels is not null;
+
+    /// <summary>What went wrong in painting, kept for the main thread to report.</summary>
+    public Exception? failure { get; private set; }
+
+    int paddedWidth => _size.width + 2 * Padding;
+    int paddedHeight => _size.height + 2 * Padding;
+
+    /// <summary>Paints the pixels, or waits for the thread that is already at it.</summary>
+    public void Paint()
+    {
+        lock (_painting)
+        {
+            if (_wasPainted)
+                return;
+            _wasPainted = true;
+            var pixels = new byte[4 * paddedWidth * paddedHeight];
+            try
+            {
+                PaintInto(pixels);
+            }
+            catch (Exception error)
+            {
+                failure = new InvalidDataException($"Sprite '{_sprite.name}' cannot be drawn: {error.Message}", error);
+            }
+            _pixels = pixels;
+        }
+    }
+
+    public void Upload(ITextureStore textures)
+    {
+        Paint();
+        if (!page.isDropped)
+            textures.Write(page, _corner.x, _corner.y, paddedWidth, paddedHeight, _pixels!);
+        _pixels = null;
+        isUploaded = true;
+    }
+
+    void PaintInto(byte[] pixels)
+    {
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            var format = new SKImageInfo(paddedWidth, paddedHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, pin.AddrOfPinnedObject());
+            var canvas = surface.Canvas;
+            canvas.Translate(Padding, Padding);
+            canvas.ClipRect(new SKRect(0, 0, _size.width, _size.height));
+            canvas.Scale(_size.width / _sprite.pixelSize.X, _size.height / _sprite.pixelSize.Y);
+            _sprite.Paint(canvas);
+        }
+        finally
+        {
+            pin.Free();
+        }
+    }
+}
