@@ -8,6 +8,7 @@ public static class TumbrookGame
     {
         var engine = new Engine(host, services);
         FileAssets(engine.assets);
+        Scene.firstLoaded += MainThreadDispatcher.CreateDispatcher;
         Scene.Load(GameScenes.Boot);
         return engine;
     }
@@ -15,6 +16,7 @@ public static class TumbrookGame
     /// <summary>Files everything that the game loads by path.</summary>
     public static void FileAssets(AssetIndex assets)
     {
+        BackendContent.File(assets);
         assets.AddScene(GameScenes.Boot, () => []);
     }
 }

@@ -6,6 +6,8 @@ public static class DefaultProviders
     public static ServiceSet Create()
     {
         var services = new ServiceSet();
+        services.Set<IHttp>(() => new WebHttp());
+        services.Set(Backends.FromSettings);
         return services;
     }
 }

@@ -20,6 +20,7 @@ public abstract partial class Driver<TSelf> : IDisposable
     public GameSetup setup { get; }
     public string dataFolder { get; }
     public RecordedLog log { get; } = new();
+    public IsolatedShell shell { get; } = new();
     public ManualClock clock => setup.clock;
     public Engine engine => _engine ?? throw new InvalidOperationException("The game is not running.");
 
@@ -97,6 +98,8 @@ public abstract partial class Driver<TSelf> : IDisposable
             clock = clock,
             seed = setup.seed,
             isDebug = setup.isDebug,
+            shell = shell,
+            systemLanguage = setup.systemLanguage,
         };
         var services = DefaultProviders.Create();
         setup.services?.Invoke(services);

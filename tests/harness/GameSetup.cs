@@ -7,6 +7,8 @@ public sealed partial record GameSetup
 
     public bool isDebug { get; init; }
 
+    public string systemLanguage { get; init; } = "English";
+
     public ManualClock clock { get; init; } = new();
 
     /// <summary>A folder that outlives the game. Without one it gets a temporary folder.</summary>

@@ -19,6 +19,7 @@ public sealed partial class Engine
         Update();
         Animate();
         LateUpdate();
+        PlayerData.AnnounceFlush();
         draw?.Invoke();
         EndFrame();
     }

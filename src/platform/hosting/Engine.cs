@@ -6,6 +6,9 @@ public sealed partial class Engine : IDisposable
     [ThreadStatic]
     static Engine? _current;
 
+    /// <summary>Follows work that a game starts onto whichever thread carries it on.</summary>
+    static readonly AsyncLocal<Engine?> _origin = new();
+
     readonly MainThread _mainThread = new();
     readonly SynchronizationContext? _outerContext;
     readonly Stack<IDisposable> _owned = new();
@@ -17,6 +20,7 @@ public sealed partial class Engine : IDisposable
     internal readonly RoutineScheduler routines = new();
     internal readonly Random random;
 
+    /// <exception cref="DataFolderException">The data folder is in use, or its save cannot be read.</exception>
     public Engine(Host host, ServiceSet services)
     {
         this.host = host;
@@ -24,6 +28,15 @@ public sealed partial class Engine : IDisposable
         random = new Random(host.seed);
         _outerContext = SynchronizationContext.Current is MainThread ? null : SynchronizationContext.Current;
         MakeCurrent();
+        try
+        {
+            PlayerData.Open();
+        }
+        catch (DataFolderException)
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>The engine that the static entry points (<see cref="Time"/>, <see cref="Scene"/>, ...) speak to.</summary>
@@ -43,7 +56,7 @@ public sealed partial class Engine : IDisposable
 
     public void MakeCurrent()
     {
-        _current = this;
+        _current = _origin.Value = this;
         SynchronizationContext.SetSynchronizationContext(_mainThread);
     }
 
@@ -57,6 +70,15 @@ public sealed partial class Engine : IDisposable
 
     /// <summary>Queues work for the next frame. Safe to call from any thread.</summary>
     public void Post(Action work) => _mainThread.Post(static state => ((Action)state!)(), work);
+
+    /// <summary>Runs work at once on the main thread; from a thread that works for a game, in that game's next frame.</summary>
+    public static void OnMainThread(Action work)
+    {
+        if (_origin.Value is { } game && game != _current)
+            game.Post(work);
+        else
+            work();
+    }
 
     public void RequestQuit() => isQuitRequested = true;
 
@@ -85,6 +107,8 @@ public sealed partial class Engine : IDisposable
             return;
         MakeCurrent();
         scene.Broadcast(Callback.Quit);
+        PlayerData.AnnounceFlush();
+        PlayerData.store.Flush();
         Dispose();
     }
 

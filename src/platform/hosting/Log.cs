@@ -20,7 +20,7 @@ public interface ILogSink
     void Write(LogEntry entry);
 }
 
-/// <summary>The running game's log.</summary>
+/// <summary>The running game's log. A line from another thread is written in the next frame.</summary>
 public static class Log
 {
     static readonly PerGame<Action<LogEntry>?> _written = new();
@@ -28,14 +28,18 @@ public static class Log
     /// <summary>Raised for each entry, for an on-screen console.</summary>
     public static ref Action<LogEntry>? written => ref _written.Value;
 
-    public static void Info(string message) => Write(new(LogLevel.Info, message));
+    public static void Info(string message, SceneObject? context = null) =>
+        Write(new(LogLevel.Info, About(context, message)));
 
-    public static void Warning(string message) => Write(new(LogLevel.Warning, message));
+    public static void Warning(string message, SceneObject? context = null) =>
+        Write(new(LogLevel.Warning, About(context, message)));
 
-    public static void Error(string message) => Write(new(LogLevel.Error, message));
+    public static void Error(string message, SceneObject? context = null) =>
+        Write(new(LogLevel.Error, About(context, message)));
 
     /// <summary>Records an exception that the caller has dealt with.</summary>
-    public static void Exception(Exception exception) => Write(new(LogLevel.Error, exception.Message, exception));
+    public static void Exception(Exception exception, SceneObject? context = null) =>
+        Write(new(LogLevel.Error, About(context, exception.Message), exception));
 
     /// <summary>Records a bug that the game plays on through.</summary>
     public static void Fault(string message, Exception? exception = null) =>
@@ -54,9 +58,13 @@ public static class Log
         }
     }
 
-    static void Write(LogEntry entry)
-    {
-        Engine.Current.host.log.Write(entry);
-        written?.Invoke(entry);
-    }
+    static string About(SceneObject? context, string message) =>
+        context is null ? message : $"{message} ({context.path})";
+
+    static void Write(LogEntry entry) =>
+        Engine.OnMainThread(() =>
+        {
+            Engine.Current.host.log.Write(entry);
+            written?.Invoke(entry);
+        });
 }

@@ -1,0 +1,211 @@
+using System.Text.Json.Nodes;
+
+namespace Tumbrook.Game;
+
+// Keeping the cloud copy in step. Nothing is merged: one side always replaces the other.
+public sealed partial class SaveController
+{
+    /// <summary>Present once this device has synced; from then on its data wins over the cloud copy.</summary>
+    public const string WRITELOCK_KEY = "WRITELOCK";
+
+    public const string CLOUD_SAVE_INTERVAL_PATH = "Variables/CloudSaveInterval";
+
+    bool _hasLoadedCloudSave;
+    bool _isOverwritePopupOpen;
+    bool _isSavingToCloud;
+    bool _isCloudSaveQueued;
+    bool _isApplyingCloudSave;
+    IntVariable? _cloudSaveInterval;
+
+    /// <summary>In unscaled seconds; never, until the login.</summary>
+    float _nextCloudSyncTime = float.MaxValue;
+
+    /// <summary>
+    /// The cloud copy has replaced the save and the scene has not been reloaded yet. What the old scene still holds is
+    /// stale and must not be saved.
+    /// </summary>
+    public static bool isApplyingCloudSave => _instance.Value is { _isApplyingCloudSave: true };
+
+    static ChiliConnectLoader? loader => ChiliConnectLoader.instance;
+
+    static bool hasSynced => GetString(WRITELOCK_KEY).Length > 0;
+
+    /// <summary>The cloud may hold a save from another device that the player has not been asked about.</summary>
+    bool mustReadBeforeUpload => loader is not { enableCloudLoad: false } && !_hasLoadedCloudSave && !hasSynced;
+
+    /// <summary>Uploads now, or as soon as that is safe.</summary>
+    public void SaveToCloud()
+    {
+        _isCloudSaveQueued = _isSavingToCloud || mustReadBeforeUpload;
+        if (_isCloudSaveQueued)
+            return;
+
+        _isSavingToCloud = true;
+        string? writeLock = hasSynced ? GetString(WRITELOCK_KEY) : null;
+        string document = Json.Write(GetDataNode());
+        Log.Info("[SaveController] Saving to Cloud");
+        if (loader is not { enableCloudSave: true })
+        {
+            OnCloudSaveFail(new SetPlayerDataError(BackendErrorCode.MethodDisabled));
+            return;
+        }
+        loader.SendPlayerData(
+            ChiliConnectLoader.PLAYER_DATA_KEY,
+            document,
+            ChiliConnectLoader.EMPTY_PLAYER_DATA,
+            writeLock,
+            OnCloudSaveSuccess,
+            OnCloudSaveFail
+        );
+    }
+
+    public void LoadFromCloud()
+    {
+        if (loader is { enableCloudLoad: true })
+            loader.GetPlayerDataAttachment(OnCloudRead);
+    }
+
+    protected override void Start()
+    {
+        if (loader is { isLoggedIn: true })
+            OnLogin();
+        else
+            ChiliConnectLoader.EventLogin += OnLogin;
+    }
+
+    void OnLogin()
+    {
+        ChiliConnectLoader.EventLogin -= OnLogin;
+        LoadFromCloud();
+        ScheduleNextSync();
+    }
+
+    void ScheduleNextSync()
+    {
+        _cloudSaveInterval ??= Assets.Load<IntVariable>(CLOUD_SAVE_INTERVAL_PATH);
+        _nextCloudSyncTime = Time.unscaledTime + _cloudSaveInterval.Value;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (Time.unscaledTime > _nextCloudSyncTime)
+        {
+            ScheduleNextSync();
+            Sync();
+        }
+        if (_isCloudSaveQueued && !_isSavingToCloud)
+            SaveToCloud();
+    }
+
+    void Sync()
+    {
+        bool shouldRead = !_hasLoadedCloudSave || StateController.IsTutorialActive();
+        if (shouldRead && !_isOverwritePopupOpen)
+            LoadFromCloud();
+        else if (!shouldRead && !_isSavingToCloud)
+            SaveToCloud();
+    }
+
+    void OnCloudRead(bool success, string? text)
+    {
+        // A slow read can arrive after a later one has already put the question.
+        if (!success || _isOverwritePopupOpen)
+            return;
+
+        if (text is null or "" or "null")
+        {
+            Log.Info("[SaveController] Loaded From Cloud - No Existing data.");
+            _hasLoadedCloudSave = true;
+            MarkSynced();
+            SaveToCloud();
+        }
+        else if (hasSynced)
+            _hasLoadedCloudSave = true;
+        else
+            OfferCloudCopy(Json.ParseObject(text));
+    }
+
+    void OfferCloudCopy(JsonObject cloudDocument)
+    {
+        Log.Info("[SaveController] OverwriteSave SHOW - No previous local writelock.");
+        var template = PopupController.instance.GetTemplate<OverwriteSavePopup>(PopupType.OverwriteSave);
+        ShowSaveOverwritePopup(
+            cloudDocument,
+            template?.GenerateSummaryString(GetDataNode()),
+            template?.GenerateSummaryString(cloudDocument)
+        );
+    }
+
+    void ShowSaveOverwritePopup(JsonObject cloudDocument, string? localSummary, string? cloudSummary)
+    {
+        var pauseButton =
+            StateController.instance.gameState == StateController.State.GameRunning
+                ? UIController.instance?.screenInGame.pauseButton.GetComponent<PauseButton>()
+                : null;
+        pauseButton?.Pause();
+        _isOverwritePopupOpen = true;
+        PopupController.instance.overwriteSavePopup.Show(
+            localSummary,
+            cloudSummary,
+            choice => OnOverwriteChoice(choice, cloudDocument, pauseButton)
+        );
+    }
+
+    void OnOverwriteChoice(
+        OverwriteSavePopup.CloudSaveChoice choice,
+        JsonObject cloudDocument,
+        PauseButton? pauseButton
+    )
+    {
+        switch (choice)
+        {
+            case OverwriteSavePopup.CloudSaveChoice.UseLocal:
+                MarkSynced();
+                break;
+            case OverwriteSavePopup.CloudSaveChoice.UseCloud:
+                MarkSynced();
+                OverwriteLocalSaveData(cloudDocument);
+                pauseButton?.Unpause();
+                Scene.Load(GameScenes.Main);
+                break;
+            default:
+                pauseButton?.Unpause();
+                break;
+        }
+        _isDirty = true;
+        _hasLoadedCloudSave = true;
+        _isOverwritePopupOpen = false;
+    }
+
+    void OverwriteLocalSaveData(JsonObject cloudDocument)
+    {
+        _isApplyingCloudSave = true;
+        Scene.unloaded += OnStaleSceneGone;
+        SetDataFromJSON(cloudDocument);
+        Inventory.ForceReload();
+        EventsController.instance?.ForceReload();
+    }
+
+    void OnStaleSceneGone(string sceneName)
+    {
+        Scene.unloaded -= OnStaleSceneGone;
+        _isApplyingCloudSave = false;
+    }
+
+    static void MarkSynced() => store.SetString(WRITELOCK_KEY, "1");
+
+    void OnCloudSaveSuccess(string? writeLock)
+    {
+        Log.Info("[SaveController] Cloud save success: " + writeLock);
+        store.Flush();
+        _isSavingToCloud = false;
+    }
+
+    void OnCloudSaveFail(SetPlayerDataError? error)
+    {
+        Log.Info("[SaveController] Cloud save fail.");
+        if (error?.ErrorCode == BackendErrorCode.PlayerDataWriteConflict)
+            LoadFromCloud();
+        _isSavingToCloud = false;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tumbrook.Game;
+
+// TODO(#12)
+public sealed class EventsController : Component
+{
+    public static EventsController? instance => null;
+
+    public void ForceReload() { }
+}

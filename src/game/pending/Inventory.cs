@@ -1,0 +1,7 @@
+namespace Tumbrook.Game;
+
+// TODO(#4)
+public sealed class Inventory
+{
+    public static void ForceReload() { }
+}

@@ -1,0 +1,7 @@
+namespace Tumbrook.Game;
+
+// TODO(#3)
+public sealed class LocalConfigsHolder
+{
+    public string? GetMetadata(string key) => "{}";
+}

@@ -1,0 +1,11 @@
+namespace Tumbrook.Game;
+
+// TODO(#5)
+public sealed class PopupController : Component
+{
+    public static PopupController instance => new();
+    public OverwriteSavePopup overwriteSavePopup => new();
+
+    public T? GetTemplate<T>(PopupType type)
+        where T : class => null;
+}

@@ -1,0 +1,44 @@
+using System.Reflection;
+
+namespace Tumbrook.Platform;
+
+/// <summary>Facts about this installation and the machine that it runs on.</summary>
+public static class Device
+{
+    public const string InstallIdFile = "device-id";
+
+    static readonly PerGame<string> _installId = new(LoadInstallId);
+
+    public static string productName { get; } =
+        typeof(Device).Assembly.GetCustomAttribute<AssemblyProductAttribute>()?.Product ?? "";
+
+    /// <summary>The application's version, such as "1.2.0".</summary>
+    public static string appVersion { get; } = typeof(Device).Assembly.GetName().Version?.ToString(3) ?? "";
+
+    public static string platform =>
+        OperatingSystem.IsWindows() ? "Windows"
+        : OperatingSystem.IsMacOS() ? "macOS"
+        : "Linux";
+
+    /// <summary>A random value made once per installation. It is the account's only credential: never log it or pass it on.</summary>
+    public static string installId => _installId.Value;
+
+    /// <summary>The English name of the system's language, without blanks, or "Unknown".</summary>
+    public static string systemLanguage => Engine.Current.host.systemLanguage;
+
+    public static string clipboard
+    {
+        get => Engine.Current.host.shell.clipboard;
+        set => Engine.Current.host.shell.clipboard = value;
+    }
+
+    // Not from the game's seeded generator: two installations must never share an id.
+    static string LoadInstallId()
+    {
+        if (PlayerData.folder.ReadText(InstallIdFile)?.Trim() is { Length: > 0 } stored)
+            return stored;
+        string id = Guid.NewGuid().ToString("N");
+        PlayerData.folder.WriteText(InstallIdFile, id);
+        return id;
+    }
+}

@@ -1,0 +1,15 @@
+using System.Globalization;
+
+namespace Tumbrook.Platform;
+
+public sealed partial record Host
+{
+    public IShell shell { get; init; } = new IsolatedShell();
+
+    public string systemLanguage { get; init; } = LanguageName(CultureInfo.CurrentUICulture);
+
+    static string LanguageName(CultureInfo culture) =>
+        culture.Name.Length == 0 ? "Unknown"
+        : culture.IsNeutralCulture ? string.Concat(culture.EnglishName.Where(char.IsLetter))
+        : LanguageName(culture.Parent);
+}

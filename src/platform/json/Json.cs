@@ -1,0 +1,94 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Tumbrook.Platform;
+
+/// <summary>Reads and writes every JSON document of the game, as a tree of nodes or as a typed record.</summary>
+/// <remarks>Whatever is wrong with a text, reading it fails at once and with a <see cref="JsonException"/>.</remarks>
+public static class Json
+{
+    static readonly JsonDocumentOptions _syntax = new()
+    {
+        AllowDuplicateProperties = false,
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+    };
+
+    static readonly JsonSerializerOptions _binding = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        RespectNullableAnnotations = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
+
+        // Documents nest inside each other as strings and never end up in a web page.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    /// <summary>Reads any document; the text "null" gives null.</summary>
+    public static JsonNode? Parse(string text)
+    {
+        try
+        {
+            var node = JsonNode.Parse(text, documentOptions: _syntax);
+            DecodeTexts(node);
+            return node;
+        }
+        catch (Exception error) when (error is InvalidOperationException or ArgumentException)
+        {
+            throw new JsonException(error.Message, error);
+        }
+    }
+
+    public static JsonObject ParseObject(string text) =>
+        Parse(text) as JsonObject ?? throw new JsonException("The text is not a JSON object.");
+
+    public static JsonArray ParseArray(string text) =>
+        Parse(text) as JsonArray ?? throw new JsonException("The text is not a JSON array.");
+
+    /// <summary>False when the text is missing, is not JSON, or is "null".</summary>
+    public static bool TryParse(string? text, [NotNullWhen(true)] out JsonNode? node)
+    {
+        try
+        {
+            node = string.IsNullOrEmpty(text) ? null : Parse(text);
+        }
+        catch (JsonException)
+        {
+            node = null;
+        }
+        return node != null;
+    }
+
+    /// <summary>Fills the public fields and properties of a record, matching their names in any letter case.</summary>
+    public static T? Read<T>(string text) => FromNode<T>(Parse(text));
+
+    public static T? FromNode<T>(JsonNode? node) => node is null ? default : node.Deserialize<T>(_binding);
+
+    /// <summary>The compact text of a node, a record, a collection or a plain value.</summary>
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, _binding);
+
+    public static JsonNode? ToNode<T>(T value) => JsonSerializer.SerializeToNode(value, _binding);
+
+    // Nodes decode lazily, so a broken escape would otherwise throw long after the document was accepted.
+    static void DecodeTexts(JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonObject members:
+                foreach (var (_, member) in members)
+                    DecodeTexts(member);
+                break;
+            case JsonArray items:
+                foreach (var item in items)
+                    DecodeTexts(item);
+                break;
+            case JsonValue value when value.GetValueKind() == JsonValueKind.String:
+                value.GetValue<string>();
+                break;
+        }
+    }
+}

@@ -1,0 +1,159 @@
+namespace Tumbrook.Platform;
+
+/// <summary>The folder that holds a player's files, locked for as long as one game uses it.</summary>
+/// <remarks>Files are named relative to the folder, with "/" between the parts. No name can reach outside it.</remarks>
+public sealed class DataFolder : IDisposable
+{
+    const string LockFile = "lock";
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    readonly FileStream? _lock;
+
+    /// <exception cref="DataFolderException">Another game uses the folder, or it cannot be made.</exception>
+    public DataFolder(string path)
+    {
+        root = Path.GetFullPath(path);
+        try
+        {
+            CreatePrivate(root);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            throw new DataFolderException($"The data folder {root} cannot be created: {error.Message}", error);
+        }
+        _lock = TakeLock();
+    }
+
+    /// <summary>The system's usual per-user place for the files of an application.</summary>
+    public static string DefaultPath(string productName) =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            productName
+        );
+
+    public string root { get; }
+
+    /// <summary>Whether an exception is one that a full, read-only or failing disk causes.</summary>
+    public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    public static bool IsSafeName(string name) => name.Split('/').All(IsSafePart);
+
+    /// <exception cref="ArgumentException">The name is not safe.</exception>
+    public string PathOf(string name) =>
+        IsSafeName(name)
+            ? Path.Combine([root, .. name.Split('/')])
+            : throw new ArgumentException($"\"{name}\" cannot name a file in the data folder.", nameof(name));
+
+    public bool Exists(string name) => IsSafeName(name) && File.Exists(PathOf(name));
+
+    /// <summary>The file's text, or null when there is no such file.</summary>
+    public string? ReadText(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
+
+    /// <summary>Replaces the file in one step, so that a crash leaves either the old text or the new.</summary>
+    /// <returns>False, with a logged error, when the disk refuses.</returns>
+    public bool WriteText(string name, string text) =>
+        Change(
+            name,
+            path =>
+            {
+                CreateParentOf(path);
+                string draft = path + ".new";
+                File.WriteAllText(draft, text);
+                File.Move(draft, path, overwrite: true);
+            }
+        );
+
+    /// <summary>Adds a line to a journal. A full journal replaces its one predecessor, "name.old", and starts again.</summary>
+    public bool AppendLine(string name, string line, long maxBytes) =>
+        Change(
+            name,
+            path =>
+            {
+                CreateParentOf(path);
+                if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes)
+                    file.MoveTo(path + ".old", overwrite: true);
+                File.AppendAllText(path, line + "\n");
+            }
+        );
+
+    /// <summary>Deletes a file, or a folder with everything in it, if there is one.</summary>
+    public bool Delete(string name) =>
+        Change(
+            name,
+            path =>
+            {
+                if (Directory.Exists(path))
+                    Directory.Delete(path, recursive: true);
+                else if (File.Exists(path))
+                    File.Delete(path);
+            }
+        );
+
+    /// <summary>Moves a damaged file out of the way, never over one that was set aside before.</summary>
+    public bool SetAside(string name, string reason) =>
+        Change(
+            name,
+            path =>
+            {
+                int number = 1;
+                while (File.Exists($"{path}.damaged-{number}"))
+                    number++;
+                File.Move(path, $"{path}.damaged-{number}");
+                Log.Error($"[DataFolder] {name} is damaged and was set aside as {name}.damaged-{number}: {reason}");
+            }
+        );
+
+    /// <summary>Makes a subfolder that no other user of the machine can look into.</summary>
+    public DirectoryInfo CreatePrivateFolder(string name) => CreatePrivate(PathOf(name));
+
+    public void Dispose() => _lock?.Dispose();
+
+    static bool IsSafePart(string part) =>
+        part.Length > 0
+        && part[^1] is not ('.' or ' ')
+        && part.All(letter => char.IsLetterOrDigit(letter) || letter is '.' or '-' or '_' or ' ');
+
+    static DirectoryInfo CreatePrivate(string path) =>
+        OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerOnly);
+
+    static void CreateParentOf(string path) => Directory.GetParent(path)?.Create();
+
+    bool Change(string name, Action<string> change)
+    {
+        try
+        {
+            change(PathOf(name));
+            return true;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Log.Error($"[DataFolder] Could not change {name}: {error.Message}");
+            return false;
+        }
+    }
+
+    // The system drops the lock with the process, so a crash never leaves a stale one behind.
+    FileStream? TakeLock()
+    {
+        string path = PathOf(LockFile);
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(path))
+        {
+            throw new DataFolderException($"The data folder {root} is in use by another running game.", error);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            // Nobody can save into this folder, so there is nothing to guard; every failed write says so.
+            return null;
+        }
+    }
+}
+
+/// <summary>The game cannot start on this data folder; the message is one line for the player.</summary>
+public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);

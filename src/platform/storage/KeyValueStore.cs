@@ -1,0 +1,75 @@
+namespace Tumbrook.Platform;
+
+/// <summary>Holds one int, float or string per key in memory, and writes the changes to disk when flushed.</summary>
+/// <remarks>A read of the wrong type gives the default.</remarks>
+public sealed class KeyValueStore : IDisposable
+{
+    readonly StoreFile _file;
+    readonly Dictionary<string, object> _values;
+    readonly HashSet<string> _changedKeys = [];
+
+    public KeyValueStore(DataFolder folder)
+    {
+        _file = new StoreFile(folder);
+        _values = _file.Load();
+    }
+
+    public IReadOnlyCollection<string> keys => _values.Keys;
+
+    /// <summary>The last flush did not reach the disk; its changes go with the next one.</summary>
+    public bool hasFailedFlush { get; private set; }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+
+    public float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
+
+    public string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key)
+    {
+        if (_values.Remove(key))
+            _changedKeys.Add(key);
+    }
+
+    public void DeleteAll()
+    {
+        _changedKeys.UnionWith(_values.Keys);
+        _values.Clear();
+    }
+
+    /// <summary>Writes every change since the last flush in one transaction.</summary>
+    public void Flush()
+    {
+        if (_changedKeys.Count == 0)
+            return;
+
+        bool wasWritten = _file.TryWrite(_changedKeys, _values, out string? problem);
+        if (wasWritten)
+            _changedKeys.Clear();
+        else if (!hasFailedFlush)
+            Log.Error($"[KeyValueStore] Could not save, and will keep trying: {problem}");
+        hasFailedFlush = !wasWritten;
+    }
+
+    /// <summary>Closes the file without flushing.</summary>
+    public void Dispose() => _file.Dispose();
+
+    T Get<T>(string key, T defaultValue) => _values.GetValueOrDefault(key) is T value ? value : defaultValue;
+
+    void Set<T>(string key, T value)
+        where T : IEquatable<T>
+    {
+        if (_values.GetValueOrDefault(key) is T stored && stored.Equals(value))
+            return;
+        _values[key] = value;
+        _changedKeys.Add(key);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Tumbrook.Platform;
+
+/// <summary>Everything that the running game keeps for its player, all in one folder.</summary>
+public static class PlayerData
+{
+    static readonly PerGame<DataFolder> _folder = new(() =>
+        Engine.Current.Own(new DataFolder(Engine.Current.host.dataFolder))
+    );
+    static readonly PerGame<KeyValueStore> _store = new(() => Engine.Current.Own(new KeyValueStore(folder)));
+    static readonly PerGame<CredentialStore> _credentials = new(() => new(folder));
+    static readonly PerGame<SettingsFile> _settings = new(() =>
+        new(BuiltInFiles.ReadText(SettingsFile.Name), folder.ReadText(SettingsFile.Name))
+    );
+    static readonly PerGame<Action?> _flushDue = new();
+
+    public static DataFolder folder => _folder.Value;
+
+    /// <summary>Flushed on request and when the game quits.</summary>
+    public static KeyValueStore store => _store.Value;
+
+    public static CredentialStore credentials => _credentials.Value;
+
+    public static SettingsFile settings => _settings.Value;
+
+    /// <summary>Raised after each frame's late updates, and on quitting: the moment to flush what has been written.</summary>
+    public static ref Action? flushDue => ref _flushDue.Value;
+
+    /// <summary>Takes the folder's lock and reads the store, so that a game that cannot do so never starts.</summary>
+    internal static void Open() => _ = store;
+
+    internal static void AnnounceFlush() => Log.Guard(flushDue, "Saving");
+}
