@@ -24,7 +24,13 @@ public sealed partial class Engine
         EndFrame();
     }
 
-    static void HandleInput() { }
+    static void HandleInput()
+    {
+        Input.state.Advance();
+        Canvas.FitAll();
+        UiPointer.router.Route(Input.state);
+        KeyShortcut.RouteAll();
+    }
 
     void StepPhysics()
     {
@@ -53,6 +59,7 @@ public sealed partial class Engine
     void LateUpdate()
     {
         scene.Run(Callback.LateUpdate);
+        UiLayout.Settle();
     }
 
     void EndFrame()

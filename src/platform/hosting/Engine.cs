@@ -88,6 +88,8 @@ public sealed partial class Engine : IDisposable
             return;
         MakeCurrent();
         hasFocus = focused;
+        if (!focused)
+            Input.queue.ReleaseAll();
         scene.Broadcast(focused ? Callback.FocusGained : Callback.FocusLost);
     }
 

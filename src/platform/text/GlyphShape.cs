@@ -31,8 +31,7 @@ sealed class GlyphShape(Font font, uint id, Rect ink)
 
     (Sprite, Rect) MakePicture(float spread)
     {
-        var reach = new Vector2(spread + Margin);
-        var box = new Rect(ink.min - reach, ink.size + 2 * reach);
+        var box = ink.Inflated(spread + Margin);
         return (new Sprite($"{font.name} glyph {id}", box.size * Em, canvas => Paint(canvas, box, spread)), box);
     }
 

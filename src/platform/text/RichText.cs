@@ -111,14 +111,7 @@ sealed class RichText
         return number / (value.EndsWith('%') ? 100 : _fontSize);
     }
 
-    static Color? ReadColor(ReadOnlySpan<char> value)
-    {
-        if (Unquote(value) is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out uint rgba))
-            return null;
-        if (digits.Length == 6)
-            rgba = rgba << 8 | 0xFF;
-        return new Color((rgba >> 24) / 255f, (rgba >> 16 & 0xFF) / 255f, (rgba >> 8 & 0xFF) / 255f, (rgba & 0xFF) / 255f);
-    }
+    static Color? ReadColor(ReadOnlySpan<char> value) => Color.TryParse(Unquote(value), out var color) ? color : null;
 
     static ReadOnlySpan<char> Unquote(ReadOnlySpan<char> value) => value.Trim(" \"'");
 

@@ -12,8 +12,7 @@ public partial class Text
     {
         if (color.a <= 0 || (text.Length == 0 && caretIndex is null))
             return;
-        var reach = new Vector2(fontSize);
-        if (!list.IsVisible(new Rect(textBounds.min - reach, textBounds.size + 2 * reach)))
+        if (!list.IsVisible(textBounds.Inflated(fontSize)))
             return;
 
         // Whole passes, so that no outline covers a neighbouring letter.

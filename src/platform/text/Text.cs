@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Tumbrook.Platform;
@@ -51,7 +52,7 @@ public partial class Text : Graphic, IPreferredSize
     /// <summary>Raised when <see cref="text"/> is given a different value.</summary>
     public Action? onTextChanged;
 
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string text
     {
         get;

@@ -3,8 +3,6 @@ namespace Tumbrook.Platform;
 /// <summary>The outline and drop shadow that lie beneath a text's letters.</summary>
 public sealed record TextEffect(string name)
 {
-    static readonly Color Ink = new(0x2B / 255f, 0x16 / 255f, 0x38 / 255f, 1);
-
     public static readonly TextEffect None = new("Plain");
 
     /// <summary>The house style for titles, buttons and anything over a busy picture.</summary>
@@ -17,7 +15,7 @@ public sealed record TextEffect(string name)
 
     public static readonly TextEffect Shadowed = new("Shadow") { shadowEms = new(0, -0.075f) };
 
-    public Color color { get; init; } = Ink;
+    public Color color { get; init; } = Color.Hex(0x2B1638);
 
     /// <summary>The part of the outline's width that is the same at every size, in canvas units.</summary>
     public float outlineWidth { get; init; }

@@ -23,7 +23,7 @@ public sealed class Canvas : Renderer
             if (_sharedCamera.Value is { } existing && existing.IsAlive())
                 return existing;
             var camera = new Camera { depth = SharedCameraDepth };
-            Scene.Add(new SceneObject("UiCamera") { camera }).KeepAcrossScenes();
+            Scene.Add(new SceneObject("UiCamera") { camera }).KeepAcrossSceneLoads();
             return _sharedCamera.Value = camera;
         }
     }
@@ -82,11 +82,7 @@ public sealed class Canvas : Renderer
             : MathF.Min(Display.width / ReferenceSize.X, Display.height / ReferenceSize.Y);
         var box = this.uiRect;
         box.size = Display.size / scaleFactor;
-
-        // Writing an unchanged pose would still invalidate the whole tree.
-        var scale = new Vector2(lens.viewSize.Y / box.height);
-        if (box.localScale != scale)
-            box.localScale = scale;
+        box.localScale = new(lens.viewSize.Y / box.height);
         box.position = lens.sceneObject.position;
     }
 

@@ -55,13 +55,6 @@ public sealed partial class UiRect
         return this;
     }
 
-    /// <summary>Switches the object off, for parts that are shown later.</summary>
-    public UiRect Hidden()
-    {
-        SetActive(false);
-        return this;
-    }
-
     UiRect Stretch(Vector2 lowerAnchor, Vector2 upperAnchor, Vector2 lowerOffset, Vector2 upperOffset)
     {
         anchorMin = lowerAnchor;

@@ -135,7 +135,7 @@ public sealed partial class UiRect(string name) : SceneObject(name)
         anchoredPosition = min + _sizeDelta * _pivot;
     }
 
-    bool HasArea() => localToWorld.GetDeterminant() != 0;
+    bool HasArea() => worldMatrix.GetDeterminant() != 0;
 
     void Change(ref Vector2 stored, Vector2 value)
     {

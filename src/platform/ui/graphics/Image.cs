@@ -95,7 +95,7 @@ public sealed class Image : Graphic
             return box;
         var ratio = box.size / picture.pixelSize;
         var size = picture.pixelSize * MathF.Min(ratio.X, ratio.Y);
-        return new(box.center - size / 2, size);
+        return Rect.Around(box.center, size);
     }
 
     void DrawWhole(DrawList list, Sprite? picture, Rect area, Color tint)

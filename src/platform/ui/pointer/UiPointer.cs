@@ -31,7 +31,7 @@ public static class UiPointer
         {
             var components = node.components;
             for (int i = 0; i < components.Count; i++)
-                if (components[i] is T && Listens(components[i]))
+                if (components[i] is T && components[i].isActiveAndEnabled)
                     return node;
         }
         return null;
@@ -65,10 +65,8 @@ public static class UiPointer
             }
             catch (Exception exception)
             {
-                Log.Exception(exception);
+                Log.Fault($"A pointer handler on {target.path} threw", exception);
             }
         }
     }
-
-    static bool Listens(Component component) => component.enabled && component.sceneObject.activeInHierarchy;
 }
