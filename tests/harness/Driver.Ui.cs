@@ -38,7 +38,12 @@ public abstract partial class Driver<TSelf>
     public List<SceneObject> ClickableControls()
     {
         engine.MakeCurrent();
-        return [.. Scene.LiveObjects().Where(node => UiPointer.FindPressHandler(node) == node && UiProbe.FindAim(node) is not null)];
+        return
+        [
+            .. Scene
+                .LiveObjects()
+                .Where(node => UiPointer.FindPressHandler(node) == node && UiProbe.FindAim(node) is not null),
+        ];
     }
 
     /// <summary>Waits until the target can be reached, scrolling to it if need be, and clicks it with the pointer.</summary>
@@ -66,7 +71,8 @@ public abstract partial class Driver<TSelf>
     }
 
     /// <summary>Turns the wheel over the list that holds the target until the target is in view.</summary>
-    public TSelf ScrollTo(string target) => RunUntil(IsInViewOrScrolling(Find(target)), Patience, $"'{target}' to scroll into view");
+    public TSelf ScrollTo(string target) =>
+        RunUntil(IsInViewOrScrolling(Find(target)), Patience, $"'{target}' to scroll into view");
 
     Func<bool> IsInViewOrScrolling(SceneObject target) => () => !ScrollTowards(target);
 
@@ -80,7 +86,10 @@ public abstract partial class Driver<TSelf>
             var matches = candidates();
             var aim = matches.Select(UiProbe.FindAim).FirstOrDefault(point => point is not null);
             bool isOutOfTime = waited >= withinSeconds;
-            if (aim is { } point && (isOutOfTime || (lastAim is { } last && Vector2.Distance(point, last) < RestingSpeed)))
+            if (
+                aim is { } point
+                && (isOutOfTime || (lastAim is { } last && Vector2.Distance(point, last) < RestingSpeed))
+            )
                 return point;
             if (isOutOfTime)
                 throw Failure($"Cannot click '{description}': {UiProbe.WhyUnreachable(matches)}.");
@@ -113,7 +122,9 @@ public abstract partial class Driver<TSelf>
         engine.MakeCurrent();
         string[] names = target.Split('/');
         List<SceneObject> named = [.. Scene.LiveObjects().Where(node => UiProbe.IsAtPath(node, names))];
-        return named.Count > 0 ? named : [.. ShownTexts().Where(text => text.plainText == target).Select(text => text.sceneObject)];
+        return named.Count > 0
+            ? named
+            : [.. ShownTexts().Where(text => text.plainText == target).Select(text => text.sceneObject)];
     }
 
     GameFailure Failure(string problem) =>

@@ -10,12 +10,15 @@ public static class UiProbe
         node.activeInHierarchy && CanvasGroup.AlphaOf(node) > 0 && node.worldMatrix.GetDeterminant() != 0;
 
     public static IEnumerable<Text> ShownTextsIn(SceneObject tree) =>
-        tree.GetComponentsInChildren<Text>().Where(text => text is { enabled: true, alpha: > 0, text: not "" } && IsShown(text.sceneObject));
+        tree.GetComponentsInChildren<Text>()
+            .Where(text => text is { enabled: true, alpha: > 0, text: not "" } && IsShown(text.sceneObject));
 
     public static Vector2 CenterOnScreen(SceneObject node) =>
         node is UiRect box
             ? box.LocalToScreen(box.rect.center)
-            : Canvas.Of(node)?.WorldToScreen(node.position) ?? Camera.main?.WorldToScreenPoint(node.position) ?? node.position;
+            : Canvas.Of(node)?.WorldToScreen(node.position)
+                ?? Camera.main?.WorldToScreenPoint(node.position)
+                ?? node.position;
 
     /// <summary>A screen point at which a press reaches the object, if there is one.</summary>
     public static Vector2? FindAim(SceneObject target)
@@ -70,7 +73,8 @@ public static class UiProbe
             : hit.IsWithin(target) || (handler is not null && handler == UiPointer.FindPressHandler(target));
     }
 
-    static bool IsDisabled(SceneObject node) => UiPointer.FindPressHandler(node)?.GetComponent<Control>() is { isOperable: false };
+    static bool IsDisabled(SceneObject node) =>
+        UiPointer.FindPressHandler(node)?.GetComponent<Control>() is { isOperable: false };
 
     static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Display.size).Contains(point);
 }

@@ -42,4 +42,9 @@ enum InputKind
     ReleaseAll,
 }
 
-readonly record struct InputEvent(InputKind kind, Key key = default, Vector2 vector = default, char character = default);
+readonly record struct InputEvent(
+    InputKind kind,
+    Key key = default,
+    Vector2 vector = default,
+    char character = default
+);

@@ -41,7 +41,8 @@ sealed class InputState
         {
             InputKind.KeyDown => !releasedKeys.Contains(next.key),
             InputKind.KeyUp => !pressedKeys.Contains(next.key),
-            InputKind.PointerMove or InputKind.PointerDown or InputKind.PointerUp => !wasPointerPressed && !wasPointerReleased,
+            InputKind.PointerMove or InputKind.PointerDown or InputKind.PointerUp => !wasPointerPressed
+                && !wasPointerReleased,
             InputKind.ReleaseAll => !wasPointerPressed && pressedKeys.Count == 0,
             _ => true,
         };

@@ -103,7 +103,11 @@ public sealed class RenderScene
             {
                 if (components[i] is SortingGroup { enabled: true } nearest)
                     group ??= nearest;
-                else if (components[i] is Renderer { drawsDescendants: true } && node != renderer.sceneObject)
+                else if (
+                    components[i] is Renderer { drawsDescendants: true }
+                    && !renderer.drawsDescendants
+                    && node != renderer.sceneObject
+                )
                     return false;
             }
         }

@@ -81,7 +81,10 @@ public sealed class Font
         for (int i = 0; i < infos.Length; i++)
         {
             ref var entry = ref shaped[infos[i].Cluster];
-            entry = new(entry.shape ?? _shapes.GetOrAdd(infos[i].Codepoint, Measure), entry.advance + positions[i].XAdvance / unitsPerEm);
+            entry = new(
+                entry.shape ?? _shapes.GetOrAdd(infos[i].Codepoint, Measure),
+                entry.advance + positions[i].XAdvance / unitsPerEm
+            );
         }
         return shaped;
     }

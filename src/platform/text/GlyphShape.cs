@@ -18,7 +18,7 @@ sealed class GlyphShape(Font font, uint id, Rect ink)
     readonly ConcurrentDictionary<int, (Sprite, Rect)> _pictures = new();
 
     /// <summary>The box around the glyph, in ems from the pen's place on the baseline.</summary>
-    public Rect ink => ink;
+    public Rect ink { get; } = ink;
 
     public bool isBlank => ink.width <= 0 || ink.height <= 0;
 
@@ -27,7 +27,11 @@ sealed class GlyphShape(Font font, uint id, Rect ink)
 
     /// <summary>The glyph grown by <paramref name="spread"/> ems on every side, and the box that this sprite covers.</summary>
     public (Sprite sprite, Rect box) Picture(float spread) =>
-        _pictures.GetOrAdd((int)MathF.Round(spread * WidthSteps), static (steps, shape) => shape.MakePicture(steps / WidthSteps), this);
+        _pictures.GetOrAdd(
+            (int)MathF.Round(spread * WidthSteps),
+            static (steps, shape) => shape.MakePicture(steps / WidthSteps),
+            this
+        );
 
     (Sprite, Rect) MakePicture(float spread)
     {

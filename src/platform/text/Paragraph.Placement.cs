@@ -47,14 +47,20 @@ sealed partial class Paragraph
                     shape = shaped.shape,
                     sprite = sprite,
                     size = em,
-                    cell = new(pen.X, pen.Y - BelowBaseline(line) * size, shaped.advance * size, LinePitch * line.scale * size),
+                    cell = new(
+                        pen.X,
+                        pen.Y - BelowBaseline(line) * size,
+                        shaped.advance * size,
+                        LinePitch * line.scale * size
+                    ),
                 }
             );
             pen.X += shaped.advance * size;
         }
     }
 
-    static Rect SpriteInk(Sprite sprite) => new(new Vector2(SpriteGap, Font.CapHeight - SpriteHeight) / 2, SpriteSize(sprite));
+    static Rect SpriteInk(Sprite sprite) =>
+        new(new Vector2(SpriteGap, Font.CapHeight - SpriteHeight) / 2, SpriteSize(sprite));
 
     /// <summary>Turns a line's reading order round, but leaves numbers and Latin words as they are read.</summary>
     static void Mirror(Span<Glyph> line, float left, float right)
@@ -79,6 +85,7 @@ sealed partial class Paragraph
     static bool ReadsLeftToRight(Glyph glyph)
     {
         const char FirstRightToLeftLetter = '\u0590';
-        return char.IsDigit(glyph.character) || (char.IsLetter(glyph.character) && glyph.character < FirstRightToLeftLetter);
+        return char.IsDigit(glyph.character)
+            || (char.IsLetter(glyph.character) && glyph.character < FirstRightToLeftLetter);
     }
 }

@@ -103,11 +103,14 @@ sealed partial class Paragraph
     }
 
     static bool ContinuesWord(StyledCharacter next, StyledCharacter first) =>
-        next is { sprite: null, character: not (' ' or '\n' or SoftHyphen) } && next.isBold == first.isBold && next.scale == first.scale;
+        next is { sprite: null, character: not (' ' or '\n' or SoftHyphen) }
+        && next.isBold == first.isBold
+        && next.scale == first.scale;
 
     Font FontOf(StyledCharacter styled) => styled.isBold ? _source.font.bolder : _source.font;
 
-    Sprite? SpriteOf(StyledCharacter styled) => styled.sprite is { } index ? _source.sprites.ElementAtOrDefault(index) : null;
+    Sprite? SpriteOf(StyledCharacter styled) =>
+        styled.sprite is { } index ? _source.sprites.ElementAtOrDefault(index) : null;
 
     static Vector2 SpriteSize(Sprite sprite) => sprite.pixelSize / sprite.pixelSize.Y * SpriteHeight;
 
@@ -164,7 +167,9 @@ sealed partial class Paragraph
     float Descent(int index) =>
         index == 0
             ? AboveBaseline(_lines[0])
-            : (BelowBaseline(_lines[index - 1]) + AboveBaseline(_lines[index])) * _lines[index - 1].height * _source.lineSpacing;
+            : (BelowBaseline(_lines[index - 1]) + AboveBaseline(_lines[index]))
+                * _lines[index - 1].height
+                * _source.lineSpacing;
 
     // Capitals sit in the middle of their line, so that a caption looks centred on its button.
     static float AboveBaseline(Line line) => (LinePitch + Font.CapHeight) / 2 * line.scale;

@@ -92,7 +92,11 @@ sealed class RichText
         int split = value.IndexOf(ColorAttribute, StringComparison.OrdinalIgnoreCase);
         if (!int.TryParse(Unquote(split < 0 ? value : value[..split]), CultureInfo.InvariantCulture, out int index))
             return false;
-        Add(SpriteCharacter, (split < 0 ? null : ReadColor(value[(split + ColorAttribute.Length)..])) ?? Color.White, index);
+        Add(
+            SpriteCharacter,
+            (split < 0 ? null : ReadColor(value[(split + ColorAttribute.Length)..])) ?? Color.White,
+            index
+        );
         return true;
     }
 
@@ -106,7 +110,10 @@ sealed class RichText
     float? ReadShare(ReadOnlySpan<char> value)
     {
         value = Unquote(value);
-        if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float number) || !(number is > 0 and < 10_000))
+        if (
+            !float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float number)
+            || !(number is > 0 and < 10_000)
+        )
             return null;
         return number / (value.EndsWith('%') ? 100 : _fontSize);
     }

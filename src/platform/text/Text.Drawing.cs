@@ -54,7 +54,12 @@ public partial class Text
         var max = (covered.max - shape.ink.min) / shape.ink.size;
         list.DrawGlyph(
             sprite,
-            [glyph.At(min.X, min.Y) + offset, glyph.At(max.X, min.Y) + offset, glyph.At(max.X, max.Y) + offset, glyph.At(min.X, max.Y) + offset],
+            [
+                glyph.At(min.X, min.Y) + offset,
+                glyph.At(max.X, min.Y) + offset,
+                glyph.At(max.X, max.Y) + offset,
+                glyph.At(min.X, max.Y) + offset,
+            ],
             tint
         );
     }

@@ -116,7 +116,16 @@ public partial class Text : Graphic, IPreferredSize
 
     Paragraph Shaped()
     {
-        ParagraphSource source = new(text, richText, isAllCaps, isBold ? font.bolder : font, fontSize, characterSpacing, lineSpacing, sprites);
+        ParagraphSource source = new(
+            text,
+            richText,
+            isAllCaps,
+            isBold ? font.bolder : font,
+            fontSize,
+            characterSpacing,
+            lineSpacing,
+            sprites
+        );
         if (_paragraph.Shape(source))
             (_setting, _unwrapped, _wrapped) = (null, null, null);
         return _paragraph;
@@ -136,7 +145,13 @@ public partial class Text : Graphic, IPreferredSize
     Text LaidOut()
     {
         var paragraph = Shaped();
-        Setting setting = new(box, alignment, wraps, shrinksToFit ? MathF.Min(minFontSize, fontSize) : fontSize, isRightToLeft);
+        Setting setting = new(
+            box,
+            alignment,
+            wraps,
+            shrinksToFit ? MathF.Min(minFontSize, fontSize) : fontSize,
+            isRightToLeft
+        );
         if (setting == _setting)
             return this;
         _setting = setting;
@@ -145,7 +160,12 @@ public partial class Text : Graphic, IPreferredSize
         bool fits;
         while (!(fits = Fits(size, setting.box)) && size > MathF.Max(1, setting.smallestSize))
             size = MathF.Max(setting.smallestSize, size * ShrinkStep);
-        _result = (size, !fits, paragraph.lineCount, paragraph.Place(_glyphs, setting.box, size, alignment, isRightToLeft));
+        _result = (
+            size,
+            !fits,
+            paragraph.lineCount,
+            paragraph.Place(_glyphs, setting.box, size, alignment, isRightToLeft)
+        );
         return this;
     }
 

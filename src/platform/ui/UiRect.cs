@@ -122,10 +122,12 @@ public sealed partial class UiRect(string name) : SceneObject(name)
         Canvas.Of(this) is { } canvas && ContainsWorldPoint(canvas.ScreenToWorld(point));
 
     /// <summary>A screen point in the object's own space.</summary>
-    public Vector2 ScreenToLocal(Vector2 point) => InverseTransformPoint(Canvas.Of(this)?.ScreenToWorld(point) ?? point);
+    public Vector2 ScreenToLocal(Vector2 point) =>
+        InverseTransformPoint(Canvas.Of(this)?.ScreenToWorld(point) ?? point);
 
     /// <summary>A point of the object's own space on the screen.</summary>
-    public Vector2 LocalToScreen(Vector2 point) => Canvas.Of(this)?.WorldToScreen(TransformPoint(point)) ?? TransformPoint(point);
+    public Vector2 LocalToScreen(Vector2 point) =>
+        Canvas.Of(this)?.WorldToScreen(TransformPoint(point)) ?? TransformPoint(point);
 
     public void SetSize(Axis axis, float length) => sizeDelta = _sizeDelta.With(axis, length - anchorSpan.Along(axis));
 

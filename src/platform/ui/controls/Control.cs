@@ -9,7 +9,12 @@ public enum ControlState
 }
 
 /// <summary>Something that the player operates with the pointer, and whose image answers hover, press and being disabled.</summary>
-public abstract class Control : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
+public abstract class Control
+    : Component,
+        IPointerEnterHandler,
+        IPointerExitHandler,
+        IPointerDownHandler,
+        IPointerUpHandler
 {
     bool _isHovered;
     bool _isPressed;

@@ -88,7 +88,8 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
     {
         if (!_isDragging)
             return;
-        content.anchoredPosition = _contentStart + (viewport.ScreenToLocal(pointer.position) - _pointerStart) * freeAxes;
+        content.anchoredPosition =
+            _contentStart + (viewport.ScreenToLocal(pointer.position) - _pointerStart) * freeAxes;
         content.anchoredPosition += overshoot * (isElastic ? 1 - OvershootGive : 1);
     }
 
@@ -112,7 +113,11 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         if (seconds <= 0)
             return;
         if (_isDragging)
-            velocity = Vector2.Lerp(velocity, (content.anchoredPosition - _lastPosition) / seconds, CatchUp(SpeedSmoothing, seconds));
+            velocity = Vector2.Lerp(
+                velocity,
+                (content.anchoredPosition - _lastPosition) / seconds,
+                CatchUp(SpeedSmoothing, seconds)
+            );
         else
             Coast(seconds);
 

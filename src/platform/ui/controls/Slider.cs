@@ -46,7 +46,11 @@ public sealed class Slider : Control, IDragHandler
     {
         var track = handle?.parent as UiRect ?? this.uiRect;
         if (isOperable && track.width > 0)
-            value = float.Lerp(minValue, maxValue, (track.ScreenToLocal(pointer.position).X - track.rect.min.X) / track.width);
+            value = float.Lerp(
+                minValue,
+                maxValue,
+                (track.ScreenToLocal(pointer.position).X - track.rect.min.X) / track.width
+            );
     }
 
     protected override void OnEnable()

@@ -1,9 +1,9 @@
 namespace Tumbrook.Platform;
 
 /// <summary>Something that is drawn in a box and can catch the pointer there.</summary>
-public abstract class Graphic : Renderer
+public abstract class Graphic : Renderer, ITinted
 {
-    public Color color = Color.White;
+    public Color color { get; set; } = Color.White;
 
     /// <summary>Whether it catches the pointer, which it then does even when fully transparent.</summary>
     public bool raycastTarget;

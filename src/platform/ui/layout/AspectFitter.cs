@@ -30,7 +30,10 @@ public sealed class AspectFitter : LayoutController
     void FitTo(Vector2 room)
     {
         float widthAtFullHeight = room.Y * aspectRatio;
-        float width = mode == AspectMode.FitInParent ? MathF.Min(room.X, widthAtFullHeight) : MathF.Max(room.X, widthAtFullHeight);
+        float width =
+            mode == AspectMode.FitInParent
+                ? MathF.Min(room.X, widthAtFullHeight)
+                : MathF.Max(room.X, widthAtFullHeight);
         this.uiRect.size = new(width, width / aspectRatio);
     }
 }

@@ -7,7 +7,11 @@ public abstract class LayoutGroup : LayoutController, IPreferredSize
 {
     readonly List<UiRect> _children = [];
     readonly List<Slot> _slots = [];
-    readonly List<Slot>[] _applied = [[], []];
+    readonly List<Slot>[] _applied =
+    [
+        [],
+        [],
+    ];
 
     public Padding padding;
 
@@ -60,7 +64,10 @@ public abstract class LayoutGroup : LayoutController, IPreferredSize
         _children.Clear();
         var all = sceneObject.children;
         for (int i = 0; i < all.Count; i++)
-            if (all[i] is UiRect { activeSelf: true } child && child.GetComponent<LayoutElement>() is not { ignoreLayout: true })
+            if (
+                all[i] is UiRect { activeSelf: true } child
+                && child.GetComponent<LayoutElement>() is not { ignoreLayout: true }
+            )
                 _children.Add(child);
         return _children;
     }

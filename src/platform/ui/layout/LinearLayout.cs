@@ -81,7 +81,10 @@ public abstract class LinearLayout(Axis direction) : LayoutGroup
         var mode = axis == Axis.Horizontal ? childWidth : childHeight;
         var element = child.GetComponent<LayoutElement>() is { enabled: true } found ? found : null;
         float minimum = element?.Minimum(axis) ?? 0;
-        float flexibility = element?.Flexibility(axis) is > 0 and var share ? share : mode == ChildSize.Fill ? 1 : 0;
+        float flexibility =
+            element?.Flexibility(axis) is > 0 and var share ? share
+            : mode == ChildSize.Fill ? 1
+            : 0;
         bool fitsItself = child.GetComponent<ContentFitter>()?.Fits(axis) == true;
 
         // Sharing out a row evenly must not depend on how long each caption is.

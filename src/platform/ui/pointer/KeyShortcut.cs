@@ -65,8 +65,16 @@ public sealed class KeyShortcut(params Key[] keys) : Component
     {
         isHeld = sceneObject.activeInHierarchy;
         _pointer.pressed = sceneObject;
-        UiPointer.Send<IPointerDownHandler>(sceneObject, _pointer, static (handler, pointer) => handler.OnPointerDown(pointer));
-        UiPointer.Send<IPointerClickHandler>(sceneObject, _pointer, static (handler, pointer) => handler.OnPointerClick(pointer));
+        UiPointer.Send<IPointerDownHandler>(
+            sceneObject,
+            _pointer,
+            static (handler, pointer) => handler.OnPointerDown(pointer)
+        );
+        UiPointer.Send<IPointerClickHandler>(
+            sceneObject,
+            _pointer,
+            static (handler, pointer) => handler.OnPointerClick(pointer)
+        );
     }
 
     void Release()
@@ -74,6 +82,10 @@ public sealed class KeyShortcut(params Key[] keys) : Component
         if (!isHeld)
             return;
         isHeld = false;
-        UiPointer.SendEnding<IPointerUpHandler>(sceneObject, _pointer, static (handler, pointer) => handler.OnPointerUp(pointer));
+        UiPointer.SendEnding<IPointerUpHandler>(
+            sceneObject,
+            _pointer,
+            static (handler, pointer) => handler.OnPointerUp(pointer)
+        );
     }
 }

@@ -42,10 +42,18 @@ sealed class PointerRouter
 
         foreach (var left in _previousChain)
             if (!_hoverChain.Contains(left))
-                UiPointer.SendEnding<IPointerExitHandler>(left, _pointer, static (handler, pointer) => handler.OnPointerExit(pointer));
+                UiPointer.SendEnding<IPointerExitHandler>(
+                    left,
+                    _pointer,
+                    static (handler, pointer) => handler.OnPointerExit(pointer)
+                );
         foreach (var entered in _hoverChain)
             if (!_previousChain.Contains(entered))
-                UiPointer.Send<IPointerEnterHandler>(entered, _pointer, static (handler, pointer) => handler.OnPointerEnter(pointer));
+                UiPointer.Send<IPointerEnterHandler>(
+                    entered,
+                    _pointer,
+                    static (handler, pointer) => handler.OnPointerEnter(pointer)
+                );
     }
 
     void Press()
@@ -60,7 +68,11 @@ sealed class PointerRouter
         if (TextInput.focused is { } field && field.sceneObject != _pointer.pressed)
             field.Unfocus();
         hit?.GetComponentInParent<ScrollView>()?.StopMovement();
-        UiPointer.Send<IPointerDownHandler>(_pointer.pressed, _pointer, static (handler, pointer) => handler.OnPointerDown(pointer));
+        UiPointer.Send<IPointerDownHandler>(
+            _pointer.pressed,
+            _pointer,
+            static (handler, pointer) => handler.OnPointerDown(pointer)
+        );
     }
 
     void Drag()
@@ -79,7 +91,11 @@ sealed class PointerRouter
     void BeginDrag()
     {
         _pointer.isDragging = true;
-        UiPointer.Send<IBeginDragHandler>(_pointer.dragged, _pointer, static (handler, pointer) => handler.OnBeginDrag(pointer));
+        UiPointer.Send<IBeginDragHandler>(
+            _pointer.dragged,
+            _pointer,
+            static (handler, pointer) => handler.OnBeginDrag(pointer)
+        );
         if (_pointer.pressed == _pointer.dragged)
             return;
 
@@ -94,12 +110,20 @@ sealed class PointerRouter
         bool isClick = !isCancelled && _clickCandidate == UiPointer.FindHandler<IPointerClickHandler>(_pointer.hovered);
         LetGo();
         if (isClick)
-            UiPointer.Send<IPointerClickHandler>(_clickCandidate, _pointer, static (handler, pointer) => handler.OnPointerClick(pointer));
+            UiPointer.Send<IPointerClickHandler>(
+                _clickCandidate,
+                _pointer,
+                static (handler, pointer) => handler.OnPointerClick(pointer)
+            );
         if (_pointer.isDragging)
         {
             if (!isCancelled)
                 Bubble<IDropHandler>(static (handler, pointer) => handler.OnDrop(pointer));
-            UiPointer.SendEnding<IEndDragHandler>(_pointer.dragged, _pointer, static (handler, pointer) => handler.OnEndDrag(pointer));
+            UiPointer.SendEnding<IEndDragHandler>(
+                _pointer.dragged,
+                _pointer,
+                static (handler, pointer) => handler.OnEndDrag(pointer)
+            );
         }
         _pointer.isDragging = false;
         _pointer.dragged = _clickCandidate = null;
@@ -107,7 +131,11 @@ sealed class PointerRouter
 
     void LetGo()
     {
-        UiPointer.SendEnding<IPointerUpHandler>(_pointer.pressed, _pointer, static (handler, pointer) => handler.OnPointerUp(pointer));
+        UiPointer.SendEnding<IPointerUpHandler>(
+            _pointer.pressed,
+            _pointer,
+            static (handler, pointer) => handler.OnPointerUp(pointer)
+        );
         _pointer.pressed = null;
     }
 

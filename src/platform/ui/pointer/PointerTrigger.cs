@@ -1,7 +1,13 @@
 namespace Tumbrook.Platform;
 
 /// <summary>Turns presses on an element that is no button into callbacks.</summary>
-public sealed class PointerTrigger : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+public sealed class PointerTrigger
+    : Component,
+        IPointerEnterHandler,
+        IPointerExitHandler,
+        IPointerDownHandler,
+        IPointerUpHandler,
+        IPointerClickHandler
 {
     public Action<PointerEvent>? onEnter;
     public Action<PointerEvent>? onExit;

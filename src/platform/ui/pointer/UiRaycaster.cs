@@ -10,7 +10,10 @@ static class UiRaycaster
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             var canvas = canvases[i];
-            if (canvas.catchesPointer && Search(canvas.sceneObject, canvas.ScreenToWorld(screenPoint), allHits) is { } hit)
+            if (
+                canvas.catchesPointer
+                && Search(canvas.sceneObject, canvas.ScreenToWorld(screenPoint), allHits) is { } hit
+            )
                 return hit;
         }
         return allHits?.FirstOrDefault();
