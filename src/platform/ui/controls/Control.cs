@@ -28,6 +28,9 @@ public abstract class Control
         set;
     }
 
+    /// <summary>Shown under the pointer; without one the image lights up.</summary>
+    public Sprite? hoverSprite;
+
     /// <summary>Shown while pressed; without one the image darkens.</summary>
     public Sprite? pressedSprite;
 

@@ -62,7 +62,8 @@ public sealed class Image : Graphic
         var (picture, tint) = LookIn(state);
         DrawPicture(list, picture, tint);
 
-        var overlay = flash.a > 0 || state != ControlState.Hovered ? flash : HoverGlow;
+        bool glows = state == ControlState.Hovered && control?.hoverSprite is null;
+        var overlay = glows && flash.a <= 0 ? HoverGlow : flash;
         if (overlay.a > 0)
             DrawPicture(list, picture?.silhouette, overlay.WithAlpha(overlay.a * color.a));
     }
@@ -71,6 +72,7 @@ public sealed class Image : Graphic
         state switch
         {
             ControlState.Disabled => (control?.disabledSprite ?? sprite?.greyscale, color),
+            ControlState.Hovered when control?.hoverSprite is { } hovered => (hovered, color),
             ControlState.Pressed when control?.pressedSprite is { } pressed => (pressed, color),
             _ => (greyscale ? sprite?.greyscale : sprite, state == ControlState.Pressed ? color * PressedShade : color),
         };
