@@ -71,10 +71,12 @@ public abstract partial class Driver<TSelf>
     }
 
     /// <summary>Turns the wheel over the list that holds the target until the target is in view.</summary>
-    public TSelf ScrollTo(string target) =>
-        RunUntil(IsInViewOrScrolling(Find(target)), Patience, $"'{target}' to scroll into view");
-
-    Func<bool> IsInViewOrScrolling(SceneObject target) => () => !ScrollTowards(target);
+    public TSelf ScrollTo(string target)
+    {
+        var element = Find(target);
+        UiLayout.Settle();
+        return RunUntil(() => !ScrollTowards(element), Patience, $"'{target}' to scroll into view");
+    }
 
     Vector2 Reach(string description, Func<List<SceneObject>> candidates, float withinSeconds)
     {
@@ -113,7 +115,7 @@ public abstract partial class Driver<TSelf>
 
         var offset = point - window.rect.center;
         input.MovePointer(UiProbe.CenterOnScreen(window));
-        input.TurnWheel(NotchesPerFrame * MathF.Sign(list.vertical ? offset.Y : -offset.X));
+        input.TurnWheel(NotchesPerFrame * MathF.Sign(list.wheelAxis == Axis.Vertical ? offset.Y : -offset.X));
         return true;
     }
 

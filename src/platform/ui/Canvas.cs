@@ -138,7 +138,7 @@ public sealed class Canvas : Renderer
     {
         var children = node.children;
         for (int i = 0; i < children.Count; i++)
-            if (children[i].activeSelf && !IsOn(children[i]))
+            if (children[i] is { activeSelf: true, isDoomed: false } && !IsOn(children[i]))
                 DrawTree(children[i], list);
     }
 }

@@ -61,6 +61,9 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         set => SetNormalized(Axis.Vertical, value);
     }
 
+    /// <summary>The wheel scrolls sideways when there is nowhere to go up or down.</summary>
+    public Axis wheelAxis => vertical && range.Y > 0 ? Axis.Vertical : Axis.Horizontal;
+
     Vector2 freeAxes => new(horizontal ? 1 : 0, vertical ? 1 : 0);
 
     /// <summary>How much larger the content is than the viewport.</summary>
@@ -98,7 +101,8 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
     public void OnWheel(PointerEvent pointer)
     {
         velocity = Vector2.Zero;
-        _wheelTravel += (vertical ? -Vector2.UnitY : Vector2.UnitX) * freeAxes * pointer.wheel * wheelStep;
+        _wheelTravel +=
+            (wheelAxis == Axis.Vertical ? -Vector2.UnitY : Vector2.UnitX) * freeAxes * pointer.wheel * wheelStep;
     }
 
     protected override void OnDisable()

@@ -59,13 +59,14 @@ public abstract class LayoutGroup : LayoutController, IPreferredSize
             applied.Clear();
     }
 
+    // A list that is refilled destroys its old rows only at the end of the frame; they must not take room meanwhile.
     List<UiRect> CollectChildren()
     {
         _children.Clear();
         var all = sceneObject.children;
         for (int i = 0; i < all.Count; i++)
             if (
-                all[i] is UiRect { activeSelf: true } child
+                all[i] is UiRect { activeSelf: true, isDoomed: false } child
                 && child.GetComponent<LayoutElement>() is not { ignoreLayout: true }
             )
                 _children.Add(child);
