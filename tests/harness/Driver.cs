@@ -104,6 +104,7 @@ public abstract partial class Driver<TSelf> : IDisposable
         var services = DefaultProviders.Create();
         setup.services?.Invoke(services);
         _engine = CreateEngine(host, services);
+        Display.Resize(setup.screenSize.width, setup.screenSize.height);
         setup.beforeFirstFrame?.Invoke(_engine);
         Settle();
         return self;

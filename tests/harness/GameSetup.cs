@@ -9,6 +9,8 @@ public sealed partial record GameSetup
 
     public string systemLanguage { get; init; } = "English";
 
+    public (int width, int height) screenSize { get; init; } = (Display.DefaultWidth, Display.DefaultHeight);
+
     public ManualClock clock { get; init; } = new();
 
     /// <summary>A folder that outlives the game. Without one it gets a temporary folder.</summary>

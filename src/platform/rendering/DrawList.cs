@@ -56,10 +56,7 @@ public sealed partial class DrawList(Atlas? atlas = null)
     public void Begin(Vector2 size)
     {
         _batches.Clear();
-        _masks.Clear();
-        _clips.Clear();
         (_vertexCount, _indexCount) = (0, 0);
-        _stencil = StencilUse.None;
         targetSize = size;
         background = Color.Black;
         atlas?.BeginFrame(size);
@@ -70,9 +67,7 @@ public sealed partial class DrawList(Atlas? atlas = null)
     public void SetView(Matrix3x2 view)
     {
         _view = view;
-        transform = Matrix3x2.Identity;
-        blend = BlendMode.Normal;
-        opacity = 1;
+        ResetState();
         Matrix3x2.Invert(view, out var toWorld);
         visibleArea = new Rect(Vector2.Zero, targetSize).Transformed(toWorld);
     }
@@ -120,6 +115,14 @@ public sealed partial class DrawList(Atlas? atlas = null)
         var indices = AddIndices(6);
         (indices[0], indices[1], indices[2]) = (a, b, c);
         (indices[3], indices[4], indices[5]) = (a, c, d);
+    }
+
+    /// <summary>Forgets whatever a renderer has pushed or set.</summary>
+    internal void ResetState()
+    {
+        _masks.Clear();
+        _clips.Clear();
+        (_stencil, transform, blend, opacity) = (StencilUse.None, Matrix3x2.Identity, BlendMode.Normal, 1);
     }
 
     int AddVertex(Vector2 position, Vector2 uv, uint color)

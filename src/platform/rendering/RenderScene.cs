@@ -27,7 +27,7 @@ public sealed class RenderScene
             list.SetView(camera.ViewMatrix(list.targetSize));
             Collect(camera, list.visibleArea);
             foreach (var entry in _entries)
-                entry.renderer.Render(list);
+                Render(entry.renderer, list);
         }
         _entries.Clear();
     }
@@ -57,6 +57,19 @@ public sealed class RenderScene
         last.slot = renderer.slot;
         _renderers.RemoveAt(_renderers.Count - 1);
         renderer.slot = -1;
+    }
+
+    static void Render(Renderer renderer, DrawList list)
+    {
+        try
+        {
+            renderer.Render(list);
+        }
+        catch (Exception error)
+        {
+            list.ResetState();
+            Log.Fault($"Drawing {renderer} failed", error);
+        }
     }
 
     void ChooseCameras()

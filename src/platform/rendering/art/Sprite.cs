@@ -64,7 +64,8 @@ public sealed class Sprite
 
     public override string ToString() => name;
 
-    internal void Paint(SKCanvas canvas) => _paint(canvas);
+    /// <summary>Draws into (0, 0)..<see cref="pixelSize"/>, y down.</summary>
+    public void Paint(SKCanvas canvas) => _paint(canvas);
 
     Sprite Filtered(string variant, float[] colorMatrix) =>
         new($"{name} ({variant})", pixelSize, canvas => SpriteFilters.Paint(canvas, this, colorMatrix))

@@ -2,14 +2,14 @@ namespace Tumbrook.Platform;
 
 sealed partial class TerrainLook
 {
-    /// <summary>The bands follow the surface as averaged over so many of its points to each side.</summary>
-    const int SmoothingReach = 8;
+    /// <summary>The bands follow the surface as averaged over so many world units to each side.</summary>
+    const float SmoothingReach = 3;
 
     /// <summary>The height of the bands' waves, as a share of a band's depth.</summary>
     const float WaveHeight = 0.16f;
 
-    /// <summary>Waves die out within so many points of either end, so that neighbouring pieces meet band to band.</summary>
-    const float CalmPoints = 6;
+    /// <summary>Waves die out within so many world units of either end, so that neighbouring pieces meet band to band.</summary>
+    const float CalmReach = 2.5f;
 
     /// <summary>For each band but the first, the height of its top under each point of the edge.</summary>
     readonly float[][] _strataTops;
@@ -31,23 +31,31 @@ sealed partial class TerrainLook
         return tops;
     }
 
+    /// <summary>Averaged over x rather than over points, so that the bands run on unbroken under a cliff.</summary>
     float SmoothedHeight(int i)
     {
-        int reach = Math.Min(SmoothingReach, PointsFromEnd(i));
-        float sum = 0;
-        for (int other = i - reach; other <= i + reach; other++)
-            sum += _edge[other].Y;
-        return sum / (2 * reach + 1);
+        float reach = MathF.Min(SmoothingReach, DistanceFromEnd(i));
+        var (from, to) = (_edge[i].X - reach, _edge[i].X + reach);
+        var (area, width) = (0f, 0f);
+        for (int k = Math.Max(0, FirstPointFrom(from) - 1); k + 1 < _edge.Length && _edge[k].X < to; k++)
+        {
+            var (left, right) = (MathF.Max(from, _edge[k].X), MathF.Min(to, _edge[k + 1].X));
+            if (right <= left)
+                continue;
+            area += (right - left) * HeightOn(_edge[k], _edge[k + 1], (left + right) / 2);
+            width += right - left;
+        }
+        return width > 0 ? area / width : _edge[i].Y;
     }
 
     float Wave(int band, int i)
     {
         float x = _edge[i].X;
         float swell = MathF.Sin(x * 0.83f + band * 2.1f) + 0.6f * MathF.Sin(x * 0.37f + band * 4.7f);
-        return swell * WaveHeight * MathF.Min(1, PointsFromEnd(i) / CalmPoints);
+        return swell * WaveHeight * MathF.Min(1, DistanceFromEnd(i) / CalmReach);
     }
 
-    int PointsFromEnd(int i) => Math.Min(i, _edge.Length - 1 - i);
+    float DistanceFromEnd(int i) => MathF.Min(_edge[i].X - _edge[0].X, _edge[^1].X - _edge[i].X);
 
     /// <summary>Columns of bands that never overlap, since filling pixels is what a frame costs.</summary>
     void DrawStrata(DrawList list, int first, int last, float bottom)

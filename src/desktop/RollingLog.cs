@@ -1,0 +1,59 @@
+using Serilog;
+using Serilog.Events;
+
+namespace Tumbrook.Desktop;
+
+/// <summary>Writes the game's log to a few files of bounded size in the data folder.</summary>
+sealed class RollingLog : ILogSink, IDisposable
+{
+    const long FileBytes = 1 << 20;
+    const int FilesKept = 3;
+    const string LineFormat = "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}{Exception}";
+
+    readonly bool _echoesToConsole;
+
+    // Opened at the first entry, so that a game which is refused the folder leaves the owner's log alone.
+    readonly Lazy<Serilog.Core.Logger> _file;
+
+    public RollingLog(string dataFolder, bool echoesToConsole)
+    {
+        folder = Path.Combine(dataFolder, "logs");
+        _echoesToConsole = echoesToConsole;
+        _file = new(Open);
+    }
+
+    public string folder { get; }
+
+    public void Write(LogEntry entry)
+    {
+        _file.Value.Write(LevelOf(entry), entry.exception, "{Text}", entry.message);
+        if (_echoesToConsole)
+            Console.WriteLine(entry);
+    }
+
+    public void Dispose()
+    {
+        if (_file.IsValueCreated)
+            _file.Value.Dispose();
+    }
+
+    static LogEventLevel LevelOf(LogEntry entry) =>
+        entry.level switch
+        {
+            LogLevel.Info => LogEventLevel.Information,
+            LogLevel.Warning => LogEventLevel.Warning,
+            LogLevel.Error => LogEventLevel.Error,
+            _ => LogEventLevel.Fatal,
+        };
+
+    Serilog.Core.Logger Open() =>
+        new LoggerConfiguration()
+            .WriteTo.File(
+                Path.Combine(folder, "tumbrook.log"),
+                outputTemplate: LineFormat,
+                fileSizeLimitBytes: FileBytes,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: FilesKept
+            )
+            .CreateLogger();
+}

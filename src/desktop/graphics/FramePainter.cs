@@ -1,0 +1,79 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Tumbrook.Desktop;
+
+/// <summary>Owns a draw list and its atlas, and turns the list into pixels on the screen or in a texture.</summary>
+public sealed class FramePainter : IDisposable
+{
+    readonly GraphicsDevice _device;
+    readonly GpuTextures _textures;
+    readonly BatchPlayer _player;
+    SpriteBatch? _stretcher;
+    RenderTarget2D? _reduced;
+
+    public FramePainter(GraphicsDevice device)
+    {
+        _device = device;
+        _textures = new GpuTextures(device);
+        _player = new BatchPlayer(device, _textures);
+        atlas = new Atlas(_textures);
+        list = new DrawList(atlas);
+    }
+
+    public Atlas atlas { get; }
+
+    /// <summary>Fill this, then call <see cref="Replay"/>.</summary>
+    public DrawList list { get; }
+
+    /// <summary>A texture that can be painted into, masks included.</summary>
+    public RenderTarget2D CreateTarget(int width, int height) =>
+        new(_device, width, height, mipMap: false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
+
+    /// <summary>Paints the list over all of a target, or of the screen when none is given.</summary>
+    public void Replay(RenderTarget2D? target = null)
+    {
+        atlas.Upload();
+        var full = target?.Bounds ?? _device.PresentationParameters.Bounds;
+        var (width, height) = ((int)list.targetSize.X, (int)list.targetSize.Y);
+        if (width == full.Width && height == full.Height)
+        {
+            Select(target, full);
+            _player.Play(list);
+            return;
+        }
+
+        if (_reduced is null || _reduced.Width != width || _reduced.Height != height)
+        {
+            _reduced?.Dispose();
+            _reduced = CreateTarget(width, height);
+        }
+        Select(_reduced, _reduced.Bounds);
+        _player.Play(list);
+        Select(target, full);
+        Stretch(_reduced, full);
+    }
+
+    public void Dispose()
+    {
+        _player.Dispose();
+        _textures.Dispose();
+        _stretcher?.Dispose();
+        _reduced?.Dispose();
+    }
+
+    void Select(RenderTarget2D? target, Xna.Rectangle area)
+    {
+        _device.SetRenderTarget(target);
+        _device.Viewport = new Viewport(area);
+        _device.ScissorRectangle = area;
+    }
+
+    void Stretch(Texture2D picture, Xna.Rectangle area)
+    {
+        _stretcher ??= new SpriteBatch(_device);
+        _stretcher.Begin(blendState: BlendState.Opaque);
+        _stretcher.Draw(picture, area, Xna.Color.White);
+        _stretcher.End();
+    }
+}

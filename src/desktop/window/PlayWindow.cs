@@ -1,0 +1,99 @@
+using Xna = Microsoft.Xna.Framework;
+
+namespace Tumbrook.Desktop;
+
+/// <summary>The window that the player plays in: it feeds the engine frames and input, and shows and sounds the result.</summary>
+sealed class PlayWindow : GpuWindow
+{
+    readonly Engine _engine;
+    readonly FrameClock _clock = new();
+    readonly Action _paint;
+    FramePainter? _painter;
+    WindowEvents? _events;
+    SoundDevice? _sound;
+    bool _hasShownTitle;
+    bool _hasShownGame;
+
+    PlayWindow(Engine engine, WindowSize size)
+        : base(size)
+    {
+        _engine = engine;
+        _paint = Paint;
+        Window.AllowUserResizing = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Engine.FramesPerSecond);
+        InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    FramePainter painter => _painter ??= new FramePainter(GraphicsDevice);
+
+    public static PlayWindow Open(Engine engine, WindowSize size) => Open(() => new PlayWindow(engine, size));
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        _events = new WindowEvents(Window, _engine);
+        Sdl.SetWindowMinimumSize(Window.Handle, WindowSize.Smallest.width, WindowSize.Smallest.height);
+        Display.dpi = Sdl.DpiOf(Window.Handle) ?? Display.dpi;
+    }
+
+    // The whole frame runs here, because the framework calls Update several times over to catch up after a stall.
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        var screen = GraphicsDevice.PresentationParameters;
+        Display.Resize(screen.BackBufferWidth, screen.BackBufferHeight);
+        if (_hasShownTitle)
+            RunFrame();
+        else
+            PaintTitle();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (_hasShownTitle)
+            return;
+
+        // What is slow to start waits until the player has something to look at.
+        _hasShownTitle = true;
+        WindowIcon.Set(Window.Handle);
+        _sound = SoundDevice.TryOpen();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _events?.Dispose();
+            _sound?.Dispose();
+            _painter?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    void RunFrame()
+    {
+        _events?.ReportFocus();
+        _engine.RunFrame(_clock.Tick(), _engine.isPaused ? null : _paint);
+        _sound?.Feed();
+        if (Input.WasPressed(Key.F11))
+            graphics.ToggleFullScreen();
+        if (_engine.isQuitRequested)
+            Exit();
+    }
+
+    void Paint()
+    {
+        RenderScene.current.Draw(painter.list);
+        _hasShownGame |= painter.list.batches.Count > 0;
+        if (_hasShownGame)
+            painter.Replay();
+        else
+            PaintTitle();
+    }
+
+    void PaintTitle()
+    {
+        TitleCard.Draw(painter.list);
+        painter.Replay();
+    }
+}
