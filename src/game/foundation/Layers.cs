@@ -1,0 +1,20 @@
+namespace Tumbrook.Game;
+
+/// <summary>The physics layers, which decide what collides and what a query can find.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int Player = 1;
+    public const int Hill = 2;
+    public const int Zombies = 3;
+    public const int Destructible = 4;
+
+    /// <summary>Loose scenery that blasts throw about.</summary>
+    public const int Decor = 5;
+
+    /// <summary>Debris that collides with the hill and nothing else.</summary>
+    public const int HillOnly = 6;
+
+    /// <summary>The head of a zombie that clings to the boulder.</summary>
+    public const int BoulderZombie = 7;
+}
