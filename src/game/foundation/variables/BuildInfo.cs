@@ -14,7 +14,7 @@ public sealed class BuildInfo
     /// <summary>Whether game data comes from the production manifest rather than the development one.</summary>
     public bool useDataProdManifest;
     public bool useChiliProdToken;
-    public VersionCheckerEnvironment versionCheckerEnvironment;
+    public EEnvironment versionCheckerEnvironment;
 
     /// <summary>The switch of the whole in-app store.</summary>
     public bool shopCoreEnabled = true;

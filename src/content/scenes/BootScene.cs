@@ -1,0 +1,8 @@
+namespace Tumbrook.Content;
+
+/// <summary>The first scene of every launch: it sets up the language, and then leads on to the game.</summary>
+public static class BootScene
+{
+    public static IEnumerable<SceneObject> Build() =>
+        [LocalizationContent.Controller(), new("Loader") { new PermissionsSceneLoader() }];
+}
