@@ -17,6 +17,9 @@ public static class TumbrookGame
     public static void FileAssets(AssetIndex assets)
     {
         BackendContent.File(assets);
-        assets.AddScene(GameScenes.Boot, () => []);
+        FoundationContent.File(assets);
+        LocalizationContent.File(assets);
+        assets.AddScene(GameScenes.Boot, BootScene.Build);
+        assets.AddScene(GameScenes.Main, MainScene.Build);
     }
 }

@@ -11,5 +11,4 @@ public sealed partial class TestGame : Driver<TestGame>
 
     protected override Engine CreateEngine(Host host, ServiceSet services) => TumbrookGame.Start(host, services);
 
-    protected override void Settle() => Step();
 }

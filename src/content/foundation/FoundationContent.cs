@@ -56,8 +56,8 @@ public static class FoundationContent
 
     static GamifiedRewardsConfig MultiplierBar() =>
         new(
-            pointerSpeed: 600,
-            slowDownPointerSpeedRange: new(300, 500),
+            pointerSpeed: 14,
+            slowDownPointerSpeedRange: new(0.6f, 1.2f),
             items: [new(2, 24, 0), new(3, 18, 1), new(5, 16, 2), new(3, 18, 1), new(2, 24, 0)],
             colors: [Color.Hex(0x2F9BF0), Color.Hex(0x6DD230), Color.Hex(0xFFC62E)]
         );

@@ -34,6 +34,7 @@ public sealed class MainScene
 
         // One line an area. An area can find what the lines above it have added.
         FoundationContent.AddTo(scene);
+        scene.AddController(new LevelController());
 
         scene.AddStateController();
         return scene.roots;
@@ -52,13 +53,17 @@ public sealed class MainScene
     public T Get<T>()
         where T : class => Find<T>() ?? throw new InvalidOperationException($"The main scene has no {typeof(T).Name} yet.");
 
-    void AddStateController() =>
+    void AddStateController()
+    {
+        var titleCard = TitleCard.Build();
+        screens.Add(titleCard.sceneObject);
         stateObject.Add(
             new StateController
             {
-                firstPlayTitleCard = null,
+                firstPlayTitleCard = titleCard,
                 wholeScreenTransition = Find<WholeScreenTransition>(),
                 controlsText = Find<ControlsText>(),
             }
         );
+    }
 }

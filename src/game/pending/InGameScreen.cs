@@ -1,7 +1,8 @@
 namespace Tumbrook.Game;
 
 // TODO(#6)
-public sealed class InGameScreen : Component
-{
-    public required SceneObject pauseButton;
-}
+public sealed class InGameScreen : Component { public required SceneObject pauseButton;
+
+public void HideHUD() { }
+
+public void ShowHUD() { } }

@@ -1,7 +1,6 @@
 namespace Tumbrook.Game;
 
 // TODO(#4)
-public sealed class Inventory
-{
-    public static void ForceReload() { }
-}
+public sealed class Inventory { public static Inventory mainInventory => new(); public static Inventory? eventInventory => null; public static Inventory? activeInventory { get => mainInventory; set { } }
+
+public static void ForceReload() { } }

@@ -6,6 +6,10 @@ public sealed class PopupController : Component
     public static PopupController instance => new();
     public OverwriteSavePopup overwriteSavePopup => new();
 
+    public GenericTextPopup genericTextPopup => new();
+    public int numActivePopups => 0;
+    public Action? EventStackChanged;
+
     public T? GetTemplate<T>(PopupType type)
         where T : class => null;
 }

@@ -1,8 +1,10 @@
 namespace Tumbrook.Game;
 
 // TODO(#5)
-public sealed class UIController : Component
-{
-    public static UIController? instance => null;
-    public required InGameScreen screenInGame;
-}
+public sealed class UIController : Component { public enum Screen { InGame = 1, Result = 2, SagaMap = 3 }
+
+public required InGameScreen screenInGame; public required SagaMapScreen screenSagaMap; public Action? EventAnimationComplete;
+
+public static UIController? instance => null; public Screen currentActiveScreen { get; private set; } public bool isAnimating => false;
+
+public void SetActiveScreen(Screen screen) => currentActiveScreen = screen; }

@@ -41,7 +41,7 @@ public sealed class ParticlePool : Component
 
     static SceneObject Play(SceneObject effect)
     {
-        //PLAY
+        effect.RequireComponent<ParticleSystem>().Play();
         return effect;
     }
 

@@ -19,7 +19,7 @@ public sealed partial class StateController
     public SceneObject? debugConsole;
 
     /// <summary>Covers the tutorial run while it loads.</summary>
-    public required CanvasGroup? firstPlayTitleCard;
+    public required CanvasGroup firstPlayTitleCard;
     public required WholeScreenTransition? wholeScreenTransition;
     public required ControlsText? controlsText;
 
@@ -73,7 +73,7 @@ public sealed partial class StateController
 
         // The sound manager then sees a menu left behind, and starts the run's music.
         SoundManager.wasMenu = true;
-        firstPlayTitleCard?.sceneObject.SetActive(true);
+        firstPlayTitleCard.sceneObject.SetActive(true);
         wholeScreenTransition?.Disable();
     }
 
@@ -111,8 +111,7 @@ public sealed partial class StateController
     {
         isFirstGame = true;
         UIController.instance?.SetActiveScreen(UIController.Screen.InGame);
-        if (firstPlayTitleCard is { } card)
-            this.CallInSecondsRealtime(TitleCardHoldSeconds + TitleCardFadeSeconds, () => card.sceneObject.SetActive(false));
+        firstPlayTitleCard.TweenFade(0, TitleCardFadeSeconds).Delayed(TitleCardHoldSeconds).Unscaled().OnComplete(() => firstPlayTitleCard.sceneObject.SetActive(false));
     }
 
     void StartGame()

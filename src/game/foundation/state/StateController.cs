@@ -62,7 +62,7 @@ public sealed partial class StateController : GenericBaseController<StateControl
             if (_isEventMode.Value == value)
                 return;
             _isEventMode.Value = value;
-            Inventory.activeInventory = value ? Inventory.eventInventory : Inventory.mainInventory;
+            Inventory.activeInventory = (value ? Inventory.eventInventory : Inventory.mainInventory);
             if (EnergyController.instance is { } energy)
                 energy.activeEnergyTracker = value ? energy.eventEnergyTracker : energy.mainEnergyTracker;
             if (CoinsController.instance is { } wallet)

@@ -1,0 +1,8 @@
+namespace Tumbrook.Game;
+
+// TODO(#5)
+public sealed class BlackBars : Component { public static BlackBars? instance => null;
+
+public void Show() { }
+
+public void Hide() { } }

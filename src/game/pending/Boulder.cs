@@ -1,0 +1,6 @@
+namespace Tumbrook.Game;
+
+// TODO(#6)
+public sealed class Boulder : Component { public static Boulder? Instance => null; public bool isDead => false;
+
+public void DisablePhysics() { } }

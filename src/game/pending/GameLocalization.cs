@@ -1,7 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#3)
-public static class GameLocalization
-{
-    public static string GetTranslation(string id) => id;
-}

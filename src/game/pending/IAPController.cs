@@ -1,0 +1,8 @@
+namespace Tumbrook.Game;
+
+// TODO(#11)
+public sealed class IAPController : Component { public Action? EventResumeComplete; public Action? EventResumeFail; public Action<int>? EventRestoreComplete; public Action<object>? EventRestoreFail;
+
+public static IAPController? instance => null;
+
+public void ResumePendingPurchases() => EventResumeComplete?.Invoke(); }

@@ -1,0 +1,4 @@
+namespace Tumbrook.Game;
+
+// TODO(#10)
+public sealed class PermissionsSceneLoader : Component { protected override void Start() => Scene.Load(GameScenes.Main); }
