@@ -11,7 +11,13 @@ public sealed partial class TestGame
     /// <summary>A returning player at the hub: the terms accepted and the tutorial done. Relaunching returns to the hub.</summary>
     /// <param name="level">The highest level unlocked; those before it are cleared.</param>
     /// <param name="save">Writes whatever else the save should hold, before the first frame of the first launch.</param>
-    public static TestGame AtHub(int coins = 0, int gems = 0, int level = 1, Action? save = null, GameSetup? setup = null) =>
+    public static TestGame AtHub(
+        int coins = 0,
+        int gems = 0,
+        int level = 1,
+        Action? save = null,
+        GameSetup? setup = null
+    ) =>
         new TestGame(setup)
         {
             _opensOnHub = true,
@@ -30,7 +36,9 @@ public sealed partial class TestGame
 
     /// <summary>Runs until the main scene rests in its menu with all its start-up steps behind it.</summary>
     public TestGame WaitForHub() =>
-        RunUntil(() => Scene.name == GameScenes.Main && StateController.instance.gameState == StateController.State.MainMenu)
+        RunUntil(() =>
+                Scene.name == GameScenes.Main && StateController.instance.gameState == StateController.State.MainMenu
+            )
             .Step(StateController.TERTITARY_INIT_DELAY + 1)
             .RunUntil(() => UIController.instance is not { isAnimating: true });
 

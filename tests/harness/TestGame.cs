@@ -10,5 +10,4 @@ public sealed partial class TestGame : Driver<TestGame>
     public static TestGame NewInstall(GameSetup? setup = null) => new TestGame(setup).Launch();
 
     protected override Engine CreateEngine(Host host, ServiceSet services) => TumbrookGame.Start(host, services);
-
 }

@@ -31,7 +31,12 @@ public static class FoundationContent
     public static void AddTo(MainScene scene)
     {
         var dataTexts = Assets.Load<LocalConfigsHolder>(LocalConfigsHolder.AssetPath);
-        scene.services.AddRange(Loader(dataTexts), BackendContent.Loader(dataTexts), BackendContent.ServerClock(), Sound());
+        scene.services.AddRange(
+            Loader(dataTexts),
+            BackendContent.Loader(dataTexts),
+            BackendContent.ServerClock(),
+            Sound()
+        );
         scene.AddController(new SlowMoController());
         scene.AddController(new ThemeController { themeColours = _groundColours });
     }
@@ -48,11 +53,18 @@ public static class FoundationContent
 
     // Tables are known by their file name, catalogs by their bare one.
     static LocalConfigsHolder DataTexts() =>
-        new(ReadFolder("tables", file => Path.GetFileName(file)), ReadFolder("catalogs", file => Path.GetFileNameWithoutExtension(file)));
+        new(
+            ReadFolder("tables", file => Path.GetFileName(file)),
+            ReadFolder("catalogs", file => Path.GetFileNameWithoutExtension(file))
+        );
 
     // Editors end a file with a line feed, which a table would take for a short row.
     static ConfigLocalData[] ReadFolder(string folder, Func<string, string> nameOf) =>
-        [.. BuiltInFiles.List(folder).Select(file => new ConfigLocalData(nameOf(file), BuiltInFiles.ReadText(file).TrimEnd('\r', '\n')))];
+        [
+            .. BuiltInFiles
+                .List(folder)
+                .Select(file => new ConfigLocalData(nameOf(file), BuiltInFiles.ReadText(file).TrimEnd('\r', '\n'))),
+        ];
 
     static GamifiedRewardsConfig MultiplierBar() =>
         new(
@@ -67,7 +79,10 @@ public static class FoundationContent
         {
             new DataLoader(
                 dataTexts,
-                new ConfigsUpdater([Assets.Load<GamifiedRewardsConfig>(GamifiedRewardsConfig.AssetPath)], builtInVersion: 1),
+                new ConfigsUpdater(
+                    [Assets.Load<GamifiedRewardsConfig>(GamifiedRewardsConfig.AssetPath)],
+                    builtInVersion: 1
+                ),
                 manifestURLDev: new("ManifestURLDev", ""),
                 manifestURLProd: new("ManifestURLProd", ""),
                 recheckTime: new("DownloadRecheckTime", 300),
@@ -87,5 +102,9 @@ public static class FoundationContent
 
     // An effect's recipe sets its own level.
     static SoundManager.AudioItem SoundItem(string name) =>
-        new(name, Sounds.Get(name), name == SoundManager.MenuTrackName || SoundManager.trackNames.Contains(name) ? MusicVolume : 1);
+        new(
+            name,
+            Sounds.Get(name),
+            name == SoundManager.MenuTrackName || SoundManager.trackNames.Contains(name) ? MusicVolume : 1
+        );
 }

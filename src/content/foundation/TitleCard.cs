@@ -14,7 +14,13 @@ public static class TitleCard
             new UiRect("Sky") { new Image { color = Color.Hex(0x1F7FE8) } },
             new UiRect("Name")
             {
-                new Text { text = Device.productName, fontSize = 200, isAllCaps = true, effect = TextEffect.Outlined },
+                new Text
+                {
+                    text = Device.productName,
+                    fontSize = 200,
+                    isAllCaps = true,
+                    effect = TextEffect.Outlined,
+                },
             }.Sized(1300, 240),
         };
         return card.Inactive().Add(new CanvasGroup { blocksRaycasts = false });

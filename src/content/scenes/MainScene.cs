@@ -47,11 +47,14 @@ public sealed class MainScene
     /// <summary>The first such component added so far, live or not, for wiring one area to another.</summary>
     public T? Find<T>()
         where T : class =>
-        roots.Select(root => root.GetComponentInChildren<T>(includeInactive: true)).FirstOrDefault(found => found is not null);
+        roots
+            .Select(root => root.GetComponentInChildren<T>(includeInactive: true))
+            .FirstOrDefault(found => found is not null);
 
     /// <summary>As <see cref="Find"/>, for a component that must be there.</summary>
     public T Get<T>()
-        where T : class => Find<T>() ?? throw new InvalidOperationException($"The main scene has no {typeof(T).Name} yet.");
+        where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"The main scene has no {typeof(T).Name} yet.");
 
     void AddStateController()
     {

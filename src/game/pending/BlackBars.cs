@@ -1,8 +1,11 @@
 namespace Tumbrook.Game;
 
 // TODO(#5)
-public sealed class BlackBars : Component { public static BlackBars? instance => null;
+public sealed class BlackBars : Component
+{
+    public static BlackBars? instance => null;
 
-public void Show() { }
+    public void Show() { }
 
-public void Hide() { } }
+    public void Hide() { }
+}

@@ -1,6 +1,11 @@
 namespace Tumbrook.Game;
 
 // TODO(#4)
-public sealed class CoinsController : GenericBaseController<CoinsController> { public object? activeCoins; public object? coins; public object? eventCoins;
+public sealed class CoinsController : GenericBaseController<CoinsController>
+{
+    public object? activeCoins;
+    public object? coins;
+    public object? eventCoins;
 
-public override void Initialize() { } }
+    public override void Initialize() { }
+}

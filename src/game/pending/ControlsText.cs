@@ -1,4 +1,7 @@
 namespace Tumbrook.Game;
 
 // TODO(#6)
-public sealed class ControlsText : Component { public void ShowTutorialMode() { } }
+public sealed class ControlsText : Component
+{
+    public void ShowTutorialMode() { }
+}

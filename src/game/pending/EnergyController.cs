@@ -1,6 +1,11 @@
 namespace Tumbrook.Game;
 
 // TODO(#4)
-public sealed class EnergyController : GenericBaseController<EnergyController> { public object? activeEnergyTracker; public object? mainEnergyTracker; public object? eventEnergyTracker;
+public sealed class EnergyController : GenericBaseController<EnergyController>
+{
+    public object? activeEnergyTracker;
+    public object? mainEnergyTracker;
+    public object? eventEnergyTracker;
 
-public override void Initialize() { } }
+    public override void Initialize() { }
+}

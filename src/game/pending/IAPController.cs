@@ -1,8 +1,14 @@
 namespace Tumbrook.Game;
 
 // TODO(#11)
-public sealed class IAPController : Component { public Action? EventResumeComplete; public Action? EventResumeFail; public Action<int>? EventRestoreComplete; public Action<object>? EventRestoreFail;
+public sealed class IAPController : Component
+{
+    public Action? EventResumeComplete;
+    public Action? EventResumeFail;
+    public Action<int>? EventRestoreComplete;
+    public Action<object>? EventRestoreFail;
 
-public static IAPController? instance => null;
+    public static IAPController? instance => null;
 
-public void ResumePendingPurchases() => EventResumeComplete?.Invoke(); }
+    public void ResumePendingPurchases() => EventResumeComplete?.Invoke();
+}

@@ -1,8 +1,11 @@
 namespace Tumbrook.Game;
 
 // TODO(#6)
-public sealed class InGameScreen : Component { public required SceneObject pauseButton;
+public sealed class InGameScreen : Component
+{
+    public required SceneObject pauseButton;
 
-public void HideHUD() { }
+    public void HideHUD() { }
 
-public void ShowHUD() { } }
+    public void ShowHUD() { }
+}

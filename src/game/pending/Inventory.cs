@@ -1,6 +1,15 @@
 namespace Tumbrook.Game;
 
 // TODO(#4)
-public sealed class Inventory { public static Inventory mainInventory => new(); public static Inventory? eventInventory => null; public static Inventory? activeInventory { get => mainInventory; set { } }
+public sealed class Inventory
+{
+    public static Inventory mainInventory => new();
+    public static Inventory? eventInventory => null;
+    public static Inventory? activeInventory
+    {
+        get => mainInventory;
+        set { }
+    }
 
-public static void ForceReload() { } }
+    public static void ForceReload() { }
+}

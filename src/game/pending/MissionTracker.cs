@@ -1,4 +1,7 @@
 namespace Tumbrook.Game;
 
 // TODO(#12)
-public sealed class MissionTracker : Component { public void Initialize() { } }
+public sealed class MissionTracker : Component
+{
+    public void Initialize() { }
+}

@@ -1,4 +1,7 @@
 namespace Tumbrook.Game;
 
 // TODO(#10)
-public sealed class PermissionsSceneLoader : Component { protected override void Start() => Scene.Load(GameScenes.Main); }
+public sealed class PermissionsSceneLoader : Component
+{
+    protected override void Start() => Scene.Load(GameScenes.Main);
+}

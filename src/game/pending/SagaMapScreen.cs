@@ -1,4 +1,7 @@
 namespace Tumbrook.Game;
 
 // TODO(#7)
-public sealed class SagaMapScreen : Component { public bool forcePlayerToGarage; }
+public sealed class SagaMapScreen : Component
+{
+    public bool forcePlayerToGarage;
+}

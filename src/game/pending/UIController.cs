@@ -1,10 +1,22 @@
 namespace Tumbrook.Game;
 
 // TODO(#5)
-public sealed class UIController : Component { public enum Screen { InGame = 1, Result = 2, SagaMap = 3 }
+public sealed class UIController : Component
+{
+    public enum Screen
+    {
+        InGame = 1,
+        Result = 2,
+        SagaMap = 3,
+    }
 
-public required InGameScreen screenInGame; public required SagaMapScreen screenSagaMap; public Action? EventAnimationComplete;
+    public required InGameScreen screenInGame;
+    public required SagaMapScreen screenSagaMap;
+    public Action? EventAnimationComplete;
 
-public static UIController? instance => null; public Screen currentActiveScreen { get; private set; } public bool isAnimating => false;
+    public static UIController? instance => null;
+    public Screen currentActiveScreen { get; private set; }
+    public bool isAnimating => false;
 
-public void SetActiveScreen(Screen screen) => currentActiveScreen = screen; }
+    public void SetActiveScreen(Screen screen) => currentActiveScreen = screen;
+}

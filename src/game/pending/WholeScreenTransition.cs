@@ -1,8 +1,11 @@
 namespace Tumbrook.Game;
 
 // TODO(#5)
-public sealed class WholeScreenTransition : Component { public void Block(bool showLoadingText) { }
+public sealed class WholeScreenTransition : Component
+{
+    public void Block(bool showLoadingText) { }
 
-public void Disable() { }
+    public void Disable() { }
 
-public void PlayUnblockAnimation(Action? onComplete) => onComplete?.Invoke(); }
+    public void PlayUnblockAnimation(Action? onComplete) => onComplete?.Invoke();
+}

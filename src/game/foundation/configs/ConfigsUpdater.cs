@@ -15,7 +15,8 @@ public sealed class ConfigsUpdater(BaseGameConfig[] configs, int builtInVersion)
     public int Version
     {
         get => SaveController.GetInt(GAME_CONFIGS_CURRENT_VERSION_PREF_KEY, builtInVersion);
-        set => SaveController.SetInt(GAME_CONFIGS_CURRENT_VERSION_PREF_KEY, value, SaveController.SaveLocation.LocalOnly);
+        set =>
+            SaveController.SetInt(GAME_CONFIGS_CURRENT_VERSION_PREF_KEY, value, SaveController.SaveLocation.LocalOnly);
     }
 
     /// <summary>True for a newer version, which counts as the local one from then on.</summary>

@@ -5,5 +5,6 @@ public static class ImageExtensions
 {
     public static float GetAlpha(this Image image) => image.color.a;
 
-    public static void SetAlpha(this Image image, float alpha) => image.color = image.color.WithAlpha(Maths.Clamp01(alpha));
+    public static void SetAlpha(this Image image, float alpha) =>
+        image.color = image.color.WithAlpha(Maths.Clamp01(alpha));
 }

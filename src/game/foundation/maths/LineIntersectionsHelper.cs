@@ -18,10 +18,7 @@ public static class LineIntersectionsHelper
 
         double c1 = a.X * a1 + a.Y * b1;
         double c2 = c.X * a2 + c.Y * b2;
-        var point = new Vector2(
-            (float)((b2 * c1 - b1 * c2) / determinant),
-            (float)((a1 * c2 - a2 * c1) / determinant)
-        );
+        var point = new Vector2((float)((b2 * c1 - b1 * c2) / determinant), (float)((a1 * c2 - a2 * c1) / determinant));
         return IsInBox(point, a, b) && IsInBox(point, c, d) ? point : null;
     }
 
@@ -40,7 +37,11 @@ public static class LineIntersectionsHelper
         ?? ComputeIntersectionLineSegments(p1, p2, r4, r1);
 
     /// <summary>Where a ray of 100 units crosses the rectangle with the four corners.</summary>
-    public static Vector2? ComputeSideIntersectionOffset(Vector2 origin, Vector2 direction, ReadOnlySpan<Vector2> corners)
+    public static Vector2? ComputeSideIntersectionOffset(
+        Vector2 origin,
+        Vector2 direction,
+        ReadOnlySpan<Vector2> corners
+    )
     {
         var ray = direction.Length() > ShortestDirection ? Vector2.Normalize(direction) * RayLength : Vector2.Zero;
         return ComputeIntersectionLineRect(origin, origin + ray, corners[0], corners[1], corners[2], corners[3]);
@@ -50,7 +51,8 @@ public static class LineIntersectionsHelper
 
     public static bool ApproxLessThanEqual(float a, float b) => a - b < Tolerance(a, b);
 
-    static float Tolerance(float a, float b) => MathF.Max(MathF.Max(MathF.Abs(a), MathF.Abs(b)) * 1e-6f, 8 * float.Epsilon);
+    static float Tolerance(float a, float b) =>
+        MathF.Max(MathF.Max(MathF.Abs(a), MathF.Abs(b)) * 1e-6f, 8 * float.Epsilon);
 
     static bool IsInBox(Vector2 point, Vector2 from, Vector2 to) =>
         IsWithin(point.X, from.X, to.X) && IsWithin(point.Y, from.Y, to.Y);

@@ -111,7 +111,11 @@ public sealed partial class StateController
     {
         isFirstGame = true;
         UIController.instance?.SetActiveScreen(UIController.Screen.InGame);
-        firstPlayTitleCard.TweenFade(0, TitleCardFadeSeconds).Delayed(TitleCardHoldSeconds).Unscaled().OnComplete(() => firstPlayTitleCard.sceneObject.SetActive(false));
+        firstPlayTitleCard
+            .TweenFade(0, TitleCardFadeSeconds)
+            .Delayed(TitleCardHoldSeconds)
+            .Unscaled()
+            .OnComplete(() => firstPlayTitleCard.sceneObject.SetActive(false));
     }
 
     void StartGame()

@@ -97,7 +97,7 @@ public sealed partial class StateController : GenericBaseController<StateControl
             SoundManager.Instance?.UnmuteAudio();
             return;
         }
-        if (gameState == State.GameRunning && Boulder.Instance is { isDead: false })
+        if (gameState == State.GameRunning && Boulder.Instance is { dead: false })
             UIController.instance?.screenInGame.pauseButton.GetComponent<PauseButton>()?.Pause();
         SoundManager.Instance?.MuteAudio();
     }

@@ -125,7 +125,10 @@ public sealed class Localization
         if (ReferenceEquals(next, m_translator.language))
             return;
         m_translator.language = next;
-        if (TryLoad(FileController.IDENTIFIERS_FILE_NAME, out string[] identifiers) && TryLoad(next.name, out string[] texts))
+        if (
+            TryLoad(FileController.IDENTIFIERS_FILE_NAME, out string[] identifiers)
+            && TryLoad(next.name, out string[] texts)
+        )
         {
             foreach (var (identifier, text) in identifiers.Zip(texts))
                 m_translator.Learn(identifier, text);
