@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Tumbrook.Game;
 
-// TODO(#8)
+// TODO(#12)
 public sealed class OverwriteSavePopup : Component
 {
     public enum CloudSaveChoice

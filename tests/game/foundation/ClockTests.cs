@@ -1,0 +1,80 @@
+using static Tumbrook.Tests.OnlineRig;
+
+namespace Tumbrook.Tests;
+
+public sealed class ClockTests
+{
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 3600)]
+    public void Server_time_ignores_the_device_clock_and_takes_the_offset_only_in_debug_mode(bool isDebug, int offset)
+    {
+        using var game = Start(new() { isDebug = isDebug }).RunUntil(() => serverClock.isTimeLoaded);
+        int before = TimeController.GetEpochTime();
+
+        Save(TimeController.DEBUG_SERVER_TIME_APPEND_KEY, 3600);
+        game.clock.Advance(TimeSpan.FromDays(3));
+        game.Run(10);
+
+        Assert.InRange(TimeController.GetEpochTime() - before - offset, 9, 11);
+    }
+
+    [Theory]
+    [InlineData(599, true)]
+    [InlineData(600, false)]
+    public void Every_resume_fetches_the_time_and_a_long_pause_forgets_it_meanwhile(int pause, bool isKept)
+    {
+        using var game = Start().RunUntil(() => serverClock.isTimeLoaded);
+        bool wasUnset = false;
+        TimeController.EventTimeUnset += () => wasUnset = true;
+
+        game.engine.SetPaused(true);
+        game.clock.Advance(TimeSpan.FromSeconds(pause));
+        game.engine.SetPaused(false);
+
+        Assert.Equal((isKept, !isKept), (serverClock.isTimeLoaded, wasUnset));
+        game.RunUntil(() => !serverClock.isTimeLoading);
+        Assert.Equal(TimeHelper.GetSecondsEpoch(), TimeController.GetEpochTime());
+    }
+
+    [Fact]
+    public void A_fetch_gives_up_after_five_attempts_and_a_countdown_that_lands_on_zero_starts_the_next()
+    {
+        using var game = Start();
+        faults.Fail("get_time", times: 5);
+
+        game.RunUntil(() => serverClock.hasFailedToLoad);
+        Assert.Equal(5, game.Lines("time not geted"));
+        Assert.Equal(DateTime.MinValue, TimeController.GetServerTime());
+
+        const float ExactFrame = 1 / 32f;
+        for (int frame = 0; frame < TimeController.RETRY_INTERVAL / ExactFrame; frame++)
+            game.engine.RunFrame(ExactFrame);
+        Assert.True(serverClock.isTimeLoading);
+        game.RunUntil(() => serverClock.isTimeLoaded);
+    }
+
+    [Fact]
+    public void Days_turn_at_the_players_midnight()
+    {
+        using var game = new TestEngine();
+        game.clock.zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
+        game.clock.now = new(2030, 3, 5, 0, 1, 0, TimeSpan.FromHours(9));
+        int now = TimeHelper.GetSecondsEpoch();
+
+        Assert.True(TimeHelper.IsSameDay(now - 60));
+        Assert.False(TimeHelper.IsSameDay(now - 61));
+        Assert.Equal(24 * 3600 - 60, TimeHelper.GetSecondsToNextDay(now));
+        Assert.Equal(-60, TimeHelper.GetSecondsToNextDay(now - 61));
+    }
+
+    [Theory]
+    [InlineData(3725, false, "1:02:05")]
+    [InlineData(65, false, "1:05")]
+    [InlineData(5, false, "05")]
+    [InlineData(5, true, "0:05")]
+    [InlineData(3600, false, "1:00")]
+    [InlineData(3600, true, "1:00:00")]
+    public void Durations_read_as_on_a_clock(int seconds, bool showZeroMinutes, string text) =>
+        Assert.Equal(text, TimeHelper.GetHMSStringFromSeconds(seconds, showZeroMinutes: showZeroMinutes));
+}
