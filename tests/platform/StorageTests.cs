@@ -22,7 +22,10 @@ public sealed class StorageTests
         store.SetInt("int", 3);
         game.KillAndRelaunch();
 
-        Assert.Equal((2, 2f, "2"), (store.GetInt("int"), store.GetFloat("float"), store.GetString("text'; DROP TABLE entries; --")));
+        Assert.Equal(
+            (2, 2f, "2"),
+            (store.GetInt("int"), store.GetFloat("float"), store.GetString("text'; DROP TABLE entries; --"))
+        );
         Assert.Equal((-1f, -1, ""), (store.GetFloat("int", -1), store.GetInt("float", -1), store.GetString("int")));
         Assert.False(store.HasKey("deleted"));
     }
@@ -43,7 +46,11 @@ public sealed class StorageTests
         Flush(2);
         byte[] journal = Snapshot("store.db-wal");
 
-        foreach (int cut in Enumerable.Range(0, 9).Select(step => flushedLength + (journal.Length - flushedLength) * step / 8))
+        foreach (
+            int cut in Enumerable
+                .Range(0, 9)
+                .Select(step => flushedLength + (journal.Length - flushedLength) * step / 8)
+        )
         {
             using var wreck = new DataFolder(folder.PathOf($"cut{cut}"));
             File.WriteAllBytes(wreck.PathOf("store.db"), Snapshot("store.db"));
@@ -147,11 +154,18 @@ public sealed class StorageTests
     [InlineData("""{ "backend": { "port": "open-sesame" } }""", 443, true)]
     [InlineData("""{ "backend": { "serverKey": null } }""", 443, false)]
     [InlineData("""{ "backend": open-sesame }""", 443, true)]
-    public void The_players_settings_override_single_values_and_mistakes_are_reported(string? own, int port, bool isReported)
+    public void The_players_settings_override_single_values_and_mistakes_are_reported(
+        string? own,
+        int port,
+        bool isReported
+    )
     {
         using var game = new TestEngine();
 
-        var section = new SettingsFile("""{ "backend": { "port": 443, "serverKey": "k" } }""", own).Section<NakamaSettings>("backend");
+        var section = new SettingsFile(
+            """{ "backend": { "port": 443, "serverKey": "k" } }""",
+            own
+        ).Section<NakamaSettings>("backend");
 
         Assert.Equal((port, "k", 4), (section.Port, section.ServerKey, section.MaximumRetries));
         Assert.Equal(isReported, game.log.errors.Any());
@@ -171,7 +185,9 @@ public sealed class StorageTests
     {
         using var game = new TestEngine();
 
-        foreach (string link in new[] { "file:///bin/sh", "/bin/sh", "pages/../settings.json", "", "https://example.com/" })
+        foreach (
+            string link in new[] { "file:///bin/sh", "/bin/sh", "pages/../settings.json", "", "https://example.com/" }
+        )
             Links.Open(link);
 
         Assert.Equal([new Uri("https://example.com/")], game.shell.openedLinks);

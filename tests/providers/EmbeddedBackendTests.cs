@@ -8,7 +8,8 @@ public sealed class EmbeddedBackendTests : BackendTests
 
     protected override void SetSilent(bool isSilent) => faults.Silence(times: isSilent ? int.MaxValue : 0);
 
-    protected override void DropSocket() => NakamaServiceLocator.Instance.GetService<INakamaService>().Socket.CloseAsync();
+    protected override void DropSocket() =>
+        NakamaServiceLocator.Instance.GetService<INakamaService>().Socket.CloseAsync();
 
     protected override void RefuseRefresh() => faults.Fail(nameof(IBackendClient.RefreshSessionAsync));
 

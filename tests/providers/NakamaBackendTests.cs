@@ -35,7 +35,16 @@ public sealed class NakamaBackendTests : BackendTests, IDisposable
     public void Only_a_clear_answer_counts_as_an_empty_cloud()
     {
         string[] empty = ["null", """{"Value":"null"}""", """{"value":""}"""];
-        string[] garbled = ["", "{}", "[]", "<html>", """{"Value":null}""", """{"Value":5}""", """{"Value":"{\"a\":"}"""];
+        string[] garbled =
+        [
+            "",
+            "{}",
+            "[]",
+            "<html>",
+            """{"Value":null}""",
+            """{"Value":5}""",
+            """{"Value":"{\"a\":"}""",
+        ];
         using var game = Synced();
 
         foreach (string reply in empty.Concat(garbled))

@@ -151,7 +151,13 @@ sealed class NakamaTestServer : IDisposable
     string NewToken(int days)
     {
         var expiry = _clock.GetUtcNow().AddDays(days);
-        var claims = new { tid = Guid.NewGuid(), uid = UserId, usn = "Tester", exp = expiry.ToUnixTimeSeconds() };
+        var claims = new
+        {
+            tid = Guid.NewGuid(),
+            uid = UserId,
+            usn = "Tester",
+            exp = expiry.ToUnixTimeSeconds(),
+        };
         string token = $"{Encode(new { alg = "none" })}.{Encode(claims)}.unsigned";
         _tokenExpiries[token] = expiry;
         return token;

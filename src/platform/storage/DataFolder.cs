@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tumbrook.Platform;
 
 /// <summary>The folder that holds a player's files, locked for as long as one game uses it.</summary>
@@ -6,6 +8,9 @@ public sealed class DataFolder : IDisposable
 {
     const string LockFile = "lock";
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    /// <summary>Without a byte-order mark, and replacing a broken character instead of throwing.</summary>
+    static readonly UTF8Encoding _utf8 = new();
 
     readonly FileStream? _lock;
 
@@ -61,7 +66,8 @@ public sealed class DataFolder : IDisposable
             {
                 CreateParentOf(path);
                 string draft = path + ".new";
-                File.WriteAllText(draft, text);
+                using (var writer = new StreamWriter(draft, _utf8, PrivateFile(FileMode.Create)))
+                    writer.Write(text);
                 File.Move(draft, path, overwrite: true);
             }
         );
@@ -106,6 +112,9 @@ public sealed class DataFolder : IDisposable
             }
         );
 
+    /// <summary>Makes an empty file that only the user can read, unless the file is there already.</summary>
+    public void CreatePrivateFile(string name) => File.Open(PathOf(name), PrivateFile(FileMode.OpenOrCreate)).Dispose();
+
     /// <summary>Makes a subfolder that no other user of the machine can look into.</summary>
     public DirectoryInfo CreatePrivateFolder(string name) => CreatePrivate(PathOf(name));
 
@@ -118,6 +127,15 @@ public sealed class DataFolder : IDisposable
 
     static DirectoryInfo CreatePrivate(string path) =>
         OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerOnly);
+
+    // The folder may have existed before the game, and be open to others.
+    static FileStreamOptions PrivateFile(FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return options;
+    }
 
     static void CreateParentOf(string path) => Directory.GetParent(path)?.Create();
 

@@ -49,6 +49,8 @@ sealed class StoreFile(DataFolder folder) : IDisposable
     {
         try
         {
+            if (_connection == null)
+                folder.CreatePrivateFile(Name);
             var connection = _connection ??= OpenForWriting();
             using var transaction = connection.BeginTransaction();
             foreach (string key in keys)
@@ -57,7 +59,7 @@ sealed class StoreFile(DataFolder folder) : IDisposable
             problem = null;
             return true;
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException || DataFolder.IsDiskError(error))
         {
             Dispose();
             problem = error.Message;

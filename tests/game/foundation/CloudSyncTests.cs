@@ -65,7 +65,10 @@ public sealed class CloudSyncTests
     [InlineData(Document, true)]
     [InlineData("[1]", false)]
     [InlineData("""{"PLAYER_COINS":{"type":0,"value":"many"}}""", false)]
-    public void A_failed_or_garbled_first_read_overwrites_neither_side_even_after_a_purchase(string stored, bool readFails)
+    public void A_failed_or_garbled_first_read_overwrites_neither_side_even_after_a_purchase(
+        string stored,
+        bool readFails
+    )
     {
         using var game = Synced();
         Assert.True(game.Await(loader.SavePlayerData(Json.Parse(stored), SavePath)));
@@ -97,7 +100,8 @@ public sealed class CloudSyncTests
     [Fact]
     public void Reading_back_drops_only_the_unsound_entries_outside_the_core()
     {
-        const string Stored = """{"A":{"type":0,"value":1},"B":{"type":0,"value":"x"},"C":{"type":9,"value":1},"D":4}""";
+        const string Stored =
+            """{"A":{"type":0,"value":1},"B":{"type":0,"value":"x"},"C":{"type":9,"value":1},"D":4}""";
 
         var read = Json.ParseObject(Json.Write(Json.Read<Root>(Stored)));
 
@@ -109,7 +113,11 @@ public sealed class CloudSyncTests
     public void A_mangled_cloud_text_is_refused_or_applied_and_nothing_else()
     {
         using var game = new TestEngine();
-        var edit = Gen.Select(Gen.Int[0, Document.Length], Gen.Int[0, 6], Gen.String[Gen.Char["{}[]\":,\\u d80e.-19"], 0, 4]);
+        var edit = Gen.Select(
+            Gen.Int[0, Document.Length],
+            Gen.Int[0, 6],
+            Gen.String[Gen.Char["{}[]\":,\\u d80e.-19"], 0, 4]
+        );
 
         foreach (var edits in edit.Array[1, 3].Array[2000].Single())
         {

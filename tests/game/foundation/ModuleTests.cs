@@ -22,7 +22,10 @@ public sealed class ModuleTests
 
         Assert.Equal([Environment.CurrentManagedThreadId], threads);
         Assert.IsType<TimeoutException>(failing.Exception?.InnerException);
-        Assert.Contains(new(LogLevel.Warning, "[<color=#DB961A>Nakama Module </color>]Retry Number: 2"), game.log.entries);
+        Assert.Contains(
+            new(LogLevel.Warning, "[<color=#DB961A>Nakama Module </color>]Retry Number: 2"),
+            game.log.entries
+        );
     }
 
     [Fact]

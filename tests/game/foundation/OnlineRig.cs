@@ -28,7 +28,7 @@ static class OnlineRig
                 beforeFirstFrame = engine =>
                 {
                     MainThreadDispatcher.CreateDispatcher();
-                    Scene.Add(BackendContent.Loader(new()));
+                    Scene.Add(BackendContent.Loader(Assets.Load<LocalConfigsHolder>(LocalConfigsHolder.AssetPath)));
                     Scene.Add(BackendContent.ServerClock());
                     Save("TUTORIAL_STATE", 0);
                     setup?.beforeFirstFrame?.Invoke(engine);
@@ -59,5 +59,6 @@ static class OnlineRig
     public static int CloudValue(this TestEngine game, string key) =>
         Json.Parse(game.Download().text ?? "null").Member(key).Member("value").AsInt(fallback: -1);
 
-    public static int Lines(this TestEngine game, string text) => game.log.entries.Count(line => line.message.Contains(text));
+    public static int Lines(this TestEngine game, string text) =>
+        game.log.entries.Count(line => line.message.Contains(text));
 }

@@ -95,7 +95,9 @@ public sealed class TimeController : Component
 
     protected override void Update()
     {
-        // TODO(#2): F fetches the time again in debug mode.
+        if (Input.WasPressed(Key.F) && isDebugMode)
+            TryLoadTime();
+
         if (isTimeLoaded || isTimeLoading || _retryLoadTimeRemaining <= 0)
             return;
         _retryLoadTimeRemaining -= Time.unscaledDeltaTime;
