@@ -8,4 +8,8 @@ public sealed class InGameScreen : Component
     public void HideHUD() { }
 
     public void ShowHUD() { }
+
+    public ComboText comboText = new();
+
+    public void DisableBoosterUI(BoosterType type) { }
 }

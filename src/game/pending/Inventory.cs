@@ -5,11 +5,17 @@ public sealed class Inventory
 {
     public static Inventory mainInventory => new();
     public static Inventory? eventInventory => null;
-    public static Inventory? activeInventory
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public static Inventory activeInventory
     {
         get => mainInventory;
         set { }
     }
 
     public static void ForceReload() { }
+
+    public Action? EventEquippedChange;
+    public Machine equippedMachine = new();
+    public Weapon?[] equippedWeapons = [];
 }

@@ -4,4 +4,8 @@ namespace Tumbrook.Game;
 public sealed class MissionTracker : Component
 {
     public void Initialize() { }
+
+    public static MissionTracker? instance => null;
+
+    public void NotifyTracker(string trackingKey, int? value = null) { }
 }

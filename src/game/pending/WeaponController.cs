@@ -8,4 +8,9 @@ public sealed class WeaponController
         get => false;
         set { }
     }
+
+    public static WeaponController instance => new();
+    public Color defaultBGColor;
+
+    public MachineStatVariable? GetMachineStat(MachineStatVariable.StatType statType) => new();
 }

@@ -75,6 +75,8 @@ public sealed partial class StateController : GenericBaseController<StateControl
     /// <summary>Setting it directly tells nobody; see <see cref="SetGameState"/>.</summary>
     public State gameState { get; set; }
 
+    public static bool isGameRunning => instance is { gameState: State.GameRunning };
+
     public static TutorialState GetTutorialState() =>
         (TutorialState)SaveController.GetInt(TUTORIAL_STATE_KEY, (int)TutorialState.FirstGame);
 

@@ -233,9 +233,10 @@ public abstract class Collider : Component
         Matrix3x2 toBody = Matrix3x2.CreateTranslation(_offset);
         for (SceneObject? link = sceneObject; link is not null && link != frame; link = link.parent)
         {
+            float turn = link.inheritsRotation ? link.localRotation : link.localRotation - (link.parent?.rotation ?? 0);
             toBody *=
                 Matrix3x2.CreateScale(link.localScale)
-                * Matrix3x2.CreateRotation(float.DegreesToRadians(link.localRotation))
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(turn))
                 * Matrix3x2.CreateTranslation(link.localPosition);
         }
         return toBody * Matrix3x2.CreateScale(frame.worldScale);

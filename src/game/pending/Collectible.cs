@@ -1,0 +1,7 @@
+namespace Tumbrook.Game;
+
+// TODO(#6)
+public sealed class Collectible : Component
+{
+    public void Pickup() { }
+}

@@ -1,0 +1,4 @@
+namespace Tumbrook.Game;
+
+// TODO(#6)
+public sealed class JumpButton : Component { }

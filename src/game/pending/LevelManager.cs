@@ -1,0 +1,7 @@
+namespace Tumbrook.Game;
+
+// TODO(#6)
+public class LevelManager : Component
+{
+    public float fuelConsumptionMod = 1;
+}
