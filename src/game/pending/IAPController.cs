@@ -11,4 +11,10 @@ public sealed class IAPController : Component
     public static IAPController? instance => null;
 
     public void ResumePendingPurchases() => EventResumeComplete?.Invoke();
+
+    public Action<string, string, bool>? EventPurchaseSuccess;
+
+    public bool HasPurchased(string itemId) => false;
+
+    public void DeletePurchasedItem(string itemId) { }
 }

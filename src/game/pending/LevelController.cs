@@ -42,4 +42,24 @@ public sealed class LevelController : GenericBaseController<LevelController>
     public Zombie[] GetZombiesInRadius(Vector2 position, float radius) => [];
 
     public Destructible[] GetDestructiblesInRadius(Vector2 position, float radius) => [];
+
+    public SimpleLevelSet mainLevelSet { get; } = new();
+    public GameLevel selectedGameLevel { get; } = new();
+    public List<int> unlockedLevels = [1];
+    public List<int> completedLevels = [];
+    public List<float> levelProgress = [];
+    public int lastCompletedLevelNumber => completedLevels.LastOrDefault();
+    public int lastCompletedCheckpoint => 0;
+    public int killedZombies => 0;
+    public int checkpointsPassed => 0;
+    public int spawnPointSegment => 0;
+    public int coinRewardBonus => 0;
+    public float coinRewardMultiplier => 1;
+    public int winStreak => 0;
+
+    public static void ReloadEventLevelSet() { }
+
+    public float ComputeAbsoluteLevelCompletionProgress() => 0;
+
+    public bool IsRewardClaimed(int level, int checkpoint) => false;
 }

@@ -4,4 +4,6 @@ namespace Tumbrook.Game;
 public class LevelManager : Component
 {
     public float fuelConsumptionMod = 1;
+
+    public LevelGoal goal;
 }

@@ -4,4 +4,6 @@ namespace Tumbrook.Game;
 public sealed class LevelSpawn
 {
     public string particleFXName = "";
+
+    public int completionBonus;
 }

@@ -12,4 +12,10 @@ public sealed class PopupController : Component
 
     public T? GetTemplate<T>(PopupType type)
         where T : class => null;
+
+    public IAPPopup iapPopup => new();
+    public ConfirmationPopup noFuelConfirmation => new();
+
+    public T? GetPopup<T>(PopupType type)
+        where T : class => null;
 }

@@ -19,4 +19,6 @@ public sealed class UIController : Component
     public bool isAnimating => false;
 
     public void SetActiveScreen(Screen screen) => currentActiveScreen = screen;
+
+    public Color GetTierColor(int tier) => Color.White;
 }

@@ -23,7 +23,7 @@ public sealed partial class SaveController : Component
     }
 
     /// <summary>Follows a key to name the place where its last unreadable text is kept.</summary>
-    public const string DAMAGED_SUFFIX = "_DAMAGED";
+    public const string UNREADABLE_SUFFIX = "_UNREADABLE";
 
     static readonly PerGame<SaveController?> _instance = new();
 
@@ -96,8 +96,8 @@ public sealed partial class SaveController : Component
     /// <summary>Logs that a saved text is damaged and copies it to a local side key, before a default replaces it.</summary>
     public static void KeepAside(string key, string reason)
     {
-        Log.Error($"[SaveController] {key} is damaged and was kept as {key}{DAMAGED_SUFFIX}: {reason}");
-        SetString(key + DAMAGED_SUFFIX, GetString(key), SaveLocation.LocalOnly);
+        Log.Error($"[SaveController] {key} is damaged and was kept as {key}{UNREADABLE_SUFFIX}: {reason}");
+        SetString(key + UNREADABLE_SUFFIX, GetString(key), SaveLocation.LocalOnly);
     }
 
     /// <summary>Writes the registry and every value to disk now.</summary>

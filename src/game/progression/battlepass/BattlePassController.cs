@@ -1,0 +1,141 @@
+namespace Tumbrook.Game;
+
+/// <summary>Knows whether the battle pass is owned, offers it now and then, and pays back its rewards when it is bought.</summary>
+public sealed class BattlePassController(Action? battlePassActivated = null) : Component
+{
+    public const string ITEM_ID = "battlepass";
+    public const string BP_OFFER_COUNTER_RUN_KEY = "BP_OFFER_COUNTER_RUN_KEY";
+    public const string BP_OFFER_COUNTER_INDEX_KEY = "BP_OFFER_COUNTER_INDEX_KEY";
+    const string RewardPlacement = "battlepass_rewards";
+
+    static readonly PerGame<BattlePassController?> _instance = new();
+    static readonly PerGame<Action?> _onBattlePassActivated = new();
+
+    readonly Action? _battlePassActivated = battlePassActivated;
+    IAPController? _store;
+    bool _battlePassActive;
+    int _currentCounter;
+    int _maxCounterIndex;
+
+    /// <summary>Returns to the menu before each offer in turn; the last repeats.</summary>
+    public required IntVariable[] battlePassMaxCounters;
+
+    public static BattlePassController? Instance => _instance.Value.OrNull();
+    public static ref Action? OnBattlePassActivated => ref _onBattlePassActivated.Value;
+
+    /// <summary>Once set, it stays set.</summary>
+    public bool BattlePassActive
+    {
+        get => _battlePassActive;
+        set
+        {
+            if (_battlePassActive)
+                return;
+            _battlePassActive = value;
+            AnnounceActivation();
+        }
+    }
+
+    public static bool IsBattlePassActive() => Instance is { BattlePassActive: true };
+
+    public static void ShowBattlePassPopup() => PopupController.instance?.GetPopup<BattlepassPopup>(PopupType.Battlepass)?.Show();
+
+    /// <summary>Pays the pass's rewards for the checkpoints claimed before it was bought.</summary>
+    public static BattlePassUnClaimedRewards GetAndApplyClaimedRewards()
+    {
+        var rewards = new BattlePassUnClaimedRewards();
+        var progress = LevelController.instance;
+        foreach (var (index, level) in progress.mainLevelSet.levels.Index())
+        {
+            if (level.GetRewardsLength() <= 1)
+                continue;
+            for (int checkpoint = 0; checkpoint < level.GetRewardsLength(); checkpoint++)
+            {
+                if (progress.IsRewardClaimed(index + 1, checkpoint))
+                    rewards.AddRewards(level.GetCheckpointReward(checkpoint, onlyBattlePass: true));
+            }
+        }
+        ApplyCheckpointsRewards(rewards);
+        return rewards;
+    }
+
+    public static void ApplyCheckpointsRewards(BattlePassUnClaimedRewards rewards)
+    {
+        if (rewards.IsEmpty)
+            return;
+
+        CoinsController.instance.coins.Add(rewards.CoinsCheckPointRewards.Sum(), RewardPlacement);
+        CoinsController.instance.gems.Add(rewards.GemCheckPointRewards.Sum(), RewardPlacement);
+        foreach (var reward in rewards.WeaponCheckPointRewards)
+        {
+            var weapon = new Weapon(reward.GetWeaponVariable(), reward.starRating, isNew: true);
+            Inventory.mainInventory.AddToInventory(weapon);
+            AnalyticsController.instance?.tracker.TrackHexPartUnlocked(
+                weapon.weaponVariable.unlocalizedItemName,
+                "battlepass_trophy_road",
+                weapon.tierNumber,
+                weapon.power
+            );
+        }
+    }
+
+    protected override void OnCreate() => _instance.Value = this;
+
+    protected override void Start()
+    {
+        _store = IAPController.instance;
+        BattlePassActive = _store?.HasPurchased(ITEM_ID) ?? false;
+        if (BattlePassActive)
+            return;
+
+        _currentCounter = SaveController.GetInt(BP_OFFER_COUNTER_RUN_KEY);
+        _maxCounterIndex = Math.Clamp(SaveController.GetInt(BP_OFFER_COUNTER_INDEX_KEY), 0, battlePassMaxCounters.Length - 1);
+        _store?.EventPurchaseSuccess += OnPurchaseSuccess;
+        StateController.OnStateChange += OnStateChange;
+    }
+
+    protected override void OnDestroy() => StopListening();
+
+    void AnnounceActivation()
+    {
+        if (_battlePassActive)
+        {
+            StopListening();
+            OnBattlePassActivated?.Invoke();
+            _battlePassActivated?.Invoke();
+        }
+        Log.Info($"[<color=#f5cd45>BattlePass</color>] BattlePass activated:{_battlePassActive}");
+    }
+
+    void StopListening()
+    {
+        _store?.EventPurchaseSuccess -= OnPurchaseSuccess;
+        StateController.OnStateChange -= OnStateChange;
+    }
+
+    void OnStateChange(StateController.State state)
+    {
+        if (state != StateController.State.MainMenu)
+            return;
+
+        if (++_currentCounter >= battlePassMaxCounters[_maxCounterIndex].Value)
+        {
+            _currentCounter = 0;
+            _maxCounterIndex = Math.Min(_maxCounterIndex + 1, battlePassMaxCounters.Length - 1);
+            SaveController.SetInt(BP_OFFER_COUNTER_INDEX_KEY, _maxCounterIndex, SaveController.SaveLocation.LocalAndCloud);
+            ShowBattlePassPopup();
+        }
+        SaveController.SetInt(BP_OFFER_COUNTER_RUN_KEY, _currentCounter, SaveController.SaveLocation.LocalAndCloud);
+    }
+
+    void OnPurchaseSuccess(string baseItemId, string itemId, bool sendAnalytics)
+    {
+        if (BattlePassActive || itemId != ITEM_ID)
+            return;
+
+        var rewards = GetAndApplyClaimedRewards();
+        if (!rewards.IsEmpty)
+            PopupController.instance?.GetPopup<BattlepassClaimedRewardsPopup>(PopupType.BattlepassClaimedRewards)?.Show(rewards);
+        BattlePassActive = true;
+    }
+}

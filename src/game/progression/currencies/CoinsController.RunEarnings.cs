@@ -1,0 +1,83 @@
+namespace Tumbrook.Game;
+
+// What a run pays. Every run reloads the scene, so the count starts afresh with the controller.
+public sealed partial class CoinsController
+{
+    public enum RewardCoinSource
+    {
+        None = 0,
+        Zombie = 1,
+        Destructible = 2,
+        Collectible = 3,
+        Combo = 4,
+    }
+
+    /// <summary>A poor run pays the minimum times up to this, so that the figure does not look staged.</summary>
+    const float MaxMinimumFactor = 1.1f;
+
+    /// <summary>Share of the level's bonus for each win in a row after the first.</summary>
+    const float StreakBonusPerWin = 0.2f;
+
+    int _rewardCoins;
+
+    /// <summary>Coins for covering the whole level.</summary>
+    public required IntVariable distanceReward;
+    public required IntVariable coinsPerZombieKill;
+    public required IntVariable minLevelCoinReward;
+    public required IntVariable onboardingLevelMinCoinReward;
+
+    static LevelController run => LevelController.instance;
+    static bool isRunWon => StateController.instance.gameState == StateController.State.GameCompleted;
+
+    public void AddRewardCoins(int addCoins, RewardCoinSource source = RewardCoinSource.None)
+    {
+        if (StateController.instance.gameState == StateController.State.GameRunning)
+            _rewardCoins += addCoins;
+    }
+
+    public int GetCoinsCollected() =>
+        (int)MathF.Floor(run.ComputeAbsoluteLevelCompletionProgress() * distanceReward.Value)
+        + coinsPerZombieKill.Value * run.killedZombies
+        + _rewardCoins;
+
+    /// <summary>Random when the minimum applies: call it once and keep the result.</summary>
+    public int GetSessionEarnedCoins(bool isMultiplied, bool withCompletionBonuses)
+    {
+        int earned = GetCoinsCollected();
+        int minimum = (StateController.IsTutorialActive() ? onboardingLevelMinCoinReward : minLevelCoinReward).Value;
+        if (earned < minimum)
+            earned = (int)MathF.Round(Rng.Range(1f, MaxMinimumFactor) * minimum);
+        if (withCompletionBonuses)
+            earned += GetLevelCompletionBonuses() + GetWinStreakBonus();
+        return isMultiplied ? (int)MathF.Floor(GetGameCoinMultiplier() * earned) : earned;
+    }
+
+    public int GetLevelCompletionBonuses()
+    {
+        var level = run.selectedGameLevel;
+        int passed = run.checkpointsPassed - run.spawnPointSegment;
+        int bonus = level.spawns.Skip(run.spawnPointSegment).Take(passed).Sum(spawn => spawn.completionBonus);
+        if (isRunWon)
+            bonus += level.lastSpawn.completionBonus + run.coinRewardBonus;
+
+        float goalSurplus = (run.currentLevelManager?.goal.GetProgress() ?? 0) - 1;
+        return bonus + ShareOfLevelBonus(goalSurplus);
+    }
+
+    public int GetNextLevelCompletionBonus() => run.selectedGameLevel.firstSpawn.completionBonus;
+
+    public int GetWinStreakBonus() => isRunWon ? ShareOfLevelBonus((run.winStreak - 1) * StreakBonusPerWin) : 0;
+
+    public float GetGameCoinMultiplier() =>
+        run.coinRewardMultiplier
+        * DoubledIf(RewardsController.instance.IsTimedCoinDoublerActive())
+        * DoubledIf(run.IsBoosterActive(BoosterType.CoinDoubler))
+        * DoubledIf(run.IsBoosterActive(BoosterType.CoinDoublerUpgrade));
+
+    public void SaveTutorialEarnedCoins() =>
+        coins.Add(GetSessionEarnedCoins(isMultiplied: false, withCompletionBonuses: false), "level_end");
+
+    static int DoubledIf(bool condition) => condition ? 2 : 1;
+
+    int ShareOfLevelBonus(float share) => (int)MathF.Round(Math.Clamp(share, 0, 1) * GetNextLevelCompletionBonus());
+}
