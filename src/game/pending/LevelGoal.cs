@@ -1,7 +1,10 @@
 namespace Tumbrook.Game;
 
 // TODO(#6)
-public enum LevelGoal { Sprint }
+public enum LevelGoal
+{
+    Sprint,
+}
 
 public static class LevelGoalExtensions
 {

@@ -12,7 +12,8 @@ internal static class StoredDocument
 
     public static T Parse<T>(string text, Func<JsonNode, T?> read)
         where T : class =>
-        (Json.Parse(text) is { } root ? read(root) : null) ?? throw new JsonException("It is not a document of this kind.");
+        (Json.Parse(text) is { } root ? read(root) : null)
+        ?? throw new JsonException("It is not a document of this kind.");
 
     public static void Write(string key, JsonNode document) =>
         SaveController.SetString(key, Json.Write(document), SaveController.SaveLocation.LocalAndCloud);

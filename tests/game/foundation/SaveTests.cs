@@ -40,7 +40,7 @@ public sealed class SaveTests
         SetInt("local", 1, LocalOnly);
 
         Assert.Equal("""{"0":["PLAYER_COINS"],"1":[],"2":["INVENTORY"]}""", GetString(SAVE_KEYS_KEY));
-        Assert.Equal(registry ?? "", GetString(SAVE_KEYS_KEY + DAMAGED_SUFFIX));
+        Assert.Equal(registry ?? "", GetString(SAVE_KEYS_KEY + UNREADABLE_SUFFIX));
         Assert.Equal(registry != null, game.log.errors.Any());
     }
 

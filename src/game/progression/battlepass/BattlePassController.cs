@@ -38,7 +38,8 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
 
     public static bool IsBattlePassActive() => Instance is { BattlePassActive: true };
 
-    public static void ShowBattlePassPopup() => PopupController.instance?.GetPopup<BattlepassPopup>(PopupType.Battlepass)?.Show();
+    public static void ShowBattlePassPopup() =>
+        PopupController.instance?.GetPopup<BattlepassPopup>(PopupType.Battlepass)?.Show();
 
     /// <summary>Pays the pass's rewards for the checkpoints claimed before it was bought.</summary>
     public static BattlePassUnClaimedRewards GetAndApplyClaimedRewards()
@@ -89,7 +90,11 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
             return;
 
         _currentCounter = SaveController.GetInt(BP_OFFER_COUNTER_RUN_KEY);
-        _maxCounterIndex = Math.Clamp(SaveController.GetInt(BP_OFFER_COUNTER_INDEX_KEY), 0, battlePassMaxCounters.Length - 1);
+        _maxCounterIndex = Math.Clamp(
+            SaveController.GetInt(BP_OFFER_COUNTER_INDEX_KEY),
+            0,
+            battlePassMaxCounters.Length - 1
+        );
         _store?.EventPurchaseSuccess += OnPurchaseSuccess;
         StateController.OnStateChange += OnStateChange;
     }
@@ -122,7 +127,11 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
         {
             _currentCounter = 0;
             _maxCounterIndex = Math.Min(_maxCounterIndex + 1, battlePassMaxCounters.Length - 1);
-            SaveController.SetInt(BP_OFFER_COUNTER_INDEX_KEY, _maxCounterIndex, SaveController.SaveLocation.LocalAndCloud);
+            SaveController.SetInt(
+                BP_OFFER_COUNTER_INDEX_KEY,
+                _maxCounterIndex,
+                SaveController.SaveLocation.LocalAndCloud
+            );
             ShowBattlePassPopup();
         }
         SaveController.SetInt(BP_OFFER_COUNTER_RUN_KEY, _currentCounter, SaveController.SaveLocation.LocalAndCloud);
@@ -135,7 +144,9 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
 
         var rewards = GetAndApplyClaimedRewards();
         if (!rewards.IsEmpty)
-            PopupController.instance?.GetPopup<BattlepassClaimedRewardsPopup>(PopupType.BattlepassClaimedRewards)?.Show(rewards);
+            PopupController
+                .instance?.GetPopup<BattlepassClaimedRewardsPopup>(PopupType.BattlepassClaimedRewards)
+                ?.Show(rewards);
         BattlePassActive = true;
     }
 }

@@ -7,7 +7,8 @@ public sealed class BattlePassUnClaimedRewards
     public List<int> GemCheckPointRewards { get; } = [];
     public List<int> CoinsCheckPointRewards { get; } = [];
 
-    public bool IsEmpty => WeaponCheckPointRewards.Count + GemCheckPointRewards.Count + CoinsCheckPointRewards.Count == 0;
+    public bool IsEmpty =>
+        WeaponCheckPointRewards.Count + GemCheckPointRewards.Count + CoinsCheckPointRewards.Count == 0;
 
     /// <summary>Takes one thing a checkpoint: its first weapon, else its gems, else its coins.</summary>
     public void AddRewards(CheckpointReward? reward)
@@ -17,7 +18,10 @@ public sealed class BattlePassUnClaimedRewards
 
         if (reward.weaponRewards is [var weapon, ..])
         {
-            bool isOwned = Inventory.mainInventory.IsWeaponOfHigherOrEqualLevelOwned((WeaponType)weapon.weaponIndex, weapon.starRating);
+            bool isOwned = Inventory.mainInventory.IsWeaponOfHigherOrEqualLevelOwned(
+                (WeaponType)weapon.weaponIndex,
+                weapon.starRating
+            );
             if (!isOwned && !WeaponCheckPointRewards.Contains(weapon))
                 WeaponCheckPointRewards.Add(weapon);
         }

@@ -20,7 +20,14 @@ public sealed partial class MachineStatVariable
         NumberFormat format,
         bool logarithmic = false,
         float logOffset = 0
-    ) => UpgradeStat.Create(identifier, current, next, value => format.FormatValue(value), Scale(max, logarithmic, logOffset));
+    ) =>
+        UpgradeStat.Create(
+            identifier,
+            current,
+            next,
+            value => format.FormatValue(value),
+            Scale(max, logarithmic, logOffset)
+        );
 
     public static UpgradeStat GetStat(
         int current,
@@ -30,7 +37,14 @@ public sealed partial class MachineStatVariable
         NumberFormat format,
         bool logarithmic = false,
         float logOffset = 0
-    ) => UpgradeStat.Create(identifier, current, next, value => format.FormatValue((int)value), Scale(max, logarithmic, logOffset));
+    ) =>
+        UpgradeStat.Create(
+            identifier,
+            current,
+            next,
+            value => format.FormatValue((int)value),
+            Scale(max, logarithmic, logOffset)
+        );
 
     /// <summary>What the next upgrade changes; null at the maximum.</summary>
     public UpgradeStat[]? GetUpgradeStat()
@@ -44,8 +58,20 @@ public sealed partial class MachineStatVariable
         {
             StatType.MassMultiplier => [MassBar(now, next, BoulderBaseline.mass)],
             StatType.TorqueIntensityMultiplier => [SpeedBar(now, next, BoulderBaseline.push)],
-            StatType.JumpCooldown => [GetStat(now, next, FullJumpCooldown, Identifiers.ATTRIBUTE_DURATION, NumberFormat.Duration)],
-            StatType.CoinMultiplier => [GetStat(now, next, FullCoinMultiplier, Identifiers.ATTRIBUTE_MULTIPLIER, NumberFormat.PreciseMultiplier)],
+            StatType.JumpCooldown =>
+            [
+                GetStat(now, next, FullJumpCooldown, Identifiers.ATTRIBUTE_DURATION, NumberFormat.Duration),
+            ],
+            StatType.CoinMultiplier =>
+            [
+                GetStat(
+                    now,
+                    next,
+                    FullCoinMultiplier,
+                    Identifiers.ATTRIBUTE_MULTIPLIER,
+                    NumberFormat.PreciseMultiplier
+                ),
+            ],
             StatType.PassiveDamage => DamageBars(currentUpgradeLevel, nextUpgradeLevel),
             StatType.Fuel => FuelBars(currentUpgradeLevel, nextUpgradeLevel, maxUpgradeLevel),
             _ => null,
@@ -53,20 +79,50 @@ public sealed partial class MachineStatVariable
     }
 
     static UpgradeStat MassBar(float now, float next, float mass) =>
-        GetStat(now * mass, next * mass, FullMassMultiplier * mass, Identifiers.ATTRIBUTE_MASS, NumberFormat.Int, true, logOffset: 0.5f);
+        GetStat(
+            now * mass,
+            next * mass,
+            FullMassMultiplier * mass,
+            Identifiers.ATTRIBUTE_MASS,
+            NumberFormat.Int,
+            true,
+            logOffset: 0.5f
+        );
 
     static UpgradeStat SpeedBar(float now, float next, int push) =>
         GetStat(now * push, next * push, FullTorqueMultiplier * push, Identifiers.ATTRIBUTE_SPEED, NumberFormat.Int);
 
     static UpgradeStat[] DamageBars(UpgradeLevel now, UpgradeLevel next) =>
         [
-            GetStat(now.primaryValue, next.primaryValue, FullObjectDamage, Identifiers.ATTRIBUTE_OBJ_DAMAGE, NumberFormat.Int, true, logOffset: -5),
-            GetStat(now.secondaryValue, next.secondaryValue, FullZombieDamage, Identifiers.ATTRIBUTE_ZOMBIE_DAMAGE, NumberFormat.Int, true, logOffset: -3.5f),
+            GetStat(
+                now.primaryValue,
+                next.primaryValue,
+                FullObjectDamage,
+                Identifiers.ATTRIBUTE_OBJ_DAMAGE,
+                NumberFormat.Int,
+                true,
+                logOffset: -5
+            ),
+            GetStat(
+                now.secondaryValue,
+                next.secondaryValue,
+                FullZombieDamage,
+                Identifiers.ATTRIBUTE_ZOMBIE_DAMAGE,
+                NumberFormat.Int,
+                true,
+                logOffset: -3.5f
+            ),
         ];
 
     static UpgradeStat[] FuelBars(UpgradeLevel now, UpgradeLevel next, UpgradeLevel last) =>
         [
-            GetStat(now.primaryValue, next.primaryValue, last.primaryValue, Identifiers.ATTRIBUTE_FUEL, NumberFormat.Int),
+            GetStat(
+                now.primaryValue,
+                next.primaryValue,
+                last.primaryValue,
+                Identifiers.ATTRIBUTE_FUEL,
+                NumberFormat.Int
+            ),
             GetStat(Drones(now), Drones(next), Drones(last), Identifiers.ATTRIBUTE_DRONES, NumberFormat.Int),
         ];
 

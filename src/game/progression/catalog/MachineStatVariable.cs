@@ -86,7 +86,8 @@ public sealed partial class MachineStatVariable(Sprite? eventIcon = null, Sprite
         : nextUpgradeLevel.gemPrice;
 
     MachineStat owned =>
-        Inventory.activeInventory.GetMachineStat(statType) ?? throw new InvalidOperationException($"The inventory has no {statType}.");
+        Inventory.activeInventory.GetMachineStat(statType)
+        ?? throw new InvalidOperationException($"The inventory has no {statType}.");
 
     /// <summary>An index outside the table, as an old save can hold, reads the nearest row.</summary>
     public UpgradeLevel GetRow(int index) => upgrades[Math.Clamp(index, 0, upgrades.Length - 1)];

@@ -16,7 +16,12 @@ public sealed partial class WeaponController
 
     /// <summary>Stores the count, and opens one slot whatever the count is.</summary>
     public static void SetUnlockedIAPSlotCount(int count) =>
-        UnlockSlot(Inventory.GetInventories(), UNLOCK_IAP_BOULDER_SLOT_KEY, count, machine => machine.GetIAPLockSlots());
+        UnlockSlot(
+            Inventory.GetInventories(),
+            UNLOCK_IAP_BOULDER_SLOT_KEY,
+            count,
+            machine => machine.GetIAPLockSlots()
+        );
 
     public static void UnlockSingleSlotOfMachine(Inventory inventory, Machine machine, Machine.LockSlot[] locks)
     {
@@ -24,7 +29,10 @@ public sealed partial class WeaponController
             return;
 
         machine.UnlockSlot(slot);
-        if (machine == inventory.equippedMachine && inventory.equippedWeapons.ElementAtOrDefault(slot) is { isCargo: true } placeholder)
+        if (
+            machine == inventory.equippedMachine
+            && inventory.equippedWeapons.ElementAtOrDefault(slot) is { isCargo: true } placeholder
+        )
             inventory.RemoveFromInventory(placeholder);
     }
 
@@ -32,10 +40,20 @@ public sealed partial class WeaponController
     internal static void UnlockAdSlotOfLoadedInventories() => UnlockAdSlot(Inventory.loadedInventories);
 
     static void UnlockAdSlot(IEnumerable<Inventory?> inventories) =>
-        UnlockSlot(inventories, UNLOCK_AD_BOULDER_SLOT_KEY, GetNumAdBoulderSlotsUnlocked() + 1, machine => machine.GetAdLockSlots());
+        UnlockSlot(
+            inventories,
+            UNLOCK_AD_BOULDER_SLOT_KEY,
+            GetNumAdBoulderSlotsUnlocked() + 1,
+            machine => machine.GetAdLockSlots()
+        );
 
     // The inventories are loaded before the count rises: one loaded later has that lock off already and would lose a second.
-    static void UnlockSlot(IEnumerable<Inventory?> inventories, string countKey, int count, Func<Machine, Machine.LockSlot[]> locksOf)
+    static void UnlockSlot(
+        IEnumerable<Inventory?> inventories,
+        string countKey,
+        int count,
+        Func<Machine, Machine.LockSlot[]> locksOf
+    )
     {
         SaveController.SetInt(countKey, count, SaveController.SaveLocation.LocalAndCloud);
         foreach (var inventory in inventories.OfType<Inventory>())

@@ -43,20 +43,27 @@ public sealed partial class WeaponController : GenericBaseController<WeaponContr
 
     public MachineStatVariable[] machineStats
     {
-        get => _machineStats is { Length: > 0 } ? _machineStats : _machineStats = machineStatsCache ?? LoadAllMachineStatTemplates();
+        get =>
+            _machineStats is { Length: > 0 }
+                ? _machineStats
+                : _machineStats = machineStatsCache ?? LoadAllMachineStatTemplates();
         set => _machineStats = value;
     }
 
     /// <summary>The stats in force, also between scenes, when there is no controller to ask.</summary>
     internal static MachineStatVariable[] statDefinitions => instance?.machineStats ?? LoadAllMachineStatTemplates();
 
-    public static WeaponVariable[] LoadAllWeaponVariableTemplates() => [.. Assets.LoadAll<WeaponVariable>(WeaponFolder)];
+    public static WeaponVariable[] LoadAllWeaponVariableTemplates() =>
+        [.. Assets.LoadAll<WeaponVariable>(WeaponFolder)];
 
-    public static MachineStatVariable[] LoadAllMachineStatTemplates() => [.. Assets.LoadAll<MachineStatVariable>(StatFolder)];
+    public static MachineStatVariable[] LoadAllMachineStatTemplates() =>
+        [.. Assets.LoadAll<MachineStatVariable>(StatFolder)];
 
-    public static MachineVariable[] LoadAllMachineVariableTemplates() => [.. Assets.LoadAll<MachineVariable>(MachineFolder)];
+    public static MachineVariable[] LoadAllMachineVariableTemplates() =>
+        [.. Assets.LoadAll<MachineVariable>(MachineFolder)];
 
-    public static MachineVariable? LoadMachineVariableTemplate(string name) => Assets.Find<MachineVariable>(MachineFolder + name);
+    public static MachineVariable? LoadMachineVariableTemplate(string name) =>
+        Assets.Find<MachineVariable>(MachineFolder + name);
 
     public override void Initialize()
     {
@@ -68,8 +75,18 @@ public sealed partial class WeaponController : GenericBaseController<WeaponContr
             return;
         }
 
-        _weapons = weaponsCache = FromSheets("WeaponVariables", weaponsCache, LoadAllWeaponVariableTemplates(), ReadWeaponSheets);
-        _machineStats = machineStatsCache = FromSheets("MachineStats", machineStatsCache, LoadAllMachineStatTemplates(), ReadStatSheet);
+        _weapons = weaponsCache = FromSheets(
+            "WeaponVariables",
+            weaponsCache,
+            LoadAllWeaponVariableTemplates(),
+            ReadWeaponSheets
+        );
+        _machineStats = machineStatsCache = FromSheets(
+            "MachineStats",
+            machineStatsCache,
+            LoadAllMachineStatTemplates(),
+            ReadStatSheet
+        );
         forceReloadCSVs = false;
     }
 
@@ -77,7 +94,9 @@ public sealed partial class WeaponController : GenericBaseController<WeaponContr
 
     /// <summary>Also answers before the initialisation and between scenes.</summary>
     public static WeaponVariable? GetWeapon(WeaponType type) =>
-        instance?._weapons is { } loaded ? Array.Find(loaded, weapon => weapon.weaponType == type) : LoadWeaponVariable(type);
+        instance?._weapons is { } loaded
+            ? Array.Find(loaded, weapon => weapon.weaponType == type)
+            : LoadWeaponVariable(type);
 
     public WeaponVariable? GetWeaponFromGalaxyIAPId(string itemId) =>
         itemId.Length == 0 ? null : Array.Find(weapons, weapon => weapon.iapKey == itemId);
@@ -89,7 +108,8 @@ public sealed partial class WeaponController : GenericBaseController<WeaponContr
         Array.Find(machineStats, stat => stat.statType == statType);
 
     static WeaponVariable? LoadWeaponVariable(WeaponType type) =>
-        weaponsCache?.FirstOrDefault(weapon => weapon.weaponType == type) ?? Assets.Find<WeaponVariable>($"{WeaponFolder}Weapon{type}");
+        weaponsCache?.FirstOrDefault(weapon => weapon.weaponType == type)
+        ?? Assets.Find<WeaponVariable>($"{WeaponFolder}Weapon{type}");
 
     /// <summary><paramref name="read"/> gives changed copies, or null when a sheet is faulty and the built-in tables stay.</summary>
     static T[] FromSheets<T>(string what, T[]? cache, T[] builtIn, Func<T[], T[]?> read)
@@ -101,21 +121,31 @@ public sealed partial class WeaponController : GenericBaseController<WeaponContr
         }
 
         var copies = read(builtIn);
-        Log.Info($"[WeaponController] Loading {what} from {(copies is null ? "Resources, due to parse error" : "CSVs")}.");
+        Log.Info(
+            $"[WeaponController] Loading {what} from {(copies is null ? "Resources, due to parse error" : "CSVs")}."
+        );
         return copies ?? builtIn;
     }
 
     static WeaponVariable[]? ReadWeaponSheets(WeaponVariable[] builtIn)
     {
         var copies = Array.ConvertAll(builtIn, weapon => weapon.Copy());
-        bool readData = WeaponDataCSVLoader.LoadDataFromCSV(DataLoader.LoadFile(DataLoader.WEAPON_DATA_FILENAME), copies);
-        bool readStats = WeaponStatCSVLoader.LoadDataFromCSV(DataLoader.LoadFile(DataLoader.WEAPON_STATS_FILENAME), copies);
+        bool readData = WeaponDataCSVLoader.LoadDataFromCSV(
+            DataLoader.LoadFile(DataLoader.WEAPON_DATA_FILENAME),
+            copies
+        );
+        bool readStats = WeaponStatCSVLoader.LoadDataFromCSV(
+            DataLoader.LoadFile(DataLoader.WEAPON_STATS_FILENAME),
+            copies
+        );
         return readData && readStats ? copies : null;
     }
 
     static MachineStatVariable[]? ReadStatSheet(MachineStatVariable[] builtIn)
     {
         var copies = Array.ConvertAll(builtIn, stat => stat.Copy());
-        return MachineStatCSVLoader.LoadDataFromCSV(DataLoader.LoadFile(DataLoader.BOULDER_STATS_FILENAME), copies) ? copies : null;
+        return MachineStatCSVLoader.LoadDataFromCSV(DataLoader.LoadFile(DataLoader.BOULDER_STATS_FILENAME), copies)
+            ? copies
+            : null;
     }
 }

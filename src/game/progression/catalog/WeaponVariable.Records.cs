@@ -30,7 +30,14 @@ public sealed partial class WeaponVariable
     }
 
     /// <summary>How one number appears in the weapon's list of stats; <paramref name="desc"/> stands in for a missing text id.</summary>
-    public sealed record StatBar(bool show, string desc, NumberFormat format, string id = "", float min = 0, float max = 0)
+    public sealed record StatBar(
+        bool show,
+        string desc,
+        NumberFormat format,
+        string id = "",
+        float min = 0,
+        float max = 0
+    )
     {
         public string label => id.Length > 0 ? id : desc;
     }

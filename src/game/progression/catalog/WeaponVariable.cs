@@ -72,7 +72,8 @@ public sealed partial class WeaponVariable : IShardable
     public static int GetGenericTierFromLevel(int level) => (int)Math.Ceiling((double)level / LEVELS_PER_TIER);
 
     /// <summary>A tiered weapon never stands on its tier's last row, so rewards step back from it.</summary>
-    public static int GetValidWeaponRewardLevel(int level) => level % LEVELS_PER_TIER == 0 ? Math.Max(level - 1, 1) : level;
+    public static int GetValidWeaponRewardLevel(int level) =>
+        level % LEVELS_PER_TIER == 0 ? Math.Max(level - 1, 1) : level;
 
     public Tier? GetTier(int tier) => Array.Find(tiers, entry => entry.tier == tier);
 
@@ -87,14 +88,16 @@ public sealed partial class WeaponVariable : IShardable
     public int GetTierFromLevel(int level) => (upgrades.ElementAtOrDefault(level - 1) ?? upgrades[0]).tierNumber;
 
     /// <summary>-1 when no row has that tier.</summary>
-    public int GetMinLevelOfTier(int tier) => upgrades.FindIndex(row => row.tierNumber == tier) is >= 0 and var first ? first + 1 : -1;
+    public int GetMinLevelOfTier(int tier) =>
+        upgrades.FindIndex(row => row.tierNumber == tier) is >= 0 and var first ? first + 1 : -1;
 
     /// <summary>One below the level of the tier's last row, which only galaxy weapons reach; -1 when no row has that tier.</summary>
     public int GetMaxLevelOfTier(int tier) => upgrades.FindLastIndex(row => row.tierNumber == tier);
 
     public int GetMaxTier() => upgrades[^1].tierNumber;
 
-    public int[] GetPurchasableUpgradeIndexes() => [.. Enumerable.Range(0, upgrades.Count).Where(row => upgrades[row].purchaseCost > 0)];
+    public int[] GetPurchasableUpgradeIndexes() =>
+        [.. Enumerable.Range(0, upgrades.Count).Where(row => upgrades[row].purchaseCost > 0)];
 
     public int GetBuyFirstPrice() => SaveController.GetInt(PriceKeyPrefix + index, purchasePrice);
 
@@ -103,7 +106,8 @@ public sealed partial class WeaponVariable : IShardable
 
     public int GetBuyDuplicatePrice() => duplicatePrice;
 
-    public void ForceUnlockWeapon() => SaveController.SetInt(FORCE_UNLOCK_PREFIX_KEY + index, 1, SaveController.SaveLocation.LocalAndCloud);
+    public void ForceUnlockWeapon() =>
+        SaveController.SetInt(FORCE_UNLOCK_PREFIX_KEY + index, 1, SaveController.SaveLocation.LocalAndCloud);
 
     public float GetDamageMultiplier(Destructible.MaterialType material)
     {
@@ -116,7 +120,8 @@ public sealed partial class WeaponVariable : IShardable
     }
 
     /// <summary>A name that does not load leaves its entry null.</summary>
-    public Template?[] GetWeaponTemplates() => [.. templateNames.Select(template => Assets.Find<Template>("Weapons/" + template))];
+    public Template?[] GetWeaponTemplates() =>
+        [.. templateNames.Select(template => Assets.Find<Template>("Weapons/" + template))];
 
     public Shard CreateShard(int count) => new WeaponShard(this, count);
 
@@ -126,7 +131,8 @@ public sealed partial class WeaponVariable : IShardable
 
     public int GetNumShardsToLevel(int level) => upgrades.Take(level).Sum(row => row.shardsToUpgrade);
 
-    public Weapon CreateGalaxyWeapon(int level, bool isNew) => new(this, level, Weapon.GALAXY_WEAPON_TIER_NUMBER, isNew);
+    public Weapon CreateGalaxyWeapon(int level, bool isNew) =>
+        new(this, level, Weapon.GALAXY_WEAPON_TIER_NUMBER, isNew);
 
     /// <summary>A copy that the sheet readers may change; they replace its table rather than edit it.</summary>
     internal WeaponVariable Copy() => (WeaponVariable)MemberwiseClone();

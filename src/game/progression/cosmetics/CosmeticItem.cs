@@ -25,7 +25,8 @@ public abstract class CosmeticItem
     protected static Sprite?[] LoadSprites(IEnumerable<string> names, string folder) =>
         [.. names.Select(name => Assets.Find<Sprite>(PathOf(name, folder)))];
 
-    protected static Sprite? LoadSprite(string path, string folder) => Load<Sprite>(path, folder, "[ChassisSkin] Could not load Sprite: ");
+    protected static Sprite? LoadSprite(string path, string folder) =>
+        Load<Sprite>(path, folder, "[ChassisSkin] Could not load Sprite: ");
 
     protected static Template? LoadObjectTemplate(string path, string folder) =>
         Load<Template>(path, folder, "[ParticlesSkin] Could not load Template: ");

@@ -24,7 +24,8 @@ public sealed class CosmeticLoader : Component
 
     public event Action? EventCosmeticChange;
 
-    public static CosmeticLoader instance => _instance.Value ?? throw new InvalidOperationException("The scene has no cosmetic loader yet.");
+    public static CosmeticLoader instance =>
+        _instance.Value ?? throw new InvalidOperationException("The scene has no cosmetic loader yet.");
 
     static ref bool isValidated => ref _isValidated.Value;
 
@@ -71,7 +72,8 @@ public sealed class CosmeticLoader : Component
         Save();
     }
 
-    public bool IsOwned(CosmeticType type, string id) => GetCosmeticItem(type, id) is { } item && _ownedItems.Contains(item);
+    public bool IsOwned(CosmeticType type, string id) =>
+        GetCosmeticItem(type, id) is { } item && _ownedItems.Contains(item);
 
     public bool IsValidID(CosmeticType type, string id) => Find(type, id) is not null;
 
@@ -83,7 +85,8 @@ public sealed class CosmeticLoader : Component
 
     public void AddCosmeticToList(CosmeticItem item) => _ownedItems.Add(item);
 
-    public void AddDefaultsFromList(CosmeticList list) => _ownedItems.AddRange(list.GetItems().Where(item => item.isDefault));
+    public void AddDefaultsFromList(CosmeticList list) =>
+        _ownedItems.AddRange(list.GetItems().Where(item => item.isDefault));
 
     public void Save() =>
         StoredDocument.Write(

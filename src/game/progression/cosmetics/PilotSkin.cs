@@ -16,5 +16,8 @@ public sealed class PilotSkin : CosmeticItem
 
     /// <summary>The head first, then the parts of the suit.</summary>
     public Sprite?[] GetSprites() =>
-        LoadSprites([helmetPath, .. isDefaultSuit ? CosmeticLoader.instance.pilots.defaultSuitAssetPaths : suit], Folder);
+        LoadSprites(
+            [helmetPath, .. isDefaultSuit ? CosmeticLoader.instance.pilots.defaultSuitAssetPaths : suit],
+            Folder
+        );
 }

@@ -55,7 +55,8 @@ public sealed partial class CoinsController : GenericBaseController<CoinsControl
         set => _activeCoins = value;
     }
 
-    public string activeCurrencySpriteString => activeCoins == coins || activeCoins == eventCoins ? activeCoins.type.GetSpriteString() : "";
+    public string activeCurrencySpriteString =>
+        activeCoins == coins || activeCoins == eventCoins ? activeCoins.type.GetSpriteString() : "";
 
     /// <summary>The coins and gems of a cloud save, for the player to choose between saves.</summary>
     public static string GetCurrencySaveSummary(JsonNode? document)
@@ -79,7 +80,8 @@ public sealed partial class CoinsController : GenericBaseController<CoinsControl
 
     public bool IsCoinMagnetActive() => SaveController.GetInt(COIN_MAGNET_KEY, 0) == 1;
 
-    public void SetCoinMagnetActive() => SaveController.SetInt(COIN_MAGNET_KEY, 1, SaveController.SaveLocation.LocalAndCloud);
+    public void SetCoinMagnetActive() =>
+        SaveController.SetInt(COIN_MAGNET_KEY, 1, SaveController.SaveLocation.LocalAndCloud);
 
     /// <summary>The smallest pack that covers the amount, else the largest.</summary>
     public string GetGemsPurchaseID(int minGemAmount)

@@ -12,16 +12,32 @@ public enum CurrencyType
 public static class CurrencyTypeExtensions
 {
     public static string GetKey(this CurrencyType type) =>
-        type.Pick(CoinsController.PLAYER_MAIN_COINS_KEY, CoinsController.PLAYER_GEMS_KEY, CoinsController.PLAYER_EVENT_COINS_KEY);
+        type.Pick(
+            CoinsController.PLAYER_MAIN_COINS_KEY,
+            CoinsController.PLAYER_GEMS_KEY,
+            CoinsController.PLAYER_EVENT_COINS_KEY
+        );
 
     public static string GetGainedKey(this CurrencyType type) =>
-        type.Pick(CoinsController.PLAYER_MAIN_COINS_GAINED_KEY, CoinsController.PLAYER_GEMS_GAINED_KEY, CoinsController.PLAYER_EVENT_COINS_GAINED_KEY);
+        type.Pick(
+            CoinsController.PLAYER_MAIN_COINS_GAINED_KEY,
+            CoinsController.PLAYER_GEMS_GAINED_KEY,
+            CoinsController.PLAYER_EVENT_COINS_GAINED_KEY
+        );
 
     public static string GetSpentKey(this CurrencyType type) =>
-        type.Pick(CoinsController.PLAYER_MAIN_COINS_SPENT_KEY, CoinsController.PLAYER_GEMS_SPENT_KEY, CoinsController.PLAYER_EVENT_COINS_SPENT_KEY);
+        type.Pick(
+            CoinsController.PLAYER_MAIN_COINS_SPENT_KEY,
+            CoinsController.PLAYER_GEMS_SPENT_KEY,
+            CoinsController.PLAYER_EVENT_COINS_SPENT_KEY
+        );
 
     public static Sprite GetSprite(this CurrencyType type) =>
-        type.Pick(CoinsController.instance.coinSprite, CoinsController.instance.gemSprite, CoinsController.instance.eventCoinSprite);
+        type.Pick(
+            CoinsController.instance.coinSprite,
+            CoinsController.instance.gemSprite,
+            CoinsController.instance.eventCoinSprite
+        );
 
     public static string GetSpriteString(this CurrencyType type) => $"<sprite={(int)type}>";
 

@@ -99,10 +99,12 @@ public sealed class EnergyController : GenericBaseController<EnergyController>
 
     public void AddEnergy(int amount, string placement) => activeEnergyTracker?.AddEnergy(amount, placement);
 
-    public void IncreaseMaxEnergy(int amount, bool fillEnergy) => activeEnergyTracker?.IncreaseMaxEnergy(amount, fillEnergy);
+    public void IncreaseMaxEnergy(int amount, bool fillEnergy) =>
+        activeEnergyTracker?.IncreaseMaxEnergy(amount, fillEnergy);
 
     /// <summary>Remembers across the scene reload that the coming run is paid for.</summary>
-    public static void SetEnergyUsed() => SaveController.SetInt(DID_USE_ENERGY_KEY, 1, SaveController.SaveLocation.LocalAndCloud);
+    public static void SetEnergyUsed() =>
+        SaveController.SetInt(DID_USE_ENERGY_KEY, 1, SaveController.SaveLocation.LocalAndCloud);
 
     public static bool DidUseEnergy() => SaveController.GetInt(DID_USE_ENERGY_KEY, 0) == 1;
 
@@ -166,7 +168,10 @@ public sealed class EnergyController : GenericBaseController<EnergyController>
     {
         _isSavePending = true;
         return SaveController.HasKey(ENERGY_KEY)
-            ? new(SaveController.GetInt(ENERGY_KEY, initEnergy.Value), SaveController.GetInt(MAX_ENERGY_KEY, initMaxEnergy.Value))
+            ? new(
+                SaveController.GetInt(ENERGY_KEY, initEnergy.Value),
+                SaveController.GetInt(MAX_ENERGY_KEY, initMaxEnergy.Value)
+            )
             : new(initEnergy.Value, initMaxEnergy.Value);
     }
 

@@ -67,7 +67,11 @@ public sealed partial class EventInfo
     {
         Log.Info($"Rewards: {rewards.Length} > {place}");
         var reward = Array.Find(rewards, band => band.startRank <= place && place <= band.endRank)?.reward;
-        Log.Info(reward is null ? "[EventInfo] No matching reward." : $"[EventInfo] Returning Reward: {reward.coinReward} / {reward.gemReward}");
+        Log.Info(
+            reward is null
+                ? "[EventInfo] No matching reward."
+                : $"[EventInfo] Returning Reward: {reward.coinReward} / {reward.gemReward}"
+        );
         return reward;
     }
 
@@ -82,7 +86,8 @@ public sealed partial class EventInfo
 
     public string GetLocalizedName(string languageCode) => TextsIn(languageCode)?.name ?? eventName;
 
-    public string GetLocalizedDescription(string languageCode) => TextsIn(languageCode)?.description ?? eventDescription;
+    public string GetLocalizedDescription(string languageCode) =>
+        TextsIn(languageCode)?.description ?? eventDescription;
 
     public void CopyLocalDataFromInfo(EventInfo? other)
     {
@@ -90,7 +95,8 @@ public sealed partial class EventInfo
             eventProgress = other.eventProgress;
     }
 
-    EventLocalization? TextsIn(string languageCode) => localization?.FirstOrDefault(texts => texts.languageCode == languageCode);
+    EventLocalization? TextsIn(string languageCode) =>
+        localization?.FirstOrDefault(texts => texts.languageCode == languageCode);
 }
 
 /// <summary>How often a live event starts afresh.</summary>

@@ -10,7 +10,10 @@ public sealed record EventReward(int startRank, int endRank, LootboxReward rewar
     /// <summary>An entry that names no place stays in the list and matches none.</summary>
     public static EventReward FromJSON(JsonNode? entry)
     {
-        var reward = LootboxReward.CreateSingleReward(coinReward: entry.GetInt(0, "coins"), gemReward: entry.GetInt(0, "gems"));
+        var reward = LootboxReward.CreateSingleReward(
+            coinReward: entry.GetInt(0, "coins"),
+            gemReward: entry.GetInt(0, "gems")
+        );
         if (entry.Has("rank"))
             return new(entry.GetInt(0, "rank"), entry.GetInt(0, "rank"), reward);
         if (entry.Has("startRank"))

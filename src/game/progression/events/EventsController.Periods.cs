@@ -9,7 +9,11 @@ public sealed partial class EventsController
         {
             string ids = $"Saved :{saved.id}, Pending : {pending.id}";
             Log.Info("[EventsController] Checking for event. " + ids);
-            if (pending.isActive && saved.id == pending.id && (saved.startDate == 0 || saved.startDate == pending.startDate))
+            if (
+                pending.isActive
+                && saved.id == pending.id
+                && (saved.startDate == 0 || saved.startDate == pending.startDate)
+            )
             {
                 Log.Info("[EventsController] Event is still active.");
                 StartExistingEvent(pending, saved);

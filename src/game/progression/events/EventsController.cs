@@ -141,7 +141,8 @@ public sealed partial class EventsController : Component
     }
 
     static List<EventInfo> ReadList(string key) =>
-        StoredDocument.Read(key, list => list.Elements().Select(saved => EventInfo.FromJSON(saved.AsObject())).ToList()) ?? [];
+        StoredDocument.Read(key, list => list.Elements().Select(saved => EventInfo.FromJSON(saved.AsObject())).ToList())
+        ?? [];
 
     static void StoreList(string key, List<EventInfo> list) =>
         Store(key, list.Count == 0 ? null : list.Select(info => info.ToJSONNode()).ToJsonArray());

@@ -7,7 +7,8 @@ public sealed partial class Inventory
     Weapon?[]? _equippedWeapons;
 
     /// <summary>Every loaded inventory has one; only a document that is read to be counted has none.</summary>
-    public Machine equippedMachine => _equippedMachine ?? throw new InvalidOperationException("No machine is equipped.");
+    public Machine equippedMachine =>
+        _equippedMachine ?? throw new InvalidOperationException("No machine is equipped.");
 
     /// <summary>One element a slot of the equipped machine; null is an empty slot.</summary>
     public Weapon?[] equippedWeapons => _equippedWeapons ?? [];
@@ -54,7 +55,10 @@ public sealed partial class Inventory
     /// <summary>Every inventory owns the five-slot machine, and rides it once a slot has been bought.</summary>
     public void TryEquipIAPBoulder(bool triggerUpdate)
     {
-        if (FindMachine(MACHINE_5SLOT_ID) is null && WeaponController.LoadMachineVariableTemplate(MACHINE_5SLOT_ID) is { } template)
+        if (
+            FindMachine(MACHINE_5SLOT_ID) is null
+            && WeaponController.LoadMachineVariableTemplate(MACHINE_5SLOT_ID) is { } template
+        )
         {
             Log.Info("[Inventory] Adding 5 slot machine");
             AddToInventory(new Machine(template, isNew: false));

@@ -138,7 +138,8 @@ public sealed partial class Inventory
     static Weapon MergeCopies(IEnumerable<Weapon> copies)
     {
         int level = copies.Max(weapon => weapon.level);
-        var kept = copies.FirstOrDefault(weapon => weapon.isGalaxyWeapon) ?? copies.First(weapon => weapon.level == level);
+        var kept =
+            copies.FirstOrDefault(weapon => weapon.isGalaxyWeapon) ?? copies.First(weapon => weapon.level == level);
         int tier = kept.isGalaxyWeapon ? Weapon.GALAXY_WEAPON_TIER_NUMBER : kept.tierFromLevel;
         kept.ReplaceWeaponWithUpgrade(new Weapon(kept.weaponVariable, level, tier, isNew: true));
         return kept;

@@ -94,7 +94,12 @@ public sealed partial class Inventory
     public Weapon[] GetUnderpoweredEquippedWeapons() => [];
 
     public Weapon[] GetUnequippedWeapons() =>
-        [.. weapons.Where(weapon => !weapon.isEquipped).OrderByDescending(weapon => weapon.level).ThenBy(weapon => weapon.index)];
+        [
+            .. weapons
+                .Where(weapon => !weapon.isEquipped)
+                .OrderByDescending(weapon => weapon.level)
+                .ThenBy(weapon => weapon.index),
+        ];
 
     public Weapon[] GetUnequippedTrialWeapons() => [.. weapons.Where(weapon => weapon.isTrial && !weapon.isEquipped)];
 
@@ -149,5 +154,6 @@ public sealed partial class Inventory
 
     public string DebugAllEquippedWeapons() => string.Concat(equippedWeapons.Select(Describe));
 
-    static string Describe(Weapon? weapon) => weapon is null ? "NULL, " : $"{weapon.weaponVariable.itemName}[{weapon.level}], ";
+    static string Describe(Weapon? weapon) =>
+        weapon is null ? "NULL, " : $"{weapon.weaponVariable.itemName}[{weapon.level}], ";
 }

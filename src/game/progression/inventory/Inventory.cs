@@ -41,7 +41,13 @@ public sealed partial class Inventory
         ) { }
 
     /// <summary>An inventory of stored parts. It neither saves nor raises events.</summary>
-    public Inventory(string saveKey, List<Machine> machines, List<Weapon> weapons, List<Shard> shards, List<MachineStat> stats)
+    public Inventory(
+        string saveKey,
+        List<Machine> machines,
+        List<Weapon> weapons,
+        List<Shard> shards,
+        List<MachineStat> stats
+    )
     {
         this.saveKey = saveKey;
         ValidateWeapons(weapons);
@@ -83,7 +89,8 @@ public sealed partial class Inventory
 
     static Machine CreateMachine(string id) =>
         new(
-            WeaponController.LoadMachineVariableTemplate(id) ?? throw new ArgumentException($"There is no machine '{id}'."),
+            WeaponController.LoadMachineVariableTemplate(id)
+                ?? throw new ArgumentException($"There is no machine '{id}'."),
             isNew: false
         );
 

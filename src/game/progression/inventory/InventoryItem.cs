@@ -5,9 +5,17 @@ public abstract class InventoryItem
 {
     public abstract UpgradeStat[] GetStats();
 
-    protected static UpgradeStat? GetStat(bool show, float current, float next, float max, string id, NumberFormat format) =>
-        show ? UpgradeStat.Create(id, current, next, value => format.FormatValue(value), value => value / max) : null;
+    protected static UpgradeStat? GetStat(
+        bool show,
+        float current,
+        float next,
+        float max,
+        string id,
+        NumberFormat format
+    ) => show ? UpgradeStat.Create(id, current, next, value => format.FormatValue(value), value => value / max) : null;
 
     protected static UpgradeStat? GetStat(bool show, int current, int next, int max, string id, NumberFormat format) =>
-        show ? UpgradeStat.Create(id, current, next, value => format.FormatValue((int)value), value => value / max) : null;
+        show
+            ? UpgradeStat.Create(id, current, next, value => format.FormatValue((int)value), value => value / max)
+            : null;
 }

@@ -114,14 +114,20 @@ public sealed class Machine : InventoryItem
         int jump = BoulderBaseline.jump;
         UpgradeStat?[] rows =
         [
-            Bar("Acceleration", push * now.torqueIntensityMultiplier, push * next.torqueIntensityMultiplier, push * BarHeadroom),
+            Bar(
+                "Acceleration",
+                push * now.torqueIntensityMultiplier,
+                push * next.torqueIntensityMultiplier,
+                push * BarHeadroom
+            ),
             Bar("Jump Force", jump * now.jumpForceUpMultiplier, jump * next.jumpForceUpMultiplier, jump * BarHeadroom),
             Bar("Zombie Damage", now.zombieConnectedDamage, next.zombieConnectedDamage, MaxZombieDamage),
             Bar("Objects Damage", now.destructibleDamage, next.destructibleDamage, MaxObjectDamage),
         ];
         return [.. rows.OfType<UpgradeStat>()];
 
-        static UpgradeStat? Bar(string id, float from, float to, float max) => GetStat(true, from, to, max, id, NumberFormat.Int);
+        static UpgradeStat? Bar(string id, float from, float to, float max) =>
+            GetStat(true, from, to, max, id, NumberFormat.Int);
     }
 
     /// <summary>Catches up with slots that were unlocked while this machine lay unread in the save.</summary>
@@ -141,7 +147,9 @@ public sealed class Machine : InventoryItem
     {
         int purchaseLocks = Math.Max(definition.numIAPSlots - WeaponController.GetNumIAPBoulderSlotsUnlocked(), 0);
         int adLocks = Math.Max(definition.numAdSlots - WeaponController.GetNumAdBoulderSlotsUnlocked(), 0);
-        return Enumerable.Range(0, purchaseLocks + adLocks).Select(slot => new LockSlot(slot, isIAP: slot < purchaseLocks));
+        return Enumerable
+            .Range(0, purchaseLocks + adLocks)
+            .Select(slot => new LockSlot(slot, isIAP: slot < purchaseLocks));
     }
 
     void SetEquipped(bool value, bool triggerEvent)

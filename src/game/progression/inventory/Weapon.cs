@@ -44,7 +44,8 @@ public sealed class Weapon : InventoryItem
     public int trialGamesLeft { get; set; }
 
     public bool hasDefinition => FindDefinition() is not null;
-    public WeaponVariable weaponVariable => FindDefinition() ?? throw new InvalidOperationException("The weapon catalog is empty.");
+    public WeaponVariable weaponVariable =>
+        FindDefinition() ?? throw new InvalidOperationException("The weapon catalog is empty.");
     public WeaponType type => weaponVariable.weaponType;
     public bool isCargo => type == WeaponType.Cargo;
     public bool isEquipped => equipSlot >= 0;
@@ -62,7 +63,9 @@ public sealed class Weapon : InventoryItem
     public int nextUpgradeCost => isMaxLevel ? 0 : nextUpgradeLevel?.price ?? 0;
 
     bool isGalaxyBought =>
-        FindDefinition() is { iapKey.Length: > 0 } definition && IAPController.instance is { } store && store.HasPurchased(definition.iapKey);
+        FindDefinition() is { iapKey.Length: > 0 } definition
+        && IAPController.instance is { } store
+        && store.HasPurchased(definition.iapKey);
 
     public static Weapon FromJSON(JsonNode record) =>
         new(
@@ -98,7 +101,10 @@ public sealed class Weapon : InventoryItem
         if (tierNumber < 0)
         {
             tierNumber = currentUpgradeLevel.tierNumber;
-            level = Math.Max(Math.Min(level, definition.GetMaxLevelOfTier(tierNumber)), definition.GetMinLevelOfTier(tierNumber));
+            level = Math.Max(
+                Math.Min(level, definition.GetMaxLevelOfTier(tierNumber)),
+                definition.GetMinLevelOfTier(tierNumber)
+            );
         }
         maxLevel = definition.GetMaxLevelOfTier(tierNumber);
     }

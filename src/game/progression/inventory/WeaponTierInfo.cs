@@ -4,7 +4,13 @@ namespace Tumbrook.Game;
 public sealed class WeaponTierInfo
 {
     /// <summary>An offer tied to a checkpoint ignores the given gem price and gets cheaper as the player nears it.</summary>
-    public WeaponTierInfo(WeaponVariable definition, int unlockLevel, int coinUnlockCost, int gemUnlockCost, int checkpoint = -1)
+    public WeaponTierInfo(
+        WeaponVariable definition,
+        int unlockLevel,
+        int coinUnlockCost,
+        int gemUnlockCost,
+        int checkpoint = -1
+    )
     {
         weaponVariable = definition;
         this.unlockLevel = unlockLevel;

@@ -6,7 +6,13 @@ namespace Tumbrook.Game;
 public abstract class Mission
 {
     /// <summary>What every kind of mission starts from, whether it is new or read from the save.</summary>
-    public readonly record struct Status(MissionType type, bool isDaily, int repeatCount, bool isAchieved = false, bool isClaimed = false);
+    public readonly record struct Status(
+        MissionType type,
+        bool isDaily,
+        int repeatCount,
+        bool isAchieved = false,
+        bool isClaimed = false
+    );
 
     protected const string TargetPlaceholder = "$target$";
     const string ClaimPlacement = "mission_claim";
@@ -15,7 +21,8 @@ public abstract class Mission
     {
         (missionType, isDaily, repeatCount, isAchieved, isClaimed) = status;
         tracker = MissionTracker.instance ?? throw new InvalidOperationException("Missions need the scene's tracker.");
-        template = missionType.GetTemplate(isDaily) ?? throw new ArgumentException($"There is no template for {missionType}.");
+        template =
+            missionType.GetTemplate(isDaily) ?? throw new ArgumentException($"There is no template for {missionType}.");
         coinReward = isDaily ? tracker.GetDailyCoinReward() : 0;
         gemReward = isDaily ? 0 : ((ContinuousMissionTemplate)template).gemRewards.AtOrLast(repeatCount);
     }
@@ -81,7 +88,12 @@ public abstract class Mission
         isAchieved = true;
         TriggerMissionUpdate();
         EventMissionCompleted?.Invoke(this);
-        AnalyticsController.instance?.tracker.TrackMissionComplete(isDaily, analyticsNumber, analyticsID, tracker.GetTimeUntilDailyMissionsReset());
+        AnalyticsController.instance?.tracker.TrackMissionComplete(
+            isDaily,
+            analyticsNumber,
+            analyticsID,
+            tracker.GetTimeUntilDailyMissionsReset()
+        );
     }
 
     /// <summary>Checks nothing: the views offer the claim only when it is due.</summary>

@@ -14,7 +14,8 @@ public class MissionTemplate
     /// <summary>The level from which it may be drawn; null for any.</summary>
     public IntVariable? unlockLevel;
 
-    public string description => descriptionLocId.Length > 0 ? GameLocalization.GetTranslation(descriptionLocId) : engDescription;
+    public string description =>
+        descriptionLocId.Length > 0 ? GameLocalization.GetTranslation(descriptionLocId) : engDescription;
 }
 
 /// <summary>A series of ever harder missions of one type.</summary>

@@ -47,7 +47,11 @@ public sealed partial class MissionTracker
 
     public bool HasDailyChanges() =>
         areDailyMissionsUnlocked
-        && (areDailyMissionsNew || HasUnclaimedDailyMission() || (HasCompletedDailyMissions() && !hasClaimedMasterReward));
+        && (
+            areDailyMissionsNew
+            || HasUnclaimedDailyMission()
+            || (HasCompletedDailyMissions() && !hasClaimedMasterReward)
+        );
 
     /// <summary>Draws new missions in place of all, or of the achieved ones only.</summary>
     public void RandomizeDailyMissions(bool randomizeAll) => Draw(randomizeAll ? [] : dailyMissions ?? []);
@@ -56,7 +60,12 @@ public sealed partial class MissionTracker
     public void ClaimDailyMasterReward()
     {
         CoinsController.instance.coins.Add(masterRewardCoins, "daily_master_reward");
-        AnalyticsController.instance?.tracker.TrackMissionRewardGained(true, _dailyMissionRewardNumber, "main_mission", $"gold{masterRewardCoins}");
+        AnalyticsController.instance?.tracker.TrackMissionRewardGained(
+            true,
+            _dailyMissionRewardNumber,
+            "main_mission",
+            $"gold{masterRewardCoins}"
+        );
         hasClaimedMasterReward = true;
         _dailyMissionRewardNumber++;
         Save();
@@ -108,7 +117,11 @@ public sealed partial class MissionTracker
             return;
 
         foreach (var mission in dailyMissions ?? [])
-            AnalyticsController.instance?.tracker.TrackMissionAvailable(true, _dailyMissionRewardNumber, mission.analyticsID);
+            AnalyticsController.instance?.tracker.TrackMissionAvailable(
+                true,
+                _dailyMissionRewardNumber,
+                mission.analyticsID
+            );
         _hasSentDailyAnalytics = true;
         Save();
     }

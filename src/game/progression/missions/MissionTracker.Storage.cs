@@ -64,7 +64,9 @@ public sealed partial class MissionTracker
     static Mission?[]? ReadMissions(string key, bool isDaily) =>
         StoredDocument.Read(key, list => list.AsArray().Select(record => Mission.FromJSON(record, isDaily)).ToArray());
 
-    static void WriteMissions(string key, Mission[] missions) => StoredDocument.Write(key, missions.Select(mission => mission.ToJSON()).ToJsonArray());
+    static void WriteMissions(string key, Mission[] missions) =>
+        StoredDocument.Write(key, missions.Select(mission => mission.ToJSON()).ToJsonArray());
 
-    static void Store(string key, int value) => SaveController.SetInt(key, value, SaveController.SaveLocation.LocalAndCloud);
+    static void Store(string key, int value) =>
+        SaveController.SetInt(key, value, SaveController.SaveLocation.LocalAndCloud);
 }

@@ -42,7 +42,8 @@ public sealed partial class MissionTracker(
     public required LocalizationVariable targetLocVariable;
     public required LocalizationVariable remainingLocVariable;
 
-    public static MissionTracker? instance => _instance.Value = _instance.Value.OrNull() ?? Scene.Find<MissionTracker>();
+    public static MissionTracker? instance =>
+        _instance.Value = _instance.Value.OrNull() ?? Scene.Find<MissionTracker>();
 
     /// <summary>Null until the save has been read, so that an early report cannot overwrite it.</summary>
     public Mission[]? continuousMissions { get; private set; }
@@ -82,7 +83,8 @@ public sealed partial class MissionTracker(
 
     protected override void OnDestroy() => Array.ForEach(GetMissionsEnumerator(), Unsubscribe);
 
-    static bool HasUnclaimed(Mission[]? missions) => missions?.Any(mission => mission is { isAchieved: true, isClaimed: false }) ?? false;
+    static bool HasUnclaimed(Mission[]? missions) =>
+        missions?.Any(mission => mission is { isAchieved: true, isClaimed: false }) ?? false;
 
     /// <summary>Every change of a list goes through here, which gives each mission in play each handler once.</summary>
     Mission[]? Exchange(Mission[]? outgoing, Mission[]? incoming)
@@ -122,11 +124,16 @@ public sealed partial class MissionTracker(
     }
 
     static bool HasNextStep(Mission mission) =>
-        mission is { isClaimed: true, template: ContinuousMissionTemplate series } && mission.repeatCount + 1 < series.numMissions;
+        mission is { isClaimed: true, template: ContinuousMissionTemplate series }
+        && mission.repeatCount + 1 < series.numMissions;
 
     static Mission StepOn(Mission mission) =>
         HasNextStep(mission)
-            ? mission.missionType.GenerateNextMission((ContinuousMissionTemplate)mission.template, mission, mission.repeatCount + 1)
+            ? mission.missionType.GenerateNextMission(
+                (ContinuousMissionTemplate)mission.template,
+                mission,
+                mission.repeatCount + 1
+            )
             : mission;
 
     void CheckContinuousMissions()
@@ -141,7 +148,13 @@ public sealed partial class MissionTracker(
             continuousMissions,
             Array.ConvertAll(
                 _continuousTemplates,
-                series => series.type.GenerateMission(isDaily: false, series.GetInitialValue(), series.GetInitialTarget(), repeatCount: 0)
+                series =>
+                    series.type.GenerateMission(
+                        isDaily: false,
+                        series.GetInitialValue(),
+                        series.GetInitialTarget(),
+                        repeatCount: 0
+                    )
             )
         );
         CheckContinuousMissions();

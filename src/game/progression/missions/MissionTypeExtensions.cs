@@ -28,7 +28,8 @@ public static class MissionTypeExtensions
             _ => "NO_TRACKING_ID",
         };
 
-    public static MissionTemplate? GetTemplate(this MissionType type, bool isDaily) => MissionTracker.instance?.GetTemplate(type, isDaily);
+    public static MissionTemplate? GetTemplate(this MissionType type, bool isDaily) =>
+        MissionTracker.instance?.GetTemplate(type, isDaily);
 
     public static bool IsMissionPossible(this MissionType type, bool isDaily)
     {
@@ -41,16 +42,37 @@ public static class MissionTypeExtensions
         return NeededWeapon(type) is not { } weapon || Inventory.activeInventory.OwnsWeaponOfType(weapon);
     }
 
-    public static Mission GenerateMission(this MissionType type, bool isDaily, int initialValue, int targetValue, int repeatCount) =>
-        Create(new(type, isDaily, repeatCount), initialValue, targetValue);
+    public static Mission GenerateMission(
+        this MissionType type,
+        bool isDaily,
+        int initialValue,
+        int targetValue,
+        int repeatCount
+    ) => Create(new(type, isDaily, repeatCount), initialValue, targetValue);
 
     /// <summary>The next step of a continuous mission. A count carries over to the harder target.</summary>
-    public static Mission GenerateNextMission(this MissionType type, ContinuousMissionTemplate template, Mission previous, int repeatCount) =>
-        type.GenerateMission(isDaily: false, (previous as NumericMission)?.current ?? repeatCount, template.GetTargetValue(repeatCount), repeatCount);
+    public static Mission GenerateNextMission(
+        this MissionType type,
+        ContinuousMissionTemplate template,
+        Mission previous,
+        int repeatCount
+    ) =>
+        type.GenerateMission(
+            isDaily: false,
+            (previous as NumericMission)?.current ?? repeatCount,
+            template.GetTargetValue(repeatCount),
+            repeatCount
+        );
 
     public static Mission FromJSON(this MissionType type, JsonNode node, bool isDaily) =>
         Create(
-            new(type, isDaily, Math.Max(node["repeatCount"].AsInt(), 0), node["isAchieved"].AsBool(), node["isClaimed"].AsBool()),
+            new(
+                type,
+                isDaily,
+                Math.Max(node["repeatCount"].AsInt(), 0),
+                node["isAchieved"].AsBool(),
+                node["isClaimed"].AsBool()
+            ),
             node["current"].AsInt(),
             node["target"].AsInt()
         );

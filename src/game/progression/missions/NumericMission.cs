@@ -45,5 +45,6 @@ public abstract class NumericMission(Mission.Status status, int current, int tar
         return record;
     }
 
-    string FillIn(string pattern) => pattern.Replace(TargetPlaceholder, $"{target}").Replace("(s)", target > 1 ? "s" : "");
+    string FillIn(string pattern) =>
+        pattern.Replace(TargetPlaceholder, $"{target}").Replace("(s)", target > 1 ? "s" : "");
 }

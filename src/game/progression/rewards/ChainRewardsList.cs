@@ -7,7 +7,9 @@ public sealed class ChainRewardsList
     public sealed record ChainWeaponReward(WeaponType weaponType, bool useRoadmapPowerLevel, int level)
     {
         public int GetRoadmapLevel() =>
-            useRoadmapPowerLevel && LevelController.instance is { } levels && levels.mainLevelSet.FindWeaponRewardInstance(weaponType, out var reward)
+            useRoadmapPowerLevel
+            && LevelController.instance is { } levels
+            && levels.mainLevelSet.FindWeaponRewardInstance(weaponType, out var reward)
                 ? reward.starRating
                 : level;
     }

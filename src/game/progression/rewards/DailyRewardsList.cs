@@ -13,15 +13,19 @@ public sealed class DailyRewardsList
     public int GetTodayIndex()
     {
         int claimedDays = SaveController.GetInt(RewardsController.DAILY_REWARD_DAY_CLAIMED_KEY, 0);
-        long nextClaim = (long)SaveController.GetInt(RewardsController.DAILY_REWARD_LAST_CLAIM_KEY, 0) + secondsBetweenClaims;
+        long nextClaim =
+            (long)SaveController.GetInt(RewardsController.DAILY_REWARD_LAST_CLAIM_KEY, 0) + secondsBetweenClaims;
         return nextClaim >= TimeHelper.GetSecondsEpoch() ? Math.Max(claimedDays - 1, 0) : claimedDays;
     }
 
     public DailyReward GetTodayReward() => GetDay(GetTodayIndex());
 
     /// <summary><paramref name="startingDay"/> counts from 1.</summary>
-    public DailyReward[] GetDailyRewards(int startingDay, int numDays) => [.. Enumerable.Range(startingDay - 1, numDays).Select(GetDay)];
+    public DailyReward[] GetDailyRewards(int startingDay, int numDays) =>
+        [.. Enumerable.Range(startingDay - 1, numDays).Select(GetDay)];
 
     DailyReward GetDay(int index) =>
-        index < oneTimeRewards.Length ? oneTimeRewards[index] : repeatingRewards[(index - oneTimeRewards.Length) % repeatingRewards.Length];
+        index < oneTimeRewards.Length
+            ? oneTimeRewards[index]
+            : repeatingRewards[(index - oneTimeRewards.Length) % repeatingRewards.Length];
 }

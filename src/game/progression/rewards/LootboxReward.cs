@@ -75,7 +75,18 @@ public sealed class LootboxReward
     )
     {
         var bundle = CreateMultipleReward(
-            One(weapon), One(machine), One(cosmetic), null, shardReward, coinReward, gemReward, energyReward, coinBonus, isCoinBonusFree, shards);
+            One(weapon),
+            One(machine),
+            One(cosmetic),
+            null,
+            shardReward,
+            coinReward,
+            gemReward,
+            energyReward,
+            coinBonus,
+            isCoinBonusFree,
+            shards
+        );
         bundle.coinAdBonusTitle = coinAdBonusTitle;
         return bundle;
     }
@@ -87,8 +98,18 @@ public sealed class LootboxReward
     public static LootboxReward CreateCoinsReward(int amount, int coinBonus = 0, bool isCoinBonusFree = false) =>
         CreateCoinsUnlockReward(null, amount, coinBonus, isCoinBonusFree);
 
-    public static LootboxReward CreateCoinsUnlockReward(string? unlockReward, int amount, int coinBonus = 0, bool isCoinBonusFree = false) =>
-        CreateMultipleReward(unlockRewards: One(unlockReward), coinReward: amount, coinBonus: coinBonus, isCoinBonusFree: isCoinBonusFree);
+    public static LootboxReward CreateCoinsUnlockReward(
+        string? unlockReward,
+        int amount,
+        int coinBonus = 0,
+        bool isCoinBonusFree = false
+    ) =>
+        CreateMultipleReward(
+            unlockRewards: One(unlockReward),
+            coinReward: amount,
+            coinBonus: coinBonus,
+            isCoinBonusFree: isCoinBonusFree
+        );
 
     public static LootboxReward CreateBoostersReward(BoosterType[]? boosters, int coinAmount, int gemAmount) =>
         new()

@@ -58,13 +58,20 @@ public sealed class RewardsController : GenericBaseController<RewardsController>
         if (supportRewards.Count == 0)
             SaveController.DeleteKey(SUPPORT_REWARDS_KEY);
         else
-            StoredDocument.Write(SUPPORT_REWARDS_KEY, supportRewards.Select(reward => reward.ToJSONNode()).ToJsonArray());
+            StoredDocument.Write(
+                SUPPORT_REWARDS_KEY,
+                supportRewards.Select(reward => reward.ToJSONNode()).ToJsonArray()
+            );
     }
 
     public override void Initialize() { }
 
     public void StartTimedCoinDoubler() =>
-        SaveController.SetInt(TIMED_COIN_DOUBLER_START_KEY, TimeHelper.GetSecondsEpoch(), SaveController.SaveLocation.LocalOnly);
+        SaveController.SetInt(
+            TIMED_COIN_DOUBLER_START_KEY,
+            TimeHelper.GetSecondsEpoch(),
+            SaveController.SaveLocation.LocalOnly
+        );
 
     public void EndTimedCoinDoubler() => SaveController.DeleteKey(TIMED_COIN_DOUBLER_START_KEY);
 

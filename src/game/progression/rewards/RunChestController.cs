@@ -42,7 +42,9 @@ public sealed class RunChestController : Component
 
     protected override void Start()
     {
-        bool isRealRun = StateController.instance.gameState == StateController.State.GameRunning && !StateController.IsTutorialActive();
+        bool isRealRun =
+            StateController.instance.gameState == StateController.State.GameRunning
+            && !StateController.IsTutorialActive();
         currentValue = 0;
         SetLevel(isRealRun ? LevelController.instance.selectedGameLevel.runChestStartingLevel : 1);
     }

@@ -18,7 +18,8 @@ public sealed record WeaponReward : Reward
     public int starRating { get; }
 
     public WeaponVariable GetWeaponVariable() =>
-        WeaponController.GetWeapon((WeaponType)weaponIndex) ?? throw new InvalidOperationException($"There is no weapon {weaponIndex}.");
+        WeaponController.GetWeapon((WeaponType)weaponIndex)
+        ?? throw new InvalidOperationException($"There is no weapon {weaponIndex}.");
 
     public WeaponTierInfo GetWeaponTierInfo(int checkpointPosition) =>
         new(GetWeaponVariable(), starRating, coinUnlockCost: 0, gemUnlockCost: 0, checkpointPosition);

@@ -14,7 +14,8 @@ public abstract class Shard(IShardable shardable, int count)
     public float progress => (float)numShards / shardable.numShardsToComplete;
 
     /// <summary>Null for a record of an unknown kind or of an item that the catalog lacks.</summary>
-    public static Shard? FromJSON(JsonNode record) => WeaponShard.IsWeaponShard(record) ? WeaponShard.Read(record) : null;
+    public static Shard? FromJSON(JsonNode record) =>
+        WeaponShard.IsWeaponShard(record) ? WeaponShard.Read(record) : null;
 
     public virtual JsonObject ToJSON() => new() { ["i"] = shardID, ["n"] = numShards };
 

@@ -10,12 +10,20 @@ public static class ShardHelper
     public static List<IShardable> GetAllShardables() => [.. WeaponController.instance.weapons];
 
     public static Shard? GetWeaponShard(WeaponVariable? definition, int numShards) =>
-        numShards == 0 || definition is null ? null : definition.CreateShard(Math.Min(numShards, StillNeeded(definition)));
+        numShards == 0 || definition is null
+            ? null
+            : definition.CreateShard(Math.Min(numShards, StillNeeded(definition)));
 
-    public static int GetNumShardsAvailable() => WeaponController.instance.weapons.Where(weapon => weapon.isUnlocked).Sum(StillNeeded);
+    public static int GetNumShardsAvailable() =>
+        WeaponController.instance.weapons.Where(weapon => weapon.isUnlocked).Sum(StillNeeded);
 
     /// <summary>Single shards of at most <paramref name="numTypes"/> items: fewer when they run out, null when none is asked for.</summary>
-    public static Shard[]? GetRandomShards(int numShards, int numTypes, bool groupShards, IEnumerable<Shard>? initialOwnedShards = null)
+    public static Shard[]? GetRandomShards(
+        int numShards,
+        int numTypes,
+        bool groupShards,
+        IEnumerable<Shard>? initialOwnedShards = null
+    )
     {
         if (numShards == 0)
             return null;
@@ -40,7 +48,8 @@ public static class ShardHelper
         return grouped;
     }
 
-    static int StillNeeded(WeaponVariable definition) => definition.totalShardsToComplete - definition.GetNumShardsOwned();
+    static int StillNeeded(WeaponVariable definition) =>
+        definition.totalShardsToComplete - definition.GetNumShardsOwned();
 
     /// <summary>One draw, which counts what it has handed out as owned.</summary>
     internal sealed class Draw(IReadOnlyList<IShardable> pool, IEnumerable<Shard> initiallyOwned, int numTypes)
@@ -88,7 +97,8 @@ public static class ShardHelper
         bool MayGive(IShardable item) =>
             (_types.Contains(item) || _types.Count < numTypes)
             && item.canGetShards
-            && _owned.Where(stack => stack.shardID == item.shardID).Sum(stack => stack.numShards) < item.totalShardsToComplete;
+            && _owned.Where(stack => stack.shardID == item.shardID).Sum(stack => stack.numShards)
+                < item.totalShardsToComplete;
 
         Shard Give(IShardable item)
         {

@@ -9,7 +9,8 @@ public sealed class WeaponShard(WeaponVariable definition, int count) : Shard(de
     const string OldIdPrefix = "weapon_";
 
     public WeaponShard(WeaponType type, int count)
-        : this(WeaponController.GetWeapon(type) ?? throw new ArgumentException($"There is no weapon {type}."), count) { }
+        : this(WeaponController.GetWeapon(type) ?? throw new ArgumentException($"There is no weapon {type}."), count)
+    { }
 
     public WeaponVariable weaponVariable => (WeaponVariable)shardable;
     public WeaponType weaponType => weaponVariable.weaponType;
@@ -18,7 +19,8 @@ public sealed class WeaponShard(WeaponVariable definition, int count) : Shard(de
     public static bool IsWeaponShard(JsonNode record)
     {
         string id = record.Required("i", "id").ToString();
-        return id.StartsWith(ID_PREFIX, StringComparison.Ordinal) || id.StartsWith(OldIdPrefix, StringComparison.Ordinal);
+        return id.StartsWith(ID_PREFIX, StringComparison.Ordinal)
+            || id.StartsWith(OldIdPrefix, StringComparison.Ordinal);
     }
 
     public override JsonObject ToJSON()

@@ -3,7 +3,11 @@ namespace Tumbrook.Game;
 /// <summary>Reads the machine stats' upgrade tables from a sheet of one row a step.</summary>
 public static class MachineStatCSVLoader
 {
-    public static bool LoadDataFromCSV(string? text, IReadOnlyList<MachineStatVariable> stats, bool errorMissing = false) =>
+    public static bool LoadDataFromCSV(
+        string? text,
+        IReadOnlyList<MachineStatVariable> stats,
+        bool errorMissing = false
+    ) =>
         CatalogSheet.Read(
             nameof(MachineStatCSVLoader),
             text,

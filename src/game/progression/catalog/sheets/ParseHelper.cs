@@ -8,7 +8,9 @@ public static class ParseHelper
     public static CultureInfo cultureInfo => CultureInfo.InvariantCulture;
 
     public static float ParseCsvFloat(string? text, int row) =>
-        TryParse(text, out double value) ? (float)value : throw new FormatException($"Invalid Float on row {row}: {text}");
+        TryParse(text, out double value)
+            ? (float)value
+            : throw new FormatException($"Invalid Float on row {row}: {text}");
 
     /// <summary>A fraction is rounded, halves to even.</summary>
     public static int ParseCsvInt(string? text, int row) =>
@@ -39,7 +41,12 @@ public static class ParseHelper
 
     /// <summary>The non-empty cells of the sheet's first column.</summary>
     public static string[] ParseCsvStringArray(CSVBuilder sheet, int row = 0) =>
-        [.. Enumerable.Range(0, sheet.rowCount).Select(line => sheet.GetValue(0, line) ?? "").Where(cell => cell.Length > 0)];
+        [
+            .. Enumerable
+                .Range(0, sheet.rowCount)
+                .Select(line => sheet.GetValue(0, line) ?? "")
+                .Where(cell => cell.Length > 0),
+        ];
 
     static bool TryParse(string? text, out double value)
     {

@@ -3,7 +3,11 @@ namespace Tumbrook.Game;
 /// <summary>Reads the weapons' rarities, prices and unlock levels from a sheet of one row a weapon.</summary>
 public static class WeaponDataCSVLoader
 {
-    public static bool LoadDataFromCSV(string? text, IReadOnlyList<WeaponVariable> weapons, bool errorMissing = false) =>
+    public static bool LoadDataFromCSV(
+        string? text,
+        IReadOnlyList<WeaponVariable> weapons,
+        bool errorMissing = false
+    ) =>
         CatalogSheet.Read(
             nameof(WeaponDataCSVLoader),
             text,

@@ -3,7 +3,11 @@ namespace Tumbrook.Game;
 /// <summary>Reads the weapons' upgrade tables from a sheet of one row a level.</summary>
 public static class WeaponStatCSVLoader
 {
-    public static bool LoadDataFromCSV(string? text, IReadOnlyList<WeaponVariable> weapons, bool errorMissing = false) =>
+    public static bool LoadDataFromCSV(
+        string? text,
+        IReadOnlyList<WeaponVariable> weapons,
+        bool errorMissing = false
+    ) =>
         CatalogSheet.Read(
             nameof(WeaponStatCSVLoader),
             text,
