@@ -16,6 +16,7 @@ public static class TumbrookGame
     /// <summary>Files everything that the game loads by path.</summary>
     public static void FileAssets(AssetIndex assets)
     {
+        AnalyticsContent.File(assets);
         BackendContent.File(assets);
         FoundationContent.File(assets);
         LocalizationContent.File(assets);

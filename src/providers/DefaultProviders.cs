@@ -8,6 +8,11 @@ public static class DefaultProviders
         var services = new ServiceSet();
         services.Set<IHttp>(() => new WebHttp());
         services.Set(Backends.FromSettings);
+        services.Set<IAdMediation>(() => new HouseAds());
+        services.Set<IProductAnalytics>(() => new LocalProductAnalytics());
+        services.Set<IAppAnalytics>(() => new LocalAppAnalytics());
+        services.Set<ISocialAnalytics>(() => new LocalSocialAnalytics());
+        services.Set<IAttributionService>(() => new LocalAttribution());
         return services;
     }
 }

@@ -34,6 +34,7 @@ public sealed class MainScene
 
         // One line an area. An area can find what the lines above it have added.
         FoundationContent.AddTo(scene);
+        AnalyticsContent.AddTo(scene);
         scene.AddController(new LevelController());
 
         scene.AddStateController();

@@ -7,6 +7,7 @@ public sealed class PopupController : Component
     public OverwriteSavePopup overwriteSavePopup => new();
 
     public GenericTextPopup genericTextPopup => new();
+    public AdLoadingPopup adPopup => new();
     public int numActivePopups => 0;
     public Action? EventStackChanged;
 

@@ -42,6 +42,9 @@ public sealed partial class Engine : IDisposable
     /// <summary>The engine that the static entry points (<see cref="Time"/>, <see cref="Scene"/>, ...) speak to.</summary>
     public static Engine Current => _current ?? throw new InvalidOperationException("No game runs on this thread.");
 
+    /// <summary>Raised after every component's quit callback, before the last flush.</summary>
+    public event Action? quitting;
+
     public Host host { get; }
     public ServiceSet services { get; }
     public AssetIndex assets { get; } = new();
@@ -109,6 +112,7 @@ public sealed partial class Engine : IDisposable
             return;
         MakeCurrent();
         scene.Broadcast(Callback.Quit);
+        Log.Guard(quitting, "A handler of quitting");
         PlayerData.AnnounceFlush();
         PlayerData.store.Flush();
         Dispose();

@@ -5,7 +5,8 @@ public sealed class HouseAds : LocalProvider, IAdMediation
 {
     const string Network = "House";
 
-    readonly Dictionary<AdFormat, AdEvents> _events = Enum.GetValues<AdFormat>().ToDictionary(f => f, _ => new AdEvents());
+    readonly Dictionary<AdFormat, AdEvents> _events = Enum.GetValues<AdFormat>()
+        .ToDictionary(f => f, _ => new AdEvents());
     readonly HashSet<AdFormat> _loaded = [];
 
     public event Action? initialized;

@@ -9,11 +9,7 @@ public abstract class AnalyticsJournal(string service) : LocalProvider
     public string file { get; } = $"analytics/{service}.jsonl";
 
     protected void Record(string call, string name, object? data = null, object? user = null) =>
-        PlayerData.folder.AppendLine(
-            file,
-            Json.Write(new Entry(Clock.utcNow, call, name, data, user)),
-            MaxBytes
-        );
+        PlayerData.folder.AppendLine(file, Json.Write(new Entry(Clock.utcNow, call, name, data, user)), MaxBytes);
 
     sealed record Entry(DateTime time, string call, string name, object? data, object? user);
 }

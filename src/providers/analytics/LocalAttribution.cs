@@ -7,7 +7,8 @@ public sealed class LocalAttribution() : AnalyticsJournal("attribution"), IAttri
 
     public void Start(AttributionConfig config) => Answer(() => config.onAttribution(attribution));
 
-    public void TrackEvent(AttributionEvent attributionEvent) => Record("event", attributionEvent.token, attributionEvent);
+    public void TrackEvent(AttributionEvent attributionEvent) =>
+        Record("event", attributionEvent.token, attributionEvent);
 
     public void TrackAdRevenue(AdRevenue revenue) => Record("adRevenue", revenue.source, revenue);
 }

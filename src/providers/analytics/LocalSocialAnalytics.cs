@@ -10,7 +10,16 @@ public sealed class LocalSocialAnalytics() : AnalyticsJournal("social"), ISocial
     public void Initialize(string appId, string locale, Action onInitialized) => Answer(onInitialized);
 
     public void ActivateApp() =>
-        Record("activate", "app", new { collectsAdvertiserId, logsAutomaticEvents, tracksAdvertiser });
+        Record(
+            "activate",
+            "app",
+            new
+            {
+                collectsAdvertiserId,
+                logsAutomaticEvents,
+                tracksAdvertiser,
+            }
+        );
 
     public void LogAppEvent(string name, IReadOnlyDictionary<string, object?> parameters) =>
         Record("event", name, parameters);

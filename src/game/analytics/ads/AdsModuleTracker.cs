@@ -90,8 +90,12 @@ public sealed class AdsModuleTracker : AScriptableTracker<AdsModuleUserData>
         SendLater(token, data, ADJUST, force: true);
     }
 
-    void SendLater(string eventName, Dictionary<string, object?>? data, ETrackingEndpoint endPoint, bool force = false) =>
-        Engine.Current.Post(() => TrackEvent(eventName, data, endPoint, force));
+    void SendLater(
+        string eventName,
+        Dictionary<string, object?>? data,
+        ETrackingEndpoint endPoint,
+        bool force = false
+    ) => Engine.Current.Post(() => TrackEvent(eventName, data, endPoint, force));
 
     // The reports have always known the type by this spelling.
     Dictionary<string, object?> DataOf(EAdType type) =>

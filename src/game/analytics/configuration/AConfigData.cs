@@ -25,7 +25,12 @@ public abstract class AConfigData : IJsonOnDeserialized
 
     void IJsonOnDeserialized.OnDeserialized() => _current.Value = this;
 
-    protected abstract bool InternalTryGetValue<T>(string tab, string id, string field, [MaybeNullWhen(false)] out T value);
+    protected abstract bool InternalTryGetValue<T>(
+        string tab,
+        string id,
+        string field,
+        [MaybeNullWhen(false)] out T value
+    );
 }
 
 /// <summary>The base of one item in a tab of a configuration.</summary>

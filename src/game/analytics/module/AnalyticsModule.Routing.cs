@@ -16,7 +16,12 @@ public sealed partial class AnalyticsModule
         {
             var pending = m_eventsToTrack.Dequeue();
             AnalyticsDebug.Log($"Track Pending Event: {pending.eventName} :: Remaining: {m_eventsToTrack.Count}");
-            InternalTrackEvent(pending.eventName, pending.RestoreUserData(), pending.RestoreEventData(), pending.endPoint);
+            InternalTrackEvent(
+                pending.eventName,
+                pending.RestoreUserData(),
+                pending.RestoreEventData(),
+                pending.endPoint
+            );
         }
         if (m_eventsToTrack.IsDirty)
             m_eventsToTrack.Save();

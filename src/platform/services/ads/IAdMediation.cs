@@ -31,13 +31,7 @@ public enum AdFormat
     MediumRectangle,
 }
 
-public sealed record AdMediationConfig(
-    string sdkKey,
-    string userId,
-    bool isVerbose,
-    string[] dataProcessingOptions,
-    string[] unitIds
-);
+public sealed record AdMediationConfig(string sdkKey, bool isVerbose, string[] dataProcessingOptions, string[] unitIds);
 
 /// <param name="revenue">US dollars.</param>
 public sealed record AdInfo(string unitId, string placement, string network, double revenue);

@@ -18,7 +18,8 @@ public sealed class QuorvConfigServerSettings
         productionAddress = "";
 
     public string baseAddress =>
-        (selectedServerType == EServerType.PRODUCTION ? productionAddress : developmentAddress) is { Length: > 0 } address
+        (selectedServerType == EServerType.PRODUCTION ? productionAddress : developmentAddress)
+            is { Length: > 0 } address
             ? address.TrimEnd('/') + ServicePath
             : "";
 

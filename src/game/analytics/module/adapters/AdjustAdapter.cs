@@ -62,7 +62,10 @@ sealed class AdjustAdapter(AnalyticsModuleSettings m_settings, AnalyticsModuleTr
         {
             // The price of an event that waited in the queue is text.
             if (parameters.Remove("currency", out object? currency))
-                (converted.revenue, converted.currency) = (Convert.ToDouble(price, CultureInfo.InvariantCulture), $"{currency}");
+                (converted.revenue, converted.currency) = (
+                    Convert.ToDouble(price, CultureInfo.InvariantCulture),
+                    $"{currency}"
+                );
             if (parameters.Remove("transactionId", out object? transactionId))
                 converted.transactionId = $"{transactionId}";
         }

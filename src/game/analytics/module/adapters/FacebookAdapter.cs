@@ -32,7 +32,11 @@ sealed class FacebookAdapter
         )
         {
             AnalyticsDebug.Log("Sending Facebook IAP Event.");
-            m_service.LogPurchase(Convert.ToDecimal(price, CultureInfo.InvariantCulture), currency as string, parameters);
+            m_service.LogPurchase(
+                Convert.ToDecimal(price, CultureInfo.InvariantCulture),
+                currency as string,
+                parameters
+            );
         }
     }
 

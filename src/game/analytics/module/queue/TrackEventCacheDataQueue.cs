@@ -25,7 +25,9 @@ public sealed class TrackEventCacheDataQueue
         try
         {
             var queue = Json.Read<TrackEventCacheDataQueue>(text);
-            return queue is not null && queue.m_data.All(entry => entry is not null) ? queue : throw new JsonException();
+            return queue is not null && queue.m_data.All(entry => entry is not null)
+                ? queue
+                : throw new JsonException();
         }
         catch (JsonException)
         {

@@ -46,7 +46,8 @@ public sealed class MyGameAnalyticsTracker : AScriptableTracker<MyGameUserData>
     /// <returns>The new endpoint's name.</returns>
     public string SwitchEndPoint()
     {
-        m_endPoint = m_endPoint == ETrackingEndpoint.AMPLITUDE ? ETrackingEndpoint.FIREBASE : ETrackingEndpoint.AMPLITUDE;
+        m_endPoint =
+            m_endPoint == ETrackingEndpoint.AMPLITUDE ? ETrackingEndpoint.FIREBASE : ETrackingEndpoint.AMPLITUDE;
         return m_endPoint.ToString();
     }
 }

@@ -87,7 +87,10 @@ public sealed class AnalyticsModuleTracker : AScriptableTracker<AnalyticsUserDat
         if (!hasOpenSession)
             return;
         var pausedAt = logic.lastPauseMoment;
-        if (whateverThePause || (Clock.utcNow - pausedAt).TotalSeconds > AnalyticsModuleSettings.Load().maxSessionPauseTime)
+        if (
+            whateverThePause
+            || (Clock.utcNow - pausedAt).TotalSeconds > AnalyticsModuleSettings.Load().maxSessionPauseTime
+        )
             EndSession(new CustomTimeProvider(pausedAt));
     }
 

@@ -28,7 +28,8 @@ sealed class AnalyticsModuleTrackerLogic(AnalyticsUserData m_userData)
         bool isNewDay = now.Date != sessionStart.Date;
         m_userData.sessionDuringDayCount = isNewDay ? 1 : m_userData.sessionDuringDayCount + 1;
         m_userData.activeDaysAfterInstall += isNewDay ? 1 : 0;
-        m_userData.daysAfterInstall = m_userData.cohortDateTime > 0 ? (now - Moment(m_userData.cohortDateTime)).Days : 0;
+        m_userData.daysAfterInstall =
+            m_userData.cohortDateTime > 0 ? (now - Moment(m_userData.cohortDateTime)).Days : 0;
         m_userData.lastSessionDateTime = now.ToBinary();
     }
 

@@ -36,7 +36,8 @@ public sealed class IDFA(ITrackingPermission permission) : AAdvertisingIdentifie
         return request.Task;
     }
 
-    protected override Task<string> GetInternal() => Task.FromResult(IosDevice.provider.advertisingIdentifier ?? INVALID);
+    protected override Task<string> GetInternal() =>
+        Task.FromResult(IosDevice.provider.advertisingIdentifier ?? INVALID);
 }
 
 /// <summary>What an iOS device says of itself.</summary>

@@ -1,8 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#10)
-public sealed class AnalyticsController : Component
-{
-    public static AnalyticsController? instance => null;
-    public TumbrookAnalyticsTracker tracker { get; } = new();
-}
