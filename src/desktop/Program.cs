@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tumbrook.Desktop;
 
 return LaunchOptions.Run(args, Play);
@@ -16,6 +17,8 @@ static int Play(LaunchOptions options)
         };
         using var engine = TumbrookGame.Start(host, DefaultProviders.Create());
         using var window = PlayWindow.Open(engine, options.windowSize);
+        using var interrupted = QuitOn(PosixSignal.SIGINT, engine);
+        using var terminated = QuitOn(PosixSignal.SIGTERM, engine);
         window.Run();
         engine.Quit();
         return 0;
@@ -32,3 +35,14 @@ static int Play(LaunchOptions options)
         return 1;
     }
 }
+
+// Ctrl+C and a system shutdown end the game as closing its window does, with the last changes saved.
+static PosixSignalRegistration QuitOn(PosixSignal signal, Engine engine) =>
+    PosixSignalRegistration.Create(
+        signal,
+        received =>
+        {
+            received.Cancel = true;
+            engine.Post(engine.RequestQuit);
+        }
+    );

@@ -11,7 +11,7 @@ sealed class PlayWindow : GpuWindow
     FramePainter? _painter;
     WindowEvents? _events;
     SoundDevice? _sound;
-    bool _hasShownTitle;
+    bool _hasShownSplash;
     bool _hasShownGame;
 
     PlayWindow(Engine engine, WindowSize size)
@@ -41,20 +41,21 @@ sealed class PlayWindow : GpuWindow
     {
         var screen = GraphicsDevice.PresentationParameters;
         Display.Resize(screen.BackBufferWidth, screen.BackBufferHeight);
-        if (_hasShownTitle)
+        if (_hasShownSplash)
             RunFrame();
         else
-            PaintTitle();
+            PaintSplash();
     }
 
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (_hasShownTitle)
+        if (_hasShownSplash)
             return;
 
         // What is slow to start waits until the player has something to look at.
-        _hasShownTitle = true;
+        _hasShownSplash = true;
+        Log.Info($"[PlayWindow] Opened at {Display.width}x{Display.height} on {GraphicsDevice.Adapter.Description}");
         WindowIcon.Set(Window.Handle);
         _sound = SoundDevice.TryOpen();
     }
@@ -75,6 +76,8 @@ sealed class PlayWindow : GpuWindow
         _events?.ReportFocus();
         _engine.RunFrame(_clock.Tick(), _engine.isPaused ? null : _paint);
         _sound?.Feed();
+        if (_engine.host.isDebug)
+            InputTrace.LogFrame();
         if (Input.WasPressed(Key.F11))
             graphics.ToggleFullScreen();
         if (_engine.isQuitRequested)
@@ -88,12 +91,12 @@ sealed class PlayWindow : GpuWindow
         if (_hasShownGame)
             painter.Replay();
         else
-            PaintTitle();
+            PaintSplash();
     }
 
-    void PaintTitle()
+    void PaintSplash()
     {
-        TitleCard.Draw(painter.list);
+        Splash.Draw(painter.list);
         painter.Replay();
     }
 }

@@ -34,7 +34,8 @@ static class Sdl
 
     /// <summary>Without a screen SDL falls back on a driver that shows nothing, which would leave a game nobody can see.</summary>
     public static bool HasDisplay() =>
-        InitSubSystem(VideoSubsystem) == 0
+        (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
+        && InitSubSystem(VideoSubsystem) == 0
         && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
 
     /// <summary>The density of the screen that a window is on, if the system gives a believable one.</summary>
@@ -82,6 +83,8 @@ static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_GetDisplayDPI")]
     static extern int GetDisplayDpi(int display, out float diagonal, out float across, out float down);
+
+    static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     // These are the names under which MonoGame ships it, so both get the same loaded copy.
     static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath)

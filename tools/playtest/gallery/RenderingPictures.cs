@@ -12,6 +12,7 @@ sealed class RenderingPictures : PictureSet
         [
             Picture.Of("engine/renderers", setup => Stage(setup, [.. Sprites(), .. Masks(), .. Strokes()]).Step(2)),
             Picture.Of("engine/terrain", setup => Stage(setup, Terrains())),
+            Picture.Of("engine/proving-scene", setup => ProvingScene.Start(setup).Run(3.3f)),
             Picture.Of("engine/trail", Trail).Strip(frames: 4, everySeconds: 0.2f),
         ];
 

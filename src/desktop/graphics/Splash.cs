@@ -1,7 +1,7 @@
 namespace Tumbrook.Desktop;
 
 /// <summary>What the window shows until the game has drawn something.</summary>
-public static class TitleCard
+static class Splash
 {
     /// <summary>The logo's width as a share of the screen's.</summary>
     const float LogoWidth = 0.7f;

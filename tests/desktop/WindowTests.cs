@@ -1,0 +1,48 @@
+namespace Tumbrook.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    /// <summary>More than a blank window or a bare gradient has.</summary>
+    const int ColorsOfAPicture = 600;
+
+    readonly string _data = Directory.CreateTempSubdirectory("tumbrook-").FullName;
+
+    public void Dispose() => Directory.Delete(_data, recursive: true);
+
+    [Fact]
+    public void The_real_window_shows_a_picture_takes_a_key_and_a_click_and_closes_cleanly()
+    {
+        bool isCi = Environment.GetEnvironmentVariable("CI") is not null;
+        Assert.SkipUnless(VirtualScreen.isInstalled || isCi, "Needs Xvfb and xdotool for a screen of its own.");
+        using var screen = new VirtualScreen(800, 450);
+        using var game = RunningProgram.Game(screen.display, "--data-dir", _data, "--window", "800x450", "--debug");
+
+        game.WaitUntil(() => screen.CountColors() > ColorsOfAPicture, "a picture");
+        screen.Do("search --name ^Tumbrook$ windowfocus --sync mousemove --window %1 30 200 click 1");
+        screen.Do("key space");
+        game.WaitForOutput("Pointer pressed at 30, 250");
+        game.WaitForOutput("Space pressed");
+
+        AssertRefused(screen.display, "in use");
+        Assert.Equal(0, game.Terminate());
+        Assert.DoesNotContain(game.output, line => line.StartsWith(nameof(LogLevel.Fault)));
+        Assert.Contains("Space pressed", File.ReadAllText(Path.Combine(_data, "logs", "tumbrook.log")));
+    }
+
+    [Theory]
+    [InlineData("needs a display")]
+    [InlineData("--window takes a size", "--window", "huge")]
+    [InlineData("--fly", "--fly")]
+    public void A_start_that_cannot_work_ends_in_one_clear_line(string expected, params string[] arguments)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only here can a program be denied the display.");
+        AssertRefused(display: null, expected, arguments);
+    }
+
+    void AssertRefused(string? display, string expected, params string[] arguments)
+    {
+        using var game = RunningProgram.Game(display, ["--data-dir", _data, .. arguments]);
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(expected, Assert.Single(game.errors));
+    }
+}

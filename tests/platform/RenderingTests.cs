@@ -1,0 +1,278 @@
+using SkiaSharp;
+
+namespace Tumbrook.Tests;
+
+public sealed class RenderingTests : IDisposable
+{
+    readonly TestEngine _game = new();
+    readonly List<string> _drawn = [];
+    readonly Camera _camera = new() { isMain = true, orthographicSize = 5 };
+
+    public RenderingTests() => Scene.Add(new SceneObject("Camera") { _camera });
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Renderers_sort_by_layer_order_and_age_while_a_group_stays_together_and_the_unseen_is_culled()
+    {
+        Scene.Add(
+            new SceneObject("World")
+            {
+                Mark("effect", DrawLayer.Effects),
+                new SceneObject("Rig")
+                {
+                    new SortingGroup(),
+                    Mark("hat", DrawLayer.Foreground),
+                    Mark("leg", order: -9),
+                },
+                Mark("younger"),
+                Mark("behind", order: -1),
+                Mark("far away").At(40, 0),
+                Mark("hidden").Inactive(),
+            }
+        );
+
+        Draw();
+        Assert.Equal(["behind", "leg", "hat", "younger", "effect"], _drawn);
+    }
+
+    [Fact]
+    public void A_camera_draws_what_it_claims_and_an_opaque_one_hides_those_below()
+    {
+        var hub = new SceneObject("Hub") { Mark("hill") };
+        var hubCamera = hub.Add(new Camera { depth = 1, subject = hub });
+        Scene.Add(
+            new SceneObject("World")
+            {
+                hub,
+                new UiRect("Ui") { new Canvas(), Mark("button") },
+                Mark("boulder"),
+            }
+        );
+
+        Draw();
+        Assert.Equal(["boulder", "hill", "button"], _drawn);
+
+        hubCamera.background = Color.Black;
+        Draw();
+        Assert.Equal(["hill", "button"], _drawn);
+    }
+
+    [Fact]
+    public void A_tilted_camera_draws_a_point_where_it_says_that_it_is()
+    {
+        _camera.sceneObject.At(3, -2).Rotated(20);
+        var point = new Vector2(5, 1);
+        Scene.Add(new SceneObject("Shape") { new MeshRenderer { mesh = Mesh.Polygon([point, new(0, 0), new(5, 0)]) } });
+
+        var onScreen = _camera.WorldToScreenPoint(point);
+        Assert.Equal(0, Vector2.Distance(onScreen, Draw().vertices[0].position), 0.01f);
+        Assert.Equal(0, Vector2.Distance(point, _camera.ScreenToWorldPoint(onScreen)), 0.001f);
+        Assert.Equal(new Vector2(640, 360), _camera.WorldToScreenPoint(new Vector2(3, -2)));
+    }
+
+    [Fact]
+    public void Nested_masks_leave_the_stencil_as_they_found_it()
+    {
+        var list = new DrawList();
+        var area = new Rect(0, 0, 10, 10);
+        list.Begin(new Vector2(100));
+        for (int depth = 0; depth < 2; depth++)
+        {
+            list.BeginMask();
+            list.DrawRect(area, Color.White);
+            list.EndMask();
+        }
+        for (int depth = 2; depth > 0; depth--)
+        {
+            list.DrawRect(area, Color.White);
+            list.PopMask();
+        }
+        list.DrawRect(area, Color.White);
+
+        Assert.Equal(
+            "Raise 0, Raise 1, None 2, Lower 2, None 1, Lower 1, None 0",
+            string.Join(", ", list.batches.Select(batch => $"{batch.state.stencil} {batch.state.maskDepth}"))
+        );
+    }
+
+    [Fact]
+    public void A_header_gives_pivot_and_slices_and_a_bad_one_is_reported_with_its_file()
+    {
+        var sprite = SvgArt.Load(
+            "ok",
+            () => """<svg viewBox="-50 0 200 100" data-pivot="0 75" data-slice="1 2 3 4"/>"""
+        );
+        Assert.Equal(new Rect(-0.5f, -0.25f, 2, 1), sprite.bounds);
+        Assert.Equal(new SliceBorder(1, 2, 3, 4), sprite.border);
+
+        var error = Assert.Throws<DataFileException>(() => SvgArt.Load("bad", () => "\n<svg viewBox=\"0 0 wide 1\"/>"));
+        Assert.StartsWith("art/bad.svg:2:", error.Message);
+        Assert.Throws<MissingAssetException>(() => Art.Get("../localization/languages"));
+    }
+
+    [Fact]
+    public void Every_picture_that_ships_paints_something()
+    {
+        const int Side = 24;
+        using var bitmap = new SKBitmap(Side, Side);
+        Assert.All(
+            Art.names,
+            name =>
+            {
+                var sprite = Art.Get(name);
+                using var canvas = new SKCanvas(bitmap);
+                canvas.Clear();
+                canvas.Scale(Side / sprite.pixelSize.X, Side / sprite.pixelSize.Y);
+                sprite.Paint(canvas);
+                Assert.Contains(bitmap.Pixels, pixel => pixel.Alpha > 0);
+            }
+        );
+    }
+
+    [Fact]
+    public void The_atlas_paints_a_sprite_once_for_each_size_and_again_after_dropping_it()
+    {
+        var gpu = new FakeGpu();
+        var list = new DrawList(new Atlas(gpu) { waitsForFullQuality = true });
+        var ball = new Sprite("ball", new Vector2(100), canvas => canvas.Clear(SKColors.Red));
+
+        Show(ball, 100, frames: 2);
+        Show(ball, 200);
+        Assert.Collection(
+            gpu.widths,
+            first => Assert.InRange(first, 100, 200),
+            second => Assert.InRange(second, 200, 400)
+        );
+
+        // Six backdrops outgrow the budget, and each falls out of use in turn.
+        for (int i = 0; i < 6; i++)
+            Show(new Sprite("backdrop", new Vector2(2000), _ => { }), 2000, frames: 40);
+        Assert.InRange(list.atlas!.bytes, 1, 64 << 20);
+
+        Show(ball, 100);
+        Assert.Equal(gpu.widths[0], gpu.widths[^1]);
+
+        void Show(Sprite sprite, float side, int frames = 1)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                list.Begin(Display.size);
+                list.DrawSprite(sprite, new Rect(0, 0, side, side), Color.White);
+                list.atlas!.Upload();
+                Assert.Contains(list.batches[0].state.page!, gpu.pages);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_beam_stops_at_the_first_collider_and_reports_it_at_its_own_rate_in_scaled_time()
+    {
+        var beam = new BeamRenderer { isOn = true, hitInterval = 0.125f };
+        int hits = 0;
+        beam.EventHit += _ => hits++;
+        Scene.Add(new SceneObject("Beam") { beam }.Rotated(90));
+        Scene.Add(new SceneObject("Crate") { new BoxCollider { size = new(2, 2) } }.At(0, 5));
+
+        _game.Step(2);
+        Assert.Equal(4, beam.length, 0.05f);
+        foreach (
+            var (timeScale, isOn, expected) in new[] { (1, true, 16), (0.5f, true, 8), (0, true, 0), (1, false, 0) }
+        )
+        {
+            (Time.timeScale, beam.isOn, hits) = (timeScale, isOn, 0);
+            _game.Run(2);
+            Assert.InRange(hits, expected - 1, expected + Math.Sign(expected));
+        }
+    }
+
+    [Fact]
+    public void Terrain_curves_through_its_points_keeps_cliffs_sharp_and_carries_a_ball()
+    {
+        Vector2[] points = [new(-8, 2), new(-4, 0), new(0, 0), new(4, 2), new(4, -3), new(9, -3)];
+        var terrain = new SplineTerrain
+        {
+            points = points,
+            style = new TerrainStyle
+            {
+                crust = Color.White,
+                body = Color.Black,
+                buried = [Sprite.White],
+                hanging = [Sprite.White],
+            },
+        };
+        var ball = new SceneObject("Ball")
+        {
+            new Body { angularDrag = 3 },
+            new CircleCollider { radius = 0.5f },
+        }.At(-2, 1);
+        Scene.Add(
+            new SceneObject("Level")
+            {
+                new SceneObject("Ground") { new EdgeCollider(), terrain },
+                ball,
+            }
+        );
+
+        Assert.Subset(terrain.outline.ToHashSet(), points.ToHashSet());
+        Assert.All(
+            terrain.outline.Where(point => point.Y is < -0.5f and > -3),
+            point => Assert.Equal(4, point.X, 0.001f)
+        );
+        _game.Run(2);
+        Assert.InRange(ball.position.Y, 0, 0.45f);
+        Assert.All(Draw().vertices, vertex => Assert.True(float.IsFinite(vertex.position.Length())));
+    }
+
+    [Fact]
+    public void A_clip_loops_or_holds_its_last_frame_even_while_time_is_stopped()
+    {
+        Sprite[] frames = [Sprite.White, Sprite.White.greyscale, Sprite.White.silhouette];
+        var player = new ClipPlayer { clip = new FrameClip(frames, framesPerSecond: 10) };
+        Scene.Add(new SceneObject("Film") { player });
+        Time.timeScale = 0;
+
+        player.Play();
+        _game.Run(0.45f);
+        Assert.Same(frames[1], player.frame);
+        player.isLooping = false;
+        _game.Step();
+        Assert.Equal((frames[2], false), (player.frame, player.isPlaying));
+    }
+
+    SceneObject Mark(string name, DrawLayer layer = DrawLayer.Props, int order = 0) =>
+        new(name)
+        {
+            new Marker(_drawn) { layer = layer, sortingOrder = order },
+        };
+
+    DrawList Draw()
+    {
+        var list = new DrawList();
+        _drawn.Clear();
+        RenderScene.current.Draw(list);
+        _game.log.ThrowOnFaults();
+        return list;
+    }
+
+    sealed class Marker(List<string> drawn) : Renderer
+    {
+        public override Rect? localBounds => new Rect(-1, -1, 2, 2);
+
+        protected override void Draw(DrawList list) => drawn.Add(sceneObject.name);
+    }
+
+    sealed class FakeGpu : ITextureStore
+    {
+        public readonly List<int> widths = [];
+        public readonly HashSet<AtlasPage> pages = [];
+
+        public void Write(AtlasPage page, int x, int y, int width, int height, byte[] pixels)
+        {
+            pages.Add(page);
+            widths.Add(width);
+        }
+
+        public void Drop(AtlasPage page) => pages.Remove(page);
+    }
+}
