@@ -8,6 +8,7 @@ public static class TumbrookGame
     {
         var engine = new Engine(host, services);
         FileAssets(engine.assets);
+        Layers.SetUpCollisions();
         Scene.firstLoaded += MainThreadDispatcher.CreateDispatcher;
         Scene.Load(GameScenes.Boot);
         return engine;

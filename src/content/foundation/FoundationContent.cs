@@ -30,15 +30,15 @@ public static class FoundationContent
 
     public static void AddTo(MainScene scene)
     {
-        var dataTexts = Assets.Load<LocalConfigsHolder>(LocalConfigsHolder.AssetPath);
-        scene.services.AddRange(
-            Loader(dataTexts),
-            BackendContent.Loader(dataTexts),
-            BackendContent.ServerClock(),
-            Sound()
-        );
+        scene.services.AddRange(Services());
         scene.AddController(new SlowMoController());
         scene.AddController(new ThemeController { themeColours = _groundColours });
+    }
+
+    public static SceneObject[] Services()
+    {
+        var dataTexts = Assets.Load<LocalConfigsHolder>(LocalConfigsHolder.AssetPath);
+        return [Loader(dataTexts), BackendContent.Loader(dataTexts), BackendContent.ServerClock(), Sound()];
     }
 
     static BuildInfo Build() =>

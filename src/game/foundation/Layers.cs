@@ -17,4 +17,13 @@ public static class Layers
 
     /// <summary>The head of a zombie that clings to the boulder.</summary>
     public const int BoulderZombie = 7;
+
+    const int Count = 32;
+
+    /// <summary>Sets which layers pass through each other, once for a game.</summary>
+    public static void SetUpCollisions()
+    {
+        for (int layer = 0; layer < Count; layer++)
+            Physics.IgnoreLayerCollision(HillOnly, layer, layer != Hill);
+    }
 }

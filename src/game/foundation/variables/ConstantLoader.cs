@@ -146,15 +146,21 @@ public sealed class ConstantLoader
     void OnChiliLogin()
     {
         ChiliConnectLoader.EventLogin -= OnChiliLogin;
-        ChiliConnectLoader.instance?.GetCatalogData(
-            GAME_DATA_VALUES_KEY,
-            catalog =>
-            {
-                Log.Info($"[ConstantLoader] GameDataValues loaded: {catalog?.Count.ToString() ?? "NULL"}");
-                if (catalog.Has("data"))
-                    LoadSecondaryDictionary(catalog.Member("data").Items());
-            }
-        );
+        try
+        {
+            ChiliConnectLoader.instance?.GetCatalogData(GAME_DATA_VALUES_KEY, ApplyCatalog);
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"[ConstantLoader] {GAME_DATA_VALUES_KEY} is unreadable and is ignored: {error.Message}");
+        }
+    }
+
+    void ApplyCatalog(JsonObject? catalog)
+    {
+        Log.Info($"[ConstantLoader] GameDataValues loaded: {catalog?.Count.ToString() ?? "NULL"}");
+        if (catalog.Has("data"))
+            LoadSecondaryDictionary(catalog.Member("data").Items());
     }
 
     void LoadSecondaryDictionary(IList<JsonNode?> list)

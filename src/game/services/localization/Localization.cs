@@ -42,6 +42,10 @@ public sealed class Localization
     public static string GetTranslation(string identifier)
     {
         ReportIfMissing(identifier);
+
+        // A listener gets the text again once its variables are set; this caller does not.
+        if (translator.KnowsIdentifier(identifier, out var translation) && translation.unsetVariable is { } unset)
+            Log.Fault($"[Localization] {identifier} was read before its variable {unset.name} was set.");
         return translator.Translate(identifier);
     }
 

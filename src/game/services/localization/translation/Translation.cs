@@ -19,6 +19,9 @@ public sealed class Translation(VariablesManager variablesManager, string identi
     /// <summary>The text with its variables filled in. Escaped percent signs keep their backslash.</summary>
     public string meaning => m_cachedMeaning ??= Build();
 
+    /// <summary>A variable of the text that still shows its bare name.</summary>
+    public Variable? unsetVariable => m_variables.Find(variable => !variable.hasBeenSet);
+
     public void ChangeMeaning(string rawText)
     {
         foreach (var variable in m_variables)

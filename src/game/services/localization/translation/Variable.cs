@@ -10,11 +10,14 @@ public sealed class Variable(string bareName)
     /// <summary>The marker: the bare name between two percent signs.</summary>
     public string name { get; } = $"%{bareName}%";
 
+    public bool hasBeenSet { get; private set; }
+
     public string value
     {
         get => m_value;
         set
         {
+            hasBeenSet = true;
             if (m_value == value)
                 return;
             m_value = value;

@@ -1,0 +1,42 @@
+namespace Tumbrook.Tests;
+
+public sealed class PoolTests : IDisposable
+{
+    readonly TestEngine _engine = new();
+    readonly Template _spark = new(() => new("Spark") { new DisableByTime { time = 1 }, new DisableReturnToPool(), new ParticleSystem() });
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void A_kind_grows_only_while_all_are_in_use_and_a_reused_one_lives_its_full_time()
+    {
+        var first = ParticlePool.InstantiateParticles(_spark, Vector2.Zero);
+        var second = ParticlePool.InstantiateParticles(_spark, Vector2.Zero);
+        Assert.NotSame(first, second);
+        _engine.Run(1.1f);
+
+        Assert.Same(second, ParticlePool.InstantiateParticles(_spark, new(3, 4), 90));
+        Assert.Equal((new Vector2(3, 4), 90f), (second.position, second.rotation));
+        _engine.Run(0.9f);
+        Assert.True(second.activeSelf);
+        _engine.Run(0.2f);
+        Assert.False(second.activeSelf);
+    }
+
+    [Fact]
+    public void An_effect_on_a_carrier_returns_to_the_pool_or_is_replaced_when_the_carrier_takes_it_down()
+    {
+        var carrier = Scene.Add(new SceneObject("Carrier", new(5, 0)));
+        var spark = ParticlePool.InstantiateObject(_spark, new(6, 1), 0, carrier);
+        Assert.Equal(new Vector2(1, 1), spark.localPosition);
+        _engine.Run(1.1f);
+        Assert.Same(ParticlePool.Instance.sceneObject, spark.parent);
+
+        ParticlePool.InstantiateObject(_spark, Vector2.Zero, 0, carrier).SetActive(false);
+        carrier.Add(new DestroyByTime { time = 0.1f });
+        _engine.Run(0.2f);
+
+        Assert.False(spark.IsAlive());
+        Assert.True(ParticlePool.InstantiateObject(_spark, Vector2.Zero).activeInHierarchy);
+    }
+}

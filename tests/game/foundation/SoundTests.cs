@@ -1,0 +1,72 @@
+namespace Tumbrook.Tests;
+
+public sealed class SoundTests : IDisposable
+{
+    readonly TestGame _game = TestGame.AtHub();
+
+    static SoundManager manager => SoundManager.Instance!;
+
+    static string? music => manager.audioSourceMusic is { isPlaying: true } source ? source.clip?.name : null;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_music_follows_the_game_state()
+    {
+        Assert.Equal(SoundManager.MenuTrackName, music);
+
+        StateController.instance.gameState = StateController.State.GameOver;
+        _game.Step();
+        Assert.Contains(music, SoundManager.trackNames);
+
+        StateController.instance.gameState = StateController.State.MainMenu;
+        _game.Step();
+        Assert.Equal(SoundManager.MenuTrackName, music);
+    }
+
+    [Fact]
+    public void The_switch_silences_the_game_across_launches_and_losing_focus_only_mutes_it()
+    {
+        _game.engine.SetFocus(false);
+        Assert.Equal(0, AudioMixer.masterVolume);
+        _game.engine.SetFocus(true);
+        Assert.Equal(1, AudioMixer.masterVolume);
+
+        manager.ToggleSounds();
+        _game.Relaunch();
+        SoundManager.PlaySound("zap1");
+        Assert.Empty(AudioMixer.playing);
+
+        manager.ToggleSounds();
+        _game.Step();
+        Assert.Equal(SoundManager.MenuTrackName, music);
+    }
+
+    [Fact]
+    public void A_burst_cuts_the_oldest_sound_and_a_horde_groans_one_at_a_time()
+    {
+        SoundManager.PlaySound("zap1");
+        for (int i = 0; i < SoundManager.MAX_SOURCES; i++)
+            SoundManager.PlaySound("stab1");
+        Assert.Equal((0, SoundManager.MAX_SOURCES), (Playing("zap").Count(), Playing("stab").Count()));
+
+        SoundManager.PlayRandomZombieSound();
+        SoundManager.PlayRandomZombieSound();
+        var groan = Assert.Single(Playing("zombie_"));
+
+        Time.timeScale = 0.02f;
+        _game.Step();
+        Assert.Equal((0.05f, 1f), (groan.pitch, manager.audioSourceMusic.pitch));
+    }
+
+    [Fact]
+    public void A_missing_sound_fails_the_run()
+    {
+        SoundManager.PlaySound("kazoo solo");
+
+        Assert.Contains("Sound not found! - kazoo solo", Assert.Throws<GameFailure>(() => _game.Step()).Message);
+    }
+
+    static IEnumerable<AudioSource> Playing(string prefix) =>
+        AudioMixer.playing.Where(source => source.clip?.name.StartsWith(prefix) == true);
+}
