@@ -1,6 +1,6 @@
 namespace Tumbrook.Content;
 
-/// <summary>The game's name over the whole screen, while a new player's first run loads behind it.</summary>
+/// <summary>The game's logo over the whole screen, while a new player's first run loads behind it.</summary>
 public static class TitleCard
 {
     /// <summary>Above the screens and their popups.</summary>
@@ -11,17 +11,20 @@ public static class TitleCard
         var card = new UiRect("TitleCard")
         {
             new Canvas { sortingOrder = SortingOrder },
-            new UiRect("Sky") { new Image { color = Color.Hex(0x1F7FE8) } },
-            new UiRect("Name")
+            new UiRect("Backdrop")
             {
-                new Text
-                {
-                    text = Device.productName,
-                    fontSize = 200,
-                    isAllCaps = true,
-                    effect = TextEffect.Outlined,
-                },
-            }.Sized(1300, 240),
+                new Image { sprite = Art.Get("brand/title-backdrop") },
+                new AspectFitter { mode = AspectMode.CoverParent, aspectRatio = 16f / 9 },
+            },
+            new UiRect("Logo")
+            {
+                new Image { sprite = Art.Get("brand/logo"), preserveAspect = true },
+            }.Span(0.14f, 0.42f, 0.86f, 0.8f),
+            new UiRect("Slogan")
+            {
+                new Text { fontSize = 58, effect = TextEffect.Outlined },
+                new LocalizedText(Identifiers.MARKETING_TEXT5),
+            }.Span(0.1f, 0.32f, 0.9f, 0.42f),
         };
         return card.Inactive().Add(new CanvasGroup { blocksRaycasts = false });
     }

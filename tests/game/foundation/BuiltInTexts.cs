@@ -11,7 +11,12 @@ static class BuiltInTexts
                 ConfigLocalData[] entries =
                 [
                     .. texts.Select(text => new ConfigLocalData(text.Key, text.Value)),
-                    .. BuiltInFiles.List("catalogs").Select(file => new ConfigLocalData(Path.GetFileNameWithoutExtension(file), BuiltInFiles.ReadText(file))),
+                    .. BuiltInFiles
+                        .List("catalogs")
+                        .Select(file => new ConfigLocalData(
+                            Path.GetFileNameWithoutExtension(file),
+                            BuiltInFiles.ReadText(file)
+                        )),
                 ];
                 engine.assets.Replace(LocalConfigsHolder.AssetPath, () => new LocalConfigsHolder(entries, entries));
                 atLaunch?.Invoke();

@@ -49,12 +49,21 @@ public sealed class CsvSheetTests
 
     [Fact]
     public void Any_text_gives_a_full_sheet_or_the_short_line_error() =>
-        Gen.String[Gen.Char["a,\"\r\n "], 0, 30].Sample(text =>
-        {
-            var error = Record.Exception(() => Show(CSVBuilder.Parse(text)));
-            Assert.True(error is null or IndexOutOfRangeException);
-        }, iter: 2000);
+        Gen.String[Gen.Char["a,\"\r\n "], 0, 30]
+            .Sample(
+                text =>
+                {
+                    var error = Record.Exception(() => Show(CSVBuilder.Parse(text)));
+                    Assert.True(error is null or IndexOutOfRangeException);
+                },
+                iter: 2000
+            );
 
     static string Show(CSVBuilder sheet) =>
-        string.Join(" / ", Enumerable.Range(0, sheet.rowCount).Select(y => string.Join('|', Enumerable.Range(0, sheet.columnCount).Select(x => sheet[x, y]))));
+        string.Join(
+            " / ",
+            Enumerable
+                .Range(0, sheet.rowCount)
+                .Select(y => string.Join('|', Enumerable.Range(0, sheet.columnCount).Select(x => sheet[x, y])))
+        );
 }

@@ -12,7 +12,10 @@ public sealed class DataLoaderTests
     public void The_game_downloads_nothing_by_itself_and_plays_on_over_a_corrupt_manifest()
     {
         var http = new ScriptedHttp(_ => HttpResponse.Answer(Manifest));
-        using var game = TestGame.AtHub(save: () => PlayerData.folder.WriteText(DataLoader.MANIFEST_FILENAME, "{\"vers"), setup: new() { services = services => services.Set<IHttp>(() => http) });
+        using var game = TestGame.AtHub(
+            save: () => PlayerData.folder.WriteText(DataLoader.MANIFEST_FILENAME, "{\"vers"),
+            setup: new() { services = services => services.Set<IHttp>(() => http) }
+        );
         game.Run(2);
 
         Assert.Null(loader.manifest);
@@ -23,14 +26,19 @@ public sealed class DataLoaderTests
     [Fact]
     public void A_newer_manifest_installs_its_tables_once_until_they_are_deleted()
     {
-        var http = new ScriptedHttp(request => request.url switch
-        {
-            "http://data/manifest" => HttpResponse.Answer(Manifest),
-            "http://data/levels" => HttpResponse.Answer("new levels"),
-            _ => HttpResponse.Answer("", 404),
-        });
+        var http = new ScriptedHttp(request =>
+            request.url switch
+            {
+                "http://data/manifest" => HttpResponse.Answer(Manifest),
+                "http://data/levels" => HttpResponse.Answer("new levels"),
+                _ => HttpResponse.Answer("", 404),
+            }
+        );
         const string Address = """[{"name": "ManifestURLDev", "type": "string", "value": "http://data/manifest"}]""";
-        using var game = TestGame.AtHub(save: () => PlayerData.store.SetString(ConstantLoader.SECONDARY_CONSTANTS_KEY, Address), setup: new() { services = services => services.Set<IHttp>(() => http) });
+        using var game = TestGame.AtHub(
+            save: () => PlayerData.store.SetString(ConstantLoader.SECONDARY_CONSTANTS_KEY, Address),
+            setup: new() { services = services => services.Set<IHttp>(() => http) }
+        );
 
         for (int check = 0; check < 2; check++)
         {
@@ -60,7 +68,10 @@ public sealed class DataLoaderTests
               {"key": "ours", "min": 1, "tags": ["balance_test"]}
             ]}
             """;
-        using var game = TestGame.AtHub(save: () => PlayerData.store.SetInt(DataLoader.BALANCE_TEST_KEY, 1), setup: BuiltInTexts.With(new() { [DataLoader.CHILI_CATALOG_VERSIONS_KEY] = Versions }));
+        using var game = TestGame.AtHub(
+            save: () => PlayerData.store.SetInt(DataLoader.BALANCE_TEST_KEY, 1),
+            setup: BuiltInTexts.With(new() { [DataLoader.CHILI_CATALOG_VERSIONS_KEY] = Versions })
+        );
         game.RunUntil(() => ChiliConnectLoader.instance is { isLoggedIn: true });
 
         loader.DownloadAndUpdateFromChiliConnect();
@@ -71,12 +82,21 @@ public sealed class DataLoaderTests
     [Fact]
     public void Newer_game_configs_are_applied_and_come_from_the_cache_at_the_next_launch()
     {
-        var offered = new GamifiedRewardsConfig(99, new(1, 2), [.. new float[] { 1, 3, 3, 2, 1, 1, 1, 1, 9 }.Select(m => new GamifiedMultiplierItem(m, 10, 0))], []);
-        using var game = TestGame.AtHub(setup: BuiltInTexts.With(new()
-        {
-            [DataLoader.CHILLI_GAME_CONFIGS_VERSION_KEY] = """{"version": 2, "key": "NEW_CONFIGS"}""",
-            ["NEW_CONFIGS"] = Json.Write(new ConfigsUpdater([offered], 2).SerializeConfigs()),
-        }));
+        var offered = new GamifiedRewardsConfig(
+            99,
+            new(1, 2),
+            [.. new float[] { 1, 3, 3, 2, 1, 1, 1, 1, 9 }.Select(m => new GamifiedMultiplierItem(m, 10, 0))],
+            []
+        );
+        using var game = TestGame.AtHub(
+            setup: BuiltInTexts.With(
+                new()
+                {
+                    [DataLoader.CHILLI_GAME_CONFIGS_VERSION_KEY] = """{"version": 2, "key": "NEW_CONFIGS"}""",
+                    ["NEW_CONFIGS"] = Json.Write(new ConfigsUpdater([offered], 2).SerializeConfigs()),
+                }
+            )
+        );
 
         for (int launch = 0; launch < 2; launch++, game.Relaunch())
         {

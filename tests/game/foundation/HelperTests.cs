@@ -12,8 +12,13 @@ public sealed class HelperTests
     [InlineData(200, 0, 90, false, 90)]
     [InlineData(350, 0, 90, false, 90)]
     [InlineData(720, 10, 10, false, 0)]
-    public void Angles_are_tested_and_clamped_against_an_arc(float angle, float start, float end, bool isOn, float clamped) =>
-        Assert.Equal((isOn, clamped), (Matha.IsBetween(angle, start, end), Matha.ClampAngle(angle, start, end)));
+    public void Angles_are_tested_and_clamped_against_an_arc(
+        float angle,
+        float start,
+        float end,
+        bool isOn,
+        float clamped
+    ) => Assert.Equal((isOn, clamped), (Matha.IsBetween(angle, start, end), Matha.ClampAngle(angle, start, end)));
 
     [Fact]
     public void Angles_and_values_wrap()
@@ -32,10 +37,17 @@ public sealed class HelperTests
         var origin = new Vector2(7.3f, 4.1f);
 
         for (int degrees = 0; degrees < 360; degrees++)
-            Assert.NotNull(LineIntersectionsHelper.ComputeSideIntersectionOffset(origin, Maths.Direction(degrees), corners));
-        Assert.Equal(new Vector2(19.2f, 4.1f), LineIntersectionsHelper.ComputeSideIntersectionOffset(origin, Vector2.UnitX, corners));
+            Assert.NotNull(
+                LineIntersectionsHelper.ComputeSideIntersectionOffset(origin, Maths.Direction(degrees), corners)
+            );
+        Assert.Equal(
+            new Vector2(19.2f, 4.1f),
+            LineIntersectionsHelper.ComputeSideIntersectionOffset(origin, Vector2.UnitX, corners)
+        );
         Assert.Null(LineIntersectionsHelper.ComputeSideIntersectionOffset(origin, Vector2.Zero, corners));
-        Assert.Null(LineIntersectionsHelper.ComputeIntersectionLineSegments(new(0, 0), new(2, 0), new(1, 0), new(3, 0)));
+        Assert.Null(
+            LineIntersectionsHelper.ComputeIntersectionLineSegments(new(0, 0), new(2, 0), new(1, 0), new(3, 0))
+        );
     }
 
     [Theory]
@@ -45,7 +57,9 @@ public sealed class HelperTests
     public void A_blast_pushes_inside_its_radius_and_pulls_beyond(float x, int direction)
     {
         using var engine = new TestEngine();
-        var body = Scene.Add(new SceneObject("Crate", new(x, 0)) { new Body(), new CircleCollider() }).RequireComponent<Body>();
+        var body = Scene
+            .Add(new SceneObject("Crate", new(x, 0)) { new Body(), new CircleCollider() })
+            .RequireComponent<Body>();
 
         body.AddExplosionForce(100, Vector2.Zero, radius: 2);
         engine.Step(2);
@@ -112,7 +126,10 @@ public sealed class HelperTests
     [Fact]
     public void Ordinals_and_weeks_follow_the_calendar_on_the_wall()
     {
-        Assert.Equal("1st 2nd 3rd 4th 11th 13th 21st 112th 0 -5", string.Join(' ', new[] { 1, 2, 3, 4, 11, 13, 21, 112, 0, -5 }.Select(n => n.ToOrdinalSuffixString())));
+        Assert.Equal(
+            "1st 2nd 3rd 4th 11th 13th 21st 112th 0 -5",
+            string.Join(' ', new[] { 1, 2, 3, 4, 11, 13, 21, 112, 0, -5 }.Select(n => n.ToOrdinalSuffixString()))
+        );
         Assert.Equal(new DateTime(2030, 3, 4), new DateTime(2030, 3, 10, 23, 0, 0).StartOfWeek(DayOfWeek.Monday));
     }
 
@@ -144,7 +161,10 @@ public sealed class HelperTests
         Assert.Equal(2, panels["b"]);
 
         panels.keys.Add("c");
-        Assert.StartsWith("there are 3 keys and 2 values", Assert.Throws<InvalidDataException>(panels.OnAfterDeserialize).Message);
+        Assert.StartsWith(
+            "there are 3 keys and 2 values",
+            Assert.Throws<InvalidDataException>(panels.OnAfterDeserialize).Message
+        );
         Assert.Empty(panels);
     }
 
@@ -153,13 +173,22 @@ public sealed class HelperTests
     {
         using var engine = new TestEngine();
         var timer = new DisableByTime { time = 2 };
-        var root = new SceneObject("Root") { new SceneObject("A") { new SceneObject("Twin") }, new SceneObject("Twin") { timer } };
+        var root = new SceneObject("Root")
+        {
+            new SceneObject("A") { new SceneObject("Twin") },
+            new SceneObject("Twin") { timer },
+        };
 
         Assert.Equal("Root/Twin", root.FindDeepChild("Twin")?.GetHeirarchyString());
         Assert.Same(timer, root.GetInterfaceInChildren<IPoolResettable>());
         Assert.Empty(root.GetInterfacesInChildren<DisableByTime>());
         Assert.EndsWith(": is not an actual interface!", Assert.Single(engine.log.errors));
-        Assert.Equal(2, new DisableByTime { time = 0 }.GetCopyOf(timer)?.time.Value);
+        Assert.Equal(
+            2,
+            new DisableByTime { time = 0 }
+                .GetCopyOf(timer)
+                ?.time.Value
+        );
     }
 
     sealed class ScriptedDraws(params int[] draws) : Random

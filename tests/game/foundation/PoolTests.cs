@@ -3,7 +3,14 @@ namespace Tumbrook.Tests;
 public sealed class PoolTests : IDisposable
 {
     readonly TestEngine _engine = new();
-    readonly Template _spark = new(() => new("Spark") { new DisableByTime { time = 1 }, new DisableReturnToPool(), new ParticleSystem() });
+    readonly Template _spark = new(() =>
+        new("Spark")
+        {
+            new DisableByTime { time = 1 },
+            new DisableReturnToPool(),
+            new ParticleSystem { sprites = [] },
+        }
+    );
 
     public void Dispose() => _engine.Dispose();
 

@@ -2,7 +2,7 @@ namespace Tumbrook.Tests;
 
 public sealed class SlowMoTests : IDisposable
 {
-    readonly TestEngine _engine = new();
+    readonly TestEngine _engine = new TestEngine().Step();
     readonly SlowMoController _slowMo = Scene.Add(new SceneObject("SlowMo")).Add(new SlowMoController());
 
     public void Dispose() => _engine.Dispose();

@@ -73,21 +73,33 @@ public sealed class TunableTests
     {
         ConfigLocalData[] tables = [new(DataLoader.CONSTANTS_FILENAME, Table)];
         ConfigLocalData[] catalogs = [new(ConstantLoader.GAME_DATA_VALUES_KEY, Catalog)];
-        using var engine = new TestEngine(new() { beforeFirstFrame = e => e.assets.Replace(LocalConfigsHolder.AssetPath, () => new LocalConfigsHolder(tables, catalogs)) }, withGameAssets: true);
+        using var engine = new TestEngine(
+            new()
+            {
+                beforeFirstFrame = e =>
+                    e.assets.Replace(LocalConfigsHolder.AssetPath, () => new LocalConfigsHolder(tables, catalogs)),
+            },
+            withGameAssets: true
+        );
         FoundationContent.Services().ForEach(service => Scene.Add(service));
         engine.RunUntil(() => ChiliConnectLoader.instance is { isLoggedIn: true });
         MarkDownloaded();
 
-        Gen.Select(Mangled.Copies(Table), Mangled.Copies(Catalog)).Sample((table, catalog) =>
-        {
-            engine.engine.MakeCurrent();
-            tables[0] = tables[0] with { ConfigAsset = table };
-            catalogs[0] = catalogs[0] with { ConfigAsset = catalog };
-            ConstantLoader.forceReloadCSVs = true;
-            ConstantLoader.Reload();
-            _ = Gap.Value;
-            engine.Step();
-        }, iter: 200, threads: 1);
+        Gen.Select(Mangled.Copies(Table), Mangled.Copies(Catalog))
+            .Sample(
+                (table, catalog) =>
+                {
+                    engine.engine.MakeCurrent();
+                    tables[0] = tables[0] with { ConfigAsset = table };
+                    catalogs[0] = catalogs[0] with { ConfigAsset = catalog };
+                    ConstantLoader.forceReloadCSVs = true;
+                    ConstantLoader.Reload();
+                    _ = Gap.Value;
+                    engine.Step();
+                },
+                iter: 200,
+                threads: 1
+            );
     }
 
     static void MarkDownloaded() =>
@@ -96,5 +108,8 @@ public sealed class TunableTests
     static TestGame LoggedIn(TestGame game) => game.RunUntil(() => ChiliConnectLoader.instance is { isLoggedIn: true });
 
     static GameSetup WithTexts(string catalog, string table = "", Action? atLaunch = null) =>
-        BuiltInTexts.With(new() { [ConstantLoader.GAME_DATA_VALUES_KEY] = catalog, [DataLoader.CONSTANTS_FILENAME] = table }, atLaunch);
+        BuiltInTexts.With(
+            new() { [ConstantLoader.GAME_DATA_VALUES_KEY] = catalog, [DataLoader.CONSTANTS_FILENAME] = table },
+            atLaunch
+        );
 }

@@ -80,7 +80,9 @@ public sealed class UpdateDispatcherTests : IDisposable
     sealed class Ticked : Component, IUpdatable, IPhysicsUpdatable, IPostUpdatable
     {
         public Action? onUpdate;
-        public int updates, steps, postUpdates;
+        public int updates,
+            steps,
+            postUpdates;
 
         public void OnUpdate()
         {

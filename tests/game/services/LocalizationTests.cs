@@ -4,7 +4,8 @@ namespace Tumbrook.Tests;
 
 public sealed class LocalizationTests
 {
-    const string Languages = """ "{""name"":""English"",""code"":""en""}", "{""name"":""Old Norse"",""code"":""non""}" """;
+    const string Languages =
+        """ "{""name"":""English"",""code"":""en""}", "{""name"":""Old Norse"",""code"":""non""}" """;
 
     [Fact]
     public void Every_shipped_text_can_be_set_in_the_fonts_of_its_language()
@@ -16,12 +17,15 @@ public sealed class LocalizationTests
         foreach (var (column, language) in source.languages.Index())
         {
             label.font = Assets.Load<FontLanguage>(FontLanguage.PathOf(language.code)).boldFont.font;
-            Assert.All(source.texts, texts =>
-            {
-                label.text = Localization.Unescape(texts[column]);
-                Assert.False(label.hasMissingGlyphs, label.text);
-                Assert.DoesNotContain('<', label.plainText);
-            });
+            Assert.All(
+                source.texts,
+                texts =>
+                {
+                    label.text = Localization.Unescape(texts[column]);
+                    Assert.False(label.hasMissingGlyphs, label.text);
+                    Assert.DoesNotContain('<', label.plainText);
+                }
+            );
         }
     }
 
@@ -32,7 +36,9 @@ public sealed class LocalizationTests
     [InlineData("B | %count% left | noch %anzahl%", "same variables")]
     public void A_mistake_in_the_keyed_source_is_reported_with_its_place(string line, string problem)
     {
-        var error = Assert.Throws<DataFileException>(() => new TextSource("English | en\nGerman | de", [("first.txt", "A | a | a"), ("second.txt", "# Note\n" + line)]));
+        var error = Assert.Throws<DataFileException>(() =>
+            new TextSource("English | en\nGerman | de", [("first.txt", "A | a | a"), ("second.txt", "# Note\n" + line)])
+        );
 
         Assert.StartsWith("second.txt:2:", error.Message);
         Assert.Contains(problem, error.Message);
@@ -111,7 +117,10 @@ public sealed class LocalizationTests
     public void A_cached_file_counts_only_with_values_and_under_the_right_id(string id, string text, string expected)
     {
         using var engine = WithFiles();
-        new FileController().SaveFiles(id, new Dictionary<string, string> { ["English.txt"] = text, ["../escaped"] = "" });
+        new FileController().SaveFiles(
+            id,
+            new Dictionary<string, string> { ["English.txt"] = text, ["../escaped"] = "" }
+        );
 
         Assert.Equal(expected, Localization.GetTranslation("ONE"));
         Assert.False(PlayerData.folder.Exists("escaped"));
@@ -122,13 +131,39 @@ public sealed class LocalizationTests
     {
         using var engine = WithFiles();
         var runes = new TextEffect(TextEffect.Outlined.name);
-        FontLanguage Fonts(FontLanguage.FontStyle bold) => new() { languageCode = "", regularFont = new(Font.Regular), mediumFont = bold, boldFont = bold, currencyBold = bold };
+        FontLanguage Fonts(FontLanguage.FontStyle bold) =>
+            new()
+            {
+                languageCode = "",
+                regularFont = new(Font.Regular),
+                mediumFont = bold,
+                boldFont = bold,
+                currencyBold = bold,
+            };
         engine.engine.assets.Add("Fonts/en", () => Fonts(new(Font.Black)));
-        engine.engine.assets.Add("Fonts/non", () => Fonts(new(Font.Medium) { fontMaterials = [TextEffect.Shadowed, runes], overrideCharacterSpacing = true, characterSpacing = 9 }));
+        engine.engine.assets.Add(
+            "Fonts/non",
+            () =>
+                Fonts(
+                    new(Font.Medium)
+                    {
+                        fontMaterials = [TextEffect.Shadowed, runes],
+                        overrideCharacterSpacing = true,
+                        characterSpacing = 9,
+                    }
+                )
+        );
         var label = new Text { effect = TextEffect.Outlined, characterSpacing = 2 };
-        Scene.Add(new UiRect("Label") { new LocalizationController { validLanguageCodes = ["non", "en"] }, label, new LocalizedFont() });
-        Assert.Equal("Old Norse", Localization.language.name);
+        Scene.Add(
+            new UiRect("Label")
+            {
+                new LocalizationController { validLanguageCodes = ["non", "en"] },
+                label,
+                new LocalizedFont(),
+            }
+        );
         engine.Step();
+        LocalizationController.SwitchLanguage(1);
         Assert.Equal((Font.Medium, runes, 9f), (label.font, label.effect, label.characterSpacing));
 
         LocalizationController.SwitchLanguage(1);
@@ -137,32 +172,50 @@ public sealed class LocalizationTests
     }
 
     [Fact]
+    public void A_language_that_the_game_does_not_support_gives_way_to_the_default()
+    {
+        using var engine = WithFiles();
+
+        Scene.Add(new SceneObject("Languages") { new LocalizationController { validLanguageCodes = ["non"] } });
+
+        Assert.Equal("Old Norse", PlayerData.store.GetString(FileController.STORAGE_LANGUAGE_KEY));
+    }
+
+    [Fact]
     public void Any_values_survive_writing_and_reading() =>
-        Gen.String[Gen.Char["a\",\n"], 0, 6].Array.Sample(values =>
-        {
-            var writer = new CsvWriter();
-            writer.WriteMultiple(values);
-            Assert.Equal(values, new CsvReader(writer.ToString()).ReadAll());
-        });
+        Gen.String[Gen.Char["a\",\n"], 0, 6]
+            .Array.Sample(values =>
+            {
+                var writer = new CsvWriter();
+                writer.WriteMultiple(values);
+                Assert.Equal(values, new CsvReader(writer.ToString()).ReadAll());
+            });
 
     [Fact]
     public void Mangled_files_never_throw() =>
-        Gen.Select(Mangled.Copies(Languages), Mangled.Copies("\"%a% ein\",\"\\% tveir\"")).Sample((languages, texts) =>
-        {
-            using var engine = WithFiles(languages, texts);
-            Localization.SetLanguage("Old Norse");
-            Assert.NotNull(Localization.GetTranslation("TWO"));
-        }, iter: 40, threads: 1);
+        Gen.Select(Mangled.Copies(Languages), Mangled.Copies("\"%a% ein\",\"\\% tveir\""))
+            .Sample(
+                (languages, texts) =>
+                {
+                    using var engine = WithFiles(languages, texts);
+                    Localization.SetLanguage("Old Norse");
+                    Assert.NotNull(Localization.GetTranslation("TWO"));
+                },
+                iter: 40,
+                threads: 1
+            );
 
     static TestEngine WithFiles(string languages = Languages, string oldNorse = "") =>
-        new(new()
-        {
-            beforeFirstFrame = engine =>
+        new(
+            new()
             {
-                engine.assets.Add("Localization/Languages", () => languages);
-                engine.assets.Add("Localization/IDENTIFIERS", () => "\"ONE\", \"TWO\"");
-                engine.assets.Add("Localization/English", () => "\"one\"\n\"two\"");
-                engine.assets.Add("Localization/Old Norse", () => oldNorse);
-            },
-        });
+                beforeFirstFrame = engine =>
+                {
+                    engine.assets.Add("Localization/Languages", () => languages);
+                    engine.assets.Add("Localization/IDENTIFIERS", () => "\"ONE\", \"TWO\"");
+                    engine.assets.Add("Localization/English", () => "\"one\"\n\"two\"");
+                    engine.assets.Add("Localization/Old Norse", () => oldNorse);
+                },
+            }
+        );
 }
