@@ -57,6 +57,25 @@ public sealed class DataLoaderTests
     }
 
     [Fact]
+    public void Tables_from_an_archive_are_installed_and_read_at_the_next_scene_load()
+    {
+        using var game = TestGame.AtHub(
+            setup: BuiltInTexts.With(new() { [DataLoader.CONSTANTS_FILENAME] = "name,type,value\nReach,int,5" })
+        );
+        var reach = new IntVariable("Reach", 0);
+        PlayerData.folder.WriteText("GAME_DATA/weapondata.csv", "new weapons");
+
+        loader.OnZipDownload();
+        Assert.Equal("new weapons", PlayerData.folder.ReadText(DataLoader.WEAPON_DATA_FILENAME));
+        Assert.Equal(0, reach.Value);
+
+        Scene.Load(GameScenes.Main);
+        game.Step().WaitForHub();
+        Assert.Equal(5, reach.Value);
+        Assert.False(loader.hasPendingRestart);
+    }
+
+    [Fact]
     public void The_first_data_version_for_this_build_and_its_tags_is_chosen()
     {
         const string Versions = """

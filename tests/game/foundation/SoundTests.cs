@@ -35,7 +35,8 @@ public sealed class SoundTests : IDisposable
         manager.ToggleSounds();
         _game.Relaunch();
         SoundManager.PlaySound("zap1");
-        Assert.Empty(AudioMixer.playing);
+        Assert.Empty(Playing("zap"));
+        Assert.Null(music);
 
         manager.ToggleSounds();
         _game.Step();
