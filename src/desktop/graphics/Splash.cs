@@ -1,22 +1,26 @@
 namespace Tumbrook.Desktop;
 
-/// <summary>What the window shows until the game has drawn something.</summary>
+/// <summary>What the window shows while the game has nothing to draw; it leads into the game's own title card.</summary>
 static class Splash
 {
-    /// <summary>The logo's width as a share of the screen's.</summary>
-    const float LogoWidth = 0.7f;
-
-    static readonly Color _skyTop = Color.Hex(0x1F7FE8);
-    static readonly Color _skyBottom = Color.Hex(0xC9F1FF);
+    /// <summary>The box that the logo fits into, as shares of the screen.</summary>
+    static readonly Rect _logoBox = new(0.14f, 0.42f, 0.72f, 0.38f);
 
     public static void Draw(DrawList list)
     {
         list.Begin(Display.renderSize);
-        var screen = new Rect(Vector2.Zero, list.targetSize);
-        list.DrawMesh(Mesh.Gradient(screen, _skyBottom, _skyTop), Color.White);
+        var screen = list.targetSize;
+        Place(list, Art.Get("brand/title-backdrop"), new Rect(Vector2.Zero, screen), MathF.Max);
+        Place(list, Art.Get("brand/logo"), new Rect(_logoBox.min * screen, _logoBox.size * screen), MathF.Min);
+    }
 
-        var logo = Art.Get("brand/logo");
-        float scale = LogoWidth * screen.width / logo.pixelSize.X;
-        list.DrawSprite(logo, Rect.Around(screen.center, logo.pixelSize * scale), Color.White);
+    static void Place(DrawList list, Sprite sprite, Rect box, Func<float, float, float> chooseScale)
+    {
+        var scales = box.size / sprite.pixelSize;
+        list.DrawSprite(
+            sprite,
+            Rect.Around(box.center, sprite.pixelSize * chooseScale(scales.X, scales.Y)),
+            Color.White
+        );
     }
 }

@@ -5,6 +5,9 @@ namespace Tumbrook.Desktop;
 /// <summary>The window that the player plays in: it feeds the engine frames and input, and shows and sounds the result.</summary>
 sealed class PlayWindow : GpuWindow
 {
+    /// <summary>A scene change may leave a few frames empty, which is no reason to flash the splash.</summary>
+    const int EmptyFramesBeforeSplash = 30;
+
     readonly Engine _engine;
     readonly FrameClock _clock = new();
     readonly Action _paint;
@@ -12,7 +15,7 @@ sealed class PlayWindow : GpuWindow
     WindowEvents? _events;
     SoundDevice? _sound;
     bool _hasShownSplash;
-    bool _hasShownGame;
+    int _emptyFrames = EmptyFramesBeforeSplash;
 
     PlayWindow(Engine engine, WindowSize size)
         : base(size)
@@ -79,16 +82,24 @@ sealed class PlayWindow : GpuWindow
         if (_engine.host.isDebug)
             InputTrace.LogFrame();
         if (Input.WasPressed(Key.F11))
-            graphics.ToggleFullScreen();
+            ToggleFullScreen();
         if (_engine.isQuitRequested)
             Exit();
+    }
+
+    void ToggleFullScreen()
+    {
+        // The window comes back at the size that the player last gave it.
+        if (!graphics.IsFullScreen)
+            (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (Display.width, Display.height);
+        graphics.ToggleFullScreen();
     }
 
     void Paint()
     {
         RenderScene.current.Draw(painter.list);
-        _hasShownGame |= painter.list.batches.Count > 0;
-        if (_hasShownGame)
+        _emptyFrames = painter.list.batches.Count > 0 ? 0 : _emptyFrames + 1;
+        if (_emptyFrames < EmptyFramesBeforeSplash)
             painter.Replay();
         else
             PaintSplash();

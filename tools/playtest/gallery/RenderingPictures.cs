@@ -13,6 +13,7 @@ sealed class RenderingPictures : PictureSet
             Picture.Of("engine/renderers", setup => Stage(setup, [.. Sprites(), .. Masks(), .. Strokes()]).Step(2)),
             Picture.Of("engine/terrain", setup => Stage(setup, Terrains())),
             Picture.Of("engine/proving-scene", setup => ProvingScene.Start(setup).Run(3.3f)),
+            Picture.Of("engine/half-resolution", HalfResolution),
             Picture.Of("engine/trail", Trail).Strip(frames: 4, everySeconds: 0.2f),
         ];
 
@@ -163,6 +164,13 @@ sealed class RenderingPictures : PictureSet
                 }
             ),
         ];
+    }
+
+    static TestEngine HalfResolution(GameSetup setup)
+    {
+        var engine = Stage(setup, [.. Sprites(), .. Masks()]);
+        Display.renderScale = Display.MinRenderScale;
+        return engine;
     }
 
     static TestEngine Trail(GameSetup setup) =>
