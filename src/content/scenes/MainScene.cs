@@ -35,7 +35,7 @@ public sealed class MainScene
         // One line an area. An area can find what the lines above it have added.
         FoundationContent.AddTo(scene);
         AnalyticsContent.AddTo(scene);
-        scene.AddController(new LevelController());
+        LevelContent.AddTo(scene);
 
         scene.AddStateController();
         return scene.roots;

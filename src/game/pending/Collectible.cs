@@ -4,4 +4,6 @@ namespace Tumbrook.Game;
 public sealed class Collectible : Component
 {
     public void Pickup() { }
+
+public void Setup(LevelSegment? segment) { }
 }

@@ -17,4 +17,7 @@ public class Destructible : BoulderDestroyable
     public void ApplyDamage(float damage, int damageTier) { }
 
     public void ActivateBuildingGroup() { }
+
+public int damageCost;
+public float maxDamage = 3;
 }

@@ -4,4 +4,6 @@ namespace Tumbrook.Game;
 public sealed class Doomwall : Component
 {
     public void SetRightBehindPlayer() { }
+
+public void DisableInstantDestroy() { }
 }

@@ -12,4 +12,6 @@ public sealed class InGameScreen : Component
     public ComboText comboText = new();
 
     public void DisableBoosterUI(BoosterType type) { }
+
+public MatchWorldToCanvas? bestDistanceIndicator;
 }

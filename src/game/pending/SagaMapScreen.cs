@@ -4,4 +4,8 @@ namespace Tumbrook.Game;
 public sealed class SagaMapScreen : Component
 {
     public bool forcePlayerToGarage;
+
+public Action? EventSagaMapInitialized;
+public void AnimateProgressBarAtLevel(int level, float from, float to) { }
+public void SetProgressBarValueAtLevel(int level, float progress) { }
 }

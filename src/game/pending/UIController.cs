@@ -21,4 +21,9 @@ public sealed class UIController : Component
     public void SetActiveScreen(Screen screen) => currentActiveScreen = screen;
 
     public Color GetTierColor(int tier) => Color.White;
+
+public required ResultsScreen screenResult;
+public required ContinuePopup continuePopup;
+public required SceneObject confettiFx;
+public void BlockInput(bool showLoading = false) { }
 }

@@ -8,4 +8,6 @@ public sealed class WholeScreenTransition : Component
     public void Disable() { }
 
     public void PlayUnblockAnimation(Action? onComplete) => onComplete?.Invoke();
+
+public void PlayBlockAnimation(Action? onComplete) => onComplete?.Invoke();
 }

@@ -20,4 +20,7 @@ public sealed class Zombie : BoulderDestroyable
     public float GetInitialHP() => hp;
 
     public void ActivateBuildingGroup() { }
+
+public static void KillZombie(Zombie zombie, Vector2 position) { }
+public void DestroyPartsIfTooFar(Vector2 targetPosition) { }
 }

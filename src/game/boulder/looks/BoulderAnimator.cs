@@ -65,7 +65,7 @@ public sealed class BoulderAnimator(
             _hillParticles.Play();
             return;
         }
-        string path = "FX/" + LevelController.instance.selectedLevel.firstSpawn.particleFXName;
+        string path = "FX/" + LevelController.instance.selectedGameLevel.firstSpawn.particleFXName;
         _hillParticles = ParticlePool.InstantiateObject(path, position).GetComponentInChildren<ParticleSystem>();
     }
 

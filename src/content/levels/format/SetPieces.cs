@@ -1,0 +1,32 @@
+using System.Collections.Frozen;
+using System.Reflection;
+
+namespace Tumbrook.Content;
+
+/// <summary>Makes a static method, anywhere in this project, a set piece that level files can name. It takes a <see cref="Placement"/>.</summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+public sealed class SetPieceAttribute(string name) : Attribute
+{
+    public string name { get; } = name;
+}
+
+/// <summary>Every set piece that level files can name.</summary>
+public static class SetPieces
+{
+    static readonly FrozenDictionary<string, Action<Placement>> _byName = typeof(SetPieces).Assembly.GetTypes()
+        .Where(type => type is { IsAbstract: true, IsSealed: true })
+        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .SelectMany(method => method.GetCustomAttributes<SetPieceAttribute>(), (method, piece) => (piece.name, place: method.CreateDelegate<Action<Placement>>()))
+        .ToDictionary()
+        .ToFrozenDictionary();
+
+    public static IEnumerable<string> names => _byName.Keys.Order();
+
+    public static void Place(Placement placement)
+    {
+        var options = placement.options;
+        var place = _byName.GetValueOrDefault(options.keyword) ?? throw options.Error($"There is no set piece \"{options.keyword}\". There are: {string.Join(", ", names)}.");
+        place(placement);
+        options.RejectUnread();
+    }
+}

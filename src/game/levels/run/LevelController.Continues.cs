@@ -1,0 +1,111 @@
+namespace Tumbrook.Game;
+
+// What follows a death: an offer to continue, or the end of the run.
+public sealed partial class LevelController
+{
+    /// <summary>World units round the boulder that a continue clears of obstacles.</summary>
+    const float EXPLODE_RADIUS = 15;
+
+    /// <summary>The share of the level that must lie behind the boulder for a continue to be offered.</summary>
+    public float showContinueForProgress;
+
+    public DeathCondition deathCondition;
+    public float deathFuelLevel;
+
+    ContinueType _currentContinueType;
+    int _numContinues;
+    int _numContinueRepeats;
+    int _gemsSpentForContinue;
+    bool _didContinue;
+
+    public event Action? playerReviveEvent;
+
+    public bool canContinue { get; private set; } = true;
+
+    public bool hasContinued => _numContinues > 0;
+
+    /// <summary>Called by the boulder once its explosion has played.</summary>
+    public void GameOver()
+    {
+        Log.Info("Game Over Triggered!");
+        if (hasGameEnded)
+            return;
+
+        Boulder.Instance.DisablePhysics();
+        ClimbContinueLadder();
+        if (MayOfferContinue())
+            OfferContinue();
+        else
+            EndGame();
+    }
+
+    /// <summary>Revives the boulder. The popup has already taken the payment.</summary>
+    public void ContinueGame()
+    {
+        _numContinues++;
+        CountUp("LIFETIME_NUM_CONTINUES");
+
+        var boulder = Boulder.Instance;
+        boulder.motor.currentFuel = boulder.motor.totalFuel;
+        KillAndExplodeAllNearbyStructures(boulderPosition, EXPLODE_RADIUS);
+        boulder.sceneObject.SetActive(true);
+        boulder.EnablePhysics();
+        boulder.dead = false;
+        boulder.weapons.CooldownAllWeapons();
+
+        deathCondition = DeathCondition.None;
+        hasGameEnded = false;
+        playerReviveEvent?.Invoke();
+    }
+
+    void ClimbContinueLadder()
+    {
+        var rung = _currentContinueType.GetNextContinueType();
+        if (rung == ContinueType.Upgrade && !_continueUpgrade)
+            rung = ContinueType.Booster;
+        if (rung == ContinueType.Booster && !IsBoosterActive(BoosterType.FreeContinue))
+            rung = ContinueType.Ad;
+
+        if (_currentContinueType == ContinueType.Gems)
+            canContinue = false;
+        else if (rung != ContinueType.Ad)
+            _numContinueRepeats = 1;
+        _currentContinueType = rung;
+    }
+
+    bool MayOfferContinue()
+    {
+        bool missedGoal = !DidWinGame();
+        bool wentFarEnough = ComputeAbsoluteLevelCompletionProgress() >= showContinueForProgress;
+        bool goalAllows = goal.HasContinue();
+        bool hasPlayedBefore = levelProgress[0] >= 0;
+        bool bossDidNotEscape = deathCondition != DeathCondition.FailedBossKill;
+        Log.Info(
+            $"Showing continue popup\nCan Continue: {canContinue}\nDid not complete goal: {missedGoal}\n"
+            + $"Travelled minimum distance for continue : {wentFarEnough}\nGoal has continue: {goalAllows}\n"
+            + $"Not first time playing first level: {hasPlayedBefore}\nDeath condition is not FailedBossKill: {bossDidNotEscape}\n");
+        return canContinue && missedGoal && wentFarEnough && goalAllows && hasPlayedBefore && bossDidNotEscape;
+    }
+
+    void OfferContinue()
+    {
+        Log.Info("[LevelController] Showing Continue Popup.");
+        _didContinue = false;
+        UIController.instance?.continuePopup.Show(_currentContinueType, _numContinues, _numContinueRepeats, OnContinue, OnCancel, OnClose);
+
+        void OnContinue(int gemsSpent)
+        {
+            _didContinue = true;
+            _gemsSpentForContinue = gemsSpent;
+            ContinueGame();
+        }
+
+        void OnCancel() => _didContinue = false;
+
+        void OnClose()
+        {
+            if (!_didContinue)
+                EndGame();
+        }
+    }
+}

@@ -1,0 +1,121 @@
+namespace Tumbrook.Game;
+
+// Handing a decided run to the results screen and to analytics, and the way back to the hub.
+public sealed partial class LevelController
+{
+    const string QuitReason = "quit";
+
+    static readonly PerGame<Action?> _eventGameEnd = new();
+
+    int _analyticsLevelNumber = -1;
+    string _analyticsAreaName = "";
+    bool _isWin;
+    string _lossReason = "";
+
+    /// <summary>Raised when the player leaves the results.</summary>
+    public static event Action? EventGameEnd
+    {
+        add => _eventGameEnd.Value += value;
+        remove => _eventGameEnd.Value -= value;
+    }
+
+    /// <summary>The name under which analytics knows the level being played.</summary>
+    public string worldId => StateController.isEventMode ? selectedGameLevel.levelName : AreaId(selectedLevelIndex);
+
+    int quitLevelNumber => StateController.isEventMode || StateController.IsTutorialActive() ? 0 : selectedLevelNumber;
+
+    static TumbrookAnalyticsTracker? tracker => AnalyticsController.instance?.tracker;
+
+    static string AreaId(int levelIndex) => AreaProgress.AreaNameToAnalyticsID(AreaProgress.AREA_NAMES_ANALYTICS[levelIndex]);
+
+    void ReportOutcome(bool isWin, bool isFirstTime, float oldProgress, float newProgress, float total)
+    {
+        _analyticsLevelNumber = StateController.isEventMode ? 0 : selectedLevelNumber;
+        _analyticsAreaName = worldId;
+        _isWin = isWin;
+        _lossReason = isWin ? "" : deathCondition.GetAnalyticsString();
+        tracker?.TrackMilestoneReached(_analyticsAreaName, (int)MathF.Floor(newProgress), StateController.isEventMode, isFirstTime);
+        UIController.instance?.screenResult.transition.SetProgress(oldProgress, newProgress, total);
+    }
+
+    void ShowResults()
+    {
+        _currentLevelManager?.DisableAllZombies();
+        UIController.instance?.SetActiveScreen(UIController.Screen.Result);
+    }
+
+    public void EndTutorialGame()
+    {
+        StateController.SetTutorialState(StateController.TutorialState.Done);
+        StateController.didLoseLastGame = false;
+        if (DataLoader.instance is { hasPendingRestart: true })
+            Scene.Load(GameScenes.Main);
+        else
+            EndGameThenLoadScreen(false, UIController.Screen.SagaMap);
+    }
+
+    /// <summary>Leaves the results for a screen, after an advertisement when one is due. The run chest pays the coins, whatever <paramref name="saveCoins"/> says.</summary>
+    public void EndGameThenLoadScreen(bool saveCoins, UIController.Screen screen)
+    {
+        StopAllRoutines();
+        if (OnEndGameInterstitial.instance is { } interstitial && interstitial.IsNextAttemptValid() && AdsController.IsInterstitialAdAvailable())
+            interstitial.OnFinish = () => LeaveRun(screen);
+        else
+            LeaveRun(screen);
+        _eventGameEnd.Value?.Invoke();
+    }
+
+    public void DisableLevelObjects()
+    {
+        _currentLevelManager?.sceneObject.SetActive(false);
+        Boulder.Instance.sceneObject.parent?.SetActive(false);
+    }
+
+    void LeaveRun(UIController.Screen screen)
+    {
+        var ui = UIController.instance;
+        Inventory.activeInventory.DecrementTrialWeapons();
+        if (animateProgressBarOnEndGame)
+            ui?.EventAnimationComplete += OnEndScreenChange;
+        else
+            ui?.screenSagaMap.EventSagaMapInitialized += OnEndScreenChange;
+
+        StateController.instance.SetGameState(StateController.State.MainMenu);
+        tracker?.TrackLevelComplete(_analyticsLevelNumber, _analyticsAreaName, _isWin, _lossReason, StateController.isEventMode, _gemsSpentForContinue, _numContinues);
+        ui?.SetActiveScreen(screen);
+    }
+
+    void OnEndScreenChange()
+    {
+        var hub = UIController.instance?.screenSagaMap;
+        UIController.instance?.EventAnimationComplete -= OnEndScreenChange;
+        hub?.EventSagaMapInitialized -= OnEndScreenChange;
+
+        int level = lastUnlockedLevelNumber;
+        if (animateProgressBarOnEndGame)
+        {
+            animateProgressBarOnEndGame = false;
+            hub?.AnimateProgressBarAtLevel(level, oldProgressValueForAnimation, levelProgress[level - 1]);
+        }
+        else
+            hub?.SetProgressBarValueAtLevel(level, levelProgress[level - 1]);
+        DisableLevelObjects();
+    }
+
+    // A minimised game may never come back, so the run is filed as abandoned until it does.
+    protected override void OnPauseChanged(bool isPaused)
+    {
+        if (!isRunning)
+            return;
+        if (isPaused)
+            tracker?.CacheLevelCompleteEventData(quitLevelNumber, worldId, false, QuitReason, StateController.isEventMode, _gemsSpentForContinue, _numContinues);
+        else
+            tracker?.DeleteCachedData();
+    }
+
+    protected override void OnQuit()
+    {
+        if (isRunning && hasLevelSpawned)
+            tracker?.TrackLevelComplete(quitLevelNumber, worldId, false, QuitReason, StateController.isEventMode, _gemsSpentForContinue, _numContinues);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tumbrook.Game;
+
+/// <summary>Keeps its object on the boulder without turning with it.</summary>
+public sealed class PlayerPositionAttach : Component
+{
+    public SceneObject? boulder;
+
+    protected override void LateUpdate() => sceneObject.position = (boulder ??= Boulder.Instance.sceneObject).position;
+}

@@ -1,0 +1,7 @@
+namespace Tumbrook.Game;
+
+// TODO(#11)
+public sealed class ContinuePopup : Component
+{
+public void Show(ContinueType type, int numContinues, int numRepeats, Action<int> onContinue, Action onCancel, Action onClose) => onClose();
+}

@@ -1,0 +1,7 @@
+namespace Tumbrook.Game;
+
+// TODO(#9)
+public sealed class DroneBoss : Component
+{
+public bool dead;
+}

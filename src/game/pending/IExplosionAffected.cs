@@ -1,0 +1,7 @@
+namespace Tumbrook.Game;
+
+// TODO(#6)
+public interface IExplosionAffected
+{
+void TakeDamage(float amount);
+}

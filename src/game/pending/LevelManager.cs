@@ -1,9 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#6)
-public class LevelManager : Component
-{
-    public float fuelConsumptionMod = 1;
-
-    public LevelGoal goal;
-}

@@ -1,9 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#6)
-public sealed class LevelSpawn
-{
-    public string particleFXName = "";
-
-    public int completionBonus;
-}

@@ -1,0 +1,7 @@
+namespace Tumbrook.Game;
+
+// TODO(#7)
+public sealed class WeaponSlotUI : Component
+{
+public bool isNewSlot;
+}
