@@ -21,7 +21,7 @@ public static class TumbrookGame
         BackendContent.File(assets);
         FoundationContent.File(assets);
         LocalizationContent.File(assets);
-LevelContent.File(assets);
+        LevelContent.File(assets);
         assets.AddScene(GameScenes.Boot, BootScene.Build);
         assets.AddScene(GameScenes.Main, MainScene.Build);
     }

@@ -35,7 +35,7 @@ public static class LevelContent
     {
         var view = Backdrop.Build();
         scene.world.Add(view);
-scene.AddController(
+        scene.AddController(
             new LevelController(Assets.Load<SimpleLevelSet>(CampaignSet), Assets.Load<SimpleLevelSet>(EventSet))
             {
                 firstLevelPath = Assets.Load<LevelPlan>(PlanPrefix + TutorialId).assetPath,
@@ -46,19 +46,43 @@ scene.AddController(
                 disableZombiesByDistance = new("DisableZombiesByDistance", 42),
                 zombiePhrasesLocIds = ["ZOMBIE_COMBO_1", "ZOMBIE_COMBO_2", "ZOMBIE_COMBO_3"],
                 boxPhrasesLocIds = ["BOX_COMBO_1", "BOX_COMBO_2", "BOX_COMBO_3"],
-                checkpointFireworks = [.. LevelEffects.ViewConfetti().Select(cannon => view.Add(cannon).RequireComponent<ParticleSystem>())],
-});
+                checkpointFireworks =
+                [
+                    .. LevelEffects
+                        .ViewConfetti()
+                        .Select(cannon => view.Add(cannon).RequireComponent<ParticleSystem>()),
+                ],
+            }
+        );
     }
 
     /// <summary>A folder's levels make one chain, in the order of their file names; each is an area of its own.</summary>
     static void FileSet(AssetIndex assets, string path, string folder)
     {
-        var plans = BuiltInFiles.List(folder).Order(StringComparer.Ordinal).Select(file => FileLevel(assets, file)).ToList();
-        assets.Add(path, () => new SimpleLevelSet
-        {
-            name = path,
-            levels = [.. plans.Select(plan => plan.ToRecord())],
-            nodes = [.. Enumerable.Range(1, plans.Count).Select(number => new LevelNode { levelNumber = number, forceBranch = number < plans.Count, next = number < plans.Count ? [number + 1] : [] })],
-        });
+        var plans = BuiltInFiles
+            .List(folder)
+            .Order(StringComparer.Ordinal)
+            .Select(file => FileLevel(assets, file))
+            .ToList();
+        assets.Add(
+            path,
+            () =>
+                new SimpleLevelSet
+                {
+                    name = path,
+                    levels = [.. plans.Select(plan => plan.ToRecord())],
+                    nodes =
+                    [
+                        .. Enumerable
+                            .Range(1, plans.Count)
+                            .Select(number => new LevelNode
+                            {
+                                levelNumber = number,
+                                forceBranch = number < plans.Count,
+                                next = number < plans.Count ? [number + 1] : [],
+                            }),
+                    ],
+                }
+        );
     }
 }

@@ -3,7 +3,8 @@ namespace Tumbrook.Content;
 /// <summary>The fireworks of checkpoints, records and the finish.</summary>
 public static class LevelEffects
 {
-    static Color[] festive => [Color.Hex(0xFFD338), Color.Hex(0xFF5FAE), Color.Hex(0x74DB36), Color.Hex(0xFF8429), Color.Hex(0xB765FF)];
+    static Color[] festive =>
+        [Color.Hex(0xFFD338), Color.Hex(0xFF5FAE), Color.Hex(0x74DB36), Color.Hex(0xFF8429), Color.Hex(0xB765FF)];
 
     public static void File(AssetIndex assets)
     {
@@ -23,7 +24,11 @@ public static class LevelEffects
 
     static SceneObject Firework()
     {
-        var bloom = new SceneObject("Bloom", new Vector2(0, 4.5f), active: false) { Sparks(30, speed: new(4, 8), direction: 90, spread: 360), new ParticleSoundPlayer { birthSounds = ["firework"] } };
+        var bloom = new SceneObject("Bloom", new Vector2(0, 4.5f), active: false)
+        {
+            Sparks(30, speed: new(4, 8), direction: 90, spread: 360),
+            new ParticleSoundPlayer { birthSounds = ["firework"] },
+        };
         return new SceneObject("FireworkCheckpoint")
         {
             Sparks(10, speed: new(6, 15), direction: 90, spread: 5),
@@ -33,25 +38,27 @@ public static class LevelEffects
         };
     }
 
-    static SceneObject FinishBurst() => new("Explosion-FinishLine")
-    {
-        Sparks(26, speed: new(7, 18), direction: 90, spread: 30),
-        new ParticleSoundPlayer { birthSounds = ["firework"] },
-        new DisableByTime { time = 1.5f },
-    };
+    static SceneObject FinishBurst() =>
+        new("Explosion-FinishLine")
+        {
+            Sparks(26, speed: new(7, 18), direction: 90, spread: 30),
+            new ParticleSoundPlayer { birthSounds = ["firework"] },
+            new DisableByTime { time = 1.5f },
+        };
 
-    static ParticleSystem Sparks(int count, FloatRange speed, float direction, float spread) => new()
-    {
-        sprites = [Art.Get("levels/firework-spark")],
-        burst = count,
-        palette = festive,
-        direction = direction,
-        spread = spread,
-        startSpeed = speed,
-        startSize = new(0.35f, 0.7f),
-        lifetime = new(0.7f, 1.2f),
-        spin = new(-300, 300),
-        gravity = 7,
-        drag = 2,
-    };
+    static ParticleSystem Sparks(int count, FloatRange speed, float direction, float spread) =>
+        new()
+        {
+            sprites = [Art.Get("levels/firework-spark")],
+            burst = count,
+            palette = festive,
+            direction = direction,
+            spread = spread,
+            startSpeed = speed,
+            startSize = new(0.35f, 0.7f),
+            lifetime = new(0.7f, 1.2f),
+            spin = new(-300, 300),
+            gravity = 7,
+            drag = 2,
+        };
 }

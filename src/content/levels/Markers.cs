@@ -11,14 +11,16 @@ public static class Markers
     public static Vector2 Above(Vector2 ground) => ground - _foot;
 
     /// <summary>For a stretch that starts at the origin. It nudges the boulder down the slope.</summary>
-    public static SceneObject SpawnPoint() => new("SpawnPoint", new Vector2(0, 0.95f), rotation: -95) { new SpawnPoint { launchForce = 130 } };
+    public static SceneObject SpawnPoint() =>
+        new("SpawnPoint", new Vector2(0, 0.95f), rotation: -95) { new SpawnPoint { launchForce = 130 } };
 
     public static SceneObject StartGate() => Picture("StartGate", "levels/start-gate").At(0, -0.08f);
 
     /// <summary>A pole whose red pennant comes down, and whose green flag goes up, as the boulder passes.</summary>
     public static SceneObject Checkpoint()
     {
-        const float Top = 1.66f, Bottom = 0.5f;
+        const float Top = 1.66f,
+            Bottom = 0.5f;
         var pennant = Flag("Pennant", "levels/checkpoint-pennant").At(0.04f, Top);
         var flag = Flag("Flag", "levels/checkpoint-flag").At(0.04f, Bottom).Inactive();
         var hoist = new Clip(0.45f)
@@ -39,20 +41,35 @@ public static class Markers
         {
             checkpoint,
             animator,
-            new SceneObject("Post", _foot, scale: new Vector2(1.5f)) { pennant, flag, Picture("Pole", "levels/checkpoint-pole") },
+            new SceneObject("Post", _foot, scale: new Vector2(1.5f))
+            {
+                pennant,
+                flag,
+                Picture("Pole", "levels/checkpoint-pole"),
+            },
         };
     }
 
     public static SceneObject FinishLine() => new("FinishLine") { Picture("Gate", "levels/finish-gate").At(_foot) };
 
-    public static SceneObject BestScoreLine() => new("BestScoreLine")
-    {
-        new BestScoreLine { stopCopyDistance = 6, disableDistance = new("BestScoreLineDisableDistance", 30) },
-        Picture("Flag", "levels/best-flag"),
-    };
+    public static SceneObject BestScoreLine() =>
+        new("BestScoreLine")
+        {
+            new BestScoreLine { stopCopyDistance = 6, disableDistance = new("BestScoreLineDisableDistance", 30) },
+            Picture("Flag", "levels/best-flag"),
+        };
 
     /// <summary>A picture that stands behind the ground line.</summary>
-    public static SceneObject Picture(string name, string art) => new(name) { new SpriteRenderer { sprite = Art.Get(art), layer = DrawLayer.Scenery, sortingOrder = 10 } };
+    public static SceneObject Picture(string name, string art) =>
+        new(name)
+        {
+            new SpriteRenderer
+            {
+                sprite = Art.Get(art),
+                layer = DrawLayer.Scenery,
+                sortingOrder = 10,
+            },
+        };
 
     static SceneObject Flag(string name, string art)
     {

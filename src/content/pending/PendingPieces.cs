@@ -11,7 +11,8 @@ static class PendingPieces
 
     /// <summary><c>coin-arc COUNT width= height=</c>, from the set piece's own height up and down again.</summary>
     [SetPiece("coin-arc")]
-    static void Arc(Placement at) => _ = (at.options.Whole(0), at.options.Number("width", 10), at.options.Number("height", 3));
+    static void Arc(Placement at) =>
+        _ = (at.options.Whole(0), at.options.Number("width", 10), at.options.Number("height", 3));
 
     /// <summary><c>crates WIDTH</c>, a pyramid; <c>wall HEIGHT</c> in blocks; <c>tower STOREYS</c>. Wood, at most 5 units wide.</summary>
     [SetPiece("crates")]

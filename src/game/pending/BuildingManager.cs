@@ -3,6 +3,7 @@ namespace Tumbrook.Game;
 // TODO(#6)
 public sealed class BuildingManager : Component
 {
-public bool? hasBeenActivated;
-public void InitializeJoints() { }
+    public bool? hasBeenActivated;
+
+    public void InitializeJoints() { }
 }

@@ -5,5 +5,5 @@ public sealed class Collectible : Component
 {
     public void Pickup() { }
 
-public void Setup(LevelSegment? segment) { }
+    public void Setup(LevelSegment? segment) { }
 }

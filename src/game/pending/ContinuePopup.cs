@@ -3,5 +3,12 @@ namespace Tumbrook.Game;
 // TODO(#11)
 public sealed class ContinuePopup : Component
 {
-public void Show(ContinueType type, int numContinues, int numRepeats, Action<int> onContinue, Action onCancel, Action onClose) => onClose();
+    public void Show(
+        ContinueType type,
+        int numContinues,
+        int numRepeats,
+        Action<int> onContinue,
+        Action onCancel,
+        Action onClose
+    ) => onClose();
 }

@@ -18,6 +18,6 @@ public class Destructible : BoulderDestroyable
 
     public void ActivateBuildingGroup() { }
 
-public int damageCost;
-public float maxDamage = 3;
+    public int damageCost;
+    public float maxDamage = 3;
 }

@@ -5,5 +5,5 @@ public sealed class Doomwall : Component
 {
     public void SetRightBehindPlayer() { }
 
-public void DisableInstantDestroy() { }
+    public void DisableInstantDestroy() { }
 }

@@ -3,5 +3,5 @@ namespace Tumbrook.Game;
 // TODO(#9)
 public sealed class DroneBoss : Component
 {
-public bool dead;
+    public bool dead;
 }

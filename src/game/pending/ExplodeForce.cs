@@ -1,7 +1,4 @@
 namespace Tumbrook.Game;
 
 // TODO(#6)
-public sealed class ExplodeForce : Component
-{
-
-}
+public sealed class ExplodeForce : Component { }

@@ -3,5 +3,5 @@ namespace Tumbrook.Game;
 // TODO(#6)
 public interface IExplosionAffected
 {
-void TakeDamage(float amount);
+    void TakeDamage(float amount);
 }

@@ -13,5 +13,5 @@ public sealed class InGameScreen : Component
 
     public void DisableBoosterUI(BoosterType type) { }
 
-public MatchWorldToCanvas? bestDistanceIndicator;
+    public MatchWorldToCanvas? bestDistanceIndicator;
 }

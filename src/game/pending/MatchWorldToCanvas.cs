@@ -3,5 +3,5 @@ namespace Tumbrook.Game;
 // TODO(#5)
 public sealed class MatchWorldToCanvas : Component
 {
-public SceneObject? worldObject;
+    public SceneObject? worldObject;
 }

@@ -3,5 +3,5 @@ namespace Tumbrook.Game;
 // TODO(#6)
 public sealed class ResultsScreenTransition : Component
 {
-public void SetProgress(float oldProgress, float newProgress, float total) { }
+    public void SetProgress(float oldProgress, float newProgress, float total) { }
 }

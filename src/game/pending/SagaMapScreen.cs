@@ -5,7 +5,9 @@ public sealed class SagaMapScreen : Component
 {
     public bool forcePlayerToGarage;
 
-public Action? EventSagaMapInitialized;
-public void AnimateProgressBarAtLevel(int level, float from, float to) { }
-public void SetProgressBarValueAtLevel(int level, float progress) { }
+    public Action? EventSagaMapInitialized;
+
+    public void AnimateProgressBarAtLevel(int level, float from, float to) { }
+
+    public void SetProgressBarValueAtLevel(int level, float progress) { }
 }

@@ -22,8 +22,9 @@ public sealed class UIController : Component
 
     public Color GetTierColor(int tier) => Color.White;
 
-public required ResultsScreen screenResult;
-public required ContinuePopup continuePopup;
-public required SceneObject confettiFx;
-public void BlockInput(bool showLoading = false) { }
+    public required ResultsScreen screenResult;
+    public required ContinuePopup continuePopup;
+    public required SceneObject confettiFx;
+
+    public void BlockInput(bool showLoading = false) { }
 }

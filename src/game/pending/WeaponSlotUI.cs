@@ -3,5 +3,5 @@ namespace Tumbrook.Game;
 // TODO(#7)
 public sealed class WeaponSlotUI : Component
 {
-public bool isNewSlot;
+    public bool isNewSlot;
 }

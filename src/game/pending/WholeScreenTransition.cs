@@ -9,5 +9,5 @@ public sealed class WholeScreenTransition : Component
 
     public void PlayUnblockAnimation(Action? onComplete) => onComplete?.Invoke();
 
-public void PlayBlockAnimation(Action? onComplete) => onComplete?.Invoke();
+    public void PlayBlockAnimation(Action? onComplete) => onComplete?.Invoke();
 }

@@ -21,6 +21,7 @@ public sealed class Zombie : BoulderDestroyable
 
     public void ActivateBuildingGroup() { }
 
-public static void KillZombie(Zombie zombie, Vector2 position) { }
-public void DestroyPartsIfTooFar(Vector2 targetPosition) { }
+    public static void KillZombie(Zombie zombie, Vector2 position) { }
+
+    public void DestroyPartsIfTooFar(Vector2 targetPosition) { }
 }

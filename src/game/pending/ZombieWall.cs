@@ -1,7 +1,4 @@
 namespace Tumbrook.Game;
 
 // TODO(#9)
-public sealed class ZombieWall : Destructible
-{
-
-}
+public sealed class ZombieWall : Destructible { }

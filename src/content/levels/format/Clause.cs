@@ -32,7 +32,10 @@ public sealed partial class Clause
     /// <summary>The clauses of one line, which bars divide. A line that begins with a bar has null for its first.</summary>
     public static List<Clause?> Split(string file, int line, string text)
     {
-        List<List<string>> groups = [[]];
+        List<List<string>> groups =
+        [
+            [],
+        ];
         foreach (string word in Words().Matches(text).Select(match => match.Value).TakeWhile(word => word != "#"))
         {
             if (word == "|")
@@ -60,20 +63,30 @@ public sealed partial class Clause
     {
         if (!Has(option) && fallback is { } number)
             return number;
-        return float.TryParse(Text(option), NumberStyles.Float, CultureInfo.InvariantCulture, out number) && float.IsFinite(number) ? number : throw Mistake(option, "a number");
+        return
+            float.TryParse(Text(option), NumberStyles.Float, CultureInfo.InvariantCulture, out number)
+            && float.IsFinite(number)
+            ? number
+            : throw Mistake(option, "a number");
     }
 
-    public float Positive(string option, float? fallback = null) => Number(option, fallback) is > 0 and var number ? number : throw Mistake(option, "a number above 0");
+    public float Positive(string option, float? fallback = null) =>
+        Number(option, fallback) is > 0 and var number ? number : throw Mistake(option, "a number above 0");
 
     public int Whole(string option, int? fallback = null) =>
-        Number(option, fallback) is >= 0 and var number && float.IsInteger(number) ? (int)number : throw Mistake(option, "a whole number");
+        Number(option, fallback) is >= 0 and var number && float.IsInteger(number)
+            ? (int)number
+            : throw Mistake(option, "a whole number");
 
-    public T Choice<T>(string option, T? fallback = null) where T : struct, Enum
+    public T Choice<T>(string option, T? fallback = null)
+        where T : struct, Enum
     {
         if (!Has(option) && fallback is { } choice)
             return choice;
         string[] names = Enum.GetNames<T>();
-        return names.Contains(Text(option), StringComparer.OrdinalIgnoreCase) ? Enum.Parse<T>(Text(option), ignoreCase: true) : throw Mistake(option, $"one of {string.Join(", ", names)}");
+        return names.Contains(Text(option), StringComparer.OrdinalIgnoreCase)
+            ? Enum.Parse<T>(Text(option), ignoreCase: true)
+            : throw Mistake(option, $"one of {string.Join(", ", names)}");
     }
 
     public string Text(int position, string? fallback = null) => Text(Slot(position), fallback);
@@ -84,7 +97,8 @@ public sealed partial class Clause
 
     public int Whole(int position, int? fallback = null) => Whole(Slot(position), fallback);
 
-    public T Choice<T>(int position, T? fallback = null) where T : struct, Enum => Choice(Slot(position), fallback);
+    public T Choice<T>(int position, T? fallback = null)
+        where T : struct, Enum => Choice(Slot(position), fallback);
 
     public void RejectUnread()
     {
@@ -94,11 +108,13 @@ public sealed partial class Clause
 
     public DataFileException Error(string problem) => new(_file, _line, problem);
 
-    DataFileException Mistake(string option, string wanted) => Error($"\"{keyword}\" needs {wanted}, not \"{Text(option)}\".");
+    DataFileException Mistake(string option, string wanted) =>
+        Error($"\"{keyword}\" needs {wanted}, not \"{Text(option)}\".");
 
     static string Slot(int position) => position.ToString(CultureInfo.InvariantCulture);
 
-    static string Describe(string option) => int.TryParse(option, out int position) ? $"a value in place {position + 1}" : $"\"{option}=\"";
+    static string Describe(string option) =>
+        int.TryParse(option, out int position) ? $"a value in place {position + 1}" : $"\"{option}=\"";
 
     [GeneratedRegex("""(?:"[^"]*"|[^\s"|#])+|["|#]""")]
     private static partial Regex Words();

@@ -13,13 +13,25 @@ public sealed class LevelBuilder(LevelPlan plan)
     public SceneObject BuildLevel()
     {
         var root = new SceneObject(plan.name);
-        var manager = root.Add(plan.layout switch
-        {
-            LevelLayout.Streamed => Streamed(root),
-            LevelLayout.Assembled => new ProceduralLevelManager { spawnables = SegmentTemplates(), checkpointTemplate = new(Markers.Checkpoint), finishLineTemplate = new(Markers.FinishLine) },
-            LevelLayout.Endless => new InfiniteLevelManager { spawnables = SegmentTemplates(), checkpointTemplate = new(Markers.Checkpoint), despawnPrevLevelDistance = despawnDistance },
-            _ => Plain(root),
-        });
+        var manager = root.Add(
+            plan.layout switch
+            {
+                LevelLayout.Streamed => Streamed(root),
+                LevelLayout.Assembled => new ProceduralLevelManager
+                {
+                    spawnables = SegmentTemplates(),
+                    checkpointTemplate = new(Markers.Checkpoint),
+                    finishLineTemplate = new(Markers.FinishLine),
+                },
+                LevelLayout.Endless => new InfiniteLevelManager
+                {
+                    spawnables = SegmentTemplates(),
+                    checkpointTemplate = new(Markers.Checkpoint),
+                    despawnPrevLevelDistance = despawnDistance,
+                },
+                _ => Plain(root),
+            }
+        );
 
         (manager.theme, manager.skySprite, manager.mapColor) = (plan.theme, _look.sky, _look.mapColor);
         (manager.doomwallSpeedMod, manager.fuelConsumptionMod) = (plan.avalancheSpeed, plan.fuelUse);
@@ -36,16 +48,18 @@ public sealed class LevelBuilder(LevelPlan plan)
         var root = new SceneObject(stretch.name);
         var entities = root.Add(new SceneObject("Entities"));
         Furnish(stretch, entities, root, null);
-        root.Add(new ProceduralLevelSegment(Bounds(stretch, 0))
-        {
-            entities = entities,
-            startHill = root.Add(StartHill().Inactive()),
-            endHill = root.Add(EndHill(stretch.ground.end).Inactive()),
-            startConnection = root.Add(new SceneObject("Start")),
-            endConnection = root.Add(new SceneObject("End", stretch.ground.end)),
-            spawnPoint = root.Add(Markers.SpawnPoint()).RequireComponent<SpawnPoint>(),
-            endSegmentTransform = root.Add(new SceneObject("Marker", Markers.Above(stretch.ground.end))),
-        });
+        root.Add(
+            new ProceduralLevelSegment(Bounds(stretch, 0))
+            {
+                entities = entities,
+                startHill = root.Add(StartHill().Inactive()),
+                endHill = root.Add(EndHill(stretch.ground.end).Inactive()),
+                startConnection = root.Add(new SceneObject("Start")),
+                endConnection = root.Add(new SceneObject("End", stretch.ground.end)),
+                spawnPoint = root.Add(Markers.SpawnPoint()).RequireComponent<SpawnPoint>(),
+                endSegmentTransform = root.Add(new SceneObject("Marker", Markers.Above(stretch.ground.end))),
+            }
+        );
         return root;
     }
 
@@ -69,16 +83,33 @@ public sealed class LevelBuilder(LevelPlan plan)
         var manager = new LevelManager
         {
             spawnPoints = [root.Add(Markers.SpawnPoint()).RequireComponent<SpawnPoint>()],
-            checkpoints = [.. InOrder().Skip(1).Select(next => root.Add(Markers.Checkpoint().At(Markers.Above(next.origin))).RequireComponent<LevelCheckpoint>())],
+            checkpoints =
+            [
+                .. InOrder()
+                    .Skip(1)
+                    .Select(next =>
+                        root.Add(Markers.Checkpoint().At(Markers.Above(next.origin)))
+                            .RequireComponent<LevelCheckpoint>()
+                    ),
+            ],
             finishLine = root.Add(Markers.FinishLine().At(Markers.Above(finish))),
         };
         root.With(StartHill(), EndHill(finish));
-        manager.segments = [.. InOrder().Select(next =>
-        {
-            var segment = root.Add(new SceneObject(next.stretch.name, next.origin));
-            Furnish(next.stretch, segment, root.Add(new SceneObject($"{next.stretch.name} (always on)", next.origin)), manager);
-            return segment.Add(new LevelSegment(Bounds(next.stretch, next.origin.X)));
-        })];
+        manager.segments =
+        [
+            .. InOrder()
+                .Select(next =>
+                {
+                    var segment = root.Add(new SceneObject(next.stretch.name, next.origin));
+                    Furnish(
+                        next.stretch,
+                        segment,
+                        root.Add(new SceneObject($"{next.stretch.name} (always on)", next.origin)),
+                        manager
+                    );
+                    return segment.Add(new LevelSegment(Bounds(next.stretch, next.origin.X)));
+                }),
+        ];
         return manager;
     }
 
@@ -90,14 +121,21 @@ public sealed class LevelBuilder(LevelPlan plan)
         var line = finish - last.end + last.PointAt(last.end.X - FinishShortBy);
         return new JITLevelManager
         {
-            spawnableData = [.. plan.stretches.Select((stretch, i) => new JITLevelManager.SpawnSegmentData(Vector2.Zero, stretch.ground.end, plan.SegmentPath(i)))],
+            spawnableData =
+            [
+                .. plan.stretches.Select(
+                    (stretch, i) =>
+                        new JITLevelManager.SpawnSegmentData(Vector2.Zero, stretch.ground.end, plan.SegmentPath(i))
+                ),
+            ],
             checkpointTemplate = new(Markers.Checkpoint),
             despawnPrevLevelDistance = despawnDistance,
             finishLine = root.Add(Markers.FinishLine().At(Markers.Above(line))),
         };
     }
 
-    Template<ProceduralLevelSegment>[] SegmentTemplates() => [.. plan.stretches.Select((_, i) => new Template<ProceduralLevelSegment>(() => BuildSegment(i)))];
+    Template<ProceduralLevelSegment>[] SegmentTemplates() =>
+        [.. plan.stretches.Select((_, i) => new Template<ProceduralLevelSegment>(() => BuildSegment(i)))];
 
     void Furnish(StretchPlan stretch, SceneObject culled, SceneObject alwaysOn, LevelManager? manager)
     {
@@ -114,7 +152,8 @@ public sealed class LevelBuilder(LevelPlan plan)
 
     SceneObject Hill(string name, Route route) => new(name) { Ground.Low(route, _look), Scenery.Along(route, _look) };
 
-    static Vector2 Bounds(StretchPlan stretch, float x) => new(x - BoundsPadding, x + stretch.ground.length + BoundsPadding);
+    static Vector2 Bounds(StretchPlan stretch, float x) =>
+        new(x - BoundsPadding, x + stretch.ground.length + BoundsPadding);
 
     void SetGoal(LevelManager manager)
     {

@@ -74,16 +74,19 @@ public sealed class LevelPlan(string id)
         };
     }
 
-    LevelSpawn ToSpawn(StretchPlan stretch) => new()
-    {
-        levelPath = assetPath,
-        particleFXName = Themes.Of(theme).dustEffect,
-        themeNumber = zombieTint,
-        difficultyRating = stretch.difficulty,
-        coinMultiplier = stretch.coinMultiplier,
-        completionBonus = stretch.completionBonus,
-        levelChestKey = stretches.Any(any => any.pieces.Exists(piece => piece.clause.keyword == ChestPiece)) ? LevelChest.LEVEL_CHEST_PREFIX_KEY + id : "",
-        isRaceLevel = goal == LevelGoal.Race,
-        numCheckPoints = 1,
-    };
+    LevelSpawn ToSpawn(StretchPlan stretch) =>
+        new()
+        {
+            levelPath = assetPath,
+            particleFXName = Themes.Of(theme).dustEffect,
+            themeNumber = zombieTint,
+            difficultyRating = stretch.difficulty,
+            coinMultiplier = stretch.coinMultiplier,
+            completionBonus = stretch.completionBonus,
+            levelChestKey = stretches.Any(any => any.pieces.Exists(piece => piece.clause.keyword == ChestPiece))
+                ? LevelChest.LEVEL_CHEST_PREFIX_KEY + id
+                : "",
+            isRaceLevel = goal == LevelGoal.Race,
+            numCheckPoints = 1,
+        };
 }

@@ -60,17 +60,38 @@ public sealed class LevelReader
     {
         switch (clause.keyword)
         {
-            case "name": _plan.name = clause.Text(0); break;
-            case "theme": _plan.theme = clause.Choice<LevelManager.Theme>(0); break;
-            case "layout": _plan.layout = clause.Choice<LevelLayout>(0); break;
-            case "goal": ReadGoal(clause); break;
-            case "avalanche": _plan.avalancheSpeed = clause.Positive(0); break;
-            case "fuel": _plan.fuelUse = clause.Positive(0); break;
-            case "zombie-tint": _plan.zombieTint = clause.Whole(0); break;
-            case "run-chest": _plan.runChestLevel = clause.Whole(0); break;
-            case "dropoff": _plan.dropoff = (clause.Whole("duration"), clause.Whole("big"), clause.Whole("small")); break;
-            case "grow": ReadGrowth(clause); break;
-            default: throw clause.Error($"\"{clause.keyword}\" is not a setting of a level.");
+            case "name":
+                _plan.name = clause.Text(0);
+                break;
+            case "theme":
+                _plan.theme = clause.Choice<LevelManager.Theme>(0);
+                break;
+            case "layout":
+                _plan.layout = clause.Choice<LevelLayout>(0);
+                break;
+            case "goal":
+                ReadGoal(clause);
+                break;
+            case "avalanche":
+                _plan.avalancheSpeed = clause.Positive(0);
+                break;
+            case "fuel":
+                _plan.fuelUse = clause.Positive(0);
+                break;
+            case "zombie-tint":
+                _plan.zombieTint = clause.Whole(0);
+                break;
+            case "run-chest":
+                _plan.runChestLevel = clause.Whole(0);
+                break;
+            case "dropoff":
+                _plan.dropoff = (clause.Whole("duration"), clause.Whole("big"), clause.Whole("small"));
+                break;
+            case "grow":
+                ReadGrowth(clause);
+                break;
+            default:
+                throw clause.Error($"\"{clause.keyword}\" is not a setting of a level.");
         }
     }
 
@@ -80,7 +101,9 @@ public sealed class LevelReader
         if (_plan.goal == LevelGoal.Race)
             _plan.rivalName = clause.Text(1);
         else if (_plan.goal is not (LevelGoal.Sprint or LevelGoal.Boss))
-            _plan.goalCount = clause.Whole(1) is > 0 and var count ? count : throw clause.Error("The goal must be above 0.");
+            _plan.goalCount = clause.Whole(1) is > 0 and var count
+                ? count
+                : throw clause.Error("The goal must be above 0.");
     }
 
     void ReadGrowth(Clause clause)
@@ -92,7 +115,11 @@ public sealed class LevelReader
             "reward" => "coinReward",
             _ => throw clause.Error("Only difficulty, coins and reward can grow."),
         };
-        _plan.growth[key] = new JsonObject { ["inc"] = clause.Number("add", 0), ["mult"] = clause.Positive("times", 1) };
+        _plan.growth[key] = new JsonObject
+        {
+            ["inc"] = clause.Number("add", 0),
+            ["mult"] = clause.Positive("times", 1),
+        };
     }
 
     void BeginStretch(Clause clause)
@@ -103,13 +130,15 @@ public sealed class LevelReader
 
         _stretchHeadings.Add(clause);
         _lowLineStart = 0;
-        _plan.stretches.Add(new StretchPlan
-        {
-            name = clause.Text(0),
-            difficulty = clause.Positive("difficulty", previous?.difficulty ?? 1),
-            coinMultiplier = clause.Positive("coins", previous?.coinMultiplier ?? 1),
-            completionBonus = clause.Whole("bonus", previous?.completionBonus ?? 0),
-        });
+        _plan.stretches.Add(
+            new StretchPlan
+            {
+                name = clause.Text(0),
+                difficulty = clause.Positive("difficulty", previous?.difficulty ?? 1),
+                coinMultiplier = clause.Positive("coins", previous?.coinMultiplier ?? 1),
+                completionBonus = clause.Whole("bonus", previous?.completionBonus ?? 0),
+            }
+        );
     }
 
     void EndStretch()
@@ -125,12 +154,31 @@ public sealed class LevelReader
     {
         switch (clause.keyword)
         {
-            case "reward": stretch.reward = ReadReward(clause); break;
-            case "pass": stretch.passReward = ReadReward(clause); break;
-            case "high": _highRoute = new Route(stretch.ground.PointAt(_lowLineStart + clause.Number("at", 0)) + new Vector2(0, clause.Positive(0))); break;
-            case "low": _highRoute = null; break;
-            case "gap": ReadGap(clause); break;
-            default: AddGround(GroundShape.Read(clause) ?? throw clause.Error($"\"{clause.keyword}\" is not a shape of ground. Set pieces go after a bar.")); break;
+            case "reward":
+                stretch.reward = ReadReward(clause);
+                break;
+            case "pass":
+                stretch.passReward = ReadReward(clause);
+                break;
+            case "high":
+                _highRoute = new Route(
+                    stretch.ground.PointAt(_lowLineStart + clause.Number("at", 0)) + new Vector2(0, clause.Positive(0))
+                );
+                break;
+            case "low":
+                _highRoute = null;
+                break;
+            case "gap":
+                ReadGap(clause);
+                break;
+            default:
+                AddGround(
+                    GroundShape.Read(clause)
+                        ?? throw clause.Error(
+                            $"\"{clause.keyword}\" is not a shape of ground. Set pieces go after a bar."
+                        )
+                );
+                break;
         }
     }
 
@@ -147,7 +195,8 @@ public sealed class LevelReader
     /// <summary>A gap has a line that set pieces stand on, but no ground; the high route starts afresh after it.</summary>
     void ReadGap(Clause clause)
     {
-        var from = _highRoute?.end ?? throw clause.Error("Only a high route can have a gap: nothing would catch the boulder.");
+        var from =
+            _highRoute?.end ?? throw clause.Error("Only a high route can have a gap: nothing would catch the boulder.");
         var air = new Route(from).Append(GroundShape.Slope(clause.Positive(0), clause.Number(1, 0)));
         _line = (air, from.X, air.end.X);
         _highRoute = new Route(air.end);
@@ -161,27 +210,45 @@ public sealed class LevelReader
         float share = (right - left) / Math.Max(1, _linePieces.Count(piece => !piece.Has("at")));
         int spread = 0;
         foreach (var piece in _linePieces)
-            stretch.pieces.Add(new PiecePlan(piece, route, left, right, left + (piece.Has("at") ? piece.Number("at") : share * (spread++ + 0.5f))));
+            stretch.pieces.Add(
+                new PiecePlan(
+                    piece,
+                    route,
+                    left,
+                    right,
+                    left + (piece.Has("at") ? piece.Number("at") : share * (spread++ + 0.5f))
+                )
+            );
         _linePieces.Clear();
         _line = null;
     }
 
-    static CheckpointReward ReadReward(Clause clause) => new()
-    {
-        hasReward = true,
-        coinReward = clause.Whole("coins", 0),
-        gemReward = clause.Whole("gems", 0),
-        energyReward = clause.Whole("keys", 0),
-        shardReward = clause.Whole("shards", 0),
-        coinBonusReward = clause.Whole("bonus", 0),
-        rarity = clause.Whole("rarity", 0),
-        weaponRewards = clause.Has("weapon") ? [new WeaponReward(clause.Choice<WeaponType>("weapon"), clause.Whole("level", 1))] : [],
-        machineRewards = clause.Has("machine") ? [new MachineReward(clause.Text("machine"), clause.Whole("level", 1))] : [],
-        cosmeticRewards = [.. Cosmetic(clause, "pilot", CosmeticType.Pilot), .. Cosmetic(clause, "particles", CosmeticType.Particles)],
-        unlockRewards = clause.Has("unlock") ? [clause.Text("unlock")] : [],
-    };
+    static CheckpointReward ReadReward(Clause clause) =>
+        new()
+        {
+            hasReward = true,
+            coinReward = clause.Whole("coins", 0),
+            gemReward = clause.Whole("gems", 0),
+            energyReward = clause.Whole("keys", 0),
+            shardReward = clause.Whole("shards", 0),
+            coinBonusReward = clause.Whole("bonus", 0),
+            rarity = clause.Whole("rarity", 0),
+            weaponRewards = clause.Has("weapon")
+                ? [new WeaponReward(clause.Choice<WeaponType>("weapon"), clause.Whole("level", 1))]
+                : [],
+            machineRewards = clause.Has("machine")
+                ? [new MachineReward(clause.Text("machine"), clause.Whole("level", 1))]
+                : [],
+            cosmeticRewards =
+            [
+                .. Cosmetic(clause, "pilot", CosmeticType.Pilot),
+                .. Cosmetic(clause, "particles", CosmeticType.Particles),
+            ],
+            unlockRewards = clause.Has("unlock") ? [clause.Text("unlock")] : [],
+        };
 
-    static CosmeticReward[] Cosmetic(Clause clause, string option, CosmeticType type) => clause.Has(option) ? [new CosmeticReward(type, clause.Text(option))] : [];
+    static CosmeticReward[] Cosmetic(Clause clause, string option, CosmeticType type) =>
+        clause.Has(option) ? [new CosmeticReward(type, clause.Text(option))] : [];
 
     void CheckRewards()
     {

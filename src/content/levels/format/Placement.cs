@@ -2,7 +2,13 @@ namespace Tumbrook.Content;
 
 /// <summary>Where a level file has put a set piece, with what options, and the means to build it there.</summary>
 /// <remarks>Offsets are world units to the right of the set piece's middle. Nothing added is awake yet.</remarks>
-public sealed class Placement(LevelPlan level, PiecePlan piece, SceneObject culled, SceneObject alwaysOn, LevelManager? plainManager)
+public sealed class Placement(
+    LevelPlan level,
+    PiecePlan piece,
+    SceneObject culled,
+    SceneObject alwaysOn,
+    LevelManager? plainManager
+)
 {
     const float LevelTolerance = 0.03f;
 
@@ -20,27 +26,34 @@ public sealed class Placement(LevelPlan level, PiecePlan piece, SceneObject cull
     public float lineLength => piece.right - piece.left;
 
     /// <summary>For set pieces that wire a boss or a rival into the level.</summary>
-    public LevelManager manager => plainManager ?? throw options.Error($"\"{options.keyword}\" needs the plain layout.");
+    public LevelManager manager =>
+        plainManager ?? throw options.Error($"\"{options.keyword}\" needs the plain layout.");
 
     /// <summary>A point that follows the surface.</summary>
-    public Vector2 At(float offset, float height = 0) => piece.route.PointAt(piece.x + offset) + new Vector2(0, _lift + height);
+    public Vector2 At(float offset, float height = 0) =>
+        piece.route.PointAt(piece.x + offset) + new Vector2(0, _lift + height);
 
     /// <summary>The surface's degrees from level; downhill is negative.</summary>
     public float AngleAt(float offset = 0) => piece.route.AngleAt(piece.x + offset);
 
     /// <summary>The offsets of a row of things, centred on the set piece.</summary>
-    public static IEnumerable<float> Row(int count, float spacing) => Enumerable.Range(0, count).Select(i => (i - (count - 1) / 2f) * spacing);
+    public static IEnumerable<float> Row(int count, float spacing) =>
+        Enumerable.Range(0, count).Select(i => (i - (count - 1) / 2f) * spacing);
 
     /// <summary>Adds an object to the stretch's segment, where culling and the weapons find it.</summary>
-    public SceneObject Add(SceneObject thing, Vector2 at, float rotation = 0) => culled.Add(thing.At(at).Rotated(rotation));
+    public SceneObject Add(SceneObject thing, Vector2 at, float rotation = 0) =>
+        culled.Add(thing.At(at).Rotated(rotation));
 
     /// <summary>Adds an object that stays on with the ground: a rival, a boss, cargo, anything with an edge marker.</summary>
-    public SceneObject AddAlwaysOn(SceneObject thing, Vector2 at, float rotation = 0) => alwaysOn.Add(thing.At(at).Rotated(rotation));
+    public SceneObject AddAlwaysOn(SceneObject thing, Vector2 at, float rotation = 0) =>
+        alwaysOn.Add(thing.At(at).Rotated(rotation));
 
     /// <summary>Reports the line as a mistake unless the ground under the set piece is level.</summary>
     public void RequireLevelGround(float width)
     {
         if (Row(5, width / 4).Any(offset => MathF.Abs(At(offset).Y - position.Y) > LevelTolerance))
-            throw options.Error($"\"{options.keyword}\" needs {width} units of level ground. A flat loses up to 2 at each end to its bends.");
+            throw options.Error(
+                $"\"{options.keyword}\" needs {width} units of level ground. A flat loses up to 2 at each end to its bends."
+            );
     }
 }

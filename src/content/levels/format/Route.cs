@@ -4,7 +4,9 @@ namespace Tumbrook.Content;
 public sealed class Route(Vector2 start)
 {
     /// <summary>World units to either side of a bend that its rounding takes at most.</summary>
-    const float WidestBend = 5, BendOntoFlat = 2, SharpBend = 0.4f;
+    const float WidestBend = 5,
+        BendOntoFlat = 2,
+        SharpBend = 0.4f;
 
     const float SampleStep = 0.25f;
 
@@ -54,10 +56,15 @@ public sealed class Route(Vector2 start)
             return 0;
 
         var (before, after) = (_spans[span - 1].shape, _spans[span].shape);
-        float widest = before.endsSharply || after.startsSharply ? SharpBend : before.drop == 0 || after.drop == 0 ? BendOntoFlat : WidestBend;
+        float widest =
+            before.endsSharply || after.startsSharply ? SharpBend
+            : before.drop == 0 || after.drop == 0 ? BendOntoFlat
+            : WidestBend;
         float reach = MathF.Min(widest, 0.3f * MathF.Min(before.length, after.length));
         float inside = reach - MathF.Abs(x - _spans[span].start.X);
-        return inside <= 0 ? 0 : (Grade(after, atEnd: false) - Grade(before, atEnd: true)) * inside * inside / (4 * reach);
+        return inside <= 0
+            ? 0
+            : (Grade(after, atEnd: false) - Grade(before, atEnd: true)) * inside * inside / (4 * reach);
     }
 
     static float Grade(GroundShape shape, bool atEnd)

@@ -13,10 +13,14 @@ public sealed class SetPieceAttribute(string name) : Attribute
 /// <summary>Every set piece that level files can name.</summary>
 public static class SetPieces
 {
-    static readonly FrozenDictionary<string, Action<Placement>> _byName = typeof(SetPieces).Assembly.GetTypes()
+    static readonly FrozenDictionary<string, Action<Placement>> _byName = typeof(SetPieces)
+        .Assembly.GetTypes()
         .Where(type => type is { IsAbstract: true, IsSealed: true })
         .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-        .SelectMany(method => method.GetCustomAttributes<SetPieceAttribute>(), (method, piece) => (piece.name, place: method.CreateDelegate<Action<Placement>>()))
+        .SelectMany(
+            method => method.GetCustomAttributes<SetPieceAttribute>(),
+            (method, piece) => (piece.name, place: method.CreateDelegate<Action<Placement>>())
+        )
         .ToDictionary()
         .ToFrozenDictionary();
 
@@ -25,7 +29,11 @@ public static class SetPieces
     public static void Place(Placement placement)
     {
         var options = placement.options;
-        var place = _byName.GetValueOrDefault(options.keyword) ?? throw options.Error($"There is no set piece \"{options.keyword}\". There are: {string.Join(", ", names)}.");
+        var place =
+            _byName.GetValueOrDefault(options.keyword)
+            ?? throw options.Error(
+                $"There is no set piece \"{options.keyword}\". There are: {string.Join(", ", names)}."
+            );
         place(placement);
         options.RejectUnread();
     }

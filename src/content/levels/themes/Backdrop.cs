@@ -15,8 +15,21 @@ public static class Backdrop
         return new SceneObject("Backdrop")
         {
             new ViewFrame(),
-            new SceneObject("Sky", new Vector2(0, (SkyTop + SkyBottom) / 2)) { sky, new SkyController { skies = [sky], skySprites = [.. looks.Select(look => look.sky)] } },
-            new SceneObject("ParallaxManager") { new ParallaxManager { parallaxes = [.. looks.Select(look => new Template(() => new SceneObject("Parallax").With(look.layers())))] } },
+            new SceneObject("Sky", new Vector2(0, (SkyTop + SkyBottom) / 2))
+            {
+                sky,
+                new SkyController { skies = [sky], skySprites = [.. looks.Select(look => look.sky)] },
+            },
+            new SceneObject("ParallaxManager")
+            {
+                new ParallaxManager
+                {
+                    parallaxes =
+                    [
+                        .. looks.Select(look => new Template(() => new SceneObject("Parallax").With(look.layers()))),
+                    ],
+                },
+            },
         };
     }
 }

@@ -7,23 +7,82 @@ static class SnowTheme
     {
         sky = Get("sky"),
         layers = () =>
-        [
-            new ParallaxLayer { sprite = Get("sun"), top = 6.7f, x = -4.7f, period = 1000 },
-            new ParallaxLayer { sprite = Get("cloud-long"), top = 3.5f, x = 7, period = 23, drift = 0.004f, wind = 0.04f, scale = 0.8f, opacity = 0.8f },
-            new ParallaxLayer { sprite = Get("cloud"), top = 4, x = -3, period = 17, drift = 0.007f, wind = 0.07f, scale = 0.65f },
-            new ParallaxLayer { sprite = Get("mountains"), top = 3.1f, drift = 0.015f },
-            new ParallaxLayer { sprite = Get("forest"), top = 0.8f, drift = 0.05f },
-            new ParallaxLayer { sprite = Get("slopes"), top = 0.35f, drift = 0.13f, fillBelow = Color.Hex(0xC6E0FB) },
-            new Weather { sprite = Get("flake"), count = 70, velocity = new(-0.25f, -0.8f) },
-        ],
+            [
+                new ParallaxLayer
+                {
+                    sprite = Get("sun"),
+                    top = 6.7f,
+                    x = -4.7f,
+                    period = 1000,
+                },
+                new ParallaxLayer
+                {
+                    sprite = Get("cloud-long"),
+                    top = 3.5f,
+                    x = 7,
+                    period = 23,
+                    drift = 0.004f,
+                    wind = 0.04f,
+                    scale = 0.8f,
+                    opacity = 0.8f,
+                },
+                new ParallaxLayer
+                {
+                    sprite = Get("cloud"),
+                    top = 4,
+                    x = -3,
+                    period = 17,
+                    drift = 0.007f,
+                    wind = 0.07f,
+                    scale = 0.65f,
+                },
+                new ParallaxLayer
+                {
+                    sprite = Get("mountains"),
+                    top = 3.1f,
+                    drift = 0.015f,
+                },
+                new ParallaxLayer
+                {
+                    sprite = Get("forest"),
+                    top = 0.8f,
+                    drift = 0.05f,
+                },
+                new ParallaxLayer
+                {
+                    sprite = Get("slopes"),
+                    top = 0.35f,
+                    drift = 0.13f,
+                    fillBelow = Color.Hex(0xC6E0FB),
+                },
+                new Weather
+                {
+                    sprite = Get("flake"),
+                    count = 70,
+                    velocity = new(-0.25f, -0.8f),
+                },
+            ],
         ground = new TerrainStyle
         {
             crust = Color.White,
             crustShade = Color.Hex(0xC4DCFA),
             body = Color.Hex(0x4E58B0),
-            strata = [Color.Hex(0x6575CC), Color.Hex(0x5965BE), Color.Hex(0x4E58B0), Color.Hex(0x444A9E), Color.Hex(0x3B3E8C)],
+            strata =
+            [
+                Color.Hex(0x6575CC),
+                Color.Hex(0x5965BE),
+                Color.Hex(0x4E58B0),
+                Color.Hex(0x444A9E),
+                Color.Hex(0x3B3E8C),
+            ],
             stratumDepth = 1.4f,
-            buried = [.. Enumerable.Repeat(Get("stone"), 22), .. Enumerable.Repeat(Get("crystal"), 6), Get("fossil"), Get("lost-ski")],
+            buried =
+            [
+                .. Enumerable.Repeat(Get("stone"), 22),
+                .. Enumerable.Repeat(Get("crystal"), 6),
+                Get("fossil"),
+                Get("lost-ski"),
+            ],
             hanging = [Get("icicles")],
         },
         trees = [Get("pine"), Get("pine"), Get("pine"), Get("spruce"), Get("spruce"), Get("bare-tree")],

@@ -26,5 +26,11 @@ public sealed class CheckpointReward
         hasReward = coins > 0;
     }
 
-    public int chestIndex => rarity switch { 2 => 0, 1 => 2, _ => 1 };
+    public int chestIndex =>
+        rarity switch
+        {
+            2 => 0,
+            1 => 2,
+            _ => 1,
+        };
 }

@@ -42,7 +42,9 @@ public sealed class GameLevel
     float fullDistance => MathF.Ceiling(mainRewards[^1].distance);
 
     public CheckpointReward[] GetRewards(bool onlyBattlePass = false) =>
-        battlePassRewards.Length > 0 && (onlyBattlePass || BattlePassController.IsBattlePassActive()) ? battlePassRewards : mainRewards;
+        battlePassRewards.Length > 0 && (onlyBattlePass || BattlePassController.IsBattlePassActive())
+            ? battlePassRewards
+            : mainRewards;
 
     public int GetRewardsLength() => mainRewards.Length;
 
@@ -84,5 +86,5 @@ public sealed class GameLevel
     public Template LoadLevelTemplate(int spawn) => Assets.Load<Template>(spawns[spawn].levelPath);
 
     /// <summary>A template is code that is in memory already, so this finishes at once.</summary>
-public Task<Template> LoadLevelTemplateAsync(int spawn) => Task.FromResult(LoadLevelTemplate(spawn));
+    public Task<Template> LoadLevelTemplateAsync(int spawn) => Task.FromResult(LoadLevelTemplate(spawn));
 }

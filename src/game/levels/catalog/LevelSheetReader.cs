@@ -36,7 +36,8 @@ sealed class LevelSheetReader(CSVBuilder sheet, bool hasBattlePassBlock)
         _top = rows[0];
         LevelSpawn[] spawns = [.. rows.Select(row => ReadSpawn(row, authored?.spawns[row - _top]))];
         float[]? measured = authored == null ? spawns[0].GetCheckpointDistances() : null;
-        float DistanceOf(int index) => authored?.GetCheckpointReward(index).distance ?? MeasuredDistance(measured, index);
+        float DistanceOf(int index) =>
+            authored?.GetCheckpointReward(index).distance ?? MeasuredDistance(measured, index);
 
         return new GameLevel
         {
@@ -74,7 +75,12 @@ sealed class LevelSheetReader(CSVBuilder sheet, bool hasBattlePassBlock)
     LevelSpawn MeasureTemplate(string path)
     {
         if (Assets.Find<Template>(path)?.blueprint.GetComponent<LevelManager>() is { } manager)
-            return new LevelSpawn { levelPath = path, isRaceLevel = manager.isRace, numCheckPoints = manager.checkpoints.Length + 1 };
+            return new LevelSpawn
+            {
+                levelPath = path,
+                isRaceLevel = manager.isRace,
+                numCheckPoints = manager.checkpoints.Length + 1,
+            };
 
         Log.Error($"[SimpleLevelSet] Could not load the level template at row {_top}: {path}");
         return new LevelSpawn();
@@ -90,23 +96,24 @@ sealed class LevelSheetReader(CSVBuilder sheet, bool hasBattlePassBlock)
     }
 
     CheckpointReward[] ReadRewards(int column, int[] rows, Func<int, float> distanceOf) =>
-    [
-        .. rows.Where(row => Bool(column, row)).Select(row => new CheckpointReward
-        {
-            hasReward = true,
-            rarity = Int(column + 1, row),
-            coinReward = Int(column + 2, row),
-            coinBonusReward = Int(column + 3, row),
-            energyReward = Int(column + 4, row),
-            shardReward = Int(column + 5, row),
-            gemReward = Int(column + 6, row),
-            weaponRewards = ReadWeapon(column + 7, row),
-            machineRewards = ReadMachine(column + 9, row),
-            cosmeticRewards = ReadCosmetic(column + 11, row),
-            unlockRewards = sheet[column + 13, row] is { Length: > 0 } unlock ? [unlock] : [],
-            distance = distanceOf(row - _top),
-        }),
-    ];
+        [
+            .. rows.Where(row => Bool(column, row))
+                .Select(row => new CheckpointReward
+                {
+                    hasReward = true,
+                    rarity = Int(column + 1, row),
+                    coinReward = Int(column + 2, row),
+                    coinBonusReward = Int(column + 3, row),
+                    energyReward = Int(column + 4, row),
+                    shardReward = Int(column + 5, row),
+                    gemReward = Int(column + 6, row),
+                    weaponRewards = ReadWeapon(column + 7, row),
+                    machineRewards = ReadMachine(column + 9, row),
+                    cosmeticRewards = ReadCosmetic(column + 11, row),
+                    unlockRewards = sheet[column + 13, row] is { Length: > 0 } unlock ? [unlock] : [],
+                    distance = distanceOf(row - _top),
+                }),
+        ];
 
     WeaponReward[] ReadWeapon(int column, int row)
     {
@@ -150,7 +157,9 @@ sealed class LevelSheetReader(CSVBuilder sheet, bool hasBattlePassBlock)
         }
         catch (JsonException error)
         {
-            Log.Warning($"[SimpleLevelSet] Failed to Parse node: ({customDataColumn}, {_top}): {text}\n{error.StackTrace}");
+            Log.Warning(
+                $"[SimpleLevelSet] Failed to Parse node: ({customDataColumn}, {_top}): {text}\n{error.StackTrace}"
+            );
             return "";
         }
     }

@@ -25,7 +25,14 @@ public sealed class LevelSpawn
         if (manager is not { checkpoints: [_, ..] checkpoints, finishLine: { } finishLine })
             return null;
 
-        return [.. Enumerable.Range(0, numCheckPoints)
-            .Select(i => (i < checkpoints.Length ? checkpoints[i].sceneObject : finishLine).position.X - manager.startPoint.position.X)];
+        return
+        [
+            .. Enumerable
+                .Range(0, numCheckPoints)
+                .Select(i =>
+                    (i < checkpoints.Length ? checkpoints[i].sceneObject : finishLine).position.X
+                    - manager.startPoint.position.X
+                ),
+        ];
     }
 }

@@ -6,7 +6,10 @@ public sealed partial class SimpleLevelSet
     public void InitializeBranches()
     {
         foreach (var node in nodes)
-            node.previous = [.. nodes.Where(other => other.next.Contains(node.levelNumber)).Select(other => other.levelNumber)];
+            node.previous =
+            [
+                .. nodes.Where(other => other.next.Contains(node.levelNumber)).Select(other => other.levelNumber),
+            ];
     }
 
     /// <summary>The unbranched run of levels that holds the given one, in playing order.</summary>
@@ -39,7 +42,8 @@ public sealed partial class SimpleLevelSet
     /// <summary>Every node on a way to the level, once for each way, ending with the level itself.</summary>
     public List<LevelNode> GetAllLevelsTo(int level) => [.. Walk(level, node => node.previous).Reverse()];
 
-    public List<LevelNode> GetBranchMergeLevelsAfter(int level) => [.. Walk(level, node => node.next).Where(node => !node.IsRegularNode)];
+    public List<LevelNode> GetBranchMergeLevelsAfter(int level) =>
+        [.. Walk(level, node => node.next).Where(node => !node.IsRegularNode)];
 
     LevelNode Node(int level) => nodes[level - 1];
 

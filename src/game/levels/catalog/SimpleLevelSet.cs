@@ -18,24 +18,41 @@ public sealed partial class SimpleLevelSet
     public int GetLevelCount() => levels.Count;
 
     /// <summary>A set with lists of its own, to read a sheet into.</summary>
-    public SimpleLevelSet Copy() => new()
-    {
-        name = name,
-        loopLevels = loopLevels,
-        levels = [.. levels],
-        nodes = [.. nodes.Select(node => new LevelNode { levelNumber = node.levelNumber, forceBranch = node.forceBranch, next = [.. node.next] })],
-        parseBattlePassRewards = parseBattlePassRewards,
-    };
+    public SimpleLevelSet Copy() =>
+        new()
+        {
+            name = name,
+            loopLevels = loopLevels,
+            levels = [.. levels],
+            nodes =
+            [
+                .. nodes.Select(node => new LevelNode
+                {
+                    levelNumber = node.levelNumber,
+                    forceBranch = node.forceBranch,
+                    next = [.. node.next],
+                }),
+            ],
+            parseBattlePassRewards = parseBattlePassRewards,
+        };
 
     public bool FindWeaponRewardInstance(WeaponType weaponType, [NotNullWhen(true)] out WeaponReward? reward)
     {
-        reward = levels.SelectMany(WeaponRewardsOf).FirstOrDefault(candidate => candidate.GetWeaponVariable()?.weaponType == weaponType);
+        reward = levels
+            .SelectMany(WeaponRewardsOf)
+            .FirstOrDefault(candidate => candidate.GetWeaponVariable()?.weaponType == weaponType);
         return reward != null;
     }
 
     /// <summary>The first level that hands out the machine, or -1.</summary>
     public int GetMachineUnlockLevel(string machineId) =>
-        levelNumbers.FirstOrDefault(level => levels[level - 1].GetRewards().Any(reward => reward.machineRewards.Any(machine => machine.id == machineId)), -1);
+        levelNumbers.FirstOrDefault(
+            level =>
+                levels[level - 1]
+                    .GetRewards()
+                    .Any(reward => reward.machineRewards.Any(machine => machine.id == machineId)),
+            -1
+        );
 
     /// <summary>Each level that brings in weapons not seen before, with the last of them.</summary>
     public (int levelNumber, int weaponIndex)[] GetNewWeaponLevels()
@@ -44,7 +61,10 @@ public sealed partial class SimpleLevelSet
         List<(int, int)> found = [];
         foreach (int level in levelNumbers)
         {
-            int[] fresh = [.. WeaponRewardsOf(levels[level - 1]).Select(reward => (int)reward.weaponIndex).Where(seen.Add)];
+            int[] fresh =
+            [
+                .. WeaponRewardsOf(levels[level - 1]).Select(reward => (int)reward.weaponIndex).Where(seen.Add),
+            ];
             if (fresh.Length > 0)
                 found.Add((level, fresh[^1]));
         }
@@ -64,5 +84,6 @@ public sealed partial class SimpleLevelSet
 
     bool IsDropoff(int level) => levels[level - 1].isCargoDropoff;
 
-    static IEnumerable<WeaponReward> WeaponRewardsOf(GameLevel level) => level.GetRewards().SelectMany(reward => reward.weaponRewards);
+    static IEnumerable<WeaponReward> WeaponRewardsOf(GameLevel level) =>
+        level.GetRewards().SelectMany(reward => reward.weaponRewards);
 }

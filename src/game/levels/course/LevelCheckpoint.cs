@@ -25,7 +25,11 @@ public sealed class LevelCheckpoint : Component
         var run = LevelController.instance;
         if (run.activeSpawnPoint?.sceneObject.position.X < x)
             run.CheckpointFireworks();
-        AnalyticsController.instance?.tracker.TrackMilestonePassed(run.worldId, Maths.FloorToInt(run.ComputeLevelCompletionProgress()), StateController.isEventMode);
+        AnalyticsController.instance?.tracker.TrackMilestonePassed(
+            run.worldId,
+            Maths.FloorToInt(run.ComputeLevelCompletionProgress()),
+            StateController.isEventMode
+        );
         run.checkpointsPassed++;
     }
 }

@@ -1,7 +1,16 @@
 namespace Tumbrook.Game;
 
 /// <summary>What a level asks of the player besides reaching its end.</summary>
-public enum LevelGoal { Sprint, PropertyDamage, ZombieHunter, CollectCargo, Race, Boss, CoinCollector }
+public enum LevelGoal
+{
+    Sprint,
+    PropertyDamage,
+    ZombieHunter,
+    CollectCargo,
+    Race,
+    Boss,
+    CoinCollector,
+}
 
 public static class LevelGoalExtensions
 {
@@ -20,14 +29,16 @@ public static class LevelGoalExtensions
     public static float GetProgress(this LevelGoal goal)
     {
         var run = LevelController.instance;
-        return run.GetSpawnedLevelManager() is not { } level ? 0 : goal switch
-        {
-            LevelGoal.PropertyDamage => Share(run.destroyedDamage, level.damageGoal, "DamageGoal"),
-            LevelGoal.ZombieHunter => Share(run.killedZombies, level.killGoal, "KillGoal"),
-            LevelGoal.CollectCargo => Share(level.CountCargoPickup(), level.numCargoPickup, "NumCargoPickup"),
-            LevelGoal.CoinCollector => Share(run.coinsCollected, level.coinGoal, "CoinGoal"),
-            _ => 0,
-        };
+        return run.GetSpawnedLevelManager() is not { } level
+            ? 0
+            : goal switch
+            {
+                LevelGoal.PropertyDamage => Share(run.destroyedDamage, level.damageGoal, "DamageGoal"),
+                LevelGoal.ZombieHunter => Share(run.killedZombies, level.killGoal, "KillGoal"),
+                LevelGoal.CollectCargo => Share(level.CountCargoPickup(), level.numCargoPickup, "NumCargoPickup"),
+                LevelGoal.CoinCollector => Share(run.coinsCollected, level.coinGoal, "CoinGoal"),
+                _ => 0,
+            };
     }
 
     static float Share(int reached, int wanted, string goalName)
@@ -38,14 +49,40 @@ public static class LevelGoalExtensions
         return 1;
     }
 
-    static (string title, string description, DeathCondition failure, ResultsScreen.Tip tip) Rules(LevelGoal goal) => goal switch
-    {
-        LevelGoal.PropertyDamage => ("Property Damage", "Destroy as many objects as you can.", DeathCondition.InsufficientDestruction, ResultsScreen.Tip.Damage),
-        LevelGoal.ZombieHunter => ("Zombie Hunter", "Squish as many zombies as you can.", DeathCondition.InsufficientKills, ResultsScreen.Tip.Zombie),
-        LevelGoal.CollectCargo => ("Collect Cargo", "Find and collect cargo.", DeathCondition.MissedCargoDrops, ResultsScreen.Tip.Cargo),
-        LevelGoal.Race => ("Race", "Beat your opponent to the finish line.", DeathCondition.None, ResultsScreen.Tip.Race),
-        LevelGoal.Boss => ("Boss", "Defeat the boss.", DeathCondition.FailedBossKill, ResultsScreen.Tip.Boss),
-        LevelGoal.CoinCollector => ("Coin Collector", "Collect as many coins as you can.", DeathCondition.InsufficientCoins, ResultsScreen.Tip.Coins),
-        _ => ("Sprint", "Get to the finish line.", DeathCondition.None, ResultsScreen.Tip.Generic),
-    };
+    static (string title, string description, DeathCondition failure, ResultsScreen.Tip tip) Rules(LevelGoal goal) =>
+        goal switch
+        {
+            LevelGoal.PropertyDamage => (
+                "Property Damage",
+                "Destroy as many objects as you can.",
+                DeathCondition.InsufficientDestruction,
+                ResultsScreen.Tip.Damage
+            ),
+            LevelGoal.ZombieHunter => (
+                "Zombie Hunter",
+                "Squish as many zombies as you can.",
+                DeathCondition.InsufficientKills,
+                ResultsScreen.Tip.Zombie
+            ),
+            LevelGoal.CollectCargo => (
+                "Collect Cargo",
+                "Find and collect cargo.",
+                DeathCondition.MissedCargoDrops,
+                ResultsScreen.Tip.Cargo
+            ),
+            LevelGoal.Race => (
+                "Race",
+                "Beat your opponent to the finish line.",
+                DeathCondition.None,
+                ResultsScreen.Tip.Race
+            ),
+            LevelGoal.Boss => ("Boss", "Defeat the boss.", DeathCondition.FailedBossKill, ResultsScreen.Tip.Boss),
+            LevelGoal.CoinCollector => (
+                "Coin Collector",
+                "Collect as many coins as you can.",
+                DeathCondition.InsufficientCoins,
+                ResultsScreen.Tip.Coins
+            ),
+            _ => ("Sprint", "Get to the finish line.", DeathCondition.None, ResultsScreen.Tip.Generic),
+        };
 }

@@ -3,7 +3,8 @@ namespace Tumbrook.Game;
 // Celebrations that go off on the ground.
 public partial class LevelManager
 {
-    public static void SpawnBestDistanceFireworks(Vector2 position) => ScatterFireworks(position, count: 6, fromX: -2, toX: 22);
+    public static void SpawnBestDistanceFireworks(Vector2 position) =>
+        ScatterFireworks(position, count: 6, fromX: -2, toX: 22);
 
     internal static void ScatterFireworks(Vector2 origin, int count, float fromX, float toX)
     {
@@ -32,5 +33,6 @@ public partial class LevelManager
         }
     }
 
-    static RayHit? FindGroundBelow(Vector2 origin) => Physics.Raycast(origin, -Vector2.UnitY, float.PositiveInfinity, LayerMask.Of(Layers.Hill));
+    static RayHit? FindGroundBelow(Vector2 origin) =>
+        Physics.Raycast(origin, -Vector2.UnitY, float.PositiveInfinity, LayerMask.Of(Layers.Hill));
 }

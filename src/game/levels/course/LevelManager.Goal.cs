@@ -27,7 +27,8 @@ public partial class LevelManager
     public bool isRace => goal == LevelGoal.Race;
 
     /// <summary>Gives a race its position badge, whose animator takes the triggers "up" and "down".</summary>
-    public void SetPolePositionBadge(Text display, Animator animator) => (_polePositionDisplay, _polePositionAnimator) = (display, animator);
+    public void SetPolePositionBadge(Text display, Animator animator) =>
+        (_polePositionDisplay, _polePositionAnimator) = (display, animator);
 
     public void TrackPolePosition()
     {
@@ -53,5 +54,6 @@ public partial class LevelManager
             pickup.ForcePickup();
     }
 
-    public void ComputeTotalDamage() => totalDamageCost = GetComponentsInChildren<Destructible>().Sum(piece => piece.damageCost);
+    public void ComputeTotalDamage() =>
+        totalDamageCost = GetComponentsInChildren<Destructible>().Sum(piece => piece.damageCost);
 }

@@ -33,12 +33,19 @@ public partial class LevelManager
         return Maths.Lerp(MarkX(mark), MarkX(mark + 1), progress - mark);
     }
 
-    public float ComputeDifficultyScale(GameLevel level, SceneObject entity) => ComputeLevelProperty(level, entity, GetDifficultyScale, GetDifficultyScaleFromJSON);
+    public float ComputeDifficultyScale(GameLevel level, SceneObject entity) =>
+        ComputeLevelProperty(level, entity, GetDifficultyScale, GetDifficultyScaleFromJSON);
 
-    public float ComputeCoinMultiplier(GameLevel level, SceneObject entity) => ComputeLevelProperty(level, entity, GetCoinMultiplier, GetCoinMultiplierFromJSON);
+    public float ComputeCoinMultiplier(GameLevel level, SceneObject entity) =>
+        ComputeLevelProperty(level, entity, GetCoinMultiplier, GetCoinMultiplierFromJSON);
 
     /// <summary>Blends from the value of the entity's stretch to that of the next.</summary>
-    public virtual float ComputeLevelProperty(GameLevel level, SceneObject entity, Func<LevelSpawn, float> getFromLevel, Func<JsonNode, (float inc, float mult)> getFromJSON)
+    public virtual float ComputeLevelProperty(
+        GameLevel level,
+        SceneObject entity,
+        Func<LevelSpawn, float> getFromLevel,
+        Func<JsonNode, (float inc, float mult)> getFromJSON
+    )
     {
         float x = entity.position.X;
         int mark = 0;
@@ -54,13 +61,18 @@ public partial class LevelManager
 
     public static float GetCoinMultiplier(LevelSpawn spawn) => spawn.coinMultiplier;
 
-    public static (float inc, float mult) GetDifficultyScaleFromJSON(JsonNode node) => Growth(node.Member("difficulty"));
+    public static (float inc, float mult) GetDifficultyScaleFromJSON(JsonNode node) =>
+        Growth(node.Member("difficulty"));
 
-    public static (float inc, float mult) GetCoinMultiplierFromJSON(JsonNode node) => Growth(node.Member("coinMultiplier"));
+    public static (float inc, float mult) GetCoinMultiplierFromJSON(JsonNode node) =>
+        Growth(node.Member("coinMultiplier"));
 
     static (float inc, float mult) Growth(JsonNode? node) =>
         node.Has("inc") && node.Has("mult") ? (node.Member("inc").AsFloat(), node.Member("mult").AsFloat()) : (0, 1);
 
-    float MarkX(int mark) =>
-        (mark == 0 ? startPoint : mark < finishMark ? checkpoints[mark - 1].sceneObject : finishLine ?? throw new InvalidOperationException($"{this} has no finish line.")).position.X;
+    float MarkX(int mark) => (
+            mark == 0 ? startPoint
+            : mark < finishMark ? checkpoints[mark - 1].sceneObject
+            : finishLine ?? throw new InvalidOperationException($"{this} has no finish line.")
+        ).position.X;
 }

@@ -3,7 +3,17 @@ namespace Tumbrook.Game;
 /// <summary>The root of a level: its goal, its look and its parts, of which it keeps only those near the boulder switched on.</summary>
 public partial class LevelManager : Component
 {
-    public enum Theme { Snow = 1, SnowSunset, GreenHills, Scrapyard, GreenIceHills, CherryBlossoms, SandyDesert, Lava }
+    public enum Theme
+    {
+        Snow = 1,
+        SnowSunset,
+        GreenHills,
+        Scrapyard,
+        GreenIceHills,
+        CherryBlossoms,
+        SandyDesert,
+        Lava,
+    }
 
     /// <summary>World units beyond its bounds within which a segment is live.</summary>
     public const float LEVEL_BOUNDS_CHECK_EXTENSION = 10;
@@ -90,7 +100,11 @@ public partial class LevelManager : Component
             TrackPolePosition();
         MoveSegmentWindow(boulderX);
 
-        if (!_hasExceededBestDistance && boulderX > LevelController.instance.bestDistanceX && LevelController.instance.bestScoreLine is { } line)
+        if (
+            !_hasExceededBestDistance
+            && boulderX > LevelController.instance.bestDistanceX
+            && LevelController.instance.bestScoreLine is { } line
+        )
         {
             SpawnBestDistanceFireworks(line.position);
             _hasExceededBestDistance = true;
@@ -108,7 +122,9 @@ public partial class LevelManager : Component
             if (canDestroySegmentsOnOptimize && x > right + LEVEL_BOUNDS_DESTROY_DISTANCE)
                 DestroySegment(segment);
             else
-                segment.SetSegmentActive(x > left - LEVEL_BOUNDS_CHECK_EXTENSION && x < right + LEVEL_BOUNDS_CHECK_EXTENSION);
+                segment.SetSegmentActive(
+                    x > left - LEVEL_BOUNDS_CHECK_EXTENSION && x < right + LEVEL_BOUNDS_CHECK_EXTENSION
+                );
         }
     }
 
@@ -120,9 +136,11 @@ public partial class LevelManager : Component
 
     public LevelObjects<Zombie> GetZombieEnumerable() => new(this, static segment => segment.zombies, globalZombies);
 
-    public LevelObjects<BuildingManager> GetBuildingsEnumerable() => new(this, static segment => segment.buildings, globalBuildings);
+    public LevelObjects<BuildingManager> GetBuildingsEnumerable() =>
+        new(this, static segment => segment.buildings, globalBuildings);
 
-    public LevelObjects<Destructible> GetDestructiblesEnumerable() => new(this, static segment => segment.destructibles, globalDestructibles);
+    public LevelObjects<Destructible> GetDestructiblesEnumerable() =>
+        new(this, static segment => segment.destructibles, globalDestructibles);
 
     public LevelObjects<ZombieWall> GetZombieWallEnumerable() => new(this, static segment => segment.zombieWalls, null);
 

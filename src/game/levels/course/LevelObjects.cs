@@ -4,7 +4,8 @@ namespace Tumbrook.Game;
 
 /// <summary>The objects of one kind in a level's live segments, then those that belong to no segment.</summary>
 /// <remarks>It reads the lists as it goes, so they may grow meanwhile; a foreach over it allocates nothing. Entries may be destroyed objects.</remarks>
-public readonly struct LevelObjects<T>(LevelManager level, Func<LevelSegment, List<T>> listOf, List<T>? loose) : IEnumerable<T>
+public readonly struct LevelObjects<T>(LevelManager level, Func<LevelSegment, List<T>> listOf, List<T>? loose)
+    : IEnumerable<T>
 {
     public Enumerator GetEnumerator() => new(level, listOf, loose);
 
@@ -38,6 +39,7 @@ public readonly struct LevelObjects<T>(LevelManager level, Func<LevelSegment, Li
 
         public readonly void Dispose() { }
 
-        readonly List<T>? LiveList(LevelSegment? segment) => segment.IsAlive() && segment.sceneObject.activeSelf ? listOf(segment) : null;
+        readonly List<T>? LiveList(LevelSegment? segment) =>
+            segment.IsAlive() && segment.sceneObject.activeSelf ? listOf(segment) : null;
     }
 }

@@ -2,7 +2,14 @@ namespace Tumbrook.Game;
 
 /// <summary>Opens a paged lesson when the boulder rolls in, on a level that is still the frontier.</summary>
 /// <param name="forceWeaponType">With <paramref name="forceActivateWeapon"/>, time stays stopped after the lesson until this weapon's button is pressed.</param>
-public sealed class ModalTrigger(ModalPopup.PopupInfo[] info, float level, bool stopTimeOnPopup, bool forceActivateWeapon = false, WeaponType forceWeaponType = default, bool forceCooldown = true) : Component
+public sealed class ModalTrigger(
+    ModalPopup.PopupInfo[] info,
+    float level,
+    bool stopTimeOnPopup,
+    bool forceActivateWeapon = false,
+    WeaponType forceWeaponType = default,
+    bool forceCooldown = true
+) : Component
 {
     bool _hasShown;
 

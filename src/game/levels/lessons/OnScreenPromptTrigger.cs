@@ -3,7 +3,13 @@ namespace Tumbrook.Game;
 /// <summary>Shows a line of advice over the run, once.</summary>
 public sealed class OnScreenPromptTrigger : Component
 {
-    public enum TriggerType { Duration, WhileInCollider, ShowOnEnter, HideOnEnter }
+    public enum TriggerType
+    {
+        Duration,
+        WhileInCollider,
+        ShowOnEnter,
+        HideOnEnter,
+    }
 
     public TriggerType type;
 
@@ -24,7 +30,8 @@ public sealed class OnScreenPromptTrigger : Component
     public bool cooldownJump;
 
     /// <summary>Say nothing to a player who is already pushing, or who is not.</summary>
-    public bool ignoreIfFingerDown, ignoreIfFingerUp;
+    public bool ignoreIfFingerDown,
+        ignoreIfFingerUp;
 
     Collider? _collider;
     bool _isTriggered;

@@ -3,7 +3,13 @@ namespace Tumbrook.Game;
 /// <summary>Slows the game down, once, as the boulder crosses a stretch.</summary>
 public sealed class SlowMoTrigger : Component
 {
-    public enum SlowMoType { Duration, WhileInCollider, SlowOnEnter, NormalizeOnEnter }
+    public enum SlowMoType
+    {
+        Duration,
+        WhileInCollider,
+        SlowOnEnter,
+        NormalizeOnEnter,
+    }
 
     public SlowMoType type;
     public float timeScale = 0.25f;
@@ -28,7 +34,9 @@ public sealed class SlowMoTrigger : Component
     {
         _collider = GetComponent<Collider>();
         if (_collider is not { isTrigger: true })
-            Log.Error(_collider == null ? "Missing collider on slo mo trigger?!" : "SlowMoTrigger Collider is not a trigger!");
+            Log.Error(
+                _collider == null ? "Missing collider on slo mo trigger?!" : "SlowMoTrigger Collider is not a trigger!"
+            );
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -51,7 +59,8 @@ public sealed class SlowMoTrigger : Component
 
         if (!SlowMoController.instance.isTimeStopped)
             _timeLeft -= Time.unscaledDeltaTime;
-        bool isOver = type == SlowMoType.Duration ? _timeLeft <= 0 : type == SlowMoType.WhileInCollider && !HoldsBoulder();
+        bool isOver =
+            type == SlowMoType.Duration ? _timeLeft <= 0 : type == SlowMoType.WhileInCollider && !HoldsBoulder();
         if (isOver || !isRunning || Boulder.Instance.rigid2d.speed < minSlowmoSpeed)
             StopSlowMo();
     }
@@ -62,7 +71,12 @@ public sealed class SlowMoTrigger : Component
             return;
         _isTriggered = _isActive = true;
         _timeLeft = duration;
-        SlowMoController.instance.StartSlowMo(timeScale, slowdownTransitionDuration, enableCinematicMode, focusTransform?.position);
+        SlowMoController.instance.StartSlowMo(
+            timeScale,
+            slowdownTransitionDuration,
+            enableCinematicMode,
+            focusTransform?.position
+        );
     }
 
     public void StopSlowMo()

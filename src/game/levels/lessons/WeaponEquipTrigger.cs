@@ -12,7 +12,11 @@ public sealed class WeaponEquipTrigger : Component
     protected override void Start()
     {
         if (GetComponent<Collider>() is not { isTrigger: true } and var collider)
-            Log.Error(collider == null ? "[WeaponEquipTrigger] Missing collider." : "[WeaponEquipTrigger] Collider is not a trigger!");
+            Log.Error(
+                collider == null
+                    ? "[WeaponEquipTrigger] Missing collider."
+                    : "[WeaponEquipTrigger] Collider is not a trigger!"
+            );
         if (SaveController.GetInt(key) == 1)
             sceneObject.SetActive(false);
     }

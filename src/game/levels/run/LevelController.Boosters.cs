@@ -9,7 +9,12 @@ public sealed partial class LevelController
     const string ContinueUpgradeKey = "UPGRADE_CONTINUE";
     const string PowerballUpgradeKey = "UPGRADE_POWERBALL";
 
-    static readonly BoosterType[] _oneRunBoosters = [BoosterType.DamageDoubler, BoosterType.FreeContinue, BoosterType.CoinDoubler];
+    static readonly BoosterType[] _oneRunBoosters =
+    [
+        BoosterType.DamageDoubler,
+        BoosterType.FreeContinue,
+        BoosterType.CoinDoubler,
+    ];
 
     /// <summary>A booster sack was picked up in this run.</summary>
     public bool isBoosterPickedUp;

@@ -6,17 +6,22 @@ public sealed partial class LevelController
     const float QuickKillSeconds = 3;
 
     /// <summary>Seconds that a combo stays open after its last kill.</summary>
-    public float maxZombieKillInterval = 0.5f, maxBoxKillInterval = 0.5f;
-    public int minZombieKillCount = 5, minBoxKillCount = 5;
-    public int perZombieComboKillCoinReward = 10, perBoxComboKillCoinReward = 10;
+    public float maxZombieKillInterval = 0.5f,
+        maxBoxKillInterval = 0.5f;
+    public int minZombieKillCount = 5,
+        minBoxKillCount = 5;
+    public int perZombieComboKillCoinReward = 10,
+        perBoxComboKillCoinReward = 10;
     public required string[] zombiePhrasesLocIds;
     public required string[] boxPhrasesLocIds;
 
     /// <summary>How coins look, by rising amount.</summary>
     public List<CollectedCoin.CollectedCoinSprite> collectedCoinSprites = [];
 
-    public int currentZombieKillCount, currentBoxKillCount;
-    public float zombieKillComboTimeLeft, boxKillComboTimeLeft;
+    public int currentZombieKillCount,
+        currentBoxKillCount;
+    public float zombieKillComboTimeLeft,
+        boxKillComboTimeLeft;
     public readonly List<float> zombieKillTimes = [];
 
     public int killedZombies { get; private set; }
@@ -68,8 +73,20 @@ public sealed partial class LevelController
     {
         if (UIController.instance == null)
             return;
-        TickCombo(ref currentBoxKillCount, ref boxKillComboTimeLeft, minBoxKillCount, perBoxComboKillCoinReward, boxPhrasesLocIds);
-        TickCombo(ref currentZombieKillCount, ref zombieKillComboTimeLeft, minZombieKillCount, perZombieComboKillCoinReward, zombiePhrasesLocIds);
+        TickCombo(
+            ref currentBoxKillCount,
+            ref boxKillComboTimeLeft,
+            minBoxKillCount,
+            perBoxComboKillCoinReward,
+            boxPhrasesLocIds
+        );
+        TickCombo(
+            ref currentZombieKillCount,
+            ref zombieKillComboTimeLeft,
+            minZombieKillCount,
+            perZombieComboKillCoinReward,
+            zombiePhrasesLocIds
+        );
     }
 
     static void TickCombo(ref int count, ref float timeLeft, int minCount, int coinsEach, string[] phraseIds)
@@ -82,7 +99,11 @@ public sealed partial class LevelController
 
         // The banner pays the coins, so a combo that finds it busy pays nothing.
         if (count >= minCount)
-            UIController.instance?.screenInGame.comboText.Show(GameLocalization.GetTranslation(phraseIds.RandomElement()), count * coinsEach, false);
+            UIController.instance?.screenInGame.comboText.Show(
+                GameLocalization.GetTranslation(phraseIds.RandomElement()),
+                count * coinsEach,
+                false
+            );
         (count, timeLeft) = (0, 0);
     }
 }

@@ -82,8 +82,9 @@ public sealed partial class LevelController
         bool bossDidNotEscape = deathCondition != DeathCondition.FailedBossKill;
         Log.Info(
             $"Showing continue popup\nCan Continue: {canContinue}\nDid not complete goal: {missedGoal}\n"
-            + $"Travelled minimum distance for continue : {wentFarEnough}\nGoal has continue: {goalAllows}\n"
-            + $"Not first time playing first level: {hasPlayedBefore}\nDeath condition is not FailedBossKill: {bossDidNotEscape}\n");
+                + $"Travelled minimum distance for continue : {wentFarEnough}\nGoal has continue: {goalAllows}\n"
+                + $"Not first time playing first level: {hasPlayedBefore}\nDeath condition is not FailedBossKill: {bossDidNotEscape}\n"
+        );
         return canContinue && missedGoal && wentFarEnough && goalAllows && hasPlayedBefore && bossDidNotEscape;
     }
 
@@ -91,7 +92,14 @@ public sealed partial class LevelController
     {
         Log.Info("[LevelController] Showing Continue Popup.");
         _didContinue = false;
-        UIController.instance?.continuePopup.Show(_currentContinueType, _numContinues, _numContinueRepeats, OnContinue, OnCancel, OnClose);
+        UIController.instance?.continuePopup.Show(
+            _currentContinueType,
+            _numContinues,
+            _numContinueRepeats,
+            OnContinue,
+            OnCancel,
+            OnClose
+        );
 
         void OnContinue(int gemsSpent)
         {

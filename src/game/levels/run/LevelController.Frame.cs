@@ -34,13 +34,17 @@ public sealed partial class LevelController
 
     /// <summary>0 at the start and 1 at the finish line, not clamped; always 0 on an endless level.</summary>
     public float ComputeAbsoluteLevelCompletionProgress() =>
-        finishLine is { } finish && startPoint is { } start ? (boulderPosition.X - start.position.X) / (finish.position.X - start.position.X) : 0;
+        finishLine is { } finish && startPoint is { } start
+            ? (boulderPosition.X - start.position.X) / (finish.position.X - start.position.X)
+            : 0;
 
     /// <summary>Checkpoints passed plus the fraction toward the next.</summary>
     public float ComputeLevelCompletionProgress() => _currentLevelManager?.ComputeBoulderProgress() ?? 0;
 
     public float ComputeDistanceTravelledInfiniteLevel() =>
-        _currentLevelManager is InfiniteLevelManager endless ? Math.Max(boulderPosition.X - endless.startPosition.X, 0) : 0;
+        _currentLevelManager is InfiniteLevelManager endless
+            ? Math.Max(boulderPosition.X - endless.startPosition.X, 0)
+            : 0;
 
     public void CheckpointFireworks()
     {

@@ -45,14 +45,19 @@ public sealed partial class LevelController
             return;
         }
 
-        if (deathCondition is not (DeathCondition.Explode or DeathCondition.Avalanche) && goal.GetFailCondition() is not DeathCondition.None and var failure)
+        if (
+            deathCondition is not (DeathCondition.Explode or DeathCondition.Avalanche)
+            && goal.GetFailCondition() is not DeathCondition.None and var failure
+        )
             deathCondition = failure;
         Log.Info("EndGame.LoseGame()");
         LoseGame();
     }
 
     public bool DidWinGame() =>
-        _currentLevelManager is { } level && ComputeAbsoluteLevelCompletionProgress() >= 1 && level.goal switch
+        _currentLevelManager is { } level
+        && ComputeAbsoluteLevelCompletionProgress() >= 1
+        && level.goal switch
         {
             LevelGoal.PropertyDamage => destroyedDamage >= level.damageGoal,
             LevelGoal.ZombieHunter => killedZombies >= level.killGoal,
@@ -220,7 +225,11 @@ public sealed partial class LevelController
         levelProgress[selectedLevelIndex] = progress;
         didUnlockNewCheckpoint = true;
         Save();
-        if (selectedLevelNumber == UNLOCK_SLOT_LEVEL && progress >= UNLOCK_SLOT_CHECKPOINT && WeaponController.GetNumAdBoulderSlotsUnlocked() == 0)
+        if (
+            selectedLevelNumber == UNLOCK_SLOT_LEVEL
+            && progress >= UNLOCK_SLOT_CHECKPOINT
+            && WeaponController.GetNumAdBoulderSlotsUnlocked() == 0
+        )
             WeaponController.UnlockSingleAdBoulderSlot();
     }
 
@@ -243,7 +252,8 @@ public sealed partial class LevelController
     public void UpdateProgressStreak(float oldProgress, float newProgress) =>
         Store(NoProgressStreakKey, PassesNewCheckpoint(oldProgress, newProgress) ? 0 : noProgressStreak + 1);
 
-    static bool PassesNewCheckpoint(float oldProgress, float newProgress) => MathF.Floor(oldProgress) < MathF.Floor(newProgress);
+    static bool PassesNewCheckpoint(float oldProgress, float newProgress) =>
+        MathF.Floor(oldProgress) < MathF.Floor(newProgress);
 
     public void SetGameOverTips()
     {

@@ -126,18 +126,31 @@ public sealed partial class LevelController
     }
 
     public void UpdateLevelStatuses() =>
-        levelStatuses = [.. Enumerable.Range(1, maxLevelCount).Select(level =>
-            IsLevelCompleted(level) ? LevelStatus.Completed : IsLevelUnlocked(level) ? LevelStatus.Unlocked : LevelStatus.Locked)];
+        levelStatuses = [
+            .. Enumerable
+                .Range(1, maxLevelCount)
+                .Select(level =>
+                    IsLevelCompleted(level) ? LevelStatus.Completed
+                    : IsLevelUnlocked(level) ? LevelStatus.Unlocked
+                    : LevelStatus.Locked
+                ),
+        ];
 
     /// <summary>The levels that the hub should bring into view when the player picks the given one.</summary>
     public List<int> GetEndBranchesOfLevel(int level, bool includeTerminalLevels)
     {
         if (IsLevelUnlocked(level))
         {
-            return [.. mainLevelSet.Walk(level, node => node.next.Where(IsLevelUnlocked))
-                .Where(node => !IsLevelCompleted(node.levelNumber) || (includeTerminalLevels && node.next.Length == 0))
-                .Select(node => node.levelNumber)
-                .Distinct()];
+            return
+            [
+                .. mainLevelSet
+                    .Walk(level, node => node.next.Where(IsLevelUnlocked))
+                    .Where(node =>
+                        !IsLevelCompleted(node.levelNumber) || (includeTerminalLevels && node.next.Length == 0)
+                    )
+                    .Select(node => node.levelNumber)
+                    .Distinct(),
+            ];
         }
 
         if (mainLevelSet.GetAllLevelsTo(level).FindLast(node => IsLevelUnlocked(node.levelNumber)) is { } nearest)
@@ -147,10 +160,16 @@ public sealed partial class LevelController
     }
 
     public void AddLevelRewards(int level, float newProgress) =>
-        unclaimedLevelRewards.AddRange(CheckpointsUpTo(newProgress).Where(checkpoint => !IsRewardClaimed(level, checkpoint)).Select(checkpoint => (level, checkpoint)));
+        unclaimedLevelRewards.AddRange(
+            CheckpointsUpTo(newProgress)
+                .Where(checkpoint => !IsRewardClaimed(level, checkpoint))
+                .Select(checkpoint => (level, checkpoint))
+        );
 
     public void AddEventLevelRewards(float newProgress) =>
-        unclaimedEventLevelRewards.AddRange(CheckpointsUpTo(newProgress).Where(checkpoint => !IsEventRewardClaimed(checkpoint)));
+        unclaimedEventLevelRewards.AddRange(
+            CheckpointsUpTo(newProgress).Where(checkpoint => !IsEventRewardClaimed(checkpoint))
+        );
 
     public void SetUnclaimedRewardsClaimed()
     {
@@ -162,9 +181,14 @@ public sealed partial class LevelController
     public void ClearUnclaimedRewards() => unclaimedLevelRewards.Clear();
 
     /// <summary>Describes a cloud document by its highest level and the checkpoints reached on it.</summary>
-    public static void UpdateLevelSaveSummaryVariables(JsonNode? document, LocalizationVariable levelText, LocalizationVariable checkpointText)
+    public static void UpdateLevelSaveSummaryVariables(
+        JsonNode? document,
+        LocalizationVariable levelText,
+        LocalizationVariable checkpointText
+    )
     {
-        IList<JsonNode?> StoredList(string key) => Json.TryParse(document.Member(key).Member("value").AsText(), out var list) ? list.Items() : [];
+        IList<JsonNode?> StoredList(string key) =>
+            Json.TryParse(document.Member(key).Member("value").AsText(), out var list) ? list.Items() : [];
 
         int level = StoredList(UnlockedLevelsKey).Select(entry => entry.AsInt()).DefaultIfEmpty().Max();
         int checkpoints = StoredList(LevelProgressKey).ElementAtOrDefault(level - 1).AsInt();

@@ -23,7 +23,8 @@ public sealed partial class LevelController
     public int numCompletedSegments { get; private set; }
     public string currentLevelString { get; private set; } = "";
 
-    public int selectedLevelIndex => maxLevelCount == 0 ? selectedLevelNumber - 1 : (selectedLevelNumber - 1) % maxLevelCount;
+    public int selectedLevelIndex =>
+        maxLevelCount == 0 ? selectedLevelNumber - 1 : (selectedLevelNumber - 1) % maxLevelCount;
 
     public bool isEndgameLevel => selectedLevelNumber == maxLevelCount;
 
@@ -61,7 +62,9 @@ public sealed partial class LevelController
 
         string levelName = SaveController.GetString(SelectedNameKey);
         TakePreset(0, SelectedNameKey);
-        var level = (_eventLevelSet.Value ??= _templateEventLevelSet).levels.Find(candidate => candidate.levelName == levelName);
+        var level = (_eventLevelSet.Value ??= _templateEventLevelSet).levels.Find(candidate =>
+            candidate.levelName == levelName
+        );
         if (level == null)
             Log.Error($"Failed to find Level Name: {levelName}");
         return level;
@@ -82,9 +85,11 @@ public sealed partial class LevelController
         return mainLevelSet.levels[selectedLevelIndex];
     }
 
-    public void RestartSelectedLevel(float delay) => RestartSpecificLevel(selectedLevelNumber, selectedLevelSpawn, delay);
+    public void RestartSelectedLevel(float delay) =>
+        RestartSpecificLevel(selectedLevelNumber, selectedLevelSpawn, delay);
 
-    public void RestartNextSpawn(float delay) => RestartSpecificLevel(selectedLevelNumber, selectedLevelSpawn + 1, delay);
+    public void RestartNextSpawn(float delay) =>
+        RestartSpecificLevel(selectedLevelNumber, selectedLevelSpawn + 1, delay);
 
     public void RestartSpecificLevel(int level, int spawn, float delay)
     {
@@ -152,11 +157,11 @@ public sealed partial class LevelController
         SoundManager.wasMenu = true;
         jumpsThisLevel = 0;
         if (StateController.instance.wholeScreenTransition is { } curtain)
-curtain.PlayBlockAnimation(ReloadScene);
-else
-ReloadScene();
+            curtain.PlayBlockAnimation(ReloadScene);
+        else
+            ReloadScene();
 
-static void ReloadScene() => Scene.Load(Scene.name);
+        static void ReloadScene() => Scene.Load(Scene.name);
     }
 
     /// <summary>Whether this scene was loaded to start a run.</summary>

@@ -26,7 +26,8 @@ public sealed partial class LevelController
 
     static TumbrookAnalyticsTracker? tracker => AnalyticsController.instance?.tracker;
 
-    static string AreaId(int levelIndex) => AreaProgress.AreaNameToAnalyticsID(AreaProgress.AREA_NAMES_ANALYTICS[levelIndex]);
+    static string AreaId(int levelIndex) =>
+        AreaProgress.AreaNameToAnalyticsID(AreaProgress.AREA_NAMES_ANALYTICS[levelIndex]);
 
     void ReportOutcome(bool isWin, bool isFirstTime, float oldProgress, float newProgress, float total)
     {
@@ -34,7 +35,12 @@ public sealed partial class LevelController
         _analyticsAreaName = worldId;
         _isWin = isWin;
         _lossReason = isWin ? "" : deathCondition.GetAnalyticsString();
-        tracker?.TrackMilestoneReached(_analyticsAreaName, (int)MathF.Floor(newProgress), StateController.isEventMode, isFirstTime);
+        tracker?.TrackMilestoneReached(
+            _analyticsAreaName,
+            (int)MathF.Floor(newProgress),
+            StateController.isEventMode,
+            isFirstTime
+        );
         UIController.instance?.screenResult.transition.SetProgress(oldProgress, newProgress, total);
     }
 
@@ -58,7 +64,11 @@ public sealed partial class LevelController
     public void EndGameThenLoadScreen(bool saveCoins, UIController.Screen screen)
     {
         StopAllRoutines();
-        if (OnEndGameInterstitial.instance is { } interstitial && interstitial.IsNextAttemptValid() && AdsController.IsInterstitialAdAvailable())
+        if (
+            OnEndGameInterstitial.instance is { } interstitial
+            && interstitial.IsNextAttemptValid()
+            && AdsController.IsInterstitialAdAvailable()
+        )
             interstitial.OnFinish = () => LeaveRun(screen);
         else
             LeaveRun(screen);
@@ -81,7 +91,15 @@ public sealed partial class LevelController
             ui?.screenSagaMap.EventSagaMapInitialized += OnEndScreenChange;
 
         StateController.instance.SetGameState(StateController.State.MainMenu);
-        tracker?.TrackLevelComplete(_analyticsLevelNumber, _analyticsAreaName, _isWin, _lossReason, StateController.isEventMode, _gemsSpentForContinue, _numContinues);
+        tracker?.TrackLevelComplete(
+            _analyticsLevelNumber,
+            _analyticsAreaName,
+            _isWin,
+            _lossReason,
+            StateController.isEventMode,
+            _gemsSpentForContinue,
+            _numContinues
+        );
         ui?.SetActiveScreen(screen);
     }
 
@@ -108,7 +126,15 @@ public sealed partial class LevelController
         if (!isRunning)
             return;
         if (isPaused)
-            tracker?.CacheLevelCompleteEventData(quitLevelNumber, worldId, false, QuitReason, StateController.isEventMode, _gemsSpentForContinue, _numContinues);
+            tracker?.CacheLevelCompleteEventData(
+                quitLevelNumber,
+                worldId,
+                false,
+                QuitReason,
+                StateController.isEventMode,
+                _gemsSpentForContinue,
+                _numContinues
+            );
         else
             tracker?.DeleteCachedData();
     }
@@ -116,6 +142,14 @@ public sealed partial class LevelController
     protected override void OnQuit()
     {
         if (isRunning && hasLevelSpawned)
-            tracker?.TrackLevelComplete(quitLevelNumber, worldId, false, QuitReason, StateController.isEventMode, _gemsSpentForContinue, _numContinues);
+            tracker?.TrackLevelComplete(
+                quitLevelNumber,
+                worldId,
+                false,
+                QuitReason,
+                StateController.isEventMode,
+                _gemsSpentForContinue,
+                _numContinues
+            );
     }
 }

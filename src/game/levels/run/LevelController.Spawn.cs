@@ -13,8 +13,13 @@ public sealed partial class LevelController
 
     static readonly string[] _challengeKeys =
     [
-        "LEVEL_ZOMBIE_HEALTH_MULTIPLIER", "LEVEL_ZOMBIE_DAMAGE_MULTIPLIER", "LEVEL_DESTRUCTIBLE_HEALTH_MULTIPLIER_KEY",
-        ChallengeDragKey, ChallengeCoinsKey, ChallengeBonusKey, IsChallengeKey,
+        "LEVEL_ZOMBIE_HEALTH_MULTIPLIER",
+        "LEVEL_ZOMBIE_DAMAGE_MULTIPLIER",
+        "LEVEL_DESTRUCTIBLE_HEALTH_MULTIPLIER_KEY",
+        ChallengeDragKey,
+        ChallengeCoinsKey,
+        ChallengeBonusKey,
+        IsChallengeKey,
     ];
 
     /// <summary>The asset path of the tutorial.</summary>
@@ -54,22 +59,36 @@ public sealed partial class LevelController
     public SceneObject? finishLine => _currentLevelManager?.finishLine;
     public bool currentLevelRacing => _currentLevelManager is { isRace: true };
 
-    LevelSpawn nextUnfinishedSpawn => mainLevelSet.levels[Math.Min(completedLevels.Count, maxLevelCount - 1)].firstSpawn;
+    LevelSpawn nextUnfinishedSpawn =>
+        mainLevelSet.levels[Math.Min(completedLevels.Count, maxLevelCount - 1)].firstSpawn;
 
     public LevelManager? GetSpawnedLevelManager() => _currentLevelManager;
 
     public float GetCurrentLevelDifficulty() => nextUnfinishedSpawn.difficultyRating;
 
     public float CalculateCurrentDifficultyScale(SceneObject entity) =>
-        StateController.IsTutorialActive() ? 1 : _currentLevelManager?.ComputeDifficultyScale(selectedGameLevel, entity) ?? GetCurrentLevelDifficulty();
+        StateController.IsTutorialActive()
+            ? 1
+            : _currentLevelManager?.ComputeDifficultyScale(selectedGameLevel, entity) ?? GetCurrentLevelDifficulty();
 
     public float CalculateCoinRewardScaleAtTransform(SceneObject entity) =>
-        StateController.IsTutorialActive() ? 1 : _currentLevelManager?.ComputeCoinMultiplier(selectedGameLevel, entity) ?? nextUnfinishedSpawn.coinMultiplier;
+        StateController.IsTutorialActive()
+            ? 1
+            : _currentLevelManager?.ComputeCoinMultiplier(selectedGameLevel, entity)
+                ?? nextUnfinishedSpawn.coinMultiplier;
 
-    public void InstantiateLevel(bool loadAsync, bool isFirstLevel, Action? onSpawnComplete) => StartRoutine(SpawnRoutine(loadAsync, isFirstLevel, onSpawnComplete));
+    public void InstantiateLevel(bool loadAsync, bool isFirstLevel, Action? onSpawnComplete) =>
+        StartRoutine(SpawnRoutine(loadAsync, isFirstLevel, onSpawnComplete));
 
     IEnumerator<Wait> SpawnRoutine(bool loadAsync, bool isFirstLevel, Action? onSpawnComplete)
     {
+        // TODO(#6): remove once the boulder is in the scene.
+        if (Boulder.Instance is null)
+        {
+            onSpawnComplete?.Invoke();
+            yield break;
+        }
+
         Log.Info($"[LevelController] Instantiating Level: {loadAsync}");
         checkpointsPassed = 0;
         didUseEnergyForLevel = EnergyController.DidUseEnergy();
@@ -98,7 +117,9 @@ public sealed partial class LevelController
         }
 
         if (selectedLevelNumber <= maxLevelCount)
-            LogWithFrame($"Loading ({(selectedLevelNumber < 0 ? "no" : "with")} level number) Level: {selectedLevelSpawn}");
+            LogWithFrame(
+                $"Loading ({(selectedLevelNumber < 0 ? "no" : "with")} level number) Level: {selectedLevelSpawn}"
+            );
         else if (mainLevelSet.loopLevels)
             LogWithFrame("Loading looped level.");
         else
@@ -131,7 +152,8 @@ public sealed partial class LevelController
             point.sceneObject.SetActive(point == activeSpawnPoint);
 
         float startX = manager.startPoint.position.X;
-        spawnPointSegment = Array.FindLastIndex(manager.checkpoints, checkpoint => checkpoint.sceneObject.position.X < startX) + 1;
+        spawnPointSegment =
+            Array.FindLastIndex(manager.checkpoints, checkpoint => checkpoint.sceneObject.position.X < startX) + 1;
     }
 
     void TakeChallengeSettings()

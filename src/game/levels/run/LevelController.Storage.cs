@@ -23,7 +23,8 @@ public sealed partial class LevelController
     public int noProgressStreak => SaveController.GetInt(NoProgressStreakKey);
     public int numGames => SaveController.GetInt(StateController.NUM_GAMES_KEY);
 
-    public static List<int> GetSavedUnlockedLevels() => ReadStored<List<int>>(UnlockedLevelsKey) is [_, ..] levels ? levels : [1];
+    public static List<int> GetSavedUnlockedLevels() =>
+        ReadStored<List<int>>(UnlockedLevelsKey) is [_, ..] levels ? levels : [1];
 
     public static List<float> GetSavedLevelProgress() => ReadStored<List<float>>(LevelProgressKey) ?? [];
 
@@ -35,7 +36,9 @@ public sealed partial class LevelController
         while (levelProgress.Count < maxLevelCount)
             levelProgress.Add(NeverPlayed);
 
-        claimedLevelRewards = ReadStored<JsonArray>(ClaimedRewardsKey) is { } claimed ? ParseClaimedRewards(claimed) : DeriveClaimedRewards();
+        claimedLevelRewards = ReadStored<JsonArray>(ClaimedRewardsKey) is { } claimed
+            ? ParseClaimedRewards(claimed)
+            : DeriveClaimedRewards();
         claimedEventLevelRewards = ReadStored<List<int>>(ClaimedEventRewardsKey) ?? [];
         LoadBoosters();
         Save();
@@ -55,7 +58,11 @@ public sealed partial class LevelController
         List<(int, int)> rewards = [];
         foreach (var entry in entries)
         {
-            if (entry.AsText().Split('-') is [var first, var second] && int.TryParse(first, out int level) && int.TryParse(second, out int checkpoint))
+            if (
+                entry.AsText().Split('-') is [var first, var second]
+                && int.TryParse(first, out int level)
+                && int.TryParse(second, out int checkpoint)
+            )
                 rewards.Add((level, checkpoint));
             else
                 SetAsideDamagedText(ClaimedRewardsKey, $"'{entry}' names no checkpoint.");
@@ -65,10 +72,15 @@ public sealed partial class LevelController
 
     // A save without the list has been paid for every checkpoint that it has reached.
     List<(int, int)> DeriveClaimedRewards() =>
-        [.. levelProgress.SelectMany((progress, index) => CheckpointsUpTo(progress).Select(checkpoint => (index + 1, checkpoint)))];
+        [
+            .. levelProgress.SelectMany(
+                (progress, index) => CheckpointsUpTo(progress).Select(checkpoint => (index + 1, checkpoint))
+            ),
+        ];
 
     /// <summary>Null when the key is empty or its text is damaged.</summary>
-    static T? ReadStored<T>(string key) where T : class
+    static T? ReadStored<T>(string key)
+        where T : class
     {
         string text = SaveController.GetString(key);
         try
@@ -86,14 +98,21 @@ public sealed partial class LevelController
     static void SetAsideDamagedText(string key, string reason)
     {
         Log.Error($"[LevelController] {key} is damaged and is kept as {key}{DamagedSuffix}: {reason}");
-        SaveController.SetString(key + DamagedSuffix, SaveController.GetString(key), SaveController.SaveLocation.LocalOnly);
+        SaveController.SetString(
+            key + DamagedSuffix,
+            SaveController.GetString(key),
+            SaveController.SaveLocation.LocalOnly
+        );
     }
 
-    static void StoreJson<T>(string key, T value) => SaveController.SetString(key, Json.Write(value), SaveController.SaveLocation.LocalAndCloud);
+    static void StoreJson<T>(string key, T value) =>
+        SaveController.SetString(key, Json.Write(value), SaveController.SaveLocation.LocalAndCloud);
 
-    static void Store(string key, int value) => SaveController.SetInt(key, value, SaveController.SaveLocation.LocalAndCloud);
+    static void Store(string key, int value) =>
+        SaveController.SetInt(key, value, SaveController.SaveLocation.LocalAndCloud);
 
-    static void StoreLocally(string key, int value) => SaveController.SetInt(key, value, SaveController.SaveLocation.LocalOnly);
+    static void StoreLocally(string key, int value) =>
+        SaveController.SetInt(key, value, SaveController.SaveLocation.LocalOnly);
 
     static void CountUp(string key) => Store(key, SaveController.GetInt(key) + 1);
 }

@@ -9,7 +9,8 @@ public sealed partial class LevelController
 
     public Zombie[] GetZombiesInRadius(Vector2 position, float radius) => InRadius(zombies, position, radius);
 
-    public Destructible[] GetDestructiblesInRadius(Vector2 position, float radius) => InRadius(destructibles, position, radius);
+    public Destructible[] GetDestructiblesInRadius(Vector2 position, float radius) =>
+        InRadius(destructibles, position, radius);
 
     public Zombie[] GetZombiesInAngle(Vector2 position, float startAngle, float endAngle, float maxDistance) =>
         InCone(zombies, position, startAngle, endAngle, maxDistance);
@@ -17,11 +18,25 @@ public sealed partial class LevelController
     public Zombie[] GetZombiesInAngle(Vector2 position, Vector2 forward, float arcAngle, float maxDistance) =>
         GetZombiesInAngle(position, AngleOf(forward) - arcAngle / 2, AngleOf(forward) + arcAngle / 2, maxDistance);
 
-    public Destructible[] GetDestructiblesInAngle(Vector2 position, float startAngle, float endAngle, float maxDistance) =>
-        InCone(destructibles, position, startAngle, endAngle, maxDistance);
+    public Destructible[] GetDestructiblesInAngle(
+        Vector2 position,
+        float startAngle,
+        float endAngle,
+        float maxDistance
+    ) => InCone(destructibles, position, startAngle, endAngle, maxDistance);
 
-    public Destructible[] GetDestructiblesInAngle(Vector2 position, Vector2 forward, float arcAngle, float maxDistance) =>
-        GetDestructiblesInAngle(position, AngleOf(forward) - arcAngle / 2, AngleOf(forward) + arcAngle / 2, maxDistance);
+    public Destructible[] GetDestructiblesInAngle(
+        Vector2 position,
+        Vector2 forward,
+        float arcAngle,
+        float maxDistance
+    ) =>
+        GetDestructiblesInAngle(
+            position,
+            AngleOf(forward) - arcAngle / 2,
+            AngleOf(forward) + arcAngle / 2,
+            maxDistance
+        );
 
     public Zombie? GetClosestZombie(Vector2 position, float maxDistance = float.PositiveInfinity)
     {
@@ -29,7 +44,11 @@ public sealed partial class LevelController
         float least = maxDistance * maxDistance;
         foreach (var zombie in zombies)
         {
-            if (IsTarget(zombie) && Vector2.DistanceSquared(zombie.sceneObject.position, position) is var distance && distance < least)
+            if (
+                IsTarget(zombie)
+                && Vector2.DistanceSquared(zombie.sceneObject.position, position) is var distance
+                && distance < least
+            )
                 (closest, least) = (zombie, distance);
         }
         return closest;
@@ -39,7 +58,11 @@ public sealed partial class LevelController
     {
         foreach (var zombie in zombies)
         {
-            if (zombie.IsAlive() && zombie.GetComponent<Body>() != null && Vector2.Distance(zombie.sceneObject.position, position) < radius)
+            if (
+                zombie.IsAlive()
+                && zombie.GetComponent<Body>() != null
+                && Vector2.Distance(zombie.sceneObject.position, position) < radius
+            )
                 Zombie.KillZombie(zombie, zombie.sceneObject.position);
         }
     }
@@ -51,16 +74,24 @@ public sealed partial class LevelController
             piece.ApplyDamage(piece.maxDamage);
     }
 
-    static T[] InRadius<T>(LevelObjects<T> candidates, Vector2 position, float radius) where T : BoulderDestroyable =>
-        [.. candidates.Where(target => IsTarget(target) && Vector2.DistanceSquared(target.sceneObject.position, position) < radius * radius)];
+    static T[] InRadius<T>(LevelObjects<T> candidates, Vector2 position, float radius)
+        where T : BoulderDestroyable =>
+        [
+            .. candidates.Where(target =>
+                IsTarget(target) && Vector2.DistanceSquared(target.sceneObject.position, position) < radius * radius
+            ),
+        ];
 
-    static T[] InCone<T>(LevelObjects<T> candidates, Vector2 position, float startAngle, float endAngle, float range) where T : BoulderDestroyable
+    static T[] InCone<T>(LevelObjects<T> candidates, Vector2 position, float startAngle, float endAngle, float range)
+        where T : BoulderDestroyable
     {
-        bool IsInside(Vector2 offset) => offset.LengthSquared() <= range * range && Matha.IsBetween(AngleOf(offset), startAngle, endAngle);
+        bool IsInside(Vector2 offset) =>
+            offset.LengthSquared() <= range * range && Matha.IsBetween(AngleOf(offset), startAngle, endAngle);
         return [.. candidates.Where(target => IsTarget(target) && IsInside(target.sceneObject.position - position))];
     }
 
-    static bool IsTarget(BoulderDestroyable target) => target.IsAlive() && !target.IsDead() && target.sceneObject.activeInHierarchy;
+    static bool IsTarget(BoulderDestroyable target) =>
+        target.IsAlive() && !target.IsDead() && target.sceneObject.activeInHierarchy;
 
     static float AngleOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
 }

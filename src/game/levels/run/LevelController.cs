@@ -2,7 +2,8 @@ namespace Tumbrook.Game;
 
 /// <summary>Owns the player's progress through the levels, and one run from its spawn to its results.</summary>
 /// <remarks>Every run has a new scene and so a new controller: whatever is not saved starts afresh.</remarks>
-public sealed partial class LevelController(SimpleLevelSet templateLevelSet, SimpleLevelSet templateEventLevelSet) : GenericBaseController<LevelController>
+public sealed partial class LevelController(SimpleLevelSet templateLevelSet, SimpleLevelSet templateEventLevelSet)
+    : GenericBaseController<LevelController>
 {
     static readonly PerGame<SimpleLevelSet?> _cachedLevelSet = new();
     static readonly PerGame<SimpleLevelSet?> _eventLevelSet = new();
@@ -53,7 +54,11 @@ public sealed partial class LevelController(SimpleLevelSet templateLevelSet, Sim
             return (templateLevelSet, "Resources");
 
         var retuned = templateLevelSet.Copy();
-        return SimpleLevelSet.LoadDataFromCSV(DataLoader.LoadFile(DataLoader.LEVELS_FILENAME), retuned, checkTemplates: false)
+        return SimpleLevelSet.LoadDataFromCSV(
+            DataLoader.LoadFile(DataLoader.LEVELS_FILENAME),
+            retuned,
+            checkTemplates: false
+        )
             ? (retuned, "CSV")
             : (templateLevelSet, "template, due to parse error");
     }

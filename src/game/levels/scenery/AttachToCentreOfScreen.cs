@@ -10,6 +10,8 @@ public sealed class AttachToCentreOfScreen : Component
     protected override void Update()
     {
         if (Camera.main?.sceneObject.position is { } centre)
-            sceneObject.position = centre.WithY(Maths.Lerp(sceneObject.position.Y, centre.Y + yOffset, Time.deltaTime * lerpSpeed));
+            sceneObject.position = centre.WithY(
+                Maths.Lerp(sceneObject.position.Y, centre.Y + yOffset, Time.deltaTime * lerpSpeed)
+            );
     }
 }

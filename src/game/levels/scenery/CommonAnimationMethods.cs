@@ -26,7 +26,7 @@ public sealed class CommonAnimationMethods : Component
         var source = RequireComponent<AudioSource>();
         source.volume = item.volume;
         source.clip = item.audioClip;
-source.Play();
+        source.Play();
     }
 
     public SoundManager.AudioItem? FindAudioItem(string name)

@@ -9,5 +9,6 @@ public sealed class CopyRotation : Component
     public required FloatVariable maxAngularVelocity;
 
     protected override void LateUpdate() =>
-        sceneObject.localRotation += Time.deltaTime * Math.Clamp(toCopy.angularVelocity, -maxAngularVelocity.Value, maxAngularVelocity.Value);
+        sceneObject.localRotation +=
+            Time.deltaTime * Math.Clamp(toCopy.angularVelocity, -maxAngularVelocity.Value, maxAngularVelocity.Value);
 }

@@ -52,6 +52,9 @@ public sealed class ParallaxLayer : Renderer
             list.DrawSprite(sprite, new Rect(new Vector2(left, bottom), size), Color.White.WithAlpha(opacity));
 
         if (fillBelow is { } colour)
-            list.DrawRect(Rect.Between(new(-edge, -ViewFrame.HalfHeight - Margin), new(edge, bottom + Overlap)), colour);
+            list.DrawRect(
+                Rect.Between(new(-edge, -ViewFrame.HalfHeight - Margin), new(edge, bottom + Overlap)),
+                colour
+            );
     }
 }

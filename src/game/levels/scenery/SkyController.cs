@@ -10,7 +10,8 @@ public sealed class SkyController : Component
     /// <summary>One for each theme, in order.</summary>
     public required List<Sprite> skySprites;
 
-    public static SkyController? instance => _instance.Value.IsAlive() ? _instance.Value : _instance.Value = Scene.Find<SkyController>();
+    public static SkyController? instance =>
+        _instance.Value.IsAlive() ? _instance.Value : _instance.Value = Scene.Find<SkyController>();
 
     protected override void OnCreate() => _instance.Value = this;
 

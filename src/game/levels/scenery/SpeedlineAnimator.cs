@@ -2,7 +2,13 @@ namespace Tumbrook.Game;
 
 /// <summary>Makes a line's pattern race and flicker, on a loop of one second.</summary>
 /// <param name="startWidthPulseRange">The factors between which the line's start width flickers.</param>
-public sealed class SpeedlineAnimator(Curve offsetSpeedCurve, Curve tilingCurve, float speedMultiplier = 1, Vector2? startWidthPulseRange = null, Vector2? endWidthPulseRange = null) : Component
+public sealed class SpeedlineAnimator(
+    Curve offsetSpeedCurve,
+    Curve tilingCurve,
+    float speedMultiplier = 1,
+    Vector2? startWidthPulseRange = null,
+    Vector2? endWidthPulseRange = null
+) : Component
 {
     readonly Vector2 _startWidthPulseRange = startWidthPulseRange ?? new(1, 0.7f);
     readonly Vector2 _endWidthPulseRange = endWidthPulseRange ?? new(0.5f, 0.3f);
@@ -30,7 +36,8 @@ public sealed class SpeedlineAnimator(Curve offsetSpeedCurve, Curve tilingCurve,
         TileMaterial(tilingCurve.Evaluate(_curPlaybackPosition));
     }
 
-    public void OffsetMaterial(float offset) => _lineRenderer?.textureOffset = (_lineRenderer.textureOffset + speedMultiplier * offset).Wrap(0, 1);
+    public void OffsetMaterial(float offset) =>
+        _lineRenderer?.textureOffset = (_lineRenderer.textureOffset + speedMultiplier * offset).Wrap(0, 1);
 
     public void TileMaterial(float tiling) => _lineRenderer?.tiling = tiling;
 }

@@ -20,7 +20,11 @@ public sealed class TreeShake : Component, IExplosionAffected
     public void CheckPlayerProx()
     {
         var boulder = Boulder.Instance;
-        if (passed || Vector2.Distance(boulder.sceneObject.position, sceneObject.position) >= distance || boulder.rigid2d.speed <= speedThreshold)
+        if (
+            passed
+            || Vector2.Distance(boulder.sceneObject.position, sceneObject.position) >= distance
+            || boulder.rigid2d.speed <= speedThreshold
+        )
             return;
         passed = true;
         Shake();

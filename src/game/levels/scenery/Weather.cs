@@ -36,7 +36,11 @@ public sealed class Weather : Renderer
             var point = _scatter * (i * i % 97 + i) * 2 * half + travel * nearness;
             point.X += 0.2f * MathF.Sin(Time.time * 1.3f + i);
             var centre = new Vector2(Maths.Repeat(point.X, 2 * half.X), Maths.Repeat(point.Y, 2 * half.Y)) - half;
-            list.DrawSprite(sprite, Rect.Around(centre, new Vector2(size * nearness)), color.WithAlpha(color.a * nearness));
+            list.DrawSprite(
+                sprite,
+                Rect.Around(centre, new Vector2(size * nearness)),
+                color.WithAlpha(color.a * nearness)
+            );
         }
     }
 }

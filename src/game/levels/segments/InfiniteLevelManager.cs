@@ -51,6 +51,9 @@ public sealed class InfiniteLevelManager : RollingLevelManager
     {
         int count = (int)progress + 1;
         FillSpawnQueueToLength(count);
-        return XAlong(_spawnHistory.Concat(_toSpawnQueue).Take(count).Select(index => spawnables[index].prototype.length), progress);
+        return XAlong(
+            _spawnHistory.Concat(_toSpawnQueue).Take(count).Select(index => spawnables[index].prototype.length),
+            progress
+        );
     }
 }

@@ -13,7 +13,12 @@ public class InstantiateOnNearby : Component
         if (MathF.Abs(Boulder.Instance.position.X - sceneObject.position.X) >= enableDistance.Value)
             return;
 
-        var prop = ParticlePool.InstantiateObject(objectToInstantiate, sceneObject.position, sceneObject.rotation, sceneObject.parent);
+        var prop = ParticlePool.InstantiateObject(
+            objectToInstantiate,
+            sceneObject.position,
+            sceneObject.rotation,
+            sceneObject.parent
+        );
         prop.GetComponent<Collectible>()?.Setup(GetComponentInParent<LevelSegment>());
         sceneObject.Destroy();
     }

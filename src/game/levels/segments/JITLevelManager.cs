@@ -53,7 +53,7 @@ public sealed class JITLevelManager : RollingLevelManager
     public IEnumerator<Wait> SpawnSegmentRoutine()
     {
         yield return Wait.NextFrame;
-var template = LoadNextTemplate();
+        var template = LoadNextTemplate();
         yield return Wait.NextFrame;
 
         var segment = PlaceNextSegment(template);
@@ -61,7 +61,9 @@ var template = LoadNextTemplate();
         AppendSegment(segment, isEnd: _toSpawnQueue.Count == 0);
     }
 
-    public override float ComputeXFromProgress(float progress) => XAlong(spawnableData.Select(segment => segment.length), progress);
+    public override float ComputeXFromProgress(float progress) =>
+        XAlong(spawnableData.Select(segment => segment.length), progress);
 
-Template<ProceduralLevelSegment> LoadNextTemplate() => Assets.Load<Template<ProceduralLevelSegment>>(spawnableData[TakeFromQueue()].path);
+    Template<ProceduralLevelSegment> LoadNextTemplate() =>
+        Assets.Load<Template<ProceduralLevelSegment>>(spawnableData[TakeFromQueue()].path);
 }

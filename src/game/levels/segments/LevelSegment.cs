@@ -54,7 +54,10 @@ public class LevelSegment(Vector2 xBounds) : Component
 
     public IEnumerator<Wait> InitializeSegment()
     {
-        _queuedSpawns ??= new(GetComponentsInChildren<InstantiateOnStart>(includeInactive: true).OrderByDescending(spawner => spawner.sceneObject.position.X));
+        _queuedSpawns ??= new(
+            GetComponentsInChildren<InstantiateOnStart>(includeInactive: true)
+                .OrderByDescending(spawner => spawner.sceneObject.position.X)
+        );
         Log.Info($"[LevelSegment] InitializeSegment: {sceneObject.name} = {_queuedSpawns.Count}");
         while (_queuedSpawns.TryPop(out var spawner))
         {
@@ -74,9 +77,11 @@ public class LevelSegment(Vector2 xBounds) : Component
 
     public void AddZombie(Zombie zombie, bool checkForDuplicates) => Add(zombies, zombie, checkForDuplicates);
 
-    public void AddBuilding(BuildingManager building, bool checkForDuplicates) => Add(buildings, building, checkForDuplicates);
+    public void AddBuilding(BuildingManager building, bool checkForDuplicates) =>
+        Add(buildings, building, checkForDuplicates);
 
-    public void AddDestructible(Destructible piece, bool checkForDuplicates) => Add(destructibles, piece, checkForDuplicates);
+    public void AddDestructible(Destructible piece, bool checkForDuplicates) =>
+        Add(destructibles, piece, checkForDuplicates);
 
     public void AddDestructibles(IEnumerable<Destructible> pieces, bool checkForDuplicates)
     {

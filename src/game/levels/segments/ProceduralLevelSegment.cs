@@ -8,7 +8,8 @@ public sealed class ProceduralLevelSegment(Vector2 xBounds) : LevelSegment(xBoun
     public required SceneObject entities;
 
     /// <summary>The slope above the start and the run-out; only the first and the last segment show them.</summary>
-    public SceneObject? startHill, endHill;
+    public SceneObject? startHill,
+        endHill;
 
     /// <summary>A direct child.</summary>
     public required SceneObject startConnection;
@@ -42,7 +43,8 @@ public sealed class ProceduralLevelSegment(Vector2 xBounds) : LevelSegment(xBoun
         this.CallNextFrame(SetupReferences);
     }
 
-    public Vector2 GetConnectionPosition(ProceduralLevelSegment segmentBefore) => segmentBefore.endConnection.position - startConnection.localPosition;
+    public Vector2 GetConnectionPosition(ProceduralLevelSegment segmentBefore) =>
+        segmentBefore.endConnection.position - startConnection.localPosition;
 
     public void ConnectTo(ProceduralLevelSegment segment) => sceneObject.position = GetConnectionPosition(segment);
 

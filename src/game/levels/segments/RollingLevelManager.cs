@@ -18,7 +18,8 @@ public abstract class RollingLevelManager : LevelManager
     public Vector2 startPosition;
 
     /// <summary>The templates used so far and those to come, by index.</summary>
-    private protected readonly List<int> _spawnHistory = [], _toSpawnQueue = [];
+    private protected readonly List<int> _spawnHistory = [],
+        _toSpawnQueue = [];
     private protected readonly List<ProceduralLevelSegment> _spawnedSegments = [];
     private protected int _currentSegmentIndex;
 
@@ -28,23 +29,42 @@ public abstract class RollingLevelManager : LevelManager
 
     private protected bool isOnLastSegment => _currentSegmentIndex == _spawnedSegments.Count - 1;
 
-    private protected bool needsNextSegment => isOnLastSegment && boulderX > currentSegment.endConnection.position.X - spawnNextLevelDistance;
+    private protected bool needsNextSegment =>
+        isOnLastSegment && boulderX > currentSegment.endConnection.position.X - spawnNextLevelDistance;
 
-    private protected bool hasReachedNextSegment => !isOnLastSegment && boulderX > currentSegment.endConnection.position.X;
+    private protected bool hasReachedNextSegment =>
+        !isOnLastSegment && boulderX > currentSegment.endConnection.position.X;
 
     public abstract void SpawnSegment(bool isStart);
 
     public override float ComputeBoulderProgress() =>
-        boulderX < startPoint.position.X ? 0 : (boulderX - currentSegment.startConnection.position.X) / currentSegment.length + _currentSegmentIndex + numSegmentsDestroyed;
+        boulderX < startPoint.position.X
+            ? 0
+            : (boulderX - currentSegment.startConnection.position.X) / currentSegment.length
+                + _currentSegmentIndex
+                + numSegmentsDestroyed;
 
     /// <summary>Past the last spawn of the record, the value grows as its custom data says.</summary>
-    public override float ComputeLevelProperty(GameLevel level, SceneObject entity, Func<LevelSpawn, float> getFromLevel, Func<JsonNode, (float inc, float mult)> getFromJSON)
+    public override float ComputeLevelProperty(
+        GameLevel level,
+        SceneObject entity,
+        Func<LevelSpawn, float> getFromLevel,
+        Func<JsonNode, (float inc, float mult)> getFromJSON
+    )
     {
         float x = entity.position.X;
-        int index = _spawnedSegments.FindLastIndex(candidate => candidate.startConnection.position.X < x) is >= 0 and var found ? found : _currentSegmentIndex;
+        int index = _spawnedSegments.FindLastIndex(candidate => candidate.startConnection.position.X < x)
+            is >= 0
+                and var found
+            ? found
+            : _currentSegmentIndex;
         var segment = _spawnedSegments[index];
         int number = index + numSegmentsDestroyed;
-        return Maths.Lerp(ValueAt(number), ValueAt(number + 1), Maths.InverseLerp(segment.startConnection.position.X, segment.endConnection.position.X, x));
+        return Maths.Lerp(
+            ValueAt(number),
+            ValueAt(number + 1),
+            Maths.InverseLerp(segment.startConnection.position.X, segment.endConnection.position.X, x)
+        );
 
         float ValueAt(int segmentNumber)
         {
@@ -57,7 +77,8 @@ public abstract class RollingLevelManager : LevelManager
     }
 
     /// <summary>The x of a progress value on a row of segments of these lengths that starts at the origin.</summary>
-    private protected static float XAlong(IEnumerable<float> lengths, float progress) => lengths.Select((length, i) => length * Maths.Clamp01(progress - i)).Sum();
+    private protected static float XAlong(IEnumerable<float> lengths, float progress) =>
+        lengths.Select((length, i) => length * Maths.Clamp01(progress - i)).Sum();
 
     private protected int TakeFromQueue()
     {
@@ -97,7 +118,10 @@ public abstract class RollingLevelManager : LevelManager
 
     private protected void RemoveSegmentBehind()
     {
-        if (_currentSegmentIndex == 0 || boulderX <= currentSegment.startConnection.position.X + despawnPrevLevelDistance)
+        if (
+            _currentSegmentIndex == 0
+            || boulderX <= currentSegment.startConnection.position.X + despawnPrevLevelDistance
+        )
             return;
 
         _currentSegmentIndex--;

@@ -40,5 +40,6 @@ public sealed class SeededRandom : Random
 
     protected override double Sample() => Next() * (1.0 / int.MaxValue);
 
-    static int Subtract(int a, int b) => unchecked(a - b) is < 0 and var negative ? negative + int.MaxValue : unchecked(a - b);
+    static int Subtract(int a, int b) =>
+        unchecked(a - b) is < 0 and var negative ? negative + int.MaxValue : unchecked(a - b);
 }

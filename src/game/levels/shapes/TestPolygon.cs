@@ -12,7 +12,16 @@ public sealed class TestPolygon : Component
     protected override void Start()
     {
         sceneObject.Add(new MeshRenderer { mesh = mesh, sortingOrder = orderInLayer });
-        sceneObject.Add(new LineRenderer { startWidth = OutlineWidth, endWidth = OutlineWidth, startColor = Color.Black, endColor = Color.Black, sortingOrder = orderInLayer });
+        sceneObject.Add(
+            new LineRenderer
+            {
+                startWidth = OutlineWidth,
+                endWidth = OutlineWidth,
+                startColor = Color.Black,
+                endColor = Color.Black,
+                sortingOrder = orderInLayer,
+            }
+        );
     }
 
     // Of several colliders, the last kind wins.
@@ -42,7 +51,9 @@ public sealed class TestPolygon : Component
     void DrawCircleShape(CircleCollider circle)
     {
         int count = (int)(circle.radius * 20 + 10);
-        DrawPolygon([.. Enumerable.Range(0, count).Select(i => circle.radius * Maths.Direction(90 - i * 360f / (count - 1)))]);
+        DrawPolygon([
+            .. Enumerable.Range(0, count).Select(i => circle.radius * Maths.Direction(90 - i * 360f / (count - 1))),
+        ]);
     }
 
     void DrawBoxShape(BoxCollider box)

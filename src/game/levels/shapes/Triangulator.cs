@@ -39,7 +39,10 @@ public sealed class Triangulator(IEnumerable<Vector2> points)
     bool Snip(int first, int tip, int last, List<int> corners)
     {
         var (a, b, c) = (m_points[first], m_points[tip], m_points[last]);
-        return Cross(b - a, c - a) > 0 && !corners.Exists(other => other != first && other != tip && other != last && InsideTriangle(a, b, c, m_points[other]));
+        return Cross(b - a, c - a) > 0
+            && !corners.Exists(other =>
+                other != first && other != tip && other != last && InsideTriangle(a, b, c, m_points[other])
+            );
     }
 
     static bool InsideTriangle(Vector2 a, Vector2 b, Vector2 c, Vector2 point) =>
