@@ -9,6 +9,7 @@ public static class TumbrookGame
         var engine = new Engine(host, services);
         FileAssets(engine.assets);
         Layers.SetUpCollisions();
+        Physics.gravity = new(0, -BoulderContent.Gravity);
         Scene.firstLoaded += MainThreadDispatcher.CreateDispatcher;
         Scene.Load(GameScenes.Boot);
         return engine;
@@ -19,6 +20,7 @@ public static class TumbrookGame
     {
         AnalyticsContent.File(assets);
         BackendContent.File(assets);
+        BoulderContent.File(assets);
         FoundationContent.File(assets);
         LocalizationContent.File(assets);
         LevelContent.File(assets);

@@ -18,6 +18,9 @@ public static class Layers
     /// <summary>The head of a zombie that clings to the boulder.</summary>
     public const int BoulderZombie = 7;
 
+    /// <summary>What the weapons fire and wield. It passes through the boulder and through its own kind.</summary>
+    public const int Shots = 8;
+
     const int Count = 32;
 
     /// <summary>Sets which layers pass through each other, once for a game.</summary>
@@ -25,5 +28,7 @@ public static class Layers
     {
         for (int layer = 0; layer < Count; layer++)
             Physics.IgnoreLayerCollision(HillOnly, layer, layer != Hill);
+        Physics.IgnoreLayerCollision(Shots, Player);
+        Physics.IgnoreLayerCollision(Shots, Shots);
     }
 }

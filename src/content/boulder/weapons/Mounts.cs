@@ -1,0 +1,54 @@
+namespace Tumbrook.Content;
+
+/// <summary>The sockets round the boulder, and how a weapon sits in one. A slot's origin is the boulder's centre, and its up is outward.</summary>
+public static class Mounts
+{
+    /// <summary>From the boulder's centre to a socket's, in units.</summary>
+    public const float SocketDistance = 0.52f;
+
+    /// <summary>The order of drawing within the boulder, from the back.</summary>
+    public enum Depth
+    {
+        Streaks = -3,
+        Exhaust,
+        Spear,
+        Weapon,
+        Chassis,
+        PilotSuit,
+        PilotHead,
+        SocketMask,
+        SocketColour,
+        SocketRim,
+    }
+
+    public static SpriteRenderer Layered(Depth depth, Sprite? sprite = null) =>
+        new()
+        {
+            sprite = sprite,
+            layer = DrawLayer.Player,
+            sortingOrder = (int)depth,
+        };
+
+    public static SceneObject Slot()
+    {
+        var slot = new BoulderWeaponSlot
+        {
+            slotMask = Layered(Depth.SocketMask),
+            slotBG = Layered(Depth.SocketColour, Art.Get("boulder/socket-lamp")),
+            slotOutline = Layered(Depth.SocketRim),
+        };
+        return new SceneObject("Slot")
+        {
+            slot,
+            new SceneObject("Socket", new(0, SocketDistance)) { slot.slotMask, slot.slotBG, slot.slotOutline },
+        };
+    }
+
+    /// <summary>Puts a weapon on its slot object, along with the sprite that the catalog gives its tier.</summary>
+    public static SceneObject Mounting(this SceneObject slotObject, BaseWeapon weapon)
+    {
+        weapon.weaponSpriteRenderer = Layered(Depth.Weapon);
+        slotObject.Add(new SceneObject("Sprite", new(0, SocketDistance)) { weapon.weaponSpriteRenderer });
+        return slotObject.With(weapon);
+    }
+}
