@@ -37,6 +37,8 @@ public sealed class MainScene
         AnalyticsContent.AddTo(scene);
         LevelContent.AddTo(scene);
 
+        // The screens come last, so that they can be wired to anything above.
+        UiContent.AddTo(scene);
         scene.AddStateController();
         return scene.roots;
     }

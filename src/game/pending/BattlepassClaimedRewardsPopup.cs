@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 // TODO(#12)
-public sealed class BattlepassClaimedRewardsPopup : Component
+public sealed class BattlepassClaimedRewardsPopup : BasePopup
 {
     public void Show(BattlePassUnClaimedRewards rewards) { }
 }

@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 // TODO(#12)
-public sealed class BattlepassPopup : Component
+public sealed class BattlepassPopup : BasePopup
 {
     public void Show() { }
 }

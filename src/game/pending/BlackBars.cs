@@ -1,6 +1,6 @@
 namespace Tumbrook.Game;
 
-// TODO(#5)
+// TODO(#6)
 public sealed class BlackBars : Component
 {
     public static BlackBars? instance => null;

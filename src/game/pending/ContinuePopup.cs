@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 // TODO(#11)
-public sealed class ContinuePopup : Component
+public sealed class ContinuePopup : BasePopup
 {
     public void Show(
         ContinueType type,

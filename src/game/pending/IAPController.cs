@@ -17,4 +17,6 @@ public sealed class IAPController : Component
     public bool HasPurchased(string itemId) => false;
 
     public void DeletePurchasedItem(string itemId) { }
+
+    public Action<object>? EventPurchaseFail;
 }

@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 // TODO(#6)
-public sealed class InGameScreen : Component
+public sealed class InGameScreen : UIScreen
 {
     public required SceneObject pauseButton;
 

@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 // TODO(#6)
-public sealed class ResultsScreen : Component
+public sealed class ResultsScreen : UIScreen
 {
     public enum Tip
     {
@@ -15,7 +15,6 @@ public sealed class ResultsScreen : Component
         Coins,
     }
 
-    public ResultsScreenTransition transition = new();
 
     public void SetTips(Tip tip) { }
 }

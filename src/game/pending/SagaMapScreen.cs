@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 // TODO(#7)
-public sealed class SagaMapScreen : Component
+public sealed class SagaMapScreen : UIScreen
 {
     public bool forcePlayerToGarage;
 

@@ -7,6 +7,7 @@ namespace Tumbrook.Playtest;
 /// <summary>Writes every picture as the real renderer draws it, and fails on any text that does not fit its box.</summary>
 sealed class GalleryVerb() : Verb("gallery", "Writes a PNG of every screen, popup, level and weapon.")
 {
+    readonly PopupCoverage _popups = new();
     readonly Argument<DirectoryInfo> _folder = new("folder") { Description = "Where the pictures go." };
     readonly Option<string[]> _only = new("--only")
     {
@@ -42,10 +43,13 @@ sealed class GalleryVerb() : Verb("gallery", "Writes a PNG of every screen, popu
 
         var (width, height) = given.GetValue(_window);
         setup = setup with { screenSize = (width, height), systemLanguage = given.GetRequiredValue(_language) };
-        return TakeAll(chosen, setup, given.GetRequiredValue(_folder).FullName);
+        var outcome = TakeAll(chosen, setup, given.GetRequiredValue(_folder).FullName);
+        return outcome.isKept && chosen.Count == all.Count && _popups.Unseen() is [_, ..] unseen
+            ? new Outcome(isKept: false, $"no picture shows {string.Join(", ", unseen)}")
+            : outcome;
     }
 
-    static Outcome TakeAll(List<Picture> pictures, GameSetup setup, string folder)
+    Outcome TakeAll(List<Picture> pictures, GameSetup setup, string folder)
     {
         using var studio = Studio.Open(WindowSize.Smallest);
         studio.painter.atlas.waitsForFullQuality = true;
@@ -68,7 +72,7 @@ sealed class GalleryVerb() : Verb("gallery", "Writes a PNG of every screen, popu
         );
     }
 
-    static HashSet<string> Take(Picture picture, GameSetup setup, Studio studio, string path)
+    HashSet<string> Take(Picture picture, GameSetup setup, Studio studio, string path)
     {
         var problems = new HashSet<string>();
         var frames = new List<SKImage>();
@@ -90,6 +94,7 @@ sealed class GalleryVerb() : Verb("gallery", "Writes a PNG of every screen, popu
             RenderScene.current.Draw(studio.painter.list);
             frames.Add(studio.Photograph());
             problems.UnionWith(TextProblems());
+            _popups.Look();
         }
     }
 

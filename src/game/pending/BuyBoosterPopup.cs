@@ -1,0 +1,4 @@
+namespace Tumbrook.Game;
+
+// TODO(#11)
+public sealed class BuyBoosterPopup : BasePopup;

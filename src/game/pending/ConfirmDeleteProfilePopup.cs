@@ -1,0 +1,4 @@
+namespace Tumbrook.Game;
+
+// TODO(#10)
+public sealed class ConfirmDeleteProfilePopup : BasePopup;

@@ -1,0 +1,7 @@
+namespace Tumbrook.Game;
+
+// TODO(#6)
+public sealed class ModalInfo
+{
+    public required ModalPopup.PopupInfo[] info;
+}

@@ -1,0 +1,4 @@
+namespace Tumbrook.Game;
+
+// TODO(#7)
+public sealed class WeaponPreviewPopup : BasePopup;

@@ -1,0 +1,14 @@
+namespace Tumbrook.Game;
+
+/// <summary>Opens a page in the player's browser.</summary>
+public sealed class OpenURLButton : BaseButton
+{
+    public required StringVariable? url;
+
+    public override void OnClick()
+    {
+        base.OnClick();
+        if (url?.Value is { } address)
+            Links.Open(address);
+    }
+}

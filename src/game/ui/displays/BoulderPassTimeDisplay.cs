@@ -1,0 +1,16 @@
+namespace Tumbrook.Game;
+
+/// <summary>Says how many days are left of the boulder pass.</summary>
+public sealed class BoulderPassTimeDisplay : Component
+{
+    int _shownDays = -1;
+
+    protected override void Update()
+    {
+        int days = BoulderPassController.HasBoulderPass() ? BoulderPassController.GetRemainingDays() + 1 : 0;
+        if (days == _shownDays)
+            return;
+        _shownDays = days;
+        RequireComponent<Text>().text = days > 0 ? $"You have {days} Days remaining" : "";
+    }
+}
