@@ -3,7 +3,7 @@ namespace Tumbrook.Playtest;
 /// <summary>The small dialogs, and what covers the whole screen.</summary>
 sealed class DialogPictures : PictureSet
 {
-    static readonly WeaponType[] _weakWeapons = [(WeaponType)0, (WeaponType)1, (WeaponType)2];
+    static readonly WeaponType[] _weakWeapons = [WeaponType.Spikes, WeaponType.Laser, WeaponType.StunGun];
 
     public override IEnumerable<Picture> Pictures() =>
         [
