@@ -15,6 +15,5 @@ public sealed class ResultsScreen : UIScreen
         Coins,
     }
 
-
     public void SetTips(Tip tip) { }
 }

@@ -41,7 +41,9 @@ public sealed partial class LevelController
             StateController.isEventMode,
             isFirstTime
         );
-        UIController.instance?.screenResult.transition.SetProgress(oldProgress, newProgress, total);
+        UIController
+            .instance?.screenResult.GetComponent<ResultsScreenTransition>()
+            ?.SetProgress(oldProgress, newProgress, total);
     }
 
     void ShowResults()

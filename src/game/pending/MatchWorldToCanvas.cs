@@ -1,7 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#5)
-public sealed class MatchWorldToCanvas : Component
-{
-    public SceneObject? worldObject;
-}
