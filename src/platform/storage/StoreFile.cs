@@ -7,6 +7,7 @@ namespace Tumbrook.Platform;
 sealed class StoreFile(DataFolder folder) : IDisposable
 {
     const string Name = "store.db";
+    const string JournalName = Name + "-wal";
     const int SqliteCorrupt = 11;
     const int SqliteNotADatabase = 26;
 
@@ -27,7 +28,7 @@ sealed class StoreFile(DataFolder folder) : IDisposable
             return [];
         try
         {
-            return ReadAll();
+            return Read();
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException)
         {
@@ -89,9 +90,23 @@ sealed class StoreFile(DataFolder folder) : IDisposable
         command.ExecuteNonQuery();
     }
 
-    Dictionary<string, object> ReadAll()
+    Dictionary<string, object> Read()
     {
-        var connection = _connection = OpenForReading();
+        try
+        {
+            return ReadAll(_connection = OpenForWriting());
+        }
+        catch (SqliteException error) when (!IsDamage(error) && !folder.Exists(JournalName))
+        {
+            // In a read-only folder the game can still be played from the last save.
+            Dispose();
+            using var readOnly = Open(new Uri(folder.PathOf(Name)).AbsoluteUri + "?immutable=1", setUp: "");
+            return ReadAll(readOnly);
+        }
+    }
+
+    static Dictionary<string, object> ReadAll(SqliteConnection connection)
+    {
         using var command = new SqliteCommand("SELECT key, value FROM entries", connection);
         using var row = command.ExecuteReader();
         Dictionary<string, object> values = [];
@@ -108,19 +123,6 @@ sealed class StoreFile(DataFolder folder) : IDisposable
             };
         }
         return values;
-    }
-
-    SqliteConnection OpenForReading()
-    {
-        try
-        {
-            return OpenForWriting();
-        }
-        catch (SqliteException error) when (!IsDamage(error) && !folder.Exists(Name + "-wal"))
-        {
-            // In a read-only folder the game can still be played from the last save.
-            return Open(new Uri(folder.PathOf(Name)).AbsoluteUri + "?immutable=1", setUp: "");
-        }
     }
 
     SqliteConnection OpenForWriting() => Open(folder.PathOf(Name), SetUp);
@@ -149,5 +151,5 @@ sealed class StoreFile(DataFolder folder) : IDisposable
     }
 
     bool SetAside(string reason) =>
-        folder.SetAside(Name, reason) && (!folder.Exists(Name + "-wal") || folder.SetAside(Name + "-wal", reason));
+        folder.SetAside(Name, reason) && (!folder.Exists(JournalName) || folder.SetAside(JournalName, reason));
 }
