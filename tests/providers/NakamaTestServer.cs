@@ -17,7 +17,7 @@ sealed class NakamaTestServer : IDisposable
     readonly ConcurrentDictionary<string, DateTimeOffset> _tokenExpiries = [];
     readonly ConcurrentDictionary<string, string> _documents = [];
     readonly ConcurrentDictionary<string, bool> _devices = [];
-    readonly ConcurrentBag<WebSocket> _sockets = [];
+    readonly ConcurrentBag<HttpListenerResponse> _sockets = [];
 
     public NakamaTestServer(TimeProvider clock)
     {
@@ -61,6 +61,7 @@ sealed class NakamaTestServer : IDisposable
             return;
         if (context.Request.IsWebSocketRequest && IsValid(context.Request.QueryString["token"]))
         {
+            _sockets.Add(context.Response);
             await Serve((await context.AcceptWebSocketAsync(subProtocol: null)).WebSocket);
             return;
         }
@@ -104,7 +105,6 @@ sealed class NakamaTestServer : IDisposable
 
     async Task Serve(WebSocket socket)
     {
-        _sockets.Add(socket);
         while (await Receive(socket) is { } message)
         {
             if (isSilent)
