@@ -110,11 +110,7 @@ public abstract class BackendTests
         var uploaded = SaveController.GetDataNode();
 
         using var second = Launch(() => loader.enableCloudLoad = false);
-        foreach (string name in new[] { Device.InstallIdFile, EmbeddedBackend.FileName })
-        {
-            if (File.Exists(Path.Combine(first.dataFolder, name)))
-                File.Copy(Path.Combine(first.dataFolder, name), Path.Combine(second.dataFolder, name));
-        }
+        AdoptAccount(first.dataFolder);
         second.WaitUntil(() => loader.isLoggedIn);
         SaveController.SetDataFromJSON(Json.ParseObject(second.Download().text ?? ""));
 

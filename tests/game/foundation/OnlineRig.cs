@@ -40,8 +40,20 @@ static class OnlineRig
     public static void Save(string key, int value) =>
         SaveController.SetInt(key, value, SaveController.SaveLocation.LocalAndCloud);
 
+    /// <summary>Gives this installation another's device id and, where that one has any, its embedded backend.</summary>
+    public static void AdoptAccount(string dataFolder)
+    {
+        foreach (string name in new[] { Device.InstallIdFile, EmbeddedBackend.FileName })
+        {
+            string source = Path.Combine(dataFolder, name);
+            if (File.Exists(source) && !PlayerData.folder.Exists(name))
+                File.Copy(source, PlayerData.folder.PathOf(name));
+        }
+    }
+
     /// <summary>Asks for an upload, and runs until one has ended.</summary>
-    public static bool Upload(this TestEngine game)
+    public static bool Upload<T>(this Driver<T> game)
+        where T : Driver<T>
     {
         int begun = game.Lines("[SaveController] Saving to Cloud");
         SaveController.instance.SaveToCloud();
@@ -59,6 +71,6 @@ static class OnlineRig
     public static int CloudValue(this TestEngine game, string key) =>
         Json.Parse(game.Download().text ?? "null").Member(key).Member("value").AsInt(fallback: -1);
 
-    public static int Lines(this TestEngine game, string text) =>
-        game.log.entries.Count(line => line.message.Contains(text));
+    public static int Lines<T>(this Driver<T> game, string text)
+        where T : Driver<T> => game.log.entries.Count(line => line.message.Contains(text));
 }

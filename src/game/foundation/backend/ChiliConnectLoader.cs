@@ -62,14 +62,5 @@ public sealed partial class ChiliConnectLoader : Component
             Log.Info("[Nakama] LOG: " + text, context);
     }
 
-    protected override void OnCreate()
-    {
-        if (instance != null)
-        {
-            sceneObject.Destroy();
-            return;
-        }
-        _instance.Value = this;
-        sceneObject.KeepAcrossSceneLoads();
-    }
+    protected override void OnCreate() => this.BecomeInstance(_instance);
 }

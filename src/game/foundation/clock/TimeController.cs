@@ -80,16 +80,7 @@ public sealed class TimeController : Component
             ChiliConnectLoader.EventLogin += OnLogin;
     }
 
-    protected override void OnCreate()
-    {
-        if (instance != null)
-        {
-            sceneObject.Destroy();
-            return;
-        }
-        _instance.Value = this;
-        sceneObject.KeepAcrossSceneLoads();
-    }
+    protected override void OnCreate() => this.BecomeInstance(_instance);
 
     protected override void Start() => TryLoadTime();
 

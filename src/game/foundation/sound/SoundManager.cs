@@ -107,13 +107,8 @@ public sealed partial class SoundManager : Component
 
     protected override void OnCreate()
     {
-        if (_instance.Value.IsAlive())
-        {
-            sceneObject.Destroy();
+        if (!this.BecomeInstance(_instance))
             return;
-        }
-        _instance.Value = this;
-        sceneObject.KeepAcrossSceneLoads();
         for (int i = 0; i < MAX_SOURCES; i++)
             _audioSources[i] = sceneObject.Add(new AudioSource());
         isEnabled = SaveController.GetInt(SOUND_ENABLED_KEY, 1) == 1;

@@ -86,13 +86,8 @@ public sealed partial class EventsController : Component
 
     protected override void OnCreate()
     {
-        if (instance is not null)
-        {
-            sceneObject.Destroy();
+        if (!this.BecomeInstance(_instance))
             return;
-        }
-        _instance.Value = this;
-        sceneObject.KeepAcrossSceneLoads();
         Load();
     }
 

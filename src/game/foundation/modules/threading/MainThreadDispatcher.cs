@@ -21,16 +21,7 @@ public sealed class MainThreadDispatcher : Component
         return outcome.Task;
     }
 
-    protected override void OnCreate()
-    {
-        if (_instance.Value != null)
-        {
-            sceneObject.Destroy();
-            return;
-        }
-        _instance.Value = this;
-        sceneObject.KeepAcrossSceneLoads();
-    }
+    protected override void OnCreate() => this.BecomeInstance(_instance);
 
     protected override void OnDestroy()
     {
