@@ -23,7 +23,6 @@ public sealed partial class TumbrookAnalyticsTracker
 
     static string CompletedEventName(bool isEvent) => isEvent ? "GAME_EVENT_COMPLETED" : "GAME_LEVEL_COMPLETED";
 
-    // TODO(#10): describe the run.
     void FillLevelCompleteEventData(
         int levelNumber,
         string worldId,
@@ -31,5 +30,84 @@ public sealed partial class TumbrookAnalyticsTracker
         string? lossReason,
         int gemsSpent,
         int numContinues
-    ) => eventData.Clear();
+    )
+    {
+        eventData.Clear();
+        if (MissingSource() is { } missing)
+        {
+            Log.Warning($"Could not find {missing} data for filling level complete analytics event");
+            return;
+        }
+
+        var run = LevelController.instance;
+        var goal = run.currentLevelManager?.goal;
+        var cosmetics = CosmeticLoader.instance;
+        bool hasChest =
+            levelNumber > 0
+            && run.mainLevelSet.levels.ElementAtOrDefault(levelNumber - 1)?.firstSpawn.levelChestKey is { Length: > 0 };
+        Data(
+            (
+                "result",
+                isWin ? "win"
+                : lossReason == "quit" ? "quit"
+                : "loss"
+            ),
+            ("duration", MeasureRun()),
+            ("loss_reason", lossReason),
+            ("level_goal", goal?.ToString() ?? "no_goal_found"),
+            ("level_goal_progress", goal?.GetProgress() ?? 0f),
+            ("level_distance_progress", run.ComputeAbsoluteLevelCompletionProgress()),
+            ("level", levelNumber),
+            ("jumps", run.jumpsThisLevel),
+            ("replay", levelNumber != run.lastUnlockedLevelNumber),
+            ("challenge", run.isChallenge),
+            ("continue", run.hasContinued),
+            ("changed_hex", Flag(Inventory.activeInventory.didChangeBoulder)),
+            ("fps", Maths.RoundToInt(run.lastGameAverageFPS)),
+            ("type", run.currentLevelRacing ? "racing" : "regular"),
+            ("pilotskin", $"{cosmetics.pilotSkin.cosmeticType}_{cosmetics.pilotSkin.id}"),
+            ("particleSkin", $"{cosmetics.particleSkin.cosmeticType}_{cosmetics.particleSkin.id}"),
+            ("has_hidden_chest", Flag(hasChest)),
+            ("collected_hidden_chest", Flag(run.collectedLevelChest is not null)),
+            ("milestone", Maths.FloorToInt(run.currentGameProgress)),
+            ("world_id", worldId)
+        );
+        AddWeapons();
+        eventData.Add("hard_currency_spent", gemsSpent);
+        eventData.Add("continue_running_number", numContinues);
+    }
+
+    static string? MissingSource() =>
+        LevelController.instance is null ? "level controller"
+        : Scene.Find<CosmeticLoader>() is null ? "cosmetic loader"
+        : WeaponController.instance is null ? "weapon controller"
+        : Inventory.loadedMainInventory is null ? "Inventory"
+        : null;
+
+    static int MeasureRun()
+    {
+        int now = TimeHelper.GetSecondsEpoch();
+        int start = SaveController.GetInt(LEVEL_START_TIME_KEY, now);
+        Log.Info($"GameLevelCompleted {now - start}, startTime {start} finish time {now}");
+        return now - start;
+    }
+
+    void AddWeapons()
+    {
+        var catalog = WeaponController.instance;
+        foreach (var type in Enum.GetValues<WeaponType>())
+        {
+            if (WeaponController.GetWeapon(type)?.unlocalizedItemName is { } name)
+                eventData["n_" + name.ToLowerInvariant().Replace(' ', '_')] = catalog.GetWeaponCountByWeaponIndex(
+                    (int)type
+                );
+        }
+
+        var equipped = Inventory.activeInventory.equippedWeapons.OfType<Weapon>().Where(weapon => !weapon.isCargo);
+        if (
+            string.Join(",", equipped.Select(weapon => weapon.weaponVariable.unlocalizedItemName)) is
+            { Length: > 0 } names
+        )
+            eventData.Add("weapons_equipped", names);
+    }
 }

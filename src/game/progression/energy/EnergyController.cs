@@ -44,6 +44,9 @@ public sealed class EnergyController : GenericBaseController<EnergyController>
         }
     }
 
+    /// <summary>Null until the meter has been loaded; reading it never starts a load.</summary>
+    internal int? loadedMainEnergy => _mainEnergyTracker?.energy;
+
     /// <summary>Null until a live event has started.</summary>
     public EnergyTracker? eventEnergyTracker
     {

@@ -47,6 +47,8 @@ public sealed partial class Inventory
     /// <summary>The inventories in memory; unlike <see cref="GetInventories"/> this never starts a load.</summary>
     internal static IEnumerable<Inventory> loadedInventories => new[] { _main.Value, _event.Value }.OfType<Inventory>();
 
+    internal static Inventory? loadedMainInventory => _main.Value;
+
     public static Inventory?[] GetInventories() => [mainInventory, eventInventory];
 
     public static void LoadMainInventory() => mainInventory = Load(MAIN_INVENTORY_KEY);
