@@ -40,7 +40,9 @@ public sealed partial class TestGame
                 Scene.name == GameScenes.Main && StateController.instance.gameState == StateController.State.MainMenu
             )
             .Step(StateController.TERTITARY_INIT_DELAY + 1)
-            .RunUntil(() => UIController.instance is not { isAnimating: true });
+            .RunUntil(() =>
+                !UIController.instance.isAnimating && Scene.Find<WholeScreenTransition>() is not { isBlocking: true }
+            );
 
     protected override void Settle()
     {

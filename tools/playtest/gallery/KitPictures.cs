@@ -42,7 +42,7 @@ sealed class KitPictures : PictureSet
                     44,
                     Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Coin, new BaseButton()),
                     Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gem, new BaseButton(), 220),
-                    Ui.Meter("currency/key", width: 170).Says("7"),
+                    Ui.Meter("currencies/key", width: 170).Says("7"),
                     Ui.SettingsButton()
                 )
                 .Aligned(Anchor.Right)

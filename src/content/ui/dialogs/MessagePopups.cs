@@ -15,7 +15,7 @@ public static class MessagePopups
         );
         assets.AddPopup(
             PopupType.NoFuelConfirmation,
-            () => Confirmation("NO_KEYS_TITLE", "NO_KEYS_QUESTION", "currency/key", "CONTINUE_LABEL", Tone.Green)
+            () => Confirmation("NO_KEYS_TITLE", "NO_KEYS_QUESTION", "currencies/key", "CONTINUE_LABEL", Tone.Green)
         );
         assets.AddPopup(
             PopupType.DiscardChestConfirmation,

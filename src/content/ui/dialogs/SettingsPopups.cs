@@ -11,7 +11,7 @@ public static class SettingsPopups
         assets.AddPopup(PopupType.LanguageSelect, Languages);
     }
 
-    /// <summary>The look of a <see cref="SettingsToggleButton"/>: it writes the caption and picks the colour itself.</summary>
+    /// <summary>The sound switch, which writes its own caption and picks its own colour.</summary>
     public static UiRect SoundSwitch(float width = ButtonWidth)
     {
         var sound = Ui.Button(Tone.Green, "", width, icon: "sound-on")
@@ -42,10 +42,7 @@ public static class SettingsPopups
     static IEnumerable<UiRect> Entries() =>
         [
             SoundSwitch(),
-            Entry(Tone.Blue, "LANGUAGE_LABEL", "globe")
-                .Named("Language")
-                .Opens(PopupType.LanguageSelect)
-                .ClosesSettings(),
+            Entry(Tone.Blue, "LANGUAGE_LABEL", "globe").Named("Language").Opens(PopupType.LanguageSelect),
             Entry(Tone.Blue, "COPY_ID_LABEL", "copy")
                 .Named("CopyId")
                 .With(
@@ -60,7 +57,7 @@ public static class SettingsPopups
 
     static UiRect Entry(Tone tone, string id, string icon) => Ui.Button(tone, id, ButtonWidth, icon: icon);
 
-    // What such a button opens may lie under the settings, which would hide it.
+    // For a button whose popup has a lower layer, and would be hidden by the settings.
     static UiRect ClosesSettings(this UiRect button) => button.OnClick<SettingsPopup>(popup => popup.Hide());
 
     static SceneObject Settings()

@@ -85,7 +85,7 @@ public static partial class Ui
             .With(
                 icon is null
                     ? Label(TextStyle.Ink.Sized(height * 0.5f).OneLine()).Says(key).Fill(4, 2, 4, 9)
-                    : Icon(icon, height * 0.55f).Pin(Anchor.Center, 0, 3)
+                    : Icon(icon, height * 0.5f).Tinted(Palette.Ink).Pin(Anchor.Center, 0, 3)
             );
 
     /// <summary>A progress bar: set the <see cref="Image.fillAmount"/> of <paramref name="fill"/>.</summary>

@@ -9,7 +9,7 @@ namespace Tumbrook.Content;
 public static partial class Ui
 {
     static readonly Lazy<IReadOnlyList<Sprite>> _currencySprites = new(() =>
-        [Art.Get("currency/coin"), Art.Get("currency/gem"), Art.Get("currency/event-coin")]
+        [Art.Get("currencies/coin"), Art.Get("currencies/gem"), Art.Get("currencies/event-coin")]
     );
 
     /// <summary>What the sprite tags of a text count into: coin, gem and event coin.</summary>

@@ -36,6 +36,8 @@ public sealed class WholeScreenTransition : Component
     {
         blocker.enabled = true;
         EventBlockStart?.Invoke();
+        // The end of a slide out that is still running would switch the curtain off under this one.
+        root.KillTweens();
         root.SetActive(true);
         root.anchoredPosition = new(travel, 0);
         root.TweenAnchoredMove(Vector2.Zero, duration).OnComplete(() => onComplete?.Invoke());
