@@ -5,6 +5,7 @@ return LaunchOptions.Run(args, Play);
 
 static int Play(LaunchOptions options)
 {
+    Splash.PrepareInBackground();
     using var log = new RollingLog(options.dataFolder, echoesToConsole: options.isDebug);
     try
     {
