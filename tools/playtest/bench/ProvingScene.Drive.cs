@@ -11,6 +11,9 @@ static partial class ProvingScene
         /// <summary>In units per second squared.</summary>
         const float Acceleration = 18;
 
+        /// <summary>A block that the ball strikes breaks after so many seconds, as the game's do.</summary>
+        const float BreakDelay = 0.4f;
+
         static readonly Vector2 _lookAhead = new(4, 2);
 
         protected override void PhysicsStep()
@@ -30,6 +33,8 @@ static partial class ProvingScene
         {
             foreach (var burst in bursts)
                 burst.Emit(burst.burst);
+            if (collision.collider.sceneObject is { name: "Block" } struck)
+                struck.DestroyAfter(BreakDelay);
         }
     }
 }
