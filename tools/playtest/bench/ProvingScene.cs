@@ -95,7 +95,7 @@ static partial class ProvingScene
     static SceneObject Terrace(int index) =>
         new SceneObject("Terrace")
         {
-            new WakeOnApproach(),
+            new SimulateNearby(),
             new SceneObject("Pine")
             {
                 new SpriteRenderer { sprite = Scenery("pine"), layer = DrawLayer.Scenery },
