@@ -93,18 +93,6 @@ public sealed partial class DrawList
         }
     }
 
-    /// <summary>Draws a sprite as a quad of any shape, corners counter-clockwise from the bottom left.</summary>
-    public void DrawQuad(Sprite sprite, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Color> colors)
-    {
-        Use(sprite, new Vector2(Vector2.Distance(corners[0], corners[1]), Vector2.Distance(corners[0], corners[3])));
-        AddQuad(
-            AddVertex(corners[0], Vector2.Zero, colors[0]),
-            AddVertex(corners[1], Vector2.UnitX, colors[1]),
-            AddVertex(corners[2], Vector2.One, colors[2]),
-            AddVertex(corners[3], Vector2.UnitY, colors[3])
-        );
-    }
-
     /// <summary>Draws a mesh in its vertices' colours times <paramref name="color"/>.</summary>
     public void DrawMesh(Mesh mesh, Color color)
     {

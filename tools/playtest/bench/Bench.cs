@@ -52,17 +52,6 @@ sealed class Bench(Studio studio, GameSetup setup)
     public void WarmUp<T>(T game, Action play)
         where T : Driver<T> => Record(game, play);
 
-    /// <summary>Plays without drawing, and holds the speed against its budget.</summary>
-    public void CheckHeadlessSpeed(string scene, Action play)
-    {
-        const double Least = 30;
-        double gameStart = Time.realTime;
-        var watch = Stopwatch.StartNew();
-        play();
-        double speed = (Time.realTime - gameStart) / watch.Elapsed.TotalSeconds;
-        Add($"{scene}: headless speed", $"{speed:0} x", $"at least {Least} x", speed >= Least);
-    }
-
     public void Check(string figure, double measured, double most, string unit) =>
         Add(figure, $"{measured:0.#} {unit}", $"{most:0.#} {unit}", measured <= most);
 

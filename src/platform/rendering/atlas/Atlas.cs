@@ -21,9 +21,6 @@ public sealed class Atlas(ITextureStore textures)
     /// <summary>The texture memory in use.</summary>
     public long bytes => _pages.bytes;
 
-    /// <summary>Whether nothing is being painted or waiting to be.</summary>
-    public bool isIdle => _pending.Count == 0 && _withoutStandIn.Count == 0;
-
     /// <summary>A region that is white wherever it is sampled.</summary>
     internal AtlasRegion solid
     {

@@ -6,8 +6,21 @@ namespace Tumbrook.Platform;
 /// </summary>
 public sealed class Camera : Component
 {
-    /// <summary>Half the height of the view, in world units.</summary>
-    public float orthographicSize = 5.4f;
+    (float size, int step) _beforeStep = (0, -1);
+
+    /// <summary>Half the height of the view, in world units. Changes made in physics steps are drawn smoothly.</summary>
+    public float orthographicSize
+    {
+        get;
+        set
+        {
+            if (!isActiveAndEnabled || !Time.isInPhysicsStep)
+                _beforeStep = (value, -1);
+            else if (_beforeStep.step != Engine.Current.time.stepCount)
+                _beforeStep = (field, Engine.Current.time.stepCount);
+            field = value;
+        }
+    } = 5.4f;
 
     /// <summary>Cameras draw in rising depth, each over the last.</summary>
     public int depth;
@@ -33,7 +46,12 @@ public sealed class Camera : Component
     /// <summary>What the camera sees, in world space, leaving its tilt aside.</summary>
     public Rect worldRect => new(sceneObject.position - viewSize / 2, viewSize);
 
-    Matrix3x2 worldToViewport => WorldToViewport(sceneObject.position, float.DegreesToRadians(sceneObject.rotation));
+    Matrix3x2 worldToViewport => WorldToViewport(sceneObject.position, sceneObject.rotation, orthographicSize);
+
+    float drawnSize =>
+        Engine.Current.time is var time && time.stepCount == _beforeStep.step
+            ? float.Lerp(_beforeStep.size, orthographicSize, time.stepBlend)
+            : orthographicSize;
 
     public Vector2 WorldToViewportPoint(Vector2 world) => Vector2.Transform(world, worldToViewport);
 
@@ -52,16 +70,17 @@ public sealed class Camera : Component
     internal Matrix3x2 ViewMatrix(Vector2 targetSize)
     {
         var pose = sceneObject.drawMatrix;
-        return WorldToViewport(pose.Translation, MathF.Atan2(pose.M12, pose.M11)) * Matrix3x2.CreateScale(targetSize);
+        return WorldToViewport(pose.Translation, new Vector2(pose.M11, pose.M12).Angle(), drawnSize)
+            * Matrix3x2.CreateScale(targetSize);
     }
 
     protected override void OnCreate() => RenderScene.current.Add(this);
 
     protected override void OnDestroy() => RenderScene.current.Remove(this);
 
-    Matrix3x2 WorldToViewport(Vector2 centre, float radians) =>
+    Matrix3x2 WorldToViewport(Vector2 centre, float degrees, float size) =>
         Matrix3x2.CreateTranslation(-centre)
-        * Matrix3x2.CreateRotation(-radians)
-        * Matrix3x2.CreateScale(Vector2.One / viewSize)
+        * Matrix3x2.CreateRotation(-degrees * Maths.DegToRad)
+        * Matrix3x2.CreateScale(0.5f / (size * aspect), 0.5f / size)
         * Matrix3x2.CreateTranslation(0.5f, 0.5f);
 }
