@@ -24,6 +24,7 @@ public static class TumbrookGame
         FoundationContent.File(assets);
         LocalizationContent.File(assets);
         LevelContent.File(assets);
+        ProgressionContent.File(assets);
         UiContent.File(assets);
         assets.AddScene(GameScenes.Boot, BootScene.Build);
         assets.AddScene(GameScenes.Main, MainScene.Build);

@@ -36,6 +36,7 @@ public sealed class MainScene
         FoundationContent.AddTo(scene);
         AnalyticsContent.AddTo(scene);
         LevelContent.AddTo(scene);
+        ProgressionContent.AddTo(scene);
 
         // The screens come last, so that they can be wired to anything above.
         UiContent.AddTo(scene);

@@ -39,7 +39,12 @@ public sealed partial class WeaponVariable
         float max = 0
     )
     {
+        /// <summary>As <see cref="max"/>: the bar is full at the last row of the tier that the weapon's level lies in.</summary>
+        public const float BestOfTier = 0;
+
         public string label => id.Length > 0 ? id : desc;
+
+        public float FullAt(float bestOfTier) => max == BestOfTier ? bestOfTier : max;
     }
 
     /// <summary>Which of the nine numbers the garage shows for a weapon, and how.</summary>

@@ -115,14 +115,24 @@ public sealed class Machine : InventoryItem
         UpgradeStat?[] rows =
         [
             Bar(
-                "Acceleration",
+                Identifiers.MACHINE_BAR_ACCELERATION,
                 push * now.torqueIntensityMultiplier,
                 push * next.torqueIntensityMultiplier,
                 push * BarHeadroom
             ),
-            Bar("Jump Force", jump * now.jumpForceUpMultiplier, jump * next.jumpForceUpMultiplier, jump * BarHeadroom),
-            Bar("Zombie Damage", now.zombieConnectedDamage, next.zombieConnectedDamage, MaxZombieDamage),
-            Bar("Objects Damage", now.destructibleDamage, next.destructibleDamage, MaxObjectDamage),
+            Bar(
+                Identifiers.MACHINE_BAR_JUMP,
+                jump * now.jumpForceUpMultiplier,
+                jump * next.jumpForceUpMultiplier,
+                jump * BarHeadroom
+            ),
+            Bar(
+                Identifiers.MACHINE_BAR_ZOMBIES,
+                now.zombieConnectedDamage,
+                next.zombieConnectedDamage,
+                MaxZombieDamage
+            ),
+            Bar(Identifiers.MACHINE_BAR_OBJECTS, now.destructibleDamage, next.destructibleDamage, MaxObjectDamage),
         ];
         return [.. rows.OfType<UpgradeStat>()];
 

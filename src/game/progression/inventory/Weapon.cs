@@ -173,25 +173,26 @@ public sealed class Weapon : InventoryItem
         var now = currentUpgradeLevel;
         var next = nextUpgradeLevel ?? now;
         var bars = weaponVariable.statDescription;
+        var best = weaponVariable.upgrades[weaponVariable.GetMaxLevelOfTier(next.tierNumber)];
         UpgradeStat?[] rows =
         [
-            Fraction(bars.damage, now.damage, next.damage),
-            Fraction(bars.delay, now.delay, next.delay),
-            Fraction(bars.force, now.force, next.force),
-            Fraction(bars.range, now.range, next.range),
-            Fraction(bars.speed, now.speed, next.speed),
-            Whole(bars.count, now.count, next.count),
-            Fraction(bars.duration, now.duration, next.duration),
-            Fraction(bars.cooldown, now.cooldown, next.cooldown),
-            Whole(bars.charges, now.maxCharges, next.maxCharges),
+            Fraction(bars.damage, row => row.damage),
+            Fraction(bars.delay, row => row.delay),
+            Fraction(bars.force, row => row.force),
+            Fraction(bars.range, row => row.range),
+            Fraction(bars.speed, row => row.speed),
+            Whole(bars.count, row => row.count),
+            Fraction(bars.duration, row => row.duration),
+            Fraction(bars.cooldown, row => row.cooldown),
+            Whole(bars.charges, row => row.maxCharges),
         ];
         return [.. rows.OfType<UpgradeStat>()];
 
-        static UpgradeStat? Fraction(WeaponVariable.StatBar bar, float from, float to) =>
-            GetStat(bar.show, from, to, bar.max, bar.label, bar.format);
+        UpgradeStat? Fraction(WeaponVariable.StatBar bar, Func<WeaponVariable.UpgradeLevel, float> of) =>
+            GetStat(bar.show, of(now), of(next), bar.FullAt(of(best)), bar.label, bar.format);
 
-        static UpgradeStat? Whole(WeaponVariable.StatBar bar, int from, int to) =>
-            GetStat(bar.show, from, to, (int)bar.max, bar.label, bar.format);
+        UpgradeStat? Whole(WeaponVariable.StatBar bar, Func<WeaponVariable.UpgradeLevel, int> of) =>
+            GetStat(bar.show, of(now), of(next), (int)bar.FullAt(of(best)), bar.label, bar.format);
     }
 
     void AnnounceUpgrade()

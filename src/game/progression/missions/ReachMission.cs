@@ -6,7 +6,7 @@ public sealed class ReachMission(Mission.Status status, int current, int target,
 {
     public override string remaining =>
         isBest
-            ? $"{GameLocalization.GetTranslation("MISSION_BEST_LABEL")} {current}"
+            ? $"{GameLocalization.GetTranslation(Identifiers.MISSION_BEST_LABEL)} {current}"
             : $"{numLeft} {GameLocalization.GetTranslation(Identifiers.REMAINING_LABEL)}";
 
     protected override void Advance(int? value) =>

@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace Tumbrook.Content;
+
+/// <summary>One "[name]" section of a file in data/tables, with its "key = value" lines. A mistake is reported with its line.</summary>
+public sealed class TableSection
+{
+    const string DefaultsName = "defaults";
+
+    readonly Dictionary<string, (string text, int line)> _values;
+    readonly string _file;
+    readonly int _line;
+
+    TableSection(string file, int line, string name, TableSection? defaults)
+    {
+        (_file, _line, this.name) = (file, line, name);
+        _values = new(defaults?._values ?? []);
+    }
+
+    public string name { get; }
+
+    public static List<TableSection> ReadFile(string name) =>
+        Parse($"tables/{name}.ini", BuiltInFiles.ReadText($"tables/{name}.ini"));
+
+    /// <summary>A section named "defaults" is not listed; those after it start from its values.</summary>
+    public static List<TableSection> Parse(string file, string text)
+    {
+        List<TableSection> sections = [];
+        foreach (var (index, line) in text.Split('\n', StringSplitOptions.TrimEntries).Index())
+        {
+            if (line is ['[', .. var name, ']'])
+                sections.Add(new(file, index + 1, name, sections.Find(section => section.name == DefaultsName)));
+            else if (line is "" or ['#', ..])
+                continue;
+            else if (
+                sections is [.., var current]
+                && line.Split('=', 2, StringSplitOptions.TrimEntries) is [var key, var value]
+            )
+                current._values[key] = (value, index + 1);
+            else
+                throw new DataFileException(file, index + 1, "expected \"[section]\" or, inside one, \"key = value\"");
+        }
+        return sections.FindAll(section => section.name != DefaultsName);
+    }
+
+    public static float ParseNumber(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public string Text(string key) => Get(key, text => text);
+
+    public string Text(string key, string fallback) => Has(key) ? Text(key) : fallback;
+
+    public int Int(string key) => Get(key, ParseWhole);
+
+    public int Int(string key, int fallback) => Has(key) ? Int(key) : fallback;
+
+    public int[] Ints(string key) => List(key, ParseWhole);
+
+    public T[] List<T>(string key, Func<string, T> parse) =>
+        Get(key, text => Array.ConvertAll(text.Split(' ', StringSplitOptions.RemoveEmptyEntries), word => parse(word)));
+
+    /// <summary>The key is also the variable's name, under which the game-data catalog can override it.</summary>
+    public IntVariable Variable(string key) => new(key, Int(key));
+
+    /// <summary>The last word of the section's name.</summary>
+    public T Subject<T>()
+        where T : struct, Enum => Read(name.Split(' ')[^1], _line, Enum.Parse<T>);
+
+    public T Get<T>(string key, Func<string, T> parse) =>
+        _values.TryGetValue(key, out var entry)
+            ? Read(entry.text, entry.line, parse)
+            : throw new DataFileException(_file, _line, $"[{name}] needs \"{key}\"");
+
+    static int ParseWhole(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    T Read<T>(string text, int line, Func<string, T> parse)
+    {
+        try
+        {
+            return parse(text);
+        }
+        catch (Exception error) when (error is FormatException or ArgumentException or OverflowException)
+        {
+            throw new DataFileException(_file, line, $"cannot read \"{text}\": {error.Message}");
+        }
+    }
+}
