@@ -55,7 +55,7 @@ public sealed partial class Inventory
         Log.Info("[Inventory] RawJSON: " + text);
         try
         {
-            return StoredDocument.Parse(text, node => FromJSON("", node));
+            return WhileReading(() => StoredDocument.Parse(text, node => FromJSON("", node)));
         }
         catch (Exception error)
         {

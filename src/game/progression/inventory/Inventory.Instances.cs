@@ -11,6 +11,7 @@ public sealed partial class Inventory
     static readonly PerGame<Inventory?> _main = new();
     static readonly PerGame<Inventory?> _event = new();
     static readonly PerGame<Inventory?> _active = new();
+    static readonly PerGame<int> _readsUnderWay = new();
     static readonly PerGame<bool> _hasAwardedWeaponsRetroactively = new();
 
     static ref bool hasAwardedWeaponsRetroactively => ref _hasAwardedWeaponsRetroactively.Value;
@@ -74,7 +75,22 @@ public sealed partial class Inventory
         activeInventory = null;
     }
 
-    public static Inventory Load(string saveKey)
+    public static Inventory Load(string saveKey) => WhileReading(() => ReadAndRebuild(saveKey));
+
+    static T WhileReading<T>(Func<T> read)
+    {
+        _readsUnderWay.Value++;
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            _readsUnderWay.Value--;
+        }
+    }
+
+    static Inventory ReadAndRebuild(string saveKey)
     {
         Log.Info("[Inventory] Loading: " + SaveController.GetString(saveKey));
         var inventory = StoredDocument.Read(saveKey, node => FromJSON(saveKey, node)) ?? new Inventory(saveKey);

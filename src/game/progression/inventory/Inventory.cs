@@ -265,7 +265,8 @@ public sealed partial class Inventory
     internal static void NotifyMissions(string trackingKey, int? value = null)
     {
         // Every notice saves the missions, and the outgoing scene's would overwrite the ones just restored.
-        if (!SaveController.isApplyingCloudSave)
+        // A read is no news either, and a mission that asked for the inventory would start the read again.
+        if (!SaveController.isApplyingCloudSave && _readsUnderWay.Value == 0)
             MissionTracker.instance?.NotifyTracker(trackingKey, value);
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class MissionTracker(
     {
         Load();
         DrawDailyMissionsIfDue();
-        foreach (var mission in dailyMissions ?? [])
+        foreach (var mission in GetMissionsEnumerator())
             mission.CheckForCompletion();
     }
 
