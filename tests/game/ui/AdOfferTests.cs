@@ -1,0 +1,81 @@
+namespace Tumbrook.Tests;
+
+public class AdOfferTests
+{
+    [Fact]
+    public void Without_ads_an_offer_pays_at_once_and_then_counts_down_from_its_next_showing()
+    {
+        using var game = AtHubWithoutAds();
+        var frame = Ui.Popup(
+            Ui.WatchAdButton("CLAIM", out var face).OnClick<Offer>(popup => popup.WatchAd()).Out(out SceneObject button)
+        );
+        var offer = new Offer { adButton = button, adFace = face };
+        UIController.instance.sceneObject.Add(frame.AsPopup(offer));
+
+        offer.SetupAdButton();
+        game.Click(button);
+        Assert.Equal((1, "Claim"), (offer.rewards, game.TextOf("WatchAd")));
+
+        offer.SetupAdButton();
+        game.Run(1);
+        Assert.Equal(("29", false), (face.timerText.text, game.CanClick("WatchAd")));
+
+        game.clock.Advance(TimeSpan.FromSeconds(29));
+        game.Click(button);
+        Assert.Equal(2, offer.rewards);
+    }
+
+    [Fact]
+    public void Free_gems_are_paid_once_and_their_cover_stays_up_when_shown_again()
+    {
+        using var game = AtHubWithoutAds();
+        game.WaitUntil(() => TimeController.GetEpochTime() > 0);
+        var tile = Ui.Box(
+            "Tile",
+            Ui.WatchAdButton("", out var face).Out(out SceneObject button),
+            Ui.Cover(Palette.Dim).Out(out SceneObject cover).With(Ui.Label(TextStyle.Counter).Out(out Text timeLeft))
+        );
+        button.Add(
+            new GemAdButton
+            {
+                adFace = face,
+                adPlacement = "gems",
+                adTimerPlacement = "gems",
+                blocker = cover,
+                timeLeftText = timeLeft,
+                timeLeftVariable = new("timeLeft"),
+                gemsAdAmount = new("TestGems", 5),
+            }
+        );
+        UIController.instance.sceneObject.Add(tile);
+
+        game.Click(button).Run(2);
+        tile.SetActive(false);
+        tile.SetActive(true);
+        game.Step();
+
+        Assert.Equal((5, true), (CoinsController.instance.gems.Get(), cover.activeSelf));
+        Assert.Matches(@"^Back in \d+:\d\d:\d\d$", timeLeft.text);
+    }
+
+    static TestGame AtHubWithoutAds()
+    {
+        var game = TestGame.AtHub();
+        AdsController.instance.adsRemoved = true;
+        return game;
+    }
+
+    sealed class Offer : AdPopup
+    {
+        public int rewards;
+
+        protected override string adTimerPlacement => "offer";
+        protected override string adPlacement => "offer";
+
+        protected override void OnAdComplete(bool success)
+        {
+            rewards++;
+            base.OnAdComplete(success);
+        }
+    }
+}
