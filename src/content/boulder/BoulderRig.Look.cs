@@ -53,6 +53,7 @@ public static partial class BoulderRig
                 shakeMaxYVelocity = 18,
             };
 
+        /// <summary>Stays level, and so does the light on the chassis.</summary>
         static SceneObject Pilot()
         {
             SpriteRenderer suit = Mounts.Layered(Mounts.Depth.PilotSuit);
@@ -61,8 +62,11 @@ public static partial class BoulderRig
             return new SceneObject("Pilot")
             {
                 new PilotReskinner { spriteRenderers = [head, suit], sparkleParticles = sparkle },
-                new SceneObject("Suit") { suit },
-                new SceneObject("Head") { head },
+                Mounts.Layered(Mounts.Depth.Shading, Art.Get("machines/light")),
+                Mounts.Layered(Mounts.Depth.Cockpit, Art.Get("machines/cockpit")),
+                suit,
+                head,
+                Mounts.Layered(Mounts.Depth.Glass, Art.Get("machines/cockpit-glass")),
                 new SceneObject("Sparkle", active: false) { sparkle },
             };
         }

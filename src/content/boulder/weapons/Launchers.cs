@@ -33,7 +33,7 @@ public static class Launchers
     {
         ParticleSystem reloaded = Particles.Twinkles(glint, 5, 0.6f).OnDemand();
         reloaded.followsObject = true;
-        var slotObject = new SceneObject(name) { new SceneObject("Muzzle", new(0, 1)) { reloaded } };
+        var slotObject = new SceneObject(name) { new SceneObject("Muzzle", new(1.1f, 0)) { reloaded } };
         return slotObject.Mounting(
             new ProjectileWeapon
             {

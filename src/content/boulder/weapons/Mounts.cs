@@ -1,6 +1,6 @@
 namespace Tumbrook.Content;
 
-/// <summary>The sockets round the boulder, and how a weapon sits in one. A slot's origin is the boulder's centre, and its up is outward.</summary>
+/// <summary>The sockets round the boulder, and how a weapon sits in one. A slot's origin is the boulder's centre, and its x axis points outward.</summary>
 public static class Mounts
 {
     /// <summary>From the boulder's centre to a socket's, in units.</summary>
@@ -14,11 +14,15 @@ public static class Mounts
         Spear,
         Weapon,
         Chassis,
+        Shading,
+        Cockpit,
         PilotSuit,
         PilotHead,
+        Glass,
         SocketMask,
         SocketColour,
         SocketRim,
+        Cargo,
     }
 
     public static SpriteRenderer Layered(Depth depth, Sprite? sprite = null) =>
@@ -34,13 +38,13 @@ public static class Mounts
         var slot = new BoulderWeaponSlot
         {
             slotMask = Layered(Depth.SocketMask),
-            slotBG = Layered(Depth.SocketColour, Art.Get("boulder/socket-lamp")),
+            slotBG = Layered(Depth.SocketColour, Art.Get("machines/socket-lamp")),
             slotOutline = Layered(Depth.SocketRim),
         };
         return new SceneObject("Slot")
         {
             slot,
-            new SceneObject("Socket", new(0, SocketDistance)) { slot.slotMask, slot.slotBG, slot.slotOutline },
+            new SceneObject("Socket", new(SocketDistance, 0)) { slot.slotMask, slot.slotBG, slot.slotOutline },
         };
     }
 
@@ -48,7 +52,7 @@ public static class Mounts
     public static SceneObject Mounting(this SceneObject slotObject, BaseWeapon weapon)
     {
         weapon.weaponSpriteRenderer = Layered(Depth.Weapon);
-        slotObject.Add(new SceneObject("Sprite", new(0, SocketDistance)) { weapon.weaponSpriteRenderer });
+        slotObject.Add(new SceneObject("Sprite", new(SocketDistance, 0)) { weapon.weaponSpriteRenderer });
         return slotObject.With(weapon);
     }
 }
