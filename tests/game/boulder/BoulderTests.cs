@@ -1,0 +1,166 @@
+namespace Tumbrook.Tests;
+
+public class BoulderTests
+{
+    const string LongSlope = "slope 700 140";
+
+    static Boulder boulder => Boulder.Instance;
+
+    static float heightAboveGround => boulder.RaycastToGround()!.Value.distance - BoulderRig.Radius;
+
+    static void MaxOut(params MachineStatVariable.StatType[] types)
+    {
+        foreach (var type in types)
+        {
+            MachineStatVariable stat = WeaponController.instance.GetMachineStat(type)!;
+            stat.currentIndex = stat.upgrades.Length - 1;
+        }
+    }
+
+    static void SwipeUp(TestGame game) => game.Drag(new Vector2(640, 350), new Vector2(640, 550), frames: 4);
+
+    [Theory]
+    [InlineData(false, 12, 16)]
+    [InlineData(true, 30, 35)]
+    public void It_cruises_smoothly_with_a_second_of_ground_in_view(bool isUpgraded, float slowest, float fastest)
+    {
+        using var game = TestGame.OnHill(
+            LongSlope,
+            prepare: isUpgraded ? () => MaxOut(MachineStatVariable.StatType.TorqueIntensityMultiplier) : null
+        );
+        game.Hold(Key.D).Run(8);
+
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            Assert.InRange(boulder.rigid2d.speed, slowest, fastest);
+            Assert.InRange(heightAboveGround, -0.02f, 0.08f);
+        }
+        Rect view = CameraFollow.Instance.cam.worldRect;
+        Assert.True(view.Inflated(-2).Contains(boulder.position));
+        Assert.True(view.Contains(boulder.position + boulder.rigid2d.velocity * 0.85f));
+    }
+
+    [Theory]
+    [InlineData(Key.Right, 1)]
+    [InlineData(Key.Left, -1)]
+    [InlineData(Key.A, -1)]
+    public void Keys_push_it_either_way_and_only_pushing_burns_fuel(Key key, int direction)
+    {
+        using var game = TestGame.OnHill("flat 60\nflat 60");
+        game.Run(3);
+        Assert.Equal(boulder.motor.totalFuel, boulder.motor.currentFuel);
+
+        game.HoldFor(key, 1.2f);
+
+        Assert.True(boulder.rigid2d.velocity.X * direction > 3);
+        Assert.True(boulder.motor.currentFuel < boulder.motor.totalFuel);
+    }
+
+    [Fact]
+    public void A_jump_clears_two_blocks_and_cannot_be_repeated_in_the_air()
+    {
+        using var game = TestGame.OnHill("flat 100");
+        game.Run(4);
+        SwipeUp(game);
+        game.Run(0.25f);
+        boulder.motor.ResetJumpCooldown();
+        SwipeUp(game);
+
+        game.RunUntil(() => boulder.rigid2d.velocity.Y <= 0);
+
+        Assert.InRange(heightAboveGround, 2.4f, 3.4f);
+        Assert.Equal(1, LevelController.instance.jumpsThisLevel);
+    }
+
+    [Fact]
+    public void Drones_refill_the_tank_until_none_is_left_and_then_the_push_is_dead()
+    {
+        using var game = TestGame.OnHill(LongSlope, prepare: () => MaxOut(MachineStatVariable.StatType.Fuel));
+        BoulderMotor motor = boulder.motor;
+        Assert.True(motor.totalRefuels > 0);
+        game.Hold(Key.Right);
+
+        for (int left = motor.totalRefuels - 1; left >= 0; left--)
+        {
+            motor.currentFuel = 5.01f;
+            game.RunUntil(() => motor.numRefuelsLeft == left, withinSeconds: 1);
+            Assert.Equal(motor.totalFuel, motor.currentFuel, 1f);
+        }
+        motor.currentFuel = 0.01f;
+        game.Run(0.2f);
+
+        Assert.True(motor.isFuelEmpty);
+        Assert.False(boulder.input.isPushing);
+    }
+
+    [Fact]
+    public void Machine_levels_make_the_boulder_stronger()
+    {
+        using var game = TestGame.OnHill(LongSlope, prepare: () => Inventory.activeInventory.equippedMachine.Upgrade());
+
+        MachineVariable.UpgradeLevel row = Inventory.activeInventory.equippedMachine.currentUpgradeLevel;
+        Assert.True(row.torqueIntensityMultiplier > 1);
+        Assert.Equal(row.torqueIntensityMultiplier, boulder.motor.torqueIntensityMultiplier);
+        Assert.Equal(100 * row.massMultiplier, boulder.rigid2d.mass);
+    }
+
+    [Fact]
+    public void The_pointer_pushes_swipes_and_double_taps()
+    {
+        using var game = TestGame.OnHill(LongSlope);
+        List<string> heard = [];
+        boulder.input.EventSwipeDown += () => heard.Add("down");
+        boulder.input.EventSwipeLeft += () => heard.Add("left");
+        boulder.input.EventDoubleTap += () => heard.Add("double");
+        var middle = new Vector2(640, 400);
+
+        game.Run(1).MovePointer(middle).PressPointer().Run(0.5f);
+        Assert.True(boulder.motor.pushed);
+        game.ReleasePointer().Run(0.5f);
+        game.Drag(middle, middle + new Vector2(0, -200), frames: 4).Run(0.5f);
+        game.Drag(middle, middle + new Vector2(-400, -60), frames: 4).Run(0.5f);
+        game.ClickAt(middle).ClickAt(middle).Step();
+
+        Assert.Equal(["down", "left", "double"], heard.Distinct());
+        Assert.False(boulder.input.isPushing);
+    }
+
+    [Fact]
+    public void A_slam_drives_it_straight_down_and_a_kick_after_a_pause_is_undone()
+    {
+        using var game = TestGame.OnHill("flat 100");
+        game.Run(4);
+        SwipeUp(game);
+        game.Run(0.4f);
+
+        boulder.motor.Slam(400, 4, 10, 10);
+        game.RunUntil(() => !boulder.motor.isSlamming, withinSeconds: 0.3f).Run(1);
+
+        SlowMoController.instance.StopTime();
+        game.Step(3);
+        SlowMoController.instance.ResumeTime(true);
+        boulder.rigid2d.velocity = new(0, 30);
+        game.Run(0.2f);
+        Assert.True(heightAboveGround < 1);
+    }
+
+    [Theory]
+    [InlineData(0, DeathCondition.OutOfFuel)]
+    [InlineData(0.0001f, DeathCondition.Avalanche)]
+    public void Dying_hides_the_whole_rig_until_a_continue(float fuel, DeathCondition expected)
+    {
+        using var game = TestGame.OnHill(LongSlope);
+        game.Run(1);
+        boulder.motor.currentFuel = fuel;
+
+        boulder.SetDead(false, 0.3f, DeathCondition.Avalanche);
+        Assert.DoesNotContain(boulder.parent!.children, part => part.activeInHierarchy);
+        game.RunUntil(() => LevelController.instance.deathCondition == expected, withinSeconds: 1);
+
+        LevelController.instance.ContinueGame();
+        game.Run(1);
+        Assert.All(boulder.parent.children, part => Assert.True(part.activeInHierarchy));
+        Assert.False(boulder.dead);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Tumbrook.Harness;
+
+// Runs on a hill made for the occasion.
+public sealed partial class TestGame
+{
+    /// <summary>A run that has just begun on a hill of one's own, which stands in for level 1. No avalanche comes.</summary>
+    /// <param name="ground">The lines of one stretch, as in a level file.</param>
+    /// <param name="weapons">Mounted from the first slot on, in place of whatever a new player has.</param>
+    /// <param name="prepare">Runs in the hub, just before the start: the place to buy upgrades.</param>
+    public static TestGame OnHill(string ground, WeaponType[]? weapons = null, Action? prepare = null, GameSetup? setup = null)
+    {
+        TestGame game = AtHub(setup: setup);
+        string text = $"name \"Proving Hill\"\ntheme Snow\ngoal Sprint\navalanche 0.001\nstretch \"Proof\"\n{ground}\nstretch \"Run-out\"\nslope 200 30";
+        LevelPlan plan = LevelContent.FileLevel(game.engine.assets, "levels/proving-hill.level", text);
+        string firstLevel = LevelController.instance.mainLevelSet.levels[0].firstSpawn.levelPath;
+        game.engine.assets.Replace(firstLevel, () => Assets.Load<Template>(plan.assetPath));
+
+        Mount(weapons ?? []);
+        prepare?.Invoke();
+        LevelController.instance.RestartSpecificLevel(1, 0, delay: 0);
+        return game.RunUntil(() => StateController.isGameRunning && LevelController.instance.hasLevelSpawned).Step(2);
+    }
+
+    static void Mount(WeaponType[] weapons)
+    {
+        Inventory inventory = Inventory.activeInventory;
+        foreach (Weapon mounted in inventory.equippedWeapons.OfType<Weapon>().Where(weapon => weapon.type != WeaponType.Cargo).ToList())
+            mounted.EquipWeapon(Weapon.NO_SLOT, true);
+        foreach ((int slot, WeaponType type) in weapons.Index())
+        {
+            inventory.AddToInventory(new Weapon((int)type, level: 1, Weapon.NO_SLOT, isNew: false));
+            inventory.GetAnyWeaponOfType(type)!.EquipWeapon(slot, true);
+        }
+    }
+}
