@@ -6,7 +6,7 @@ public sealed partial class TestGame
     /// <summary>A run that has just begun on a hill of one's own, which stands in for level 1. No avalanche comes.</summary>
     /// <param name="ground">The lines of one stretch, as in a level file.</param>
     /// <param name="weapons">Mounted from the first slot on, in place of whatever a new player has.</param>
-    /// <param name="prepare">Runs in the hub, just before the start: the place to buy upgrades.</param>
+    /// <param name="prepare">Runs in the hub, just before the start: the place to buy upgrades and unlock slots.</param>
     public static TestGame OnHill(string ground, WeaponType[]? weapons = null, Action? prepare = null, GameSetup? setup = null)
     {
         TestGame game = AtHub(setup: setup);
@@ -15,8 +15,8 @@ public sealed partial class TestGame
         string firstLevel = LevelController.instance.mainLevelSet.levels[0].firstSpawn.levelPath;
         game.engine.assets.Replace(firstLevel, () => Assets.Load<Template>(plan.assetPath));
 
-        Mount(weapons ?? []);
         prepare?.Invoke();
+        Mount(weapons ?? []);
         LevelController.instance.RestartSpecificLevel(1, 0, delay: 0);
         return game.RunUntil(() => StateController.isGameRunning && LevelController.instance.hasLevelSpawned).Step(2);
     }

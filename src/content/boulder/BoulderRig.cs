@@ -42,7 +42,7 @@ public static partial class BoulderRig
         {
             maxVelocity = new("MaxVelocity", 48),
             maxAngularVelocity = new("MaxAngularVelocity", 3700),
-            rBodyAngularDrag = new("BoulderAngularDrag", 1.3f),
+            rBodyAngularDrag = new("BoulderAngularDrag", 1.6f),
             minGroundFXVelocity = new("MinGroundFXVelocity", 2),
             groundedRadius = Radius + 0.1f,
             groundedCeilingAngle = 150,
@@ -70,7 +70,7 @@ public static partial class BoulderRig
         {
             playerPusherIntensityVsTime = new(
                 "PlayerPusherIntensityVsTime",
-                Curve.Linear((0, 380), (0.5f, 470), (1, 500))
+                Curve.Linear((0, 480), (0.5f, 570), (1, 600))
             ),
             // A low gear for starting, climbing and shoving.
             pusherMinVel = new("PusherMinVel", 480),

@@ -17,6 +17,14 @@ public class BoulderTests
         }
     }
 
+    static void BuyTheBestEngine()
+    {
+        MaxOut(MachineStatVariable.StatType.TorqueIntensityMultiplier);
+        Machine machine = Inventory.activeInventory.equippedMachine;
+        while (machine.level < machine.maxLevel)
+            machine.Upgrade();
+    }
+
     static void SwipeUp(TestGame game) => game.Drag(new Vector2(640, 350), new Vector2(640, 550), frames: 4);
 
     [Theory]
@@ -26,7 +34,7 @@ public class BoulderTests
     {
         using var game = TestGame.OnHill(
             LongSlope,
-            prepare: isUpgraded ? () => MaxOut(MachineStatVariable.StatType.TorqueIntensityMultiplier) : null
+            prepare: isUpgraded ? BuyTheBestEngine : null
         );
         game.Hold(Key.D).Run(8);
 

@@ -3,8 +3,8 @@ namespace Tumbrook.Content;
 /// <summary>The fire-ball and plasma launchers, their shots and what the shots leave.</summary>
 public static class Launchers
 {
-    static readonly Color _plasma = Color.Hex(0xB765FF);
-    static readonly Color _plasmaCore = Color.Hex(0x7FF0FF);
+    static readonly Color _plasma = Color.Hex(0x74DB36);
+    static readonly Color _plasmaCore = Color.Hex(0xE4FFB0);
 
     /// <summary>The fire burns hotter as the weapon is upgraded.</summary>
     static readonly FireballProjectileController.FlameColors[] _fireLooks =

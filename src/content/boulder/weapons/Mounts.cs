@@ -48,6 +48,9 @@ public static class Mounts
         };
     }
 
+    /// <summary>What fills a locked slot: a crate strapped over the socket.</summary>
+    public static SceneObject Cargo() => new("Cargo", new(SocketDistance, 0)) { Layered(Depth.Cargo, Art.Get("weapons/mounts/cargo")) };
+
     /// <summary>Puts a weapon on its slot object, along with the sprite that the catalog gives its tier.</summary>
     public static SceneObject Mounting(this SceneObject slotObject, BaseWeapon weapon)
     {

@@ -1,10 +1,11 @@
 namespace Tumbrook.Content;
 
-/// <summary>Files every weapon's templates under the names that the catalog lists for it.</summary>
+/// <summary>Files every weapon's templates under names that begin with its type's, which is how the catalog finds them.</summary>
 public static class WeaponContent
 {
     public static void File(AssetIndex assets)
     {
+        assets.AddWeapon(nameof(WeaponType.Cargo), Mounts.Cargo);
         Launchers.File(assets);
         Lances.File(assets);
     }
