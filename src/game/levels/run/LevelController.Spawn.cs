@@ -82,13 +82,6 @@ public sealed partial class LevelController
 
     IEnumerator<Wait> SpawnRoutine(bool loadAsync, bool isFirstLevel, Action? onSpawnComplete)
     {
-        // TODO(#6): remove once the boulder is in the scene.
-        if (Boulder.Instance is null)
-        {
-            onSpawnComplete?.Invoke();
-            yield break;
-        }
-
         Log.Info($"[LevelController] Instantiating Level: {loadAsync}");
         checkpointsPassed = 0;
         didUseEnergyForLevel = EnergyController.DidUseEnergy();
