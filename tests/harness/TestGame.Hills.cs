@@ -7,10 +7,16 @@ public sealed partial class TestGame
     /// <param name="ground">The lines of one stretch, as in a level file.</param>
     /// <param name="weapons">Mounted from the first slot on, in place of whatever a new player has.</param>
     /// <param name="prepare">Runs in the hub, just before the start: the place to buy upgrades and unlock slots.</param>
-    public static TestGame OnHill(string ground, WeaponType[]? weapons = null, Action? prepare = null, GameSetup? setup = null)
+    public static TestGame OnHill(
+        string ground,
+        WeaponType[]? weapons = null,
+        Action? prepare = null,
+        GameSetup? setup = null
+    )
     {
         TestGame game = AtHub(setup: setup);
-        string text = $"name \"Proving Hill\"\ntheme Snow\ngoal Sprint\navalanche 0.001\nstretch \"Proof\"\n{ground}\nstretch \"Run-out\"\nslope 200 30";
+        string text =
+            $"name \"Proving Hill\"\ntheme Snow\ngoal Sprint\navalanche 0.001\nstretch \"Proof\"\n{ground}\nstretch \"Run-out\"\nslope 200 30";
         LevelPlan plan = LevelContent.FileLevel(game.engine.assets, "levels/proving-hill.level", text);
         string firstLevel = LevelController.instance.mainLevelSet.levels[0].firstSpawn.levelPath;
         game.engine.assets.Replace(firstLevel, () => Assets.Load<Template>(plan.assetPath));
@@ -24,7 +30,12 @@ public sealed partial class TestGame
     static void Mount(WeaponType[] weapons)
     {
         Inventory inventory = Inventory.activeInventory;
-        foreach (Weapon mounted in inventory.equippedWeapons.OfType<Weapon>().Where(weapon => weapon.type != WeaponType.Cargo).ToList())
+        foreach (
+            Weapon mounted in inventory
+                .equippedWeapons.OfType<Weapon>()
+                .Where(weapon => weapon.type != WeaponType.Cargo)
+                .ToList()
+        )
             mounted.EquipWeapon(Weapon.NO_SLOT, true);
         foreach ((int slot, WeaponType type) in weapons.Index())
         {

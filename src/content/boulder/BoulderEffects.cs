@@ -1,6 +1,6 @@
 namespace Tumbrook.Content;
 
-/// <summary>What the boulder leaves behind it: its wreck, its slam and its boost. The fire and blasts serve the weapons too.</summary>
+/// <summary>What the boulder leaves behind it: its dust, its wreck, its slam and its boost. The fire and blasts serve the weapons too.</summary>
 public static class BoulderEffects
 {
     static readonly Color _smoke = Color.Hex(0x7B7498);
@@ -12,7 +12,25 @@ public static class BoulderEffects
         assets.AddTemplate("FX/ParticlesBoulderKill", Wreck);
         assets.AddTemplate("FX/ParticlesSlam", Slam);
         assets.AddTemplate("FX/ParticlesBoost", Boost);
+        assets.AddHillDust("ParticlesSnow", Color.White, Color.Hex(0xDCEBFF));
     }
+
+    /// <summary>Files the dust that a theme names as its own. The boulder plays it again in every step on the ground.</summary>
+    public static void AddHillDust(this AssetIndex assets, string name, params Color[] shades) =>
+        assets.AddTemplate(
+            "FX/" + name,
+            () =>
+            {
+                ParticleSystem dust = Particles.Puffs(Color.White, 1, 0.75f).Aimed(115, 70);
+                (dust.palette, dust.lifetime, dust.layer, dust.sortingOrder) = (
+                    shades,
+                    (0.3f, 0.55f),
+                    DrawLayer.Player,
+                    (int)Mounts.Depth.Dust
+                );
+                return new SceneObject(name) { dust };
+            }
+        );
 
     /// <summary>Tongues of fire, about <paramref name="size"/> units tall, that lick upward.</summary>
     public static ParticleSystem Flames(float size) =>

@@ -70,7 +70,7 @@ public static partial class BoulderRig
         {
             playerPusherIntensityVsTime = new(
                 "PlayerPusherIntensityVsTime",
-                Curve.Linear((0, 480), (0.5f, 570), (1, 600))
+                Curve.Linear((0, 500), (0.5f, 600), (1, 635))
             ),
             // A low gear for starting, climbing and shoving.
             pusherMinVel = new("PusherMinVel", 480),

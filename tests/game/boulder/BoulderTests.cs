@@ -32,10 +32,7 @@ public class BoulderTests
     [InlineData(true, 30, 35)]
     public void It_cruises_smoothly_with_a_second_of_ground_in_view(bool isUpgraded, float slowest, float fastest)
     {
-        using var game = TestGame.OnHill(
-            LongSlope,
-            prepare: isUpgraded ? BuyTheBestEngine : null
-        );
+        using var game = TestGame.OnHill(LongSlope, prepare: isUpgraded ? BuyTheBestEngine : null);
         game.Hold(Key.D).Run(8);
 
         for (int frame = 0; frame < 120; frame++)

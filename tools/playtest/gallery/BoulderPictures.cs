@@ -8,12 +8,39 @@ sealed class BoulderPictures : PictureSet
 
     public override IEnumerable<Picture> Pictures() =>
         [
-            Picture.Of("boulder/resting", setup => TestGame.OnHill("flat 80", [WeaponType.FlameThrower, WeaponType.PlasmaGun], setup: setup).Run(5)),
+            Picture.Of(
+                "boulder/resting",
+                setup =>
+                    TestGame.OnHill("flat 80", [WeaponType.FlameThrower, WeaponType.PlasmaGun], setup: setup).Run(5)
+            ),
             Picture.Of("boulder/cruising", setup => Rolling(setup, OpenSlope, 5)),
-            Picture.Of("boulder/jump", setup => After(Rolling(setup, OpenSlope, 4), Boulder.Instance.motor.JumpButtonPressed)).Strip(6, 0.22f),
-            Picture.Of("boulder/refuel", setup => After(Rolling(setup, OpenSlope, 3), () => Boulder.Instance.motor.droneRefuelAnimation.SetTrigger("refuel"))).Strip(4, 0.4f),
+            Picture
+                .Of(
+                    "boulder/jump",
+                    setup => After(Rolling(setup, OpenSlope, 4), Boulder.Instance.motor.JumpButtonPressed)
+                )
+                .Strip(6, 0.22f),
+            Picture
+                .Of(
+                    "boulder/refuel",
+                    setup =>
+                        After(
+                            Rolling(setup, OpenSlope, 3),
+                            () => Boulder.Instance.motor.droneRefuelAnimation.SetTrigger("refuel")
+                        )
+                )
+                .Strip(4, 0.4f),
             Picture.Of("boulder/slam", Slam).Strip(4, 0.12f),
-            Picture.Of("boulder/wreck", setup => After(Rolling(setup, OpenSlope, 2), () => Boulder.Instance.SetDead(false, 5, DeathCondition.Explode))).Strip(4, 0.16f),
+            Picture
+                .Of(
+                    "boulder/wreck",
+                    setup =>
+                        After(
+                            Rolling(setup, OpenSlope, 2),
+                            () => Boulder.Instance.SetDead(false, 5, DeathCondition.Explode)
+                        )
+                )
+                .Strip(4, 0.16f),
             Firing("weapons/flame-thrower", WeaponType.FlameThrower),
             Firing("weapons/plasma-gun", WeaponType.PlasmaGun),
             Firing("weapons/lance", WeaponType.Lance),
@@ -36,6 +63,13 @@ sealed class BoulderPictures : PictureSet
 
     static Picture Firing(string name, WeaponType weapon) =>
         Picture
-            .Of(name, setup => Rolling(setup, Targets, 0, weapon).RunUntil(() => Boulder.Instance.position.X > 45).Release(Key.Right).Run(0.15f))
+            .Of(
+                name,
+                setup =>
+                    Rolling(setup, Targets, 0, weapon)
+                        .RunUntil(() => Boulder.Instance.position.X > 45)
+                        .Release(Key.Right)
+                        .Run(0.15f)
+            )
             .Strip(6, 0.18f);
 }

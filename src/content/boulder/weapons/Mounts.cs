@@ -9,7 +9,8 @@ public static class Mounts
     /// <summary>The order of drawing within the boulder, from the back.</summary>
     public enum Depth
     {
-        Streaks = -3,
+        Dust = -4,
+        Streaks,
         Exhaust,
         Spear,
         Weapon,
@@ -49,7 +50,8 @@ public static class Mounts
     }
 
     /// <summary>What fills a locked slot: a crate strapped over the socket.</summary>
-    public static SceneObject Cargo() => new("Cargo", new(SocketDistance, 0)) { Layered(Depth.Cargo, Art.Get("weapons/mounts/cargo")) };
+    public static SceneObject Cargo() =>
+        new("Cargo", new(SocketDistance, 0)) { Layered(Depth.Cargo, Art.Get("weapons/mounts/cargo")) };
 
     /// <summary>Puts a weapon on its slot object, along with the sprite that the catalog gives its tier.</summary>
     public static SceneObject Mounting(this SceneObject slotObject, BaseWeapon weapon)
