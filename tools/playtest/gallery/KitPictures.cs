@@ -54,7 +54,7 @@ sealed class KitPictures : PictureSet
             Ui.Row(
                     24,
                     Ui.Spinner(),
-                    Ui.Hand(),
+                    Ui.Hand().Scaled(0.55f),
                     Ui.Bubble(300, 100, Ui.Label(TextStyle.Ink, "GOT_IT_LABEL").Fill(20)),
                     Ui.Tag(Tone.Red, "NEW_VIOLATOR")
                 )

@@ -46,8 +46,8 @@ public static class SettingsPopups
             Entry(Tone.Blue, "COPY_ID_LABEL", "copy")
                 .Named("CopyId")
                 .With(
-                    Ui.Tag(Tone.Green, "ID_COPIED", 230)
-                        .PinCenter(Anchor.Top, 130, 0)
+                    Ui.Tag(Tone.Gold, "ID_COPIED", ButtonWidth - 40, 66)
+                        .Pin(Anchor.Center, 0, 6)
                         .Grouped(out var notice)
                         .Inactive()
                 )
