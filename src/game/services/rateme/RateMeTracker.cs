@@ -1,0 +1,34 @@
+namespace QModules;
+
+/// <summary>Reports the prompt's screens and answers, and keeps the session alive under the store's dialog.</summary>
+public sealed class RateMeTracker : NoUserDataScriptableTracker
+{
+    public const int REQUEST_POPUP_STAGE = 1;
+    public const int FEEDBACK_POPUP_STAGE = 2;
+    public const int SYSTEM_POPUP_STAGE = 3;
+
+    public bool expectOnApplicationPause;
+
+    public void OnPopupShown(int stage) =>
+        TrackEvent(AnalyticsEvents_RateMe.POPUP_SCREEN_SHOWN, Data(("name", "rate_me"), ("screen_stage", stage)));
+
+    public void OnPopupButtonPressed(int stage, string button) =>
+        TrackEvent(
+            AnalyticsEvents_RateMe.POPUP_SCREEN_CLICKED,
+            Data(("name", "rate_me"), ("screen_stage", stage), ("button", button))
+        );
+
+    public override void OnApplicationPause(bool isPaused)
+    {
+        if (!expectOnApplicationPause)
+            return;
+        RateMeDebug.Log(isPaused ? "Pausing for native rate me" : "unpausing from native rate me");
+        interruptionToken.isActive = expectOnApplicationPause = isPaused;
+    }
+}
+
+public static class AnalyticsEvents_RateMe
+{
+    public const string POPUP_SCREEN_SHOWN = "POPUP_SCREEN_SHOWN";
+    public const string POPUP_SCREEN_CLICKED = "POPUP_SCREEN_CLICKED";
+}
