@@ -5,8 +5,8 @@ public sealed partial class TestGame
 {
     /// <summary>A run that has just begun on a hill of one's own, which stands in for level 1. No avalanche comes.</summary>
     /// <param name="ground">The lines of one stretch, as in a level file.</param>
-    /// <param name="weapons">Mounted from the first slot on, in place of whatever a new player has.</param>
-    /// <param name="prepare">Runs in the hub, just before the start: the place to buy upgrades and unlock slots.</param>
+    /// <param name="weapons">Mounted in the open slots, in place of a new player's; more slots are opened if need be.</param>
+    /// <param name="prepare">Runs in the hub, just before the start: the place to buy upgrades.</param>
     public static TestGame OnHill(
         string ground,
         WeaponType[]? weapons = null,
@@ -37,7 +37,10 @@ public sealed partial class TestGame
                 .ToList()
         )
             mounted.EquipWeapon(Weapon.NO_SLOT, true);
-        foreach ((int slot, WeaponType type) in weapons.Index())
+        Machine machine = inventory.equippedMachine;
+        while (machine.numUnlockedSlots < weapons.Length && machine.lockedSlots is [.., var locked])
+            machine.UnlockSlot(locked);
+        foreach ((int slot, WeaponType type) in machine.unlockedSlots.Zip(weapons))
         {
             inventory.AddToInventory(new Weapon((int)type, level: 1, Weapon.NO_SLOT, isNew: false));
             inventory.GetAnyWeaponOfType(type)!.EquipWeapon(slot, true);

@@ -64,7 +64,11 @@ public static class BoulderEffects
         ParticleSystem scrap = Particles.Debris(20, 0.55f, "boulder/plate", "boulder/plate", "boulder/cog");
         (scrap.startSpeed, scrap.lifetime) = ((6, 15), (1.1f, 1.8f));
         return Blast("ParticlesBoulderKill", radius: 2.8f)
-            .With(Particles.Flash("fx/ring", Color.White, 16, seconds: 0.5f), scrap, new DestroyByTime { time = 2.5f });
+            .With(
+                Particles.Flash("fx/ring", Color.White.WithAlpha(0.7f), 12, seconds: 0.35f),
+                scrap,
+                new DestroyByTime { time = 2.5f }
+            );
     }
 
     static SceneObject Slam() =>

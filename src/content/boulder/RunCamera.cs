@@ -22,16 +22,16 @@ public static class RunCamera
                 cameraZoomInertia = new FloatVariable("CameraZoomInertia", 1.8f),
                 cameraZoomCurve = new CurveVariable(
                     "CameraZoomCurve",
-                    Curve.Linear((3, RestingSize), (14, 6.8f), (33, 11), (50, 13))
+                    Curve.Linear((3, RestingSize), (14, 6.3f), (33, 11), (50, 13))
                 ),
                 cameraXOffsetCurve = new CurveVariable(
                     "CameraXOffsetCurve",
-                    Curve.Linear((1, 0), (14, 3), (33, 9.5f), (50, 11))
+                    Curve.Linear((1, 0), (14, 3.2f), (33, 9.5f), (50, 11))
                 ),
                 // Down while falling, to see the landing, and down while rising too, which takes the jolt out of a jump.
                 cameraYOffsetCurve = new CurveVariable(
                     "CameraYOffsetCurve",
-                    Curve.Linear((-35, -5), (-12, -2.8f), (-4, -1.4f), (0, 0), (10, -3.8f), (30, -5))
+                    Curve.Linear((-35, -5), (-12, -2.8f), (-4, -1.1f), (0, 0), (10, -3.8f), (30, -5))
                 ),
                 shakeAmount = new(1.5f, 1.5f),
                 shakeRotation = 4,

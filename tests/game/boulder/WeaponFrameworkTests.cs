@@ -6,11 +6,68 @@ public class WeaponFrameworkTests
 
     static BoulderWeaponController weapons => Boulder.Instance.weapons;
 
+    static BaseWeapon Mounted(WeaponType type) => weapons.GetWeapon(type)!.baseWeapon!;
+
+    /// <summary>Starts a bare weapon with an upgrade row of the test's own.</summary>
+    static T Armed<T>(TestGame game, T weapon, WeaponVariable.UpgradeLevel row)
+        where T : BaseWeapon
+    {
+        Scene.Add(new SceneObject("Weapon") { weapon });
+        weapon.weapon = new Weapon((int)WeaponType.Spikes, level: 1, Weapon.NO_SLOT, isNew: false);
+        weapon.weapon.weaponVariable.upgrades[0] = row;
+        game.Step();
+        return weapon;
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(TestGame.FrameTime)] // Runs down to exactly 0.
+    public void Charges_come_back_one_cooldown_at_a_time(float cooldown)
+    {
+        using var game = TestGame.OnHill(LongSlope);
+        BaseWeapon weapon = Armed(game, new BaseWeapon(), new() { cooldown = cooldown, maxCharges = 3 });
+        while (weapon.canFire)
+            weapon.Fire();
+
+        for (int charges = 1; charges <= 3; charges++)
+        {
+            Assert.Equal(charges - 1, weapon.chargesLeft);
+            game.RunUntil(() => weapon.chargesLeft == charges, withinSeconds: cooldown + 0.05f);
+        }
+
+        game.Run(1);
+        Assert.Equal(3, weapon.chargesLeft);
+    }
+
+    [Fact]
+    public void A_weapon_cools_down_only_after_its_active_time()
+    {
+        using var game = TestGame.OnHill(LongSlope);
+        ActiveTimeWeapon weapon = Armed(
+            game,
+            new ActiveTimeWeapon(),
+            new()
+            {
+                duration = 1,
+                cooldown = 1,
+                maxCharges = 1,
+            }
+        );
+
+        weapon.Fire();
+        game.Run(0.9f);
+        Assert.Equal((true, 1), (weapon.isWeaponActive, weapon.cooldownProgress));
+        game.Run(1);
+        Assert.False(weapon.isWeaponActive || weapon.canFire);
+        game.Run(0.2f);
+        Assert.True(weapon.canFire);
+    }
+
     [Fact]
     public void Releasing_the_push_fires_one_salvo_and_a_release_while_reloading_is_forgotten()
     {
         using var game = TestGame.OnHill(LongSlope, [WeaponType.FlameThrower]);
-        BaseWeapon launcher = weapons.slots[0].baseWeapon!;
+        BaseWeapon launcher = Mounted(WeaponType.FlameThrower);
         HashSet<SubWeapon> shots = [];
         game.draw = () => shots.UnionWith(Scene.FindAll<FireballProjectileController>());
 
@@ -28,17 +85,18 @@ public class WeaponFrameworkTests
     public void Equipping_during_a_run_changes_that_slot_alone_and_an_emptied_slot_has_no_weapon()
     {
         using var game = TestGame.OnHill(LongSlope, [WeaponType.FlameThrower, WeaponType.Lance]);
-        BaseWeapon kept = weapons.slots[0].baseWeapon!;
-        Weapon lance = weapons.slots[1].currentWeapon!;
+        BaseWeapon kept = Mounted(WeaponType.FlameThrower);
+        BoulderWeaponSlot slot = weapons.GetWeapon(WeaponType.Lance)!;
+        Weapon lance = slot.currentWeapon!;
 
         lance.EquipWeapon(Weapon.NO_SLOT, true);
         game.Step();
-        Assert.Null(weapons.slots[1].baseWeapon);
+        Assert.Null(slot.baseWeapon);
         Assert.Null(Scene.Find<LanceController>());
 
-        lance.EquipWeapon(1, true);
+        lance.EquipWeapon(slot.index, true);
         game.Step(2).HoldFor(Key.Right, 0.2f).Run(0.3f);
-        Assert.Same(kept, weapons.GetWeapon(WeaponType.FlameThrower)?.baseWeapon);
+        Assert.Same(kept, Mounted(WeaponType.FlameThrower));
         Assert.True(weapons.GetSubWeapon<LanceController>()!.isExtended);
     }
 

@@ -81,7 +81,7 @@ public static class Launchers
             (0, 1),
             (0.14f, 0.26f),
             Particles.Shrink,
-            DrawLayer.Projectiles
+            DrawLayer.Pickups
         );
         flames.colorOverLife = new((0, Color.White), (0.4f, Color.White), (1, Color.White.WithAlpha(0.5f)));
         ParticleSystem embers = Particles.Sparks(Color.Hex(0xFFD338), 1, 3).Streaming(18);
@@ -125,7 +125,7 @@ public static class Launchers
     static SceneObject PlasmaBall(float size)
     {
         ParticleSystem wake = Particles.Flash("fx/ring", _plasma, 1.3f, seconds: 0.25f).Streaming(26);
-        (wake.sizeOverLife, wake.layer) = (Particles.Shrink, DrawLayer.Projectiles);
+        (wake.sizeOverLife, wake.layer) = (Particles.Shrink, DrawLayer.Pickups);
         var core = new SceneObject("Core")
         {
             wake,
@@ -164,13 +164,13 @@ public static class Launchers
         return new SceneObject("PlasmaBall", scale: new(size), layer: Layers.Shots)
         {
             // Just enough weight to follow the hill down.
-            new Body { gravityScale = 0.18f, isBullet = true },
+            new Body { gravityScale = 0.2f, isBullet = true },
             new CircleCollider { radius = 0.42f, isTrigger = true },
             new PlasmaGunController(arc)
             {
                 particles = [wake],
                 plasmaExplosion = burst,
-                velocity = new(13, 0.6f),
+                velocity = new(11, 1.1f),
                 hitsUntilDetonation = 3,
             },
             core,

@@ -6,14 +6,16 @@ public static class Mounts
     /// <summary>From the boulder's centre to a socket's, in units.</summary>
     public const float SocketDistance = 0.52f;
 
+    /// <summary>To a weapon's base, which the rim of the chassis just hides.</summary>
+    const float WeaponDistance = 0.62f;
+
     /// <summary>The order of drawing within the boulder, from the back.</summary>
     public enum Depth
     {
-        Dust = -4,
+        Dust,
         Streaks,
         Exhaust,
         Spear,
-        Weapon,
         Chassis,
         Shading,
         Cockpit,
@@ -56,8 +58,9 @@ public static class Mounts
     /// <summary>Puts a weapon on its slot object, along with the sprite that the catalog gives its tier.</summary>
     public static SceneObject Mounting(this SceneObject slotObject, BaseWeapon weapon)
     {
-        weapon.weaponSpriteRenderer = Layered(Depth.Weapon);
-        slotObject.Add(new SceneObject("Sprite", new(SocketDistance, 0)) { weapon.weaponSpriteRenderer });
+        // Behind the ground, which a weapon digs into once a turn.
+        weapon.weaponSpriteRenderer = new() { layer = DrawLayer.Scenery, sortingOrder = int.MaxValue };
+        slotObject.Add(new SceneObject("Sprite", new(WeaponDistance, 0)) { weapon.weaponSpriteRenderer });
         return slotObject.With(weapon);
     }
 }
