@@ -39,7 +39,7 @@ public static class LevelContent
             new LevelController(Assets.Load<SimpleLevelSet>(CampaignSet), Assets.Load<SimpleLevelSet>(EventSet))
             {
                 firstLevelPath = Assets.Load<LevelPlan>(PlanPrefix + TutorialId).assetPath,
-                doomwallTemplate = new(() => new SceneObject("Avalanche") { new Doomwall() }), // TODO(#6): the avalanche's template.
+                doomwallTemplate = new(Avalanche.Build),
                 bestScoreLineTemplate = new(Markers.BestScoreLine),
                 loseStreakHelp = new("LoseStreakHelp", 3),
                 endGameLeaderboardKey = new("EndGameLeaderboardKey", "ENDLESS_DISTANCE"),

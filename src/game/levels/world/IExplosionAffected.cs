@@ -1,6 +1,6 @@
 namespace Tumbrook.Game;
 
-// TODO(#6)
+/// <summary>Something that a blast damages.</summary>
 public interface IExplosionAffected
 {
     void TakeDamage(float amount);

@@ -1,9 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#6)
-public sealed class BuildingManager : Component
-{
-    public bool? hasBeenActivated;
-
-    public void InitializeJoints() { }
-}

@@ -1,9 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#6)
-public sealed class Collectible : Component
-{
-    public void Pickup() { }
-
-    public void Setup(LevelSegment? segment) { }
-}

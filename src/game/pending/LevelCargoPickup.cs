@@ -1,9 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#6)
-public sealed class LevelCargoPickup : Component
-{
-    public bool isPickedUp;
-
-    public void ForcePickup() => isPickedUp = true;
-}
