@@ -7,8 +7,17 @@ public static class Avalanche
     {
         var wall = new SceneObject("Avalanche", new Vector2(-1000, 0))
         {
-            new BoxCollider { size = new(8, 200), offset = new(-4, 0), isTrigger = true },
-            new DoomwallInstantDestroy { normalDeathCondition = DeathCondition.Avalanche, zombieWallDeathCondition = DeathCondition.Avalanche },
+            new BoxCollider
+            {
+                size = new(8, 200),
+                offset = new(-4, 0),
+                isTrigger = true,
+            },
+            new DoomwallInstantDestroy
+            {
+                normalDeathCondition = DeathCondition.Avalanche,
+                zombieWallDeathCondition = DeathCondition.Avalanche,
+            },
         };
         SceneObject Look(string name) => wall.Add(new SceneObject(name, active: false));
         return wall.With(

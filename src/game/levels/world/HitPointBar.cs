@@ -29,7 +29,11 @@ public abstract class HitPointBar : Component, IUpdatable
 
     public void OnUpdate()
     {
-        if (!subject.IsAlive() || subject.hp <= 0 || Boulder.Instance.position.X > sceneObject.position.X + LeftBehindDistance)
+        if (
+            !subject.IsAlive()
+            || subject.hp <= 0
+            || Boulder.Instance.position.X > sceneObject.position.X + LeftBehindDistance
+        )
         {
             sceneObject.SetActive(false);
             return;

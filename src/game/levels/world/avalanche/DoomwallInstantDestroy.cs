@@ -13,5 +13,11 @@ public sealed class DoomwallInstantDestroy : Component
     public bool didHitZombieWall { get; set; }
 
     protected override void OnTriggerEnter(Collider other) =>
-        other.GetComponent<Boulder>()?.SetDead(playHaptic, delayAfterExplosion, didHitZombieWall ? zombieWallDeathCondition : normalDeathCondition);
+        other
+            .GetComponent<Boulder>()
+            ?.SetDead(
+                playHaptic,
+                delayAfterExplosion,
+                didHitZombieWall ? zombieWallDeathCondition : normalDeathCondition
+            );
 }

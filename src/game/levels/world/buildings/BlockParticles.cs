@@ -13,7 +13,9 @@ public sealed class BlockParticles : Component
         for (int i = 0; i < blockParticles.Length && particleNames.Length > 0; i++)
         {
             var marker = blockParticles[i];
-            ParticlePool.InstantiateObject(particleNames[i % particleNames.Length], marker.position, marker.rotation).localScale = marker.localScale;
+            ParticlePool
+                .InstantiateObject(particleNames[i % particleNames.Length], marker.position, marker.rotation)
+                .localScale = marker.localScale;
         }
     }
 }

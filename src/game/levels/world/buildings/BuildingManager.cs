@@ -80,8 +80,10 @@ public sealed class BuildingManager : Component
     public void ActivateIfNotInGroup(SceneObject visitor)
     {
         if (
-            (visitor.GetComponent<Destructible>() is { matType: not Destructible.MaterialType.Wood } piece && piece.buildingManager != this)
-            || (visitor.GetComponent<Zombie>() is { } zombie && zombie.buildingManager != this)
+            (
+                visitor.GetComponent<Destructible>() is { matType: not Destructible.MaterialType.Wood } piece
+                && piece.buildingManager != this
+            ) || (visitor.GetComponent<Zombie>() is { } zombie && zombie.buildingManager != this)
         )
             ActivateChildren(true);
     }

@@ -10,7 +10,9 @@ public sealed class BuildingSpawner : InstantiateOnStart
         sceneObject.Destroy();
         if (buildingLibrary.Count == 0)
             return null;
-        var building = buildingLibrary.RandomElement().Spawn(sceneObject.position, sceneObject.rotation, sceneObject.parent);
+        var building = buildingLibrary
+            .RandomElement()
+            .Spawn(sceneObject.position, sceneObject.rotation, sceneObject.parent);
         var group = building.RequireComponent<BuildingManager>();
         if (segment.hasSetupReferences)
         {

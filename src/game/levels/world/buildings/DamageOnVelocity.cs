@@ -21,7 +21,11 @@ public sealed class DamageOnVelocity : Component, IPhysicsUpdatable
 
     protected override void OnCreate()
     {
-        (_velocityThreshold, _rigidbody, _destructible) = (velocityThreshold.Value, GetComponent<Body>(), GetComponent<Destructible>());
+        (_velocityThreshold, _rigidbody, _destructible) = (
+            velocityThreshold.Value,
+            GetComponent<Body>(),
+            GetComponent<Destructible>()
+        );
         if (_rigidbody is null || _destructible is null)
             Log.Error("Damage On Velocity script attached to object with no destructible!!");
     }
@@ -49,7 +53,12 @@ public sealed class DamageOnVelocity : Component, IPhysicsUpdatable
 
     void Check(bool isCollision)
     {
-        if (_hasDamaged || isCollision != triggerOnCollision || _rigidbody is null || _rigidbody.speed < _velocityThreshold)
+        if (
+            _hasDamaged
+            || isCollision != triggerOnCollision
+            || _rigidbody is null
+            || _rigidbody.speed < _velocityThreshold
+        )
             return;
         _hasDamaged = true;
         _destructible?.ApplyDamage(BreakingDamage);

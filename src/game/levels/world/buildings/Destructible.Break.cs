@@ -65,9 +65,15 @@ public partial class Destructible
             CoinsController.instance.AddRewardCoins(coins, CoinsController.RewardCoinSource.Destructible);
             ParticlePool.InstantiateObject(rewardFX, position);
             if (collectedCoin is not null)
-                ParticlePool.InstantiateObject(collectedCoin, position).RequireComponent<CollectedCoin>().Setup(coins, runChestValue?.Value ?? 0);
+                ParticlePool
+                    .InstantiateObject(collectedCoin, position)
+                    .RequireComponent<CollectedCoin>()
+                    .Setup(coins, runChestValue?.Value ?? 0);
         }
-        if (LevelController.instance.currentLevelManager?.goal == LevelGoal.PropertyDamage && Assets.Find<Template>(DamageFlyPath) is not null)
+        if (
+            LevelController.instance.currentLevelManager?.goal == LevelGoal.PropertyDamage
+            && Assets.Find<Template>(DamageFlyPath) is not null
+        )
             ParticlePool.InstantiateObject(DamageFlyPath, position).GetComponent<DamageMover>()?.SetDamage(damageCost);
     }
 

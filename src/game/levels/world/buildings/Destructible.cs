@@ -130,7 +130,8 @@ public partial class Destructible : BoulderDestroyable, IExplosionAffected, IUpd
     void IExplosionAffected.TakeDamage(float amount) => ApplyDamage(amount);
 
     /// <param name="duration">Seconds of contact.</param>
-    public void ApplyBoulderDamage(float duration) => ApplyDamage(Boulder.Instance.ComputeDestructibleDamage() * duration);
+    public void ApplyBoulderDamage(float duration) =>
+        ApplyDamage(Boulder.Instance.ComputeDestructibleDamage() * duration);
 
     public void ApplyExplosiveBoxDamage() => ApplyBoulderDamage(1);
 
@@ -244,6 +245,9 @@ public partial class Destructible : BoulderDestroyable, IExplosionAffected, IUpd
         if (_hasSpawnedHealthBar || healthBar is null)
             return;
         _hasSpawnedHealthBar = true;
-        ParticlePool.InstantiateObject(healthBar, sceneObject.position).RequireComponent<DestructibleHPBar>().myDestructible = this;
+        ParticlePool
+            .InstantiateObject(healthBar, sceneObject.position)
+            .RequireComponent<DestructibleHPBar>()
+            .myDestructible = this;
     }
 }

@@ -28,10 +28,15 @@ public sealed class ExplodeForce : Component
         if (radiusAffectsSize)
             GetComponentInChildren<ParticleSystem>()?.sceneObject.localScale = new Vector2(radius * 0.5f);
         var targets = _targets.Value;
-        int count = Math.Min(Physics.OverlapCircle(sceneObject.position, radius, _affectedLayers, targets), MostTargets);
+        int count = Math.Min(
+            Physics.OverlapCircle(sceneObject.position, radius, _affectedLayers, targets),
+            MostTargets
+        );
         // Pushing last lets the blast throw the pieces that its damage has just woken.
         for (int i = 0; i < count; i++)
-            targets[i].GetComponent<IExplosionAffected>()?.TakeDamage(destroyAffected ? DestroyingDamage : destructibleDamage);
+            targets[i]
+                .GetComponent<IExplosionAffected>()
+                ?.TakeDamage(destroyAffected ? DestroyingDamage : destructibleDamage);
         for (int i = 0; i < count && !destroyAffected; i++)
         {
             if (targets[i].GetComponent<Body>() is { } body)

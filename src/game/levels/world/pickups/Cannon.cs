@@ -60,7 +60,11 @@ public sealed class Cannon : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (playerRBody is not null || other.sceneObject.name != "Boulder" || other.GetComponent<Body>() is not { } body)
+        if (
+            playerRBody is not null
+            || other.sceneObject.name != "Boulder"
+            || other.GetComponent<Body>() is not { } body
+        )
             return;
         anim.SetTrigger("entered");
         (playerRBody, body.velocity, holdPlayer) = (body, Vector2.Zero, true);
@@ -71,7 +75,11 @@ public sealed class Cannon : Component
     void Turn()
     {
         sceneObject.RememberPose();
-        float angle = Maths.LerpAngle(sceneObject.rotation, lerping ? launchAngle : initRotation, Time.deltaTime * lerpSpeed);
+        float angle = Maths.LerpAngle(
+            sceneObject.rotation,
+            lerping ? launchAngle : initRotation,
+            Time.deltaTime * lerpSpeed
+        );
         if (lerping && MathF.Abs(Maths.DeltaAngle(angle, launchAngle)) < AimTolerance)
         {
             angle = launchAngle;

@@ -24,7 +24,8 @@ public sealed class Collectible : Component, IUpdatable
     TrailRenderer? _trailRenderer;
     SpriteRenderer? _spriteRenderer;
 
-    public void Setup(LevelSegment? segment) => coinsToGive = (int)(coins.Value * (segment?.levelSpawn?.coinMultiplier ?? 1));
+    public void Setup(LevelSegment? segment) =>
+        coinsToGive = (int)(coins.Value * (segment?.levelSpawn?.coinMultiplier ?? 1));
 
     public void Pickup()
     {
@@ -33,7 +34,10 @@ public sealed class Collectible : Component, IUpdatable
         wasTriggered = true;
         var run = LevelController.instance;
         float multiplier = Boulder.Instance.coinPickupMultiplier * run.CalculateCoinRewardScaleAtTransform(sceneObject);
-        CoinsController.instance.AddRewardCoins((int)(multiplier * coinsToGive), CoinsController.RewardCoinSource.Collectible);
+        CoinsController.instance.AddRewardCoins(
+            (int)(multiplier * coinsToGive),
+            CoinsController.RewardCoinSource.Collectible
+        );
         run.IncrementCoinsCollected();
         ParticlePool.InstantiateObject("FX/ParticlesCollectable", sceneObject.position);
         SoundManager.PlaySound("Collectable");
@@ -84,6 +88,10 @@ public sealed class Collectible : Component, IUpdatable
         magnetActive = true;
         _trailRenderer?.enabled = true;
         _trailRenderer?.emitting = !wasTriggered;
-        sceneObject.position = Maths.Lerp(sceneObject.position, boulder, (magnetSpeed.Value + speedMod) * Time.deltaTime);
+        sceneObject.position = Maths.Lerp(
+            sceneObject.position,
+            boulder,
+            (magnetSpeed.Value + speedMod) * Time.deltaTime
+        );
     }
 }

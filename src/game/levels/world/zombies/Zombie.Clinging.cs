@@ -38,7 +38,10 @@ public sealed partial class Zombie
     {
         if (!connected || !collision.sceneObject.tag.Contains(Tags.Zombie, StringComparison.Ordinal))
             return;
-        if (FindParentZombie(collision.sceneObject) is not { _isDead: false, connected: false, wasVentilatorDamage: false } other)
+        if (
+            FindParentZombie(collision.sceneObject)
+            is not { _isDead: false, connected: false, wasVentilatorDamage: false } other
+        )
             return;
         // A grip on one that refuses would never be taken off again.
         if (!other.SetConnected(true))
@@ -54,7 +57,8 @@ public sealed partial class Zombie
         );
     }
 
-    bool IsTornOff() => Vector2.Distance(Boulder.Instance.rigid2d.position, rb.position) >= zombieDisconnectByDistance.Value;
+    bool IsTornOff() =>
+        Vector2.Distance(Boulder.Instance.rigid2d.position, rb.position) >= zombieDisconnectByDistance.Value;
 
     void Cling()
     {

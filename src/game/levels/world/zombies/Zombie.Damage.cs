@@ -34,7 +34,8 @@ public sealed partial class Zombie
 
     public static void KillZombie(Zombie? zombie, Vector2 position) => zombie.OrNull()?.SetDead(position);
 
-    public static void KillZombie(Collider part, Vector2 position) => KillZombie(FindParentZombie(part.sceneObject), position);
+    public static void KillZombie(Collider part, Vector2 position) =>
+        KillZombie(FindParentZombie(part.sceneObject), position);
 
     /// <param name="damageTier">The weapon's tier; each level above it takes a share off the damage.</param>
     public void TakeDamage(float damage, int damageTier, bool playHitFlash) =>
@@ -110,7 +111,8 @@ public sealed partial class Zombie
         else if (!_hasSpawnedHealthBar && healthBar is not null)
         {
             _hasSpawnedHealthBar = true;
-            ParticlePool.InstantiateObject(healthBar, sceneObject.position).RequireComponent<ZombieHPBar>().myZombie = this;
+            ParticlePool.InstantiateObject(healthBar, sceneObject.position).RequireComponent<ZombieHPBar>().myZombie =
+                this;
         }
     }
 
@@ -143,14 +145,20 @@ public sealed partial class Zombie
         if (rewardFX is null || runChestValue is null || collectedCoin is null)
             return;
         var position = sceneObject.position;
-        ParticlePool.InstantiateObject(collectedCoin, position).RequireComponent<CollectedCoin>().Setup(coins, runChestValue.Value);
+        ParticlePool
+            .InstantiateObject(collectedCoin, position)
+            .RequireComponent<CollectedCoin>()
+            .Setup(coins, runChestValue.Value);
         ParticlePool.InstantiateObject(rewardFX, position).GetComponentInChildren<Text>()?.text = $"{coins}";
     }
 
     void ShowKill()
     {
         if (setDeadFx)
-            ParticlePool.InstantiateObject(wasVentilatorDamage ? "FX/ParticlesKillFrozen" : "FX/ParticlesKill", sceneObject.position);
+            ParticlePool.InstantiateObject(
+                wasVentilatorDamage ? "FX/ParticlesKillFrozen" : "FX/ParticlesKill",
+                sceneObject.position
+            );
         if (setDeadFx && !wasVentilatorDamage)
             return;
         foreach (var sprite in GetComponentsInChildren<SpriteRenderer>())

@@ -59,9 +59,11 @@ public sealed partial class Zombie
 
     public void SetAllBodiesToDynamic() => ForEachPart(BodyType.Dynamic, static (part, type) => part.bodyType = type);
 
-    public void SetAllBodiesToKinematic() => ForEachPart(BodyType.Kinematic, static (part, type) => part.bodyType = type);
+    public void SetAllBodiesToKinematic() =>
+        ForEachPart(BodyType.Kinematic, static (part, type) => part.bodyType = type);
 
-    public void SetAllBodyGravity(float gravityScale) => ForEachPart(gravityScale, static (part, scale) => part.gravityScale = scale);
+    public void SetAllBodyGravity(float gravityScale) =>
+        ForEachPart(gravityScale, static (part, scale) => part.gravityScale = scale);
 
     public void SetAllBodyMass(float partMass) => ForEachPart(partMass, static (part, mass) => part.mass = mass);
 

@@ -52,7 +52,8 @@ public sealed partial class Zombie : BoulderDestroyable, IExplosionAffected, IUp
     public bool IsActiveAndNotDestroy => isActiveAndEnabled && !isDestroyed;
 
     public static Zombie? FindParentZombie(SceneObject part) =>
-        part.GetComponent<ParentReference>()?.parentZombie.OrNull() ?? part.GetComponentInParent<Zombie>(includeInactive: true);
+        part.GetComponent<ParentReference>()?.parentZombie.OrNull()
+        ?? part.GetComponentInParent<Zombie>(includeInactive: true);
 
     public override bool IsDead() => _isDead;
 
@@ -119,7 +120,8 @@ public sealed partial class Zombie : BoulderDestroyable, IExplosionAffected, IUp
 
     static Color TintOf(int themeNumber) => _themeTints[Math.Max(themeNumber - 1, 0) % _themeTints.Count];
 
-    void SetEating(bool isEating) => sceneObject.Find(HeadName)?.GetComponent<Animator>()?.Play(isEating ? "Bite" : "Idle");
+    void SetEating(bool isEating) =>
+        sceneObject.Find(HeadName)?.GetComponent<Animator>()?.Play(isEating ? "Bite" : "Idle");
 
     void StayUpright()
     {
