@@ -9,11 +9,16 @@ public static class LevelContent
     /// <summary>Followed by a level's id, the asset path of its <see cref="LevelPlan"/>.</summary>
     public const string PlanPrefix = "LevelPlans/";
     public const string TutorialId = "tutorial";
+public const string CampaignFolder = "levels/campaign";
+
+public static List<LevelPlan> campaignPlans => [.. FilesIn(CampaignFolder).Select(file => Assets.Load<LevelPlan>(PlanPrefix + Path.GetFileNameWithoutExtension(file)))];
+
+public static IEnumerable<string> FilesIn(string folder) => BuiltInFiles.List(folder).Order(StringComparer.Ordinal);
 
     public static void File(AssetIndex assets)
     {
         FileLevel(assets, $"levels/{TutorialId}.level");
-        FileSet(assets, CampaignSet, "levels/campaign");
+        FileSet(assets, CampaignSet, CampaignFolder);
         FileSet(assets, EventSet, "levels/events");
         LevelEffects.File(assets);
     }

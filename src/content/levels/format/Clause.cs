@@ -100,7 +100,10 @@ public sealed partial class Clause
     public T Choice<T>(int position, T? fallback = null)
         where T : struct, Enum => Choice(Slot(position), fallback);
 
-    public void RejectUnread()
+    /// <summary>Every plain value.</summary>
+public IEnumerable<T> Choices<T>() where T : struct, Enum => Enumerable.Range(0, _values.Count).TakeWhile(position => Has(Slot(position))).Select(position => Choice<T>(position));
+
+public void RejectUnread()
     {
         if (_values.Keys.FirstOrDefault(name => !_read.Contains(name)) is { } unread)
             throw Error($"\"{keyword}\" has no use for {Describe(unread)}.");

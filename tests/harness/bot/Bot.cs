@@ -1,0 +1,117 @@
+namespace Tumbrook.Harness;
+
+/// <summary>Plays a run as a decent player would. It uses the keys and the pointer, and knows only what is in view.</summary>
+public sealed class Bot(TestGame game)
+{
+    /// <summary>Frames between looks at the screen: a quick player's reaction time.</summary>
+    const int ReactionFrames = 6;
+
+    /// <summary>Seconds from a jump to its top.</summary>
+    const float JumpRise = 0.5f;
+
+    /// <summary>Units a second below which the boulder counts as held up.</summary>
+    const float Crawl = 2.5f;
+
+    /// <summary>Seconds held up before it jumps, and before it backs off for a run-up.</summary>
+    const float JumpAfter = 0.5f, BackOffAfter = 5;
+
+    const float BackOffSeconds = 1.6f;
+
+    /// <summary>Seconds from one volley to the next. Letting go of the push is part of it, since some weapons fire on that.</summary>
+    const float VolleyInterval = 1.2f;
+
+    static readonly Key[] _weaponKeys = [Key.D1, Key.D2, Key.D3, Key.D4, Key.D5];
+
+    readonly List<Collider> _seen = [];
+    float _heldUpFor;
+    float _sinceVolley;
+
+    /// <summary>Seconds played so far.</summary>
+    public float time { get; private set; }
+
+    /// <summary>Called after every look, for whoever keeps a record.</summary>
+    public Action? onLook { get; set; }
+
+    public static bool isRunOver => StateController.instance.gameState != StateController.State.GameRunning;
+
+    static Boulder boulder => Boulder.Instance;
+
+    static Rect view => Camera.main?.worldRect ?? default;
+
+    /// <summary>Plays until the run is won or lost, taking no continue, or until told to stop.</summary>
+    public TestGame Play(Func<bool>? until = null, float withinSeconds = 600)
+    {
+        for (float deadline = time + withinSeconds; !isRunOver && until?.Invoke() != true; onLook?.Invoke())
+        {
+            if (time > deadline)
+                throw new GameFailure($"The run was still on after {withinSeconds} s, with the boulder at {boulder.position}.");
+            if (PopupController.instance is { numActivePopups: > 0 })
+                DismissPopup();
+            else
+                Drive();
+        }
+        return game.Release(Key.D);
+    }
+
+    void DismissPopup()
+    {
+        game.Release(Key.D).Press(Key.Escape);
+        Wait(0.5f);
+    }
+
+    void Drive()
+    {
+        const float Look = ReactionFrames * TestGame.FrameTime;
+        _heldUpFor = boulder.rigid2d.velocity.X < Crawl && !boulder.isHeldByCannon ? _heldUpFor + Look : 0;
+        _sinceVolley += Look;
+        if (_heldUpFor > BackOffAfter)
+            BackOff();
+
+        if (_sinceVolley > VolleyInterval)
+        {
+            _sinceVolley = 0;
+            game.Release(Key.D).Hold(_weaponKeys);
+        }
+        if (WantsToJump())
+            game.Hold(Key.Space);
+        game.Step().Release(_weaponKeys).Release(Key.Space).Hold(Key.D).Step(ReactionFrames - 1);
+        time += Look;
+    }
+
+    void BackOff()
+    {
+        game.Release(Key.D).Hold(Key.A);
+        Wait(BackOffSeconds);
+        game.Release(Key.A);
+        _heldUpFor = 0;
+    }
+
+    void Wait(float seconds)
+    {
+        game.Run(seconds);
+        time += seconds;
+    }
+
+    bool WantsToJump() => boulder.grounded && (_heldUpFor > JumpAfter || IsOvergrown() || IsPassingJumpSign() || IsPrizeOverhead());
+
+    // Zombies cling to the boulder and drag it down; a jump shakes most of them off.
+    bool IsOvergrown() => Around(boulder.position, 2.5f).Select(Zombie.FindParentZombie).Where(zombie => zombie is { connected: true }).Distinct().Count() >= 3;
+
+    // The signs stand at the foot of their ramps, and the jump is best made at the lip.
+    static bool IsPassingJumpSign() =>
+        LevelController.instance.currentLevelManager?.segments.Any(segment =>
+            segment is { isActiveAndEnabled: true } && segment.sceneObject.children.Any(thing => thing.name == "JumpSign" && boulder.position.X - thing.position.X is > 3.5f and < 7)) == true;
+
+    bool IsPrizeOverhead()
+    {
+        var top = boulder.position + boulder.rigid2d.velocity * JumpRise + new Vector2(0, 3);
+        return view.Contains(top) && Around(top, 1).Any(thing => thing.tag == Tags.Collectable || thing.GetComponentInParent<LevelCargoPickup>() != null || thing.GetComponentInParent<DroneBoss>() != null);
+    }
+
+    IEnumerable<SceneObject> Around(Vector2 point, float radius)
+    {
+        _seen.Clear();
+        Physics.OverlapCircle(point, radius, LayerMask.All, _seen);
+        return _seen.Select(collider => collider.sceneObject);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Tumbrook.Playtest;
+
+/// <summary>What happened in one run of the bot.</summary>
+sealed class RunRecord
+{
+    /// <summary>Seconds without getting any further after which the boulder is stuck.</summary>
+    const float Patience = 45;
+
+    /// <summary>Looks of the bot from one survey of the view to the next.</summary>
+    const int SurveyInterval = 5;
+
+    readonly List<(int stretch, float time, float speed)> _samples = [];
+    (float x, float time) _furthest = (float.MinValue, 0);
+
+    public bool isWon { get; private set; }
+    public string ending { get; private set; } = "";
+    public float progress { get; private set; }
+    public float seconds { get; private set; }
+    public int kills { get; private set; }
+    public int breaks { get; private set; }
+    public int coins { get; private set; }
+
+    /// <summary>The level's goal, theme and manager, and the kinds of object that came into view.</summary>
+    public HashSet<string> met { get; } = [];
+
+    /// <param name="endlessSegments">How far into an endless level counts as a win.</param>
+    public static RunRecord Play(TestGame game, int endlessSegments)
+    {
+        var run = LevelController.instance;
+        var level = run.currentLevelManager ?? throw new GameFailure("No level has spawned.");
+        var record = new RunRecord { met = { $"goal {level.goal}", $"theme {level.theme}", level.GetType().Name } };
+        var bot = new Bot(game);
+        bot.onLook = () => record.Note(level, bot.time);
+        bool IsFarEnough() => level.isInfinite && level.ComputeBoulderProgress() >= endlessSegments;
+        bot.Play(until: IsFarEnough);
+
+        record.isWon = run.deathCondition == DeathCondition.Cleared || IsFarEnough();
+        record.ending = record.isWon ? "won" : Boulder.Instance.motor.isFuelEmpty ? $"{run.deathCondition}, no fuel" : $"{run.deathCondition}";
+        (record.progress, record.seconds) = (level.ComputeBoulderProgress(), bot.time);
+        (record.kills, record.breaks, record.coins) = (run.killedZombies, run.destroyedBoxes, CoinsController.instance.earnedCoins);
+        return record;
+    }
+
+    public void PrintPace()
+    {
+        var table = new Table("stretch", "time", "slowest", "mean", "fastest");
+        foreach (var stretch in _samples.GroupBy(sample => sample.stretch))
+        {
+            float[] speeds = [.. stretch.Select(sample => sample.speed)];
+            table.Add($"{stretch.Key + 1}", $"{stretch.Last().time - stretch.First().time:0.0} s", $"{speeds.Min():0.0}", $"{speeds.Average():0.0}", $"{speeds.Max():0.0}");
+        }
+        table.Print();
+    }
+
+    void Note(LevelManager level, float time)
+    {
+        var boulder = Boulder.Instance;
+        if (boulder.position.X > _furthest.x + 1)
+            _furthest = (boulder.position.X, time);
+        else if (time - _furthest.time > Patience)
+            throw new GameFailure($"The boulder is stuck on {level.sceneObject.name} at {boulder.position}.");
+
+        if (!boulder.dead)
+            _samples.Add(((int)level.ComputeBoulderProgress(), time, boulder.rigid2d.speed));
+        if (_samples.Count % SurveyInterval == 0 && Camera.main is { } camera)
+            Survey(level.sceneObject, camera.worldRect);
+    }
+
+    void Survey(SceneObject thing, Rect view)
+    {
+        if (!thing.activeSelf)
+            return;
+        if (view.Contains(thing.position))
+            met.UnionWith(thing.components.Where(IsWorldObject).Select(component => component.GetType().Name));
+        foreach (var child in thing.children)
+            Survey(child, view);
+    }
+
+    static bool IsWorldObject(Component component) =>
+        component is not (LevelSegment or InstantiateOnStart or InstantiateOnNearby) && component.GetType().Assembly == typeof(LevelManager).Assembly;
+}

@@ -1,0 +1,67 @@
+using System.CommandLine;
+
+namespace Tumbrook.Playtest;
+
+/// <summary>Has the bot play each level with the upgrades that it is designed for, and with too few.</summary>
+sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its intended upgrades, and with too few.")
+{
+    /// <summary>How far into an endless level counts as a win.</summary>
+    const int EndlessSegments = 10;
+
+    /// <summary>A level must not fall to the upgrades of this many levels earlier.</summary>
+    const int LevelsBehind = 2;
+
+    readonly Argument<int[]> _levels = new("levels") { Description = "Level numbers; all of them by default." };
+    readonly Option<bool> _pace = new("--pace") { Description = "Also prints each run's seconds and lowest and highest speed, stretch by stretch." };
+
+    protected override void Declare(Command command)
+    {
+        command.Add(_levels);
+        command.Add(_pace);
+    }
+
+    protected override Outcome Run(ParseResult given, GameSetup setup)
+    {
+        var plans = ReadPlans(setup);
+        int[] levels = given.GetValue(_levels) is { Length: > 0 } chosen ? chosen : [.. Enumerable.Range(1, plans.Count)];
+        if (levels.Any(level => level < 1 || level > plans.Count))
+            return new Outcome(isKept: false, $"the levels are 1 to {plans.Count}");
+
+        var table = new Table("level", "upgrades", "end", "stretches", "time", "kills", "breaks", "coins", "verdict");
+        SortedSet<string> met = [];
+        int broken = 0;
+        foreach (var (level, upgrades, loadout, promise) in levels.SelectMany(level => Trials(level, plans)))
+        {
+            Console.WriteLine($"level {level}, {upgrades} upgrades");
+            using var game = TestGame.OnLevel(level, loadout, setup: setup);
+            var run = RunRecord.Play(game, EndlessSegments);
+            if (given.GetValue(_pace))
+                run.PrintPace();
+
+            bool isKept = promise.holds(run);
+            broken += isKept ? 0 : 1;
+            met.UnionWith(run.met);
+            table.Add($"{level} {plans[level - 1].name}", upgrades, run.ending, $"{run.progress:0.0}", $"{run.seconds:0} s", $"{run.kills}", $"{run.breaks}", $"{run.coins}", isKept ? "ok" : $"should {promise.words}");
+        }
+        table.Print();
+        Console.WriteLine($"\nmet: {string.Join(", ", met)}");
+        return new Outcome(broken == 0, $"{levels.Length} level(s) played, {broken} promise(s) broken");
+    }
+
+    static List<LevelPlan> ReadPlans(GameSetup setup)
+    {
+        using var game = TestGame.AtHub(setup: setup);
+        return LevelContent.campaignPlans;
+    }
+
+    static IEnumerable<(int level, string upgrades, Loadout loadout, Promise promise)> Trials(int level, List<LevelPlan> plans)
+    {
+        yield return (level, "intended", plans[level - 1].designedFor, new("win", run => run.isWon));
+        if (level == 1)
+            yield return (level, "no", new Loadout(weapons: WeaponType.FlameThrower), new("end after 2 to 4 stretches", run => run.progress is >= 2 and < 5));
+        else if (level > LevelsBehind)
+            yield return (level, $"level {level - LevelsBehind}'s", plans[level - 1 - LevelsBehind].designedFor, new("lose", run => !run.isWon));
+    }
+
+    sealed record Promise(string words, Func<RunRecord, bool> holds);
+}
