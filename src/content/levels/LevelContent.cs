@@ -64,9 +64,7 @@ public static IEnumerable<string> FilesIn(string folder) => BuiltInFiles.List(fo
     /// <summary>A folder's levels make one chain, in the order of their file names; each is an area of its own.</summary>
     static void FileSet(AssetIndex assets, string path, string folder)
     {
-        var plans = BuiltInFiles
-            .List(folder)
-            .Order(StringComparer.Ordinal)
+        var plans = FilesIn(folder)
             .Select(file => FileLevel(assets, file))
             .ToList();
         assets.Add(

@@ -20,7 +20,7 @@ public sealed class Bot(TestGame game)
     /// <summary>Seconds from one volley to the next. Letting go of the push is part of it, since some weapons fire on that.</summary>
     const float VolleyInterval = 1.2f;
 
-    static readonly Key[] _weaponKeys = [Key.D1, Key.D2, Key.D3, Key.D4, Key.D5];
+    static readonly Key[] _weaponKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5];
 
     readonly List<Collider> _seen = [];
     float _heldUpFor;

@@ -46,7 +46,7 @@ static class GroundPlot
         new LineRenderer { positions = Array.ConvertAll(points, Scaled), useWorldSpace = false, startWidth = 0.7f, endWidth = 0.7f, startColor = color, endColor = color },
     };
 
-    static SceneObject Label(string words, float size, Color color) => new("Label") { new WorldText { text = words, size = size, color = color } };
+    static SceneObject Label(string words, float size, Color color) => new("Label") { new WorldText { text = words, fontSize = size * Sprite.PixelsPerUnit, color = color, effect = TextEffect.None, alignment = Anchor.Left } };
 
     static Vector2 Scaled(Vector2 point) => point.WithY(point.Y * Exaggeration);
 }

@@ -37,7 +37,7 @@ sealed class RunRecord
         record.isWon = run.deathCondition == DeathCondition.Cleared || IsFarEnough();
         record.ending = record.isWon ? "won" : Boulder.Instance.motor.isFuelEmpty ? $"{run.deathCondition}, no fuel" : $"{run.deathCondition}";
         (record.progress, record.seconds) = (level.ComputeBoulderProgress(), bot.time);
-        (record.kills, record.breaks, record.coins) = (run.killedZombies, run.destroyedBoxes, CoinsController.instance.earnedCoins);
+        (record.kills, record.breaks, record.coins) = (run.killedZombies, run.destroyedBoxes, CoinsController.instance.GetCoinsCollected());
         return record;
     }
 

@@ -79,7 +79,7 @@ public Loadout designedFor = new();
         new()
         {
             levelPath = assetPath,
-            particleFXName = Themes.Of(theme).dustEffect,
+            particleFXName = LevelEffects.DustName(theme),
             themeNumber = zombieTint,
             difficultyRating = stretch.difficulty,
             coinMultiplier = stretch.coinMultiplier,

@@ -1,0 +1,94 @@
+namespace Tumbrook.Tests;
+
+public sealed class RunTests
+{
+    static LevelController run => LevelController.instance;
+
+    static LevelManager level => run.currentLevelManager ?? throw new InvalidOperationException("No level has spawned.");
+
+    static StateController.State state => StateController.instance.gameState;
+
+    /// <summary>Stretches of 56 units, each twice as hard as the last.</summary>
+    static string Hill(int stretches, string settings = "") =>
+        settings + string.Concat(Enumerable.Range(0, stretches).Select(i => $"\nstretch S{i} difficulty={1 << i}\nreward coins=10\nslope 40 6"));
+
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("streamed")]
+    [InlineData("assembled")]
+    public void Rolling_to_the_finish_wins_once_and_never_catches_on_a_joint(string layout)
+    {
+        using var game = TestGame.OnHill(Hill(3, $"layout {layout}")).Hold(Key.D).Run(1);
+        game.RunUntil(() =>
+        {
+            Assert.True(Boulder.Instance.grounded, $"The boulder hopped at {Boulder.Instance.position}.");
+            return state == StateController.State.GameCompleted;
+        });
+        run.WinGame();
+        run.LoseGame();
+
+        Assert.Equal((2, 3f, 1, 0), (run.checkpointsPassed, run.levelProgress[0], run.winStreak, run.loseStreak));
+        Assert.Equal([(1, 0), (1, 1), (1, 2)], run.unclaimedLevelRewards);
+        game.Run(2.5f);
+        Assert.NotNull(Boulder.Instance.RaycastToGround());
+    }
+
+    [Fact]
+    public void A_loss_keeps_its_progress_and_the_next_run_marks_the_place()
+    {
+        using var game = TestGame.OnHill(Hill(3)).Hold(Key.D).RunUntil(() => run.ComputeLevelCompletionProgress() > 1.5f).Release(Key.D);
+        Assert.Equal(3, run.CalculateCurrentDifficultyScale(Boulder.Instance.sceneObject), 0.05f);
+
+        Boulder.Instance.SetDead(false, 0.1f, DeathCondition.Avalanche);
+        game.RunUntil(() => state == StateController.State.GameOver);
+        float end = Boulder.Instance.position.X;
+        Assert.Equal([(1, 0)], run.unclaimedLevelRewards);
+
+        game.RunUntil(() => UIController.instance is not { isAnimating: true }).StartRun(1);
+        Assert.Equal(end, run.bestScoreLine?.position.X ?? 0, 0.1f);
+        Assert.Equal(1, run.loseStreak);
+    }
+
+    [Fact]
+    public void Finishing_short_of_the_goal_loses_and_does_not_complete_the_level()
+    {
+        using var game = TestGame.OnHill(Hill(1, "goal ZombieHunter 5")).Hold(Key.D).RunUntil(() => run.hasGameEnded);
+
+        Assert.Equal((StateController.State.GameOver, DeathCondition.InsufficientKills), (state, run.deathCondition));
+        Assert.Equal(0.95f, run.levelProgress[0], 0.001f);
+        Assert.Empty(run.completedLevels);
+    }
+
+    [Fact]
+    public void An_endless_level_follows_its_seed_and_keeps_only_a_few_segments()
+    {
+        static List<string> Segments(int gameSeed)
+        {
+            string hill = Hill(4, "layout endless\ngrow difficulty add=1");
+            using var game = TestGame.OnHill(hill, prepare: () => InfiniteLevelManager.activeSeed = 7, setup: new GameSetup { seed = gameSeed }).Hold(Key.D);
+            List<string> names = [];
+            for (int passed = 0; passed < 6; passed++)
+            {
+                game.RunUntil(() => level.ComputeBoulderProgress() > passed + 0.5f);
+                names.Add(((InfiniteLevelManager)level).currentSegment.sceneObject.name);
+                Assert.InRange(level.segments.Length, 1, 3);
+            }
+            Assert.Equal(8 + 2.5f, run.CalculateCurrentDifficultyScale(Boulder.Instance.sceneObject), 0.05f);
+            return names;
+        }
+
+        var order = Segments(gameSeed: 1);
+        Assert.Equal(4, order.Take(4).Distinct().Count());
+        Assert.Equal(order, Segments(gameSeed: 2));
+    }
+
+    [Fact]
+    public void The_tutorial_is_won_within_a_minute_and_leaves_the_player_a_weapon()
+    {
+        using var game = TestGame.InTutorial();
+        new Bot(game).Play(withinSeconds: 60).RunUntil(() => !StateController.IsTutorialActive());
+
+        Assert.Contains(Inventory.mainInventory.equippedWeapons, weapon => weapon?.type == WeaponType.FlameThrower);
+        Assert.Equal((1f, -1f), (Time.timeScale, run.levelProgress[0]));
+    }
+}
