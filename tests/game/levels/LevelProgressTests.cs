@@ -27,7 +27,7 @@ public sealed class LevelProgressTests
     {
         using var game = TestGame.AtHub(save: () => Write(key, text));
 
-        Assert.Equal(text, SaveController.GetString(key + "_DAMAGED"));
+        Assert.Equal(text, SaveController.GetString(key + SaveController.UNREADABLE_SUFFIX));
         Assert.Equal((1, -1f, 0), (levels.lastUnlockedLevelNumber, levels.levelProgress[0], levels.GetNumBoosters(BoosterType.CoinDoubler)));
     }
 

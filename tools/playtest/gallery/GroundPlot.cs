@@ -22,16 +22,16 @@ static class GroundPlot
             new Camera { isMain = true, background = Color.White, orthographicSize = MathF.Max(sheet.Y, sheet.X / Display.aspect) / 2 },
         });
         foreach (var (index, stretch) in plan.stretches.Index())
-            Scene.Add(Plot(stretch, $"{index + 1}. {stretch.name}, {stretch.ground.length:0} long").At(cell * new Vector2(index / rows, -(index % rows))));
+            Scene.Add(Plot(stretch, $"{index + 1}. {stretch.name}, {stretch.ground.length:0} long", cell).At(cell * new Vector2(index / rows, -(index % rows))));
         return engine.Step();
     }
 
-    static SceneObject Plot(StretchPlan stretch, string title) => new(stretch.name)
+    static SceneObject Plot(StretchPlan stretch, string title, Vector2 cell) => new(stretch.name)
     {
         Line(stretch.ground.outline, _ink),
         stretch.highRoutes.Select(route => Line(route.outline, _highRoute)),
         stretch.pieces.Select(Mark),
-        Label(title, 6, _ink).At(0, -22),
+        Label(title, 6, _ink).At(cell.X * 0.45f, -2),
     };
 
     static SceneObject Mark(PiecePlan piece)

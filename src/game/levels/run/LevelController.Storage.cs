@@ -16,7 +16,6 @@ public sealed partial class LevelController
     const string LoseStreakKey = "LOSE_STREAK";
     const string NoProgressStreakKey = "NO_PROGRESS_STREAK";
     const string LevelAttemptsKey = "LEVEL_ATTEMPTS";
-    const string DamagedSuffix = "_DAMAGED";
 
     public int winStreak => SaveController.GetInt(WinStreakKey);
     public int loseStreak => SaveController.GetInt(LoseStreakKey);
@@ -65,7 +64,7 @@ public sealed partial class LevelController
             )
                 rewards.Add((level, checkpoint));
             else
-                SetAsideDamagedText(ClaimedRewardsKey, $"'{entry}' names no checkpoint.");
+                SaveController.KeepAside(ClaimedRewardsKey, $"'{entry}' names no checkpoint.");
         }
         return rewards;
     }
@@ -78,7 +77,7 @@ public sealed partial class LevelController
             ),
         ];
 
-    /// <summary>Null when the key is empty or its text is damaged.</summary>
+    /// <summary>Null when the key is empty or its text is damaged; the save that ends the load would overwrite it, so it is kept aside.</summary>
     static T? ReadStored<T>(string key)
         where T : class
     {
@@ -89,20 +88,9 @@ public sealed partial class LevelController
         }
         catch (JsonException error)
         {
-            SetAsideDamagedText(key, error.Message);
+            SaveController.KeepAside(key, error.Message);
             return null;
         }
-    }
-
-    // Loading ends with a save, which would overwrite the only copy.
-    static void SetAsideDamagedText(string key, string reason)
-    {
-        Log.Error($"[LevelController] {key} is damaged and is kept as {key}{DamagedSuffix}: {reason}");
-        SaveController.SetString(
-            key + DamagedSuffix,
-            SaveController.GetString(key),
-            SaveController.SaveLocation.LocalOnly
-        );
     }
 
     static void StoreJson<T>(string key, T value) =>
