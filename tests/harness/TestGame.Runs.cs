@@ -16,7 +16,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>A run of level 1 on a hill written for the test, in the format of the level files.</summary>
-    public static TestGame OnHill(string levelText, Loadout? loadout = null, Action? prepare = null, GameSetup? setup = null)
+    public static TestGame OnLevelText(string levelText, Loadout? loadout = null, Action? prepare = null, GameSetup? setup = null)
     {
         setup ??= new GameSetup();
         return OnLevel(1, loadout, prepare, setup with { beforeFirstFrame = setup.beforeFirstFrame + ReplaceFirstLevel });

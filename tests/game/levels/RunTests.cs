@@ -18,7 +18,7 @@ public sealed class RunTests
     [InlineData("assembled")]
     public void Rolling_to_the_finish_wins_once_and_never_catches_on_a_joint(string layout)
     {
-        using var game = TestGame.OnHill(Hill(3, $"layout {layout}")).Hold(Key.D).Run(1);
+        using var game = TestGame.OnLevelText(Hill(3, $"layout {layout}")).Hold(Key.D).Run(1);
         game.RunUntil(() =>
         {
             Assert.True(Boulder.Instance.grounded, $"The boulder hopped at {Boulder.Instance.position}.");
@@ -36,7 +36,7 @@ public sealed class RunTests
     [Fact]
     public void A_loss_keeps_its_progress_and_the_next_run_marks_the_place()
     {
-        using var game = TestGame.OnHill(Hill(3)).Hold(Key.D).RunUntil(() => run.ComputeLevelCompletionProgress() > 1.5f).Release(Key.D);
+        using var game = TestGame.OnLevelText(Hill(3)).Hold(Key.D).RunUntil(() => run.ComputeLevelCompletionProgress() > 1.5f).Release(Key.D);
         Assert.Equal(3, run.CalculateCurrentDifficultyScale(Boulder.Instance.sceneObject), 0.05f);
 
         Boulder.Instance.SetDead(false, 0.1f, DeathCondition.Avalanche);
@@ -52,7 +52,7 @@ public sealed class RunTests
     [Fact]
     public void Finishing_short_of_the_goal_loses_and_does_not_complete_the_level()
     {
-        using var game = TestGame.OnHill(Hill(1, "goal ZombieHunter 5")).Hold(Key.D).RunUntil(() => run.hasGameEnded);
+        using var game = TestGame.OnLevelText(Hill(1, "goal ZombieHunter 5")).Hold(Key.D).RunUntil(() => run.hasGameEnded);
 
         Assert.Equal((StateController.State.GameOver, DeathCondition.InsufficientKills), (state, run.deathCondition));
         Assert.Equal(0.95f, run.levelProgress[0], 0.001f);
@@ -65,7 +65,7 @@ public sealed class RunTests
         static List<string> Segments(int gameSeed)
         {
             string hill = Hill(4, "layout endless\ngrow difficulty add=1");
-            using var game = TestGame.OnHill(hill, prepare: () => InfiniteLevelManager.activeSeed = 7, setup: new GameSetup { seed = gameSeed }).Hold(Key.D);
+            using var game = TestGame.OnLevelText(hill, prepare: () => InfiniteLevelManager.activeSeed = 7, setup: new GameSetup { seed = gameSeed }).Hold(Key.D);
             List<string> names = [];
             for (int passed = 0; passed < 6; passed++)
             {
