@@ -27,7 +27,7 @@ public sealed class ViewFrame : Component
             return;
         if (sceneObject.parent != camera.sceneObject)
             sceneObject.SetParent(camera.sceneObject, keepWorldPose: false);
-        sceneObject.localScale = new Vector2(camera.orthographicSize / HalfHeight);
+        sceneObject.localScale = new Vector2(camera.drawnSize / HalfHeight);
 
         float y = cameraPosition.Y;
         _settledY = Maths.Lerp(_settledY, y, Time.deltaTime / SettleTime);

@@ -48,7 +48,8 @@ public sealed class Camera : Component
 
     Matrix3x2 worldToViewport => WorldToViewport(sceneObject.position, sceneObject.rotation, orthographicSize);
 
-    float drawnSize =>
+    /// <summary>The size at which this frame is drawn, between two physics steps.</summary>
+    public float drawnSize =>
         Engine.Current.time is var time && time.stepCount == _beforeStep.step
             ? float.Lerp(_beforeStep.size, orthographicSize, time.stepBlend)
             : orthographicSize;
