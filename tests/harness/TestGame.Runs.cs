@@ -6,7 +6,12 @@ public sealed partial class TestGame
     /// <summary>A returning player whose run of a level has just spawned.</summary>
     /// <param name="loadout">The upgrades owned; by default, none.</param>
     /// <param name="prepare">Runs at the hub, just before the run is started.</param>
-    public static TestGame OnLevel(int level = 1, Loadout? loadout = null, Action? prepare = null, GameSetup? setup = null)
+    public static TestGame OnLevel(
+        int level = 1,
+        Loadout? loadout = null,
+        Action? prepare = null,
+        GameSetup? setup = null
+    )
     {
         var game = AtHub(level: level, setup: setup);
         if (loadout != null)
@@ -16,17 +21,33 @@ public sealed partial class TestGame
     }
 
     /// <summary>A run of level 1 on a hill written for the test, in the format of the level files.</summary>
-    public static TestGame OnLevelText(string levelText, Loadout? loadout = null, Action? prepare = null, GameSetup? setup = null)
+    public static TestGame OnLevelText(
+        string levelText,
+        Loadout? loadout = null,
+        Action? prepare = null,
+        GameSetup? setup = null
+    )
     {
         setup ??= new GameSetup();
-        return OnLevel(1, loadout, prepare, setup with { beforeFirstFrame = setup.beforeFirstFrame + ReplaceFirstLevel });
+        return OnLevel(
+            1,
+            loadout,
+            prepare,
+            setup with
+            {
+                beforeFirstFrame = setup.beforeFirstFrame + ReplaceFirstLevel,
+            }
+        );
 
         void ReplaceFirstLevel(Engine engine) =>
-            Assets.Load<SimpleLevelSet>(LevelContent.CampaignSet).levels[0] = LevelContent.FileLevel(engine.assets, "test.level", $"name Test\n{levelText}").ToRecord();
+            Assets.Load<SimpleLevelSet>(LevelContent.CampaignSet).levels[0] = LevelContent
+                .FileLevel(engine.assets, "test.level", $"name Test\n{levelText}")
+                .ToRecord();
     }
 
     /// <summary>A run with the upgrades that the level's file says it is designed for.</summary>
-    public static TestGame OnLevelAsDesigned(int level, GameSetup? setup = null) => OnLevel(level, prepare: () => Own(LevelContent.campaignPlans[level - 1].designedFor), setup: setup);
+    public static TestGame OnLevelAsDesigned(int level, GameSetup? setup = null) =>
+        OnLevel(level, prepare: () => Own(LevelContent.campaignPlans[level - 1].designedFor), setup: setup);
 
     /// <summary>Does what the Go button does, and waits for the level.</summary>
     public TestGame StartRun(int level)
@@ -40,13 +61,15 @@ public sealed partial class TestGame
     {
         var inventory = Inventory.activeInventory;
         foreach (var stat in inventory.stats)
-            stat.currentIndex = Math.Min(loadout.statUpgrades, stat.variable.upgrades.Length - 1);
+            stat.currentIndex = Maths.RoundToInt((stat.variable.upgrades.Length - 1) * loadout.statPercent / 100f);
         inventory.UpdateStats();
 
         foreach (var type in loadout.weapons)
         {
             inventory.RemoveAllFromInventory(type);
-            var weapon = inventory.AddToInventory(new Weapon((int)type, loadout.weaponLevel, Weapon.NO_SLOT, isNew: false));
+            var weapon = inventory.AddToInventory(
+                new Weapon((int)type, loadout.weaponLevel, Weapon.NO_SLOT, isNew: false)
+            );
             if (inventory.HasFreeEquipSlot())
                 weapon.EquipWeapon(inventory.GetFreeWeaponSlot());
         }

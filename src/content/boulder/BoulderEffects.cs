@@ -12,7 +12,6 @@ public static class BoulderEffects
         assets.AddTemplate("FX/ParticlesBoulderKill", Wreck);
         assets.AddTemplate("FX/ParticlesSlam", Slam);
         assets.AddTemplate("FX/ParticlesBoost", Boost);
-        assets.AddHillDust("ParticlesSnow", Color.White, Color.Hex(0xDCEBFF));
     }
 
     /// <summary>Files the dust that a theme names as its own. The boulder plays it again in every step on the ground.</summary>

@@ -9,11 +9,15 @@ public static class LevelContent
     /// <summary>Followed by a level's id, the asset path of its <see cref="LevelPlan"/>.</summary>
     public const string PlanPrefix = "LevelPlans/";
     public const string TutorialId = "tutorial";
-public const string CampaignFolder = "levels/campaign";
+    public const string CampaignFolder = "levels/campaign";
 
-public static List<LevelPlan> campaignPlans => [.. FilesIn(CampaignFolder).Select(file => Assets.Load<LevelPlan>(PlanPrefix + Path.GetFileNameWithoutExtension(file)))];
+    public static List<LevelPlan> campaignPlans =>
+        [
+            .. FilesIn(CampaignFolder)
+                .Select(file => Assets.Load<LevelPlan>(PlanPrefix + Path.GetFileNameWithoutExtension(file))),
+        ];
 
-public static IEnumerable<string> FilesIn(string folder) => BuiltInFiles.List(folder).Order(StringComparer.Ordinal);
+    public static IEnumerable<string> FilesIn(string folder) => BuiltInFiles.List(folder).Order(StringComparer.Ordinal);
 
     public static void File(AssetIndex assets)
     {
@@ -64,9 +68,7 @@ public static IEnumerable<string> FilesIn(string folder) => BuiltInFiles.List(fo
     /// <summary>A folder's levels make one chain, in the order of their file names; each is an area of its own.</summary>
     static void FileSet(AssetIndex assets, string path, string folder)
     {
-        var plans = FilesIn(folder)
-            .Select(file => FileLevel(assets, file))
-            .ToList();
+        var plans = FilesIn(folder).Select(file => FileLevel(assets, file)).ToList();
         assets.Add(
             path,
             () =>

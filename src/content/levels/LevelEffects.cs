@@ -10,19 +10,11 @@ public static class LevelEffects
     {
         assets.AddTemplate("FX/FireworkCheckpoint", Firework);
         assets.AddTemplate("FX/Explosion-FinishLine", FinishBurst);
-foreach (var theme in Enum.GetValues<LevelManager.Theme>())
-assets.AddTemplate($"FX/{DustName(theme)}", () => Dust(theme));
-}
+        foreach (var theme in Enum.GetValues<LevelManager.Theme>())
+            assets.AddHillDust(DustName(theme), Themes.Of(theme).dust);
+    }
 
-public static string DustName(LevelManager.Theme theme) => $"ParticlesHill{theme}";
-
-/// <summary>Played anew at every step of rolling, so each burst is a single puff.</summary>
-static SceneObject Dust(LevelManager.Theme theme)
-{
-var puffs = Particles.Puffs(Themes.Of(theme).dust, count: 1, reach: 0.75f).Aimed(140, 60);
-puffs.layer = DrawLayer.Props;
-return new SceneObject(DustName(theme)) { puffs };
-}
+    public static string DustName(LevelManager.Theme theme) => $"ParticlesHill{theme}";
 
     /// <summary>Two showers from the lower corners of the view, in the backdrop's units.</summary>
     public static SceneObject[] ViewConfetti() => [Shower(x: -7, direction: 68), Shower(x: 7, direction: 112)];

@@ -17,7 +17,9 @@ public sealed class LevelFormatTests
     public void A_mistake_is_reported_with_its_file_and_line(string text, int line, string words)
     {
         using var engine = new TestEngine();
-        var error = Assert.Throws<DataFileException>(() => new LevelBuilder(LevelReader.Read("bad.level", $"name Bad\n{text}")).BuildLevel());
+        var error = Assert.Throws<DataFileException>(() =>
+            new LevelBuilder(LevelReader.Read("bad.level", $"name Bad\n{text}")).BuildLevel()
+        );
         Assert.StartsWith($"bad.level:{line}: ", error.Message);
         Assert.Contains(words, error.Message);
     }
@@ -33,9 +35,13 @@ public sealed class LevelFormatTests
                 Assert.All(plan.stretches.Index(), each => new LevelBuilder(plan).BuildSegment(each.Index));
             else if (plan.ToRecord() is { spawns: [var first, ..] } record)
             {
-                first.numCheckPoints = record.spawns.Length;
-                Assert.Equal(record.mainRewards.Select(reward => reward.distance), first.GetCheckpointDistances() ?? [], (a, b) => MathF.Abs(a - b) < 0.01f);
                 Assert.Equal(record.totalProgress, level.checkpoints.Length + 1);
+                first.numCheckPoints = record.spawns.Length;
+                Assert.Equal(
+                    record.mainRewards.Select(reward => reward.distance),
+                    first.GetCheckpointDistances() ?? [],
+                    (a, b) => MathF.Abs(a - b) < 0.01f
+                );
             }
         }
     }
@@ -43,12 +49,19 @@ public sealed class LevelFormatTests
     [Fact]
     public void Bends_are_rounded_but_flats_stay_level_and_lips_stay_sharp()
     {
-        var ground = LevelReader.Read("a.level", "name A\nstretch A\nslope 30 12\nflat 14\nramp 8 2\ncliff 5").stretches[0].ground;
-        const float FlatStart = 38, Lip = 60;
+        var ground = LevelReader
+            .Read("a.level", "name A\nstretch A\nslope 30 12\nflat 14\nramp 8 2\ncliff 5")
+            .stretches[0]
+            .ground;
+        const float FlatStart = 38,
+            Lip = 60;
 
         Assert.Equal(ground.PointAt(FlatStart + 2).Y, ground.PointAt(FlatStart + 12).Y, 0.001f);
         var rolled = ground.outline.Where(point => point.X < Lip - 1).ToArray();
-        Assert.All(Enumerable.Range(2, rolled.Length - 2), i => Assert.InRange((rolled[i - 1] - rolled[i - 2]).AngleTo(rolled[i] - rolled[i - 1]), 0, 4));
+        Assert.All(
+            Enumerable.Range(2, rolled.Length - 2),
+            i => Assert.InRange((rolled[i - 1] - rolled[i - 2]).AngleTo(rolled[i] - rolled[i - 1]), 0, 4)
+        );
         Assert.InRange(ground.AngleAt(Lip - 1), 20, 30);
     }
 }

@@ -9,14 +9,20 @@ public sealed class LevelProgressTests
     [InlineData("[]", "")]
     [InlineData("""["1-0","oops","2-x","1-3"]""", "1-0 1-3")]
     [InlineData("[\"1-", "1-0 1-1")]
-    public void Claimed_rewards_are_derived_from_progress_only_when_their_text_is_missing_or_unreadable(string stored, string claimed)
+    public void Claimed_rewards_are_derived_from_progress_only_when_their_text_is_missing_or_unreadable(
+        string stored,
+        string claimed
+    )
     {
         using var game = TestGame.AtHub(save: () =>
         {
             Write("LEVEL_PROGRESS", "[2.5,-1]");
             Write("CLAIMED_LEVEL_REWARDS", stored);
         });
-        Assert.Equal(claimed, string.Join(' ', levels.claimedLevelRewards.Select(reward => $"{reward.level}-{reward.checkpoint}")));
+        Assert.Equal(
+            claimed,
+            string.Join(' ', levels.claimedLevelRewards.Select(reward => $"{reward.level}-{reward.checkpoint}"))
+        );
     }
 
     [Theory]
@@ -28,7 +34,10 @@ public sealed class LevelProgressTests
         using var game = TestGame.AtHub(save: () => Write(key, text));
 
         Assert.Equal(text, SaveController.GetString(key + SaveController.UNREADABLE_SUFFIX));
-        Assert.Equal((1, -1f, 0), (levels.lastUnlockedLevelNumber, levels.levelProgress[0], levels.GetNumBoosters(BoosterType.CoinDoubler)));
+        Assert.Equal(
+            (1, -1f, 0),
+            (levels.lastUnlockedLevelNumber, levels.levelProgress[0], levels.GetNumBoosters(BoosterType.CoinDoubler))
+        );
     }
 
     [Fact]
@@ -36,27 +45,36 @@ public sealed class LevelProgressTests
     {
         using var game = TestGame.OnLevel(prepare: () =>
         {
-            foreach (var type in new[] { BoosterType.DamageDoubler, BoosterType.DamageDoubler, BoosterType.CoinDoubler })
+            foreach (
+                var type in new[] { BoosterType.DamageDoubler, BoosterType.DamageDoubler, BoosterType.CoinDoubler }
+            )
                 levels.AddBooster(type);
             levels.UnlockUpgrade("UPGRADE_CONTINUE");
         });
 
-        Assert.Equal([BoosterType.DamageDoubler, BoosterType.CoinDoubler, BoosterType.FreeContinueUpgrade], levels.activeBoosters);
+        Assert.Equal(
+            [BoosterType.DamageDoubler, BoosterType.CoinDoubler, BoosterType.FreeContinueUpgrade],
+            levels.activeBoosters
+        );
         Assert.Equal("""{"DamageDoubler":1,"FreeContinue":0,"CoinDoubler":0}""", SaveController.GetString("BOOSTERS"));
     }
 
     [Fact]
     public void A_challenge_holds_for_one_run_and_needs_a_level_to_play_on()
     {
-        static void OfferBonus() => SaveController.SetInt("LEVEL_COIN_REWARD_BONUS", 500, SaveController.SaveLocation.LocalOnly);
+        static void OfferBonus() =>
+            SaveController.SetInt("LEVEL_COIN_REWARD_BONUS", 500, SaveController.SaveLocation.LocalOnly);
         using var game = TestGame.OnLevel(prepare: OfferBonus);
         Assert.Equal(500, levels.coinRewardBonus);
         Assert.False(SaveController.HasKey("LEVEL_COIN_REWARD_BONUS"));
 
         OfferBonus();
         levels.RestartRandomLevel(0);
-        Assert.False(SaveController.HasKey("LEVEL_COIN_REWARD_BONUS") || SaveController.HasKey("SELECTED_LEVEL_NUMBER"));
+        Assert.False(
+            SaveController.HasKey("LEVEL_COIN_REWARD_BONUS") || SaveController.HasKey("SELECTED_LEVEL_NUMBER")
+        );
     }
 
-    static void Write(string key, string text) => SaveController.SetString(key, text, SaveController.SaveLocation.LocalAndCloud);
+    static void Write(string key, string text) =>
+        SaveController.SetString(key, text, SaveController.SaveLocation.LocalAndCloud);
 }

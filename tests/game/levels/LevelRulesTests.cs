@@ -9,7 +9,8 @@ public sealed class LevelRulesTests
     [InlineData(int.MinValue)]
     public void The_seeded_generator_draws_the_published_sequence(int seed)
     {
-        Random ours = new SeededRandom(seed), reference = new(seed);
+        Random ours = new SeededRandom(seed),
+            reference = new(seed);
         for (int i = 1; i < 300; i++)
             Assert.Equal(reference.Next(i), ours.Next(i));
     }
@@ -26,8 +27,20 @@ public sealed class LevelRulesTests
     {
         using var engine = new TestEngine();
         var (disc, provider) = (new TestPolygon(), new MeshProvider());
-        Scene.Add(new SceneObject("Disc") { new CircleCollider { radius = 1 }, disc });
-        Scene.Add(new SceneObject("Ground") { new PolygonCollider { points = [new(0, 0), new(4, 0), new(0, 3)] }, new SceneObject("Mask") { provider } });
+        Scene.Add(
+            new SceneObject("Disc")
+            {
+                new CircleCollider { radius = 1 },
+                disc,
+            }
+        );
+        Scene.Add(
+            new SceneObject("Ground")
+            {
+                new PolygonCollider { points = [new(0, 0), new(4, 0), new(0, 3)] },
+                new SceneObject("Mask") { provider },
+            }
+        );
         engine.Step(2);
         provider.GenerateMeshForGroundImpacts();
 
@@ -39,17 +52,36 @@ public sealed class LevelRulesTests
     public void Rewards_past_the_end_grow_as_the_level_says()
     {
         using var engine = new TestEngine();
-        var level = LevelReader.Read("a.level", "name A\nlayout endless\ngrow reward add=100 times=1.5\nstretch A\nreward coins=1000\nflat 84").ToRecord();
+        var level = LevelReader
+            .Read(
+                "a.level",
+                "name A\nlayout endless\ngrow reward add=100 times=1.5\nstretch A\nreward coins=1000\nflat 84"
+            )
+            .ToRecord();
 
-        Assert.Equal([1000, 1000, 1650, 4388], new[] { -3, 0, 1, 3 }.Select(index => level.GetCheckpointReward(index).coinReward));
+        Assert.Equal(
+            [1000, 1000, 1650, 4388],
+            new[] { -3, 0, 1, 3 }.Select(index => level.GetCheckpointReward(index).coinReward)
+        );
         Assert.Equal([0, 25, 100], new[] { -1, 0.25f, 7 }.Select(level.ComputeDistanceFromProgress));
     }
 
     [Fact]
     public void The_graph_knows_its_areas_and_lists_a_level_once_for_each_way_to_it()
     {
-        int[][] next = [[2], [3, 4], [5], [5], [6], []];
-        var set = new SimpleLevelSet { nodes = [.. next.Select((links, i) => new LevelNode { levelNumber = i + 1, next = links })] };
+        int[][] next =
+        [
+            [2],
+            [3, 4],
+            [5],
+            [5],
+            [6],
+            [],
+        ];
+        var set = new SimpleLevelSet
+        {
+            nodes = [.. next.Select((links, i) => new LevelNode { levelNumber = i + 1, next = links })],
+        };
         set.InitializeBranches();
 
         Assert.Equal([1, 2], set.GetLevelsInArea(2));
@@ -75,13 +107,19 @@ public sealed class LevelRulesTests
         row[column] = cell;
 
         var set = authored.Copy();
-        Assert.Equal(parses, SimpleLevelSet.LoadDataFromCSV($"{header}\n{header}\n{string.Join(',', row)}", set, checkTemplates: false));
+        Assert.Equal(
+            parses,
+            SimpleLevelSet.LoadDataFromCSV($"{header}\n{header}\n{string.Join(',', row)}", set, checkTemplates: false)
+        );
         if (!parses)
             return;
 
         var level = Assert.Single(set.levels);
         var reward = Assert.Single(level.mainRewards);
-        Assert.Equal((2.5f, authored.levels[0].firstSpawn.levelPath, ""), (level.firstSpawn.difficultyRating, level.firstSpawn.levelPath, level.customData));
+        Assert.Equal(
+            (2.5f, authored.levels[0].firstSpawn.levelPath, ""),
+            (level.firstSpawn.difficultyRating, level.firstSpawn.levelPath, level.customData)
+        );
         Assert.Equal((77, authored.levels[0].mainRewards[0].distance), (reward.coinReward, reward.distance));
         Assert.Equal([new WeaponReward(WeaponType.Lance, 3)], reward.weaponRewards);
     }

@@ -4,13 +4,19 @@ public sealed class RunTests
 {
     static LevelController run => LevelController.instance;
 
-    static LevelManager level => run.currentLevelManager ?? throw new InvalidOperationException("No level has spawned.");
+    static LevelManager level =>
+        run.currentLevelManager ?? throw new InvalidOperationException("No level has spawned.");
 
     static StateController.State state => StateController.instance.gameState;
 
     /// <summary>Stretches of 56 units, each twice as hard as the last.</summary>
     static string Hill(int stretches, string settings = "") =>
-        settings + string.Concat(Enumerable.Range(0, stretches).Select(i => $"\nstretch S{i} difficulty={1 << i}\nreward coins=10\nslope 40 6"));
+        settings
+        + string.Concat(
+            Enumerable
+                .Range(0, stretches)
+                .Select(i => $"\nstretch S{i} difficulty={1 << i}\nreward coins=10\nslope 40 6")
+        );
 
     [Theory]
     [InlineData("plain")]
@@ -36,7 +42,11 @@ public sealed class RunTests
     [Fact]
     public void A_loss_keeps_its_progress_and_the_next_run_marks_the_place()
     {
-        using var game = TestGame.OnLevelText(Hill(3)).Hold(Key.D).RunUntil(() => run.ComputeLevelCompletionProgress() > 1.5f).Release(Key.D);
+        using var game = TestGame
+            .OnLevelText(Hill(3))
+            .Hold(Key.D)
+            .RunUntil(() => run.ComputeLevelCompletionProgress() > 1.5f)
+            .Release(Key.D);
         Assert.Equal(3, run.CalculateCurrentDifficultyScale(Boulder.Instance.sceneObject), 0.05f);
 
         Boulder.Instance.SetDead(false, 0.1f, DeathCondition.Avalanche);
@@ -52,7 +62,10 @@ public sealed class RunTests
     [Fact]
     public void Finishing_short_of_the_goal_loses_and_does_not_complete_the_level()
     {
-        using var game = TestGame.OnLevelText(Hill(1, "goal ZombieHunter 5")).Hold(Key.D).RunUntil(() => run.hasGameEnded);
+        using var game = TestGame
+            .OnLevelText(Hill(1, "goal ZombieHunter 5"))
+            .Hold(Key.D)
+            .RunUntil(() => run.hasGameEnded);
 
         Assert.Equal((StateController.State.GameOver, DeathCondition.InsufficientKills), (state, run.deathCondition));
         Assert.Equal(0.95f, run.levelProgress[0], 0.001f);
@@ -65,7 +78,13 @@ public sealed class RunTests
         static List<string> Segments(int gameSeed)
         {
             string hill = Hill(4, "layout endless\ngrow difficulty add=1");
-            using var game = TestGame.OnLevelText(hill, prepare: () => InfiniteLevelManager.activeSeed = 7, setup: new GameSetup { seed = gameSeed }).Hold(Key.D);
+            using var game = TestGame
+                .OnLevelText(
+                    hill,
+                    prepare: () => InfiniteLevelManager.activeSeed = 7,
+                    setup: new GameSetup { seed = gameSeed }
+                )
+                .Hold(Key.D);
             List<string> names = [];
             for (int passed = 0; passed < 6; passed++)
             {

@@ -13,9 +13,11 @@ public sealed class Bot(TestGame game)
     const float Crawl = 2.5f;
 
     /// <summary>Seconds held up before it jumps, and before it backs off for a run-up.</summary>
-    const float JumpAfter = 0.5f, BackOffAfter = 5;
+    const float JumpAfter = 0.5f,
+        BackOffAfter = 5;
 
     const float BackOffSeconds = 1.6f;
+    const float AirborneAfter = 0.2f;
 
     /// <summary>Seconds from one volley to the next. Letting go of the push is part of it, since some weapons fire on that.</summary>
     const float VolleyInterval = 1.2f;
@@ -44,8 +46,10 @@ public sealed class Bot(TestGame game)
         for (float deadline = time + withinSeconds; !isRunOver && until?.Invoke() != true; onLook?.Invoke())
         {
             if (time > deadline)
-                throw new GameFailure($"The run was still on after {withinSeconds} s, with the boulder at {boulder.position}.");
-            if (PopupController.instance is { numActivePopups: > 0 })
+                throw new GameFailure(
+                    $"The run was still on after {withinSeconds} s, with the boulder at {boulder.position}."
+                );
+            if ((Time.timeScale == 0 || boulder.dead) && Scene.Find<BasePopup>() != null)
                 DismissPopup();
             else
                 Drive();
@@ -74,7 +78,11 @@ public sealed class Bot(TestGame game)
         }
         if (WantsToJump())
             game.Hold(Key.Space);
-        game.Step().Release(_weaponKeys).Release(Key.Space).Hold(Key.D).Step(ReactionFrames - 1);
+        game.Step().Release(_weaponKeys).Release(Key.Space);
+
+        // Pushing in the air only burns fuel.
+        _ = boulder.groundedThresholdTimer < AirborneAfter || _heldUpFor > 0 ? game.Hold(Key.D) : game.Release(Key.D);
+        game.Step(ReactionFrames - 1);
         time += Look;
     }
 
@@ -92,20 +100,36 @@ public sealed class Bot(TestGame game)
         time += seconds;
     }
 
-    bool WantsToJump() => boulder.grounded && (_heldUpFor > JumpAfter || IsOvergrown() || IsPassingJumpSign() || IsPrizeOverhead());
+    bool WantsToJump() =>
+        boulder.grounded && (_heldUpFor > JumpAfter || IsOvergrown() || IsPassingJumpSign() || IsPrizeOverhead());
 
     // Zombies cling to the boulder and drag it down; a jump shakes most of them off.
-    bool IsOvergrown() => Around(boulder.position, 2.5f).Select(Zombie.FindParentZombie).Where(zombie => zombie is { connected: true }).Distinct().Count() >= 3;
+    bool IsOvergrown() =>
+        Around(boulder.position, 2.5f)
+            .Select(Zombie.FindParentZombie)
+            .Where(zombie => zombie is { connected: true })
+            .Distinct()
+            .Count() >= 3;
 
     // The signs stand at the foot of their ramps, and the jump is best made at the lip.
     static bool IsPassingJumpSign() =>
         LevelController.instance.currentLevelManager?.segments.Any(segment =>
-            segment is { isActiveAndEnabled: true } && segment.sceneObject.children.Any(thing => thing.name == "JumpSign" && boulder.position.X - thing.position.X is > 3.5f and < 7)) == true;
+            segment is { isActiveAndEnabled: true }
+            && segment.sceneObject.children.Any(thing =>
+                thing.name == "JumpSign" && boulder.position.X - thing.position.X is > 3.5f and < 7
+            )
+        ) == true;
 
     bool IsPrizeOverhead()
     {
         var top = boulder.position + boulder.rigid2d.velocity * JumpRise + new Vector2(0, 3);
-        return view.Contains(top) && Around(top, 1).Any(thing => thing.tag == Tags.Collectable || thing.GetComponentInParent<LevelCargoPickup>() != null || thing.GetComponentInParent<DroneBoss>() != null);
+        return view.Contains(top)
+            && Around(top, 1)
+                .Any(thing =>
+                    thing.tag == Tags.Collectable
+                    || thing.GetComponentInParent<LevelCargoPickup>() != null
+                    || thing.GetComponentInParent<DroneBoss>() != null
+                );
     }
 
     IEnumerable<SceneObject> Around(Vector2 point, float radius)

@@ -12,14 +12,21 @@ sealed class LevelPictures : PictureSet
         yield return Picture.Of("levels/tutorial-gift", setup => PlayTo(TestGame.InTutorial(setup), 1.04f));
         yield return Picture.Of("levels/tutorial-finish", setup => PlayTo(TestGame.InTutorial(setup), 1.98f));
         foreach (string file in BuiltInFiles.List("levels"))
-            yield return Picture.Of($"levels/{Path.GetFileNameWithoutExtension(file)}-plot", setup => GroundPlot.Stage(setup, file));
+            yield return Picture.Of(
+                $"levels/{Path.GetFileNameWithoutExtension(file)}-plot",
+                setup => GroundPlot.Stage(setup, file)
+            );
 
         foreach (var (index, file) in LevelContent.FilesIn(LevelContent.CampaignFolder).Index())
         {
             foreach (var (number, place) in _places.Index())
-                yield return Picture.Of($"levels/{Path.GetFileNameWithoutExtension(file)}-{number + 1}", setup => PlayTo(TestGame.OnLevelAsDesigned(index + 1, setup), place));
+                yield return Picture.Of(
+                    $"levels/{Path.GetFileNameWithoutExtension(file)}-{number + 1}",
+                    setup => PlayTo(TestGame.OnLevelAsDesigned(index + 1, setup), place)
+                );
         }
     }
 
-    static TestGame PlayTo(TestGame game, float progress) => new Bot(game).Play(until: () => LevelController.instance.ComputeLevelCompletionProgress() >= progress);
+    static TestGame PlayTo(TestGame game, float progress) =>
+        new Bot(game).Play(until: () => LevelController.instance.ComputeLevelCompletionProgress() >= progress);
 }

@@ -35,9 +35,16 @@ sealed class RunRecord
         bot.Play(until: IsFarEnough);
 
         record.isWon = run.deathCondition == DeathCondition.Cleared || IsFarEnough();
-        record.ending = record.isWon ? "won" : Boulder.Instance.motor.isFuelEmpty ? $"{run.deathCondition}, no fuel" : $"{run.deathCondition}";
+        record.ending =
+            record.isWon ? "won"
+            : Boulder.Instance.motor.isFuelEmpty ? $"{run.deathCondition}, no fuel"
+            : $"{run.deathCondition}";
         (record.progress, record.seconds) = (level.ComputeBoulderProgress(), bot.time);
-        (record.kills, record.breaks, record.coins) = (run.killedZombies, run.destroyedBoxes, CoinsController.instance.GetCoinsCollected());
+        (record.kills, record.breaks, record.coins) = (
+            run.killedZombies,
+            run.destroyedBoxes,
+            CoinsController.instance.GetCoinsCollected()
+        );
         return record;
     }
 
@@ -47,7 +54,13 @@ sealed class RunRecord
         foreach (var stretch in _samples.GroupBy(sample => sample.stretch))
         {
             float[] speeds = [.. stretch.Select(sample => sample.speed)];
-            table.Add($"{stretch.Key + 1}", $"{stretch.Last().time - stretch.First().time:0.0} s", $"{speeds.Min():0.0}", $"{speeds.Average():0.0}", $"{speeds.Max():0.0}");
+            table.Add(
+                $"{stretch.Key + 1}",
+                $"{stretch.Last().time - stretch.First().time:0.0} s",
+                $"{speeds.Min():0.0}",
+                $"{speeds.Average():0.0}",
+                $"{speeds.Max():0.0}"
+            );
         }
         table.Print();
     }
@@ -77,5 +90,6 @@ sealed class RunRecord
     }
 
     static bool IsWorldObject(Component component) =>
-        component is not (LevelSegment or InstantiateOnStart or InstantiateOnNearby) && component.GetType().Assembly == typeof(LevelManager).Assembly;
+        component is not (LevelSegment or InstantiateOnStart or InstantiateOnNearby)
+        && component.GetType().Assembly == typeof(LevelManager).Assembly;
 }

@@ -12,7 +12,10 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
     const int LevelsBehind = 2;
 
     readonly Argument<int[]> _levels = new("levels") { Description = "Level numbers; all of them by default." };
-    readonly Option<bool> _pace = new("--pace") { Description = "Also prints each run's seconds and lowest and highest speed, stretch by stretch." };
+    readonly Option<bool> _pace = new("--pace")
+    {
+        Description = "Also prints each run's seconds and lowest and highest speed, stretch by stretch.",
+    };
 
     protected override void Declare(Command command)
     {
@@ -23,7 +26,9 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
     protected override Outcome Run(ParseResult given, GameSetup setup)
     {
         var plans = ReadPlans(setup);
-        int[] levels = given.GetValue(_levels) is { Length: > 0 } chosen ? chosen : [.. Enumerable.Range(1, plans.Count)];
+        int[] levels = given.GetValue(_levels) is { Length: > 0 } chosen
+            ? chosen
+            : [.. Enumerable.Range(1, plans.Count)];
         if (levels.Any(level => level < 1 || level > plans.Count))
             return new Outcome(isKept: false, $"the levels are 1 to {plans.Count}");
 
@@ -41,7 +46,17 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
             bool isKept = promise.holds(run);
             broken += isKept ? 0 : 1;
             met.UnionWith(run.met);
-            table.Add($"{level} {plans[level - 1].name}", upgrades, run.ending, $"{run.progress:0.0}", $"{run.seconds:0} s", $"{run.kills}", $"{run.breaks}", $"{run.coins}", isKept ? "ok" : $"should {promise.words}");
+            table.Add(
+                $"{level} {plans[level - 1].name}",
+                upgrades,
+                run.ending,
+                $"{run.progress:0.0}",
+                $"{run.seconds:0} s",
+                $"{run.kills}",
+                $"{run.breaks}",
+                $"{run.coins}",
+                isKept ? "ok" : $"should {promise.words}"
+            );
         }
         table.Print();
         Console.WriteLine($"\nmet: {string.Join(", ", met)}");
@@ -54,13 +69,26 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
         return LevelContent.campaignPlans;
     }
 
-    static IEnumerable<(int level, string upgrades, Loadout loadout, Promise promise)> Trials(int level, List<LevelPlan> plans)
+    static IEnumerable<(int level, string upgrades, Loadout loadout, Promise promise)> Trials(
+        int level,
+        List<LevelPlan> plans
+    )
     {
         yield return (level, "intended", plans[level - 1].designedFor, new("win", run => run.isWon));
         if (level == 1)
-            yield return (level, "no", new Loadout(weapons: WeaponType.FlameThrower), new("end after 2 to 4 stretches", run => run.progress is >= 2 and < 5));
+            yield return (
+                level,
+                "no",
+                new Loadout(weapons: WeaponType.FlameThrower),
+                new("end after 2 to 4 stretches", run => run.progress is >= 2 and < 5)
+            );
         else if (level > LevelsBehind)
-            yield return (level, $"level {level - LevelsBehind}'s", plans[level - 1 - LevelsBehind].designedFor, new("lose", run => !run.isWon));
+            yield return (
+                level,
+                $"level {level - LevelsBehind}'s",
+                plans[level - 1 - LevelsBehind].designedFor,
+                new("lose", run => !run.isWon)
+            );
     }
 
     sealed record Promise(string words, Func<RunRecord, bool> holds);

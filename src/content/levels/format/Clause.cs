@@ -101,9 +101,14 @@ public sealed partial class Clause
         where T : struct, Enum => Choice(Slot(position), fallback);
 
     /// <summary>Every plain value.</summary>
-public IEnumerable<T> Choices<T>() where T : struct, Enum => Enumerable.Range(0, _values.Count).TakeWhile(position => Has(Slot(position))).Select(position => Choice<T>(position));
+    public IEnumerable<T> Choices<T>()
+        where T : struct, Enum =>
+        Enumerable
+            .Range(0, _values.Count)
+            .TakeWhile(position => Has(Slot(position)))
+            .Select(position => Choice<T>(position));
 
-public void RejectUnread()
+    public void RejectUnread()
     {
         if (_values.Keys.FirstOrDefault(name => !_read.Contains(name)) is { } unread)
             throw Error($"\"{keyword}\" has no use for {Describe(unread)}.");

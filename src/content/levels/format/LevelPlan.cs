@@ -34,7 +34,7 @@ public sealed class LevelPlan(string id)
     public float fuelUse = 1;
     public int zombieTint = 1;
     public int runChestLevel;
-public Loadout designedFor = new();
+    public Loadout designedFor = new();
     public (int duration, int big, int small)? dropoff;
     public readonly JsonObject growth = [];
     public readonly List<StretchPlan> stretches = [];

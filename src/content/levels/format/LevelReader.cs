@@ -87,8 +87,14 @@ public sealed class LevelReader
             case "dropoff":
                 _plan.dropoff = (clause.Whole("duration"), clause.Whole("big"), clause.Whole("small"));
                 break;
-            case "designed-for": _plan.designedFor = new Loadout(clause.Whole("stats"), clause.Whole("level"), [.. clause.Choices<WeaponType>()]); break;
-case "grow":
+            case "designed-for":
+                _plan.designedFor = new Loadout(
+                    clause.Whole("stats"),
+                    clause.Whole("level"),
+                    [.. clause.Choices<WeaponType>()]
+                );
+                break;
+            case "grow":
                 ReadGrowth(clause);
                 break;
             default:

@@ -15,8 +15,11 @@ static class LessonPieces
 
     /// <summary><c>sign onward|jump|danger</c></summary>
     [SetPiece("sign")]
-    static void Sign(Placement at) { string kind = at.options.Choice<SignKind>(0).ToString();
-at.Add(Markers.Picture($"{kind}Sign", $"levels/sign-{kind.ToLowerInvariant()}").Scaled(1.2f), at.position); }
+    static void Sign(Placement at)
+    {
+        string kind = at.options.Choice<SignKind>(0).ToString();
+        at.Add(Markers.Picture($"{kind}Sign", $"levels/sign-{kind.ToLowerInvariant()}").Scaled(1.2f), at.position);
+    }
 
     /// <summary><c>prompt TEXT_ID seconds=3</c>: a line of advice.</summary>
     [SetPiece("prompt")]

@@ -87,7 +87,7 @@ static class SnowTheme
         },
         trees = [Get("pine"), Get("pine"), Get("pine"), Get("spruce"), Get("spruce"), Get("bare-tree")],
         props = [Get("rocks"), Get("rocks"), Get("fence"), Get("fence"), Get("snowman")],
-        dust = Color.White,
+        dust = [Color.White, Color.Hex(0xDCEBFF)],
         mapColor = Color.Hex(0x7FF0FF),
     };
 

@@ -16,7 +16,7 @@ public sealed class ThemeLook
     /// <summary>Lie between the trees, tilted with the ground.</summary>
     public required Sprite[] props { get; init; }
 
-    /// <summary>What the rolling boulder throws up.</summary>
-public required Color dust { get; init; }
+    /// <summary>The shades of what the rolling boulder throws up.</summary>
+    public required Color[] dust { get; init; }
     public required Color mapColor { get; init; }
 }
