@@ -36,9 +36,9 @@ public sealed class ModalTrigger(
     {
         if (!stopTimeOnPopup)
             return;
-        if (forceActivateWeapon)
+        if (forceActivateWeapon && PlayerUIControls.instance is { } controls)
         {
-            PlayerUIControls.instance.vignette.Open(forceWeaponType, forceCooldown);
+            controls.vignette.Open(forceWeaponType, forceCooldown);
             return;
         }
         SlowMoController.instance.ResumeTime(false);
