@@ -1,0 +1,165 @@
+using static Tumbrook.Tests.Owned;
+
+namespace Tumbrook.Tests;
+
+public sealed class CatalogTests
+{
+    const string WeaponData = "name,rarity,price,copy,unlock,max\nLaser,Epic,\"1,000\",250,2.5,4\nNobody,x,x,x,x,x";
+    const string WeaponStats = "h\nWeaponLaser,5,6,0,0,7,,1,1,1,1,,100,,1,40,gems\nWeaponLaser,8,9,0,0,7,,1,1,1,1,,200,,1,0,";
+    const string BoulderStats = "h\nFuel,70,0,1,10,0\nFuel,90,1,1,20,0\nNothing,x,x,x,x,x";
+
+    static WeaponVariable laser => Assert.IsType<WeaponVariable>(WeaponController.GetWeapon(WeaponType.Laser));
+    static MachineStatVariable fuel => Assert.IsType<MachineStatVariable>(WeaponController.instance.GetMachineStat(MachineStatVariable.StatType.Fuel));
+
+    static TestGame WithSheets(string data = WeaponData, string stats = WeaponStats, string boulder = BoulderStats) =>
+        TestGame.AtHub(
+            save: () => Store(DataLoader.LAST_VERSION_DOWNLOADED_KEY, 1),
+            setup: BuiltInTexts.With(
+                new()
+                {
+                    ["weapon_data.csv"] = data,
+                    ["weapon_stats.csv"] = stats,
+                    ["boulder_stats.csv"] = boulder,
+                }
+            )
+        );
+
+    [Fact]
+    public void Every_weapon_has_its_texts_and_every_upgrade_shows_a_gain_on_a_sound_bar()
+    {
+        using var game = TestGame.AtHub();
+        var weapons = WeaponController.instance.weapons;
+        Assert.Equal(Enum.GetValues<WeaponType>(), weapons.Select(weapon => weapon.weaponType).Order());
+        Assert.All(weapons, weapon => Assert.NotEqual(weapon.itemName, weapon.itemDescription));
+
+        foreach (var definition in weapons.Where(weapon => weapon.weaponType is not (WeaponType.Cargo or WeaponType.CarpetBomb)))
+        {
+            Assert.Equal(11, definition.GetMaxTier());
+            Assert.NotEmpty(definition.GetPurchasableUpgradeIndexes());
+            for (int level = 1; level < definition.maxLevel; level++)
+                AssertShowsGain(definition.CreateGalaxyWeapon(level, isNew: false).GetStats());
+        }
+    }
+
+    [Fact]
+    public void Every_stat_and_machine_can_be_bought_to_its_end_on_sound_bars()
+    {
+        using var game = TestGame.AtHub();
+        foreach (var stat in WeaponController.instance.machineStats)
+        {
+            Assert.Distinct([stat.shortStatName, stat.description]);
+            for (; stat.GetUpgradeStat() is { } bars; stat.currentLevel++)
+                AssertShowsGain(bars);
+            Assert.Equal((stat.upgrades.Length, 0), (stat.currentLevel, stat.nextUpgradeCost));
+        }
+        foreach (var machine in WeaponController.LoadAllMachineVariableTemplates().Select(definition => new Machine(definition, isNew: false)))
+        {
+            Assert.NotEqual(machine.GetTitle(), machine.GetDescription());
+            for (; !machine.isMaxLevel; machine.Upgrade())
+                AssertShowsGain(machine.GetStats());
+        }
+    }
+
+    static void AssertShowsGain(UpgradeStat[] bars)
+    {
+        Assert.All(bars, bar => Assert.InRange(bar.upgradeFill, 0.01f, 1.05f));
+        Assert.Contains(bars, bar => bar.upgradeValue is not null && bar.upgradeValue != bar.currentValue);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1, 9)]
+    [InlineData(10, 1, 9, 9)]
+    [InlineData(12, 2, 12, 19)]
+    [InlineData(500, 11, 109, 109)]
+    public void A_weapon_stops_one_short_of_the_end_of_its_tier(int asked, int tier, int level, int maxLevel)
+    {
+        using var game = TestGame.AtHub();
+        var weapon = new Weapon(laser, asked, isNew: false);
+
+        Assert.Equal((tier, level, maxLevel), (weapon.tierNumber, weapon.level, weapon.maxLevel));
+    }
+
+    [Theory]
+    [InlineData(21, 2, 60 * 3 + 2)]
+    [InlineData(1, 4, 60 - 2 + 4)]
+    public void An_offer_costs_more_the_further_ahead_its_checkpoint_lies(int level, int checkpoint, int gems)
+    {
+        using var game = TestGame.AtHub(gems: 100);
+        LevelController.instance.levelProgress[0] = 2.6f;
+        var offer = new WeaponReward(WeaponType.Laser, level).GetWeaponTierInfo(checkpoint);
+
+        Assert.Equal(((CurrencyType.Gem, gems), gems <= 100), (offer.GetCurrencyCost(), offer.CanAfford()));
+    }
+
+    [Fact]
+    public void A_stat_is_climbed_within_its_band()
+    {
+        using var game = TestGame.AtHub();
+        fuel.upgrades = [.. new[] { 1, 1, 1, 3, 3, 3, 3 }.Select(band => new MachineStatVariable.UpgradeLevel { level = band, price = 9 })];
+
+        fuel.currentIndex = 4;
+        Assert.Equal((2, 4, false), (fuel.currentLevel, fuel.maxLevel, fuel.isMaxLevel));
+        fuel.currentIndex = 2;
+        Assert.Equal((3, true, 0), (fuel.currentLevel, fuel.isMaxLevel, fuel.nextUpgradeCost));
+        fuel.ResetAndUpgrade(5);
+        Assert.Equal(3, fuel.currentIndex);
+    }
+
+    [Fact]
+    public void Sheets_replace_the_numbers_of_copies_and_are_read_once()
+    {
+        using var game = WithSheets().ReloadScene();
+
+        Assert.Equal((WeaponRarity.Epic, 1000, 2), (laser.rarity, laser.purchasePrice, laser.unlockLevel));
+        Assert.Equal([(5, 0, CurrencyType.Gem), (8, 0, CurrencyType.Coin)], laser.upgrades.Select(row => (row.damage, row.speed, row.purchaseType)).ToArray());
+        Assert.Equal((70, 20), (fuel.currentUpgradeLevel.primaryValue, fuel.nextUpgradeCost));
+        Assert.Equal(110, Assets.Load<WeaponVariable>("WeaponVariables/WeaponLaser").maxLevel);
+        Assert.Equal((1, 1), (game.Lines("Loading WeaponVariables from CSVs."), game.Lines("Loading MachineStats from cache.")));
+    }
+
+    [Theory]
+    [InlineData("h\nLaser,Epic,many,1,1,1", WeaponStats, "Failed to parse WeaponData csv: Invalid Int on row 1: many")]
+    [InlineData(WeaponData, WeaponStats + "\nWeaponLaser,x", "Failed to parse WeaponStats csv: Invalid Float on row 3: x")]
+    [InlineData(WeaponData, "h\nWeaponLaser,5,6,0,0,7,,1,1,1,1,,100,", "Failed to parse WeaponStats csv: ")]
+    public void A_faulty_weapon_sheet_leaves_the_built_in_weapons_in_force(string data, string stats, string complaint)
+    {
+        using var game = WithSheets(data, stats);
+
+        Assert.True(game.log.Contains(complaint));
+        Assert.True(game.log.Contains("Loading WeaponVariables from Resources, due to parse error."));
+        Assert.Equal((7, 110, 2), (laser.unlockLevel, laser.maxLevel, fuel.maxLevel));
+    }
+
+    [Fact]
+    public void A_faulty_stat_sheet_leaves_the_built_in_stats_in_force()
+    {
+        using var game = WithSheets(boulder: "h\nFuel,70,0,1");
+
+        Assert.Contains(game.log.errors, error => error.StartsWith("Failed to parse MachineStats csv: "));
+        Assert.Same(Assets.Load<MachineStatVariable>("BoulderStats/Fuel"), fuel);
+    }
+
+    [Theory]
+    [InlineData("rows = 2", "t.ini:1: expected")]
+    [InlineData("[A]\n\n# note\nrows = two", "t.ini:4: cannot read \"two\"")]
+    [InlineData("[defaults]\nrows = 2\n[A]\nprice = 1..", "t.ini:4: cannot read")]
+    [InlineData("\n[A]\nprice = 1", "t.ini:2: [A] needs \"rows\"")]
+    public void A_mistake_in_a_table_is_reported_with_its_line(string text, string message) =>
+        Assert.StartsWith(message, Assert.Throws<DataFileException>(() => UpgradeCurve.Read(TableSection.Parse("t.ini", text)[0], "price")).Message);
+
+    [Fact]
+    public void No_weapon_needs_shards_so_draws_are_empty_and_given_ones_add_up()
+    {
+        using var game = TestGame.AtHub();
+        Give(WeaponType.Laser);
+        Assert.Null(ShardHelper.GetRandomShards(0, 2, groupShards: true));
+        Assert.Equal([], ShardHelper.GetRandomShards(5, 2, groupShards: true)?.ToList());
+
+        List<Shard> loose = [laser.CreateShard(600), new WeaponShard(WeaponType.Dash, 1), laser.CreateShard(400)];
+        Assert.Equal([laser], inventory.GetShardablesUnlockedOnAdd(loose));
+        inventory.AddToInventory([.. ShardHelper.GroupShards(loose)]);
+        inventory.RemoveNumShards(laser, 250);
+        game.Relaunch();
+        Assert.Equal("Laser[750/1000] Dash[1/1000] ", inventory.DebugAllShards());
+    }
+}

@@ -1,0 +1,85 @@
+using static Tumbrook.Tests.Owned;
+
+namespace Tumbrook.Tests;
+
+public sealed class LiveEventTests
+{
+    static EventsController events => Assert.IsType<EventsController>(EventsController.instance);
+    static EventInfo period => Assert.IsType<EventInfo>(events.eventInfo);
+
+    /// <summary>What the player has of the period: progress, coins, tickets, and the first weapon's level.</summary>
+    static (float, int, int?, int?) belongings =>
+        (period.eventProgress, wallets.eventCoins.Get(), EnergyController.instance.eventEnergyTracker?.energy, Inventory.eventInventory?.slots[0].anyWeapon.level);
+
+    static TestGame Running(TestGame game) => game.RunUntil(() => events.isEventActive);
+
+    static TestGame Played()
+    {
+        var game = Running(TestGame.AtHub(coins: 70));
+        StateController.isEventMode = true;
+        wallets.activeCoins.Subtract(400);
+        Inventory.activeInventory.slots[0].UpgradeAll();
+        EnergyController.instance.UseEnergy(1, "run");
+        period.eventProgress = 2.5f;
+        return game;
+    }
+
+    [Fact]
+    public void A_period_survives_relaunches_and_leaves_the_main_belongings_alone()
+    {
+        using var game = Played();
+        events.LoadEvents();
+        Running(Running(game.Relaunch()).Relaunch());
+
+        Assert.Equal((2.5f, 600, 5, 2), belongings);
+        Assert.Equal((70, keys.maxEnergy, 0), (wallets.coins.Get(), keys.energy, inventory.slots.Length));
+        Assert.Empty(events.endedEvents);
+        Assert.Contains(LevelController.eventLevelSet.levels, level => level.levelName == period.levelName);
+    }
+
+    [Fact]
+    public void The_next_period_starts_fresh_and_only_once()
+    {
+        using var game = Played();
+        Running(game.Relaunch(after: TimeSpan.FromDays(7)));
+        Assert.Equal((0, 1000, 6, 1), belongings);
+        Assert.Equal(DayOfWeek.Friday, TimeHelper.GetDateTimeFromSecondsEpoch(period.startDate).DayOfWeek);
+
+        wallets.eventCoins.Add(5);
+        events.LoadEvents();
+        Assert.Equal((1005, 2.5f), (wallets.eventCoins.Get(), Assert.Single(events.endedEvents).eventProgress));
+    }
+
+    [Fact]
+    public void A_resumed_period_is_given_whatever_its_save_lacks()
+    {
+        using var game = Played();
+        EnergyController.instance.enabled = false;
+        Array.ForEach(["EVENTS_INVENTORY", "EVENT_ENERGY", "PLAYER_EVENT_COINS"], SaveController.DeleteKey);
+        Running(game.Relaunch());
+
+        Assert.Equal((2.5f, 1000, 6, 1), belongings);
+    }
+
+    [Fact]
+    public void An_event_that_is_switched_off_ends_once_and_stays_off()
+    {
+        using var game = Played();
+        Store(EventsController.FORCE_END_EVENT_KEY, 1);
+        game.Relaunch().RunUntil(() => events.endedEvents.Count > 0);
+        events.LoadEvents();
+
+        Assert.Equal((false, 1, false), (events.isEventActive, events.endedEvents.Count, SaveController.HasKey("ACTIVE_EVENT_1_4")));
+    }
+
+    [Fact]
+    public void Rank_bands_are_written_as_they_were_read()
+    {
+        using var game = new TestEngine();
+        const string bands = """[{"rank":1,"gems":9},{"startRank":2,"endRank":10,"coins":50},{"startRank":11,"coins":5}]""";
+        var info = EventInfo.FromJSON(Json.ParseObject($$"""{"rewards":{{bands}}}"""));
+
+        Assert.Equal(bands, Json.Write(info.ToJSONNode()["rewards"]));
+        Assert.Equal([null, 0, 50, 5], new[] { 0, 1, 10, 50 }.Select(place => info.GetRankReward(place)?.coinReward));
+    }
+}
