@@ -88,11 +88,11 @@ public static class CosmeticCatalog
     static TrailRenderer Ribbon(Color head, Color tail, float endWidth) =>
         new()
         {
-            time = 0.4f,
+            time = 0.55f,
             startWidth = TrailWidth,
             endWidth = endWidth,
             startColor = head,
-            endColor = tail,
+            colorGradient = new((0.45f, head), (1, tail)),
             layer = DrawLayer.Pickups,
         };
 

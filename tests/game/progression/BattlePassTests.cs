@@ -22,12 +22,18 @@ public sealed class BattlePassTests
         Array.ForEach(rewards, reward => reward.hasReward = true);
         var level = LevelController.instance.mainLevelSet.levels[0];
         level.mainRewards = level.battlePassRewards = rewards;
-        LevelController.instance.claimedLevelRewards = [.. Enumerable.Range(0, 5).Select(checkpoint => (1, checkpoint))];
+        LevelController.instance.claimedLevelRewards =
+        [
+            .. Enumerable.Range(0, 5).Select(checkpoint => (1, checkpoint)),
+        ];
 
         var paid = BattlePassController.GetAndApplyClaimedRewards();
 
         Assert.Single(paid.WeaponCheckPointRewards);
-        Assert.Equal((3, 7, 300), (inventory.GetCurrentWeaponLevel(WeaponType.Laser), wallets.gems.Get(), wallets.coins.Get()));
+        Assert.Equal(
+            (3, 7, 300),
+            (inventory.GetCurrentWeaponLevel(WeaponType.Laser), wallets.gems.Get(), wallets.coins.Get())
+        );
     }
 
     [Fact]

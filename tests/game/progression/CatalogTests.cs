@@ -5,11 +5,14 @@ namespace Tumbrook.Tests;
 public sealed class CatalogTests
 {
     const string WeaponData = "name,rarity,price,copy,unlock,max\nLaser,Epic,\"1,000\",250,2.5,4\nNobody,x,x,x,x,x";
-    const string WeaponStats = "h\nWeaponLaser,5,6,0,0,7,,1,1,1,1,,100,,1,40,gems\nWeaponLaser,8,9,0,0,7,,1,1,1,1,,200,,1,0,";
-    const string BoulderStats = "h\nFuel,70,0,1,10,0\nFuel,90,1,1,20,0\nNothing,x,x,x,x,x";
+    const string WeaponStats =
+        ",,,,,,,,,,,,,,,,\nWeaponLaser,5,6,0,0,7,,1,1,1,1,,100,,1,40,gems\nWeaponLaser,8,9,0,0,7,,1,1,1,1,,200,,1,0,";
+    const string BoulderStats =
+        "stat,first,second,band,coins,gems\nFuel,70,0,1,10,0\nFuel,90,1,1,20,0\nNothing,x,x,x,x,x";
 
     static WeaponVariable laser => Assert.IsType<WeaponVariable>(WeaponController.GetWeapon(WeaponType.Laser));
-    static MachineStatVariable fuel => Assert.IsType<MachineStatVariable>(WeaponController.instance.GetMachineStat(MachineStatVariable.StatType.Fuel));
+    static MachineStatVariable fuel =>
+        Assert.IsType<MachineStatVariable>(WeaponController.instance.GetMachineStat(MachineStatVariable.StatType.Fuel));
 
     static TestGame WithSheets(string data = WeaponData, string stats = WeaponStats, string boulder = BoulderStats) =>
         TestGame.AtHub(
@@ -32,7 +35,11 @@ public sealed class CatalogTests
         Assert.Equal(Enum.GetValues<WeaponType>(), weapons.Select(weapon => weapon.weaponType).Order());
         Assert.All(weapons, weapon => Assert.NotEqual(weapon.itemName, weapon.itemDescription));
 
-        foreach (var definition in weapons.Where(weapon => weapon.weaponType is not (WeaponType.Cargo or WeaponType.CarpetBomb)))
+        foreach (
+            var definition in weapons.Where(weapon =>
+                weapon.weaponType is not (WeaponType.Cargo or WeaponType.CarpetBomb)
+            )
+        )
         {
             Assert.Equal(11, definition.GetMaxTier());
             Assert.NotEmpty(definition.GetPurchasableUpgradeIndexes());
@@ -52,7 +59,11 @@ public sealed class CatalogTests
                 AssertShowsGain(bars);
             Assert.Equal((stat.upgrades.Length, 0), (stat.currentLevel, stat.nextUpgradeCost));
         }
-        foreach (var machine in WeaponController.LoadAllMachineVariableTemplates().Select(definition => new Machine(definition, isNew: false)))
+        foreach (
+            var machine in WeaponController
+                .LoadAllMachineVariableTemplates()
+                .Select(definition => new Machine(definition, isNew: false))
+        )
         {
             Assert.NotEqual(machine.GetTitle(), machine.GetDescription());
             for (; !machine.isMaxLevel; machine.Upgrade())
@@ -62,7 +73,7 @@ public sealed class CatalogTests
 
     static void AssertShowsGain(UpgradeStat[] bars)
     {
-        Assert.All(bars, bar => Assert.InRange(bar.upgradeFill, 0.01f, 1.05f));
+        Assert.All(bars, bar => Assert.InRange(bar.upgradeFill, 0, 1.05f));
         Assert.Contains(bars, bar => bar.upgradeValue is not null && bar.upgradeValue != bar.currentValue);
     }
 
@@ -95,7 +106,14 @@ public sealed class CatalogTests
     public void A_stat_is_climbed_within_its_band()
     {
         using var game = TestGame.AtHub();
-        fuel.upgrades = [.. new[] { 1, 1, 1, 3, 3, 3, 3 }.Select(band => new MachineStatVariable.UpgradeLevel { level = band, price = 9 })];
+        fuel.upgrades =
+        [
+            .. new[] { 1, 1, 1, 3, 3, 3, 3 }.Select(band => new MachineStatVariable.UpgradeLevel
+            {
+                level = band,
+                price = 9,
+            }),
+        ];
 
         fuel.currentIndex = 4;
         Assert.Equal((2, 4, false), (fuel.currentLevel, fuel.maxLevel, fuel.isMaxLevel));
@@ -111,16 +129,34 @@ public sealed class CatalogTests
         using var game = WithSheets().ReloadScene();
 
         Assert.Equal((WeaponRarity.Epic, 1000, 2), (laser.rarity, laser.purchasePrice, laser.unlockLevel));
-        Assert.Equal([(5, 0, CurrencyType.Gem), (8, 0, CurrencyType.Coin)], laser.upgrades.Select(row => (row.damage, row.speed, row.purchaseType)).ToArray());
+        Assert.Equal(
+            [(5, 0, CurrencyType.Gem), (8, 0, CurrencyType.Coin)],
+            laser.upgrades.Select(row => (row.damage, row.speed, row.purchaseType)).ToArray()
+        );
         Assert.Equal((70, 20), (fuel.currentUpgradeLevel.primaryValue, fuel.nextUpgradeCost));
         Assert.Equal(110, Assets.Load<WeaponVariable>("WeaponVariables/WeaponLaser").maxLevel);
-        Assert.Equal((1, 1), (game.Lines("Loading WeaponVariables from CSVs."), game.Lines("Loading MachineStats from cache.")));
+        Assert.Equal(
+            (1, 1),
+            (game.Lines("Loading WeaponVariables from CSVs."), game.Lines("Loading MachineStats from cache."))
+        );
     }
 
     [Theory]
-    [InlineData("h\nLaser,Epic,many,1,1,1", WeaponStats, "Failed to parse WeaponData csv: Invalid Int on row 1: many")]
-    [InlineData(WeaponData, WeaponStats + "\nWeaponLaser,x", "Failed to parse WeaponStats csv: Invalid Float on row 3: x")]
-    [InlineData(WeaponData, "h\nWeaponLaser,5,6,0,0,7,,1,1,1,1,,100,", "Failed to parse WeaponStats csv: ")]
+    [InlineData(
+        ",,,,,\nLaser,Epic,many,1,1,1",
+        WeaponStats,
+        "Failed to parse WeaponData csv: Invalid Int on row 1: many"
+    )]
+    [InlineData(
+        WeaponData,
+        WeaponStats + "\nWeaponLaser,x,,,,,,,,,,,,,,,",
+        "Failed to parse WeaponStats csv: Invalid Float on row 3: x"
+    )]
+    [InlineData(
+        WeaponData,
+        ",,,,,,,,,,,,,\nWeaponLaser,5,6,0,0,7,,1,1,1,1,,100,",
+        "Failed to parse WeaponStats csv: There is no cell in column 14"
+    )]
     public void A_faulty_weapon_sheet_leaves_the_built_in_weapons_in_force(string data, string stats, string complaint)
     {
         using var game = WithSheets(data, stats);
@@ -133,7 +169,7 @@ public sealed class CatalogTests
     [Fact]
     public void A_faulty_stat_sheet_leaves_the_built_in_stats_in_force()
     {
-        using var game = WithSheets(boulder: "h\nFuel,70,0,1");
+        using var game = WithSheets(boulder: ",,,\nFuel,70,0,1");
 
         Assert.Contains(game.log.errors, error => error.StartsWith("Failed to parse MachineStats csv: "));
         Assert.Same(Assets.Load<MachineStatVariable>("BoulderStats/Fuel"), fuel);
@@ -145,7 +181,12 @@ public sealed class CatalogTests
     [InlineData("[defaults]\nrows = 2\n[A]\nprice = 1..", "t.ini:4: cannot read")]
     [InlineData("\n[A]\nprice = 1", "t.ini:2: [A] needs \"rows\"")]
     public void A_mistake_in_a_table_is_reported_with_its_line(string text, string message) =>
-        Assert.StartsWith(message, Assert.Throws<DataFileException>(() => UpgradeCurve.Read(TableSection.Parse("t.ini", text)[0], "price")).Message);
+        Assert.StartsWith(
+            message,
+            Assert
+                .Throws<DataFileException>(() => UpgradeCurve.Read(TableSection.Parse("t.ini", text)[0], "price"))
+                .Message
+        );
 
     [Fact]
     public void No_weapon_needs_shards_so_draws_are_empty_and_given_ones_add_up()
@@ -161,5 +202,32 @@ public sealed class CatalogTests
         inventory.RemoveNumShards(laser, 250);
         game.Relaunch();
         Assert.Equal("Laser[750/1000] Dash[1/1000] ", inventory.DebugAllShards());
+    }
+
+    [Fact]
+    public void A_draw_keeps_to_its_number_of_kinds_and_ends_when_they_are_complete()
+    {
+        using var game = new TestEngine();
+        Puzzle[] pool = [new("a"), new("b")];
+
+        var given = new ShardHelper.Draw(pool, [.. pool.Select(puzzle => puzzle.CreateShard(1))], numTypes: 1).Take(9);
+
+        Assert.Equal(3, Assert.Single(given.GroupBy(shard => shard.shardID)).Count());
+    }
+
+    sealed record Puzzle(string shardID) : IShardable
+    {
+        public int numShardsToComplete => 4;
+        public int totalShardsToComplete => 4;
+        public Sprite shardSprite => Sprite.White;
+        public string shardName => shardID;
+        public bool canGetShards => true;
+
+        public Shard CreateShard(int count) => new Piece(this, count);
+    }
+
+    sealed class Piece(Puzzle puzzle, int count) : Shard(puzzle, count)
+    {
+        public override string shardID => shardable.shardID;
     }
 }

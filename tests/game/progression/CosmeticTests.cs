@@ -21,7 +21,10 @@ public sealed class CosmeticTests
         Assert.True(wardrobe.HasNewCosmetics());
 
         game.Relaunch();
-        Assert.Equal(("golden", "rainbow", 8), (wardrobe.pilotSkin.id, wardrobe.particleSkin.id, wardrobe.ownedPilotSkins.Length));
+        Assert.Equal(
+            ("golden", "rainbow", 8),
+            (wardrobe.pilotSkin.id, wardrobe.particleSkin.id, wardrobe.ownedPilotSkins.Length)
+        );
         Assert.False(wardrobe.HasNewCosmetics());
     }
 
@@ -29,7 +32,10 @@ public sealed class CosmeticTests
     public void Unknown_ids_are_dropped_and_the_default_is_worn_instead()
     {
         using var game = TestGame.AtHub(save: () =>
-            Store("COSMETICS", """{"pilots":["default","ghost"],"pilotSkin":"ghost","particles":["default"],"particleSkin":"smoke"}""")
+            Store(
+                "COSMETICS",
+                """{"pilots":["default","ghost"],"pilotSkin":"ghost","particles":["default"],"particleSkin":"smoke"}"""
+            )
         );
 
         Assert.Null(wardrobe.AddCosmetic(CosmeticType.Pilot, "nobody"));
@@ -45,7 +51,13 @@ public sealed class CosmeticTests
     {
         using var game = TestGame.AtHub();
         var streak = new Image();
-        var preview = Scene.Add(new UiRect("Streak") { streak, new ParticleReskinner { imageTrail = streak } });
+        var preview = Scene.Add(
+            new UiRect("Streak")
+            {
+                streak,
+                new ParticleReskinner { imageTrail = streak },
+            }
+        );
         game.Step();
         Assert.False(preview.activeSelf);
 

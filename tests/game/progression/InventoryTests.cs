@@ -5,9 +5,18 @@ namespace Tumbrook.Tests;
 
 public sealed class InventoryTests
 {
-    const string FourSlots = """{"i":"Machine-4slot-Standard","s":[{"i":0,"p":true},{"i":1,"p":false}],"l":1,"e":true}""";
+    const string FourSlots =
+        """{"i":"Machine-4slot-Standard","s":[{"i":0,"p":true},{"i":1,"p":false}],"l":1,"e":true}""";
 
-    static readonly WeaponType[] _someWeapons = [WeaponType.Spikes, WeaponType.Laser, WeaponType.Rocket, WeaponType.Lance, WeaponType.Mortar, WeaponType.Dash];
+    static readonly WeaponType[] _someWeapons =
+    [
+        WeaponType.Spikes,
+        WeaponType.Laser,
+        WeaponType.Rocket,
+        WeaponType.Lance,
+        WeaponType.Mortar,
+        WeaponType.Dash,
+    ];
 
     enum Move
     {
@@ -100,10 +109,21 @@ public sealed class InventoryTests
     {
         var machine = Assert.Single(inventory.machines, machine => machine.isEquipped);
         Assert.Same(machine, inventory.equippedMachine);
-        Assert.Equal(levels, inventory.weapons.Where(weapon => !weapon.isCargo).ToDictionary(weapon => weapon.type, weapon => weapon.level));
+        Assert.Equal(
+            levels,
+            inventory
+                .weapons.Where(weapon => !weapon.isCargo)
+                .ToDictionary(weapon => weapon.type, weapon => weapon.level)
+        );
         Assert.All(inventory.weapons, weapon => Assert.InRange(weapon.level, 1, weapon.maxLevel));
-        Assert.Equal(inventory.weapons.Where(weapon => weapon.isEquipped).OrderBy(weapon => weapon.equipSlot), inventory.equippedWeapons.OfType<Weapon>());
-        Assert.Equal(machine.lockedSlots, inventory.weapons.Where(weapon => weapon.isCargo).Select(cargo => cargo.equipSlot).Order());
+        Assert.Equal(
+            inventory.weapons.Where(weapon => weapon.isEquipped).OrderBy(weapon => weapon.equipSlot),
+            inventory.equippedWeapons.OfType<Weapon>()
+        );
+        Assert.Equal(
+            machine.lockedSlots,
+            inventory.weapons.Where(weapon => weapon.isCargo).Select(cargo => cargo.equipSlot).Order()
+        );
         Assert.Equal(Json.Write(inventory.ToJSON()), SaveController.GetString("INVENTORY"));
     }
 
@@ -151,11 +171,17 @@ public sealed class InventoryTests
         });
 
         Assert.Equal("Cargo Laser - -", seats);
-        Assert.Equal((19, 2), (Assert.Single(inventory.slots).anyWeapon.level, inventory.slots[0].anyWeapon.tierNumber));
+        Assert.Equal(
+            (19, 2),
+            (Assert.Single(inventory.slots).anyWeapon.level, inventory.slots[0].anyWeapon.tierNumber)
+        );
         Assert.Equal(3, inventory.GetMachineStat(MachineStatVariable.StatType.Fuel)?.currentIndex);
-        Assert.Contains("""
+        Assert.Contains(
+            """
             "shards":[{"i":"w_5","n":3,"t":5}]
-            """, SaveController.GetString("INVENTORY"));
+            """,
+            SaveController.GetString("INVENTORY")
+        );
     }
 
     [Fact]
@@ -164,12 +190,18 @@ public sealed class InventoryTests
         const string machine = """{"i":"../Machine-9slot","s":[],"l":4,"e":true}""";
         const string stat = """{"t":77,"i":2,"m":9}""";
         using var game = TestGame.AtHub(save: () =>
-            Store("INVENTORY", $$"""{"items":[{"i":99,"l":2,"s":0,"t":1}],"machines":[{{machine}}],"stats":[{{stat}}]}""")
+            Store(
+                "INVENTORY",
+                $$"""{"items":[{"i":99,"l":2,"s":0,"t":1}],"machines":[{{machine}}],"stats":[{{stat}}]}"""
+            )
         );
 
         Assert.Equal("Cargo Cargo Spikes -", seats);
         Assert.Equal(6, inventory.stats.Count);
-        Assert.All([machine, stat, "\"i\":99"], record => Assert.Contains(record, SaveController.GetString("INVENTORY")));
+        Assert.All(
+            [machine, stat, "\"i\":99"],
+            record => Assert.Contains(record, SaveController.GetString("INVENTORY"))
+        );
     }
 
     [Fact]
@@ -188,10 +220,19 @@ public sealed class InventoryTests
     public void The_weapons_of_passed_checkpoints_are_granted_at_launch()
     {
         using var game = TestGame.AtHub(level: 2);
-        var passed = LevelController.instance.mainLevelSet.levels[0].mainRewards.SelectMany(reward => reward.weaponRewards).ToArray();
+        var passed = LevelController
+            .instance.mainLevelSet.levels[0]
+            .mainRewards.SelectMany(reward => reward.weaponRewards)
+            .ToArray();
 
         Assert.NotEmpty(passed);
-        Assert.All(passed, reward => Assert.True(inventory.IsWeaponOfHigherOrEqualLevelOwned((WeaponType)reward.weaponIndex, reward.starRating)));
+        Assert.All(
+            passed,
+            reward =>
+                Assert.True(
+                    inventory.IsWeaponOfHigherOrEqualLevelOwned((WeaponType)reward.weaponIndex, reward.starRating)
+                )
+        );
     }
 
     [Theory]
@@ -211,18 +252,30 @@ public sealed class InventoryTests
         Assert.Equal(text, SaveController.GetString(key + "_UNREADABLE"));
         Assert.NotEqual(text, SaveController.GetString(key));
         Assert.Single(game.log.errors, error => error.Contains(key));
-        Assert.Equal((4, 14, "default"), (inventory.equippedWeapons.Length, keys.energy, CosmeticLoader.instance.pilotSkin.id));
+        Assert.Equal(
+            (4, 14, "default"),
+            (inventory.equippedWeapons.Length, keys.energy, CosmeticLoader.instance.pilotSkin.id)
+        );
     }
 
     [Theory]
-    [InlineData("""{"items":[{"i":1,"l":1,"s":-1},{"i":9,"l":1,"s":0}],"stats":[{"t":0,"i":4},{"t":10,"i":3}]}""", "2", "7")]
+    [InlineData(
+        """{"items":[{"i":1,"l":1,"s":-1},{"i":9,"l":1,"s":0}],"stats":[{"t":0,"i":4},{"t":10,"i":3}]}""",
+        "2",
+        "7"
+    )]
     [InlineData("{\"items\":[{", "0", "0")]
     public void The_cloud_summary_counts_what_it_can_read(string document, string weapons, string upgrades)
     {
         using var game = TestGame.AtHub();
-        LocalizationVariable first = new("first"), second = new("second");
+        LocalizationVariable first = new("first"),
+            second = new("second");
 
-        Inventory.UpdateInventorySummaryVariables(Json.ToNode(new { INVENTORY = new { value = document } }), first, second);
+        Inventory.UpdateInventorySummaryVariables(
+            Json.ToNode(new { INVENTORY = new { value = document } }),
+            first,
+            second
+        );
 
         Assert.Equal((weapons, upgrades), (first.value, second.value));
     }

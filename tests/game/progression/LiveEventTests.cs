@@ -9,7 +9,12 @@ public sealed class LiveEventTests
 
     /// <summary>What the player has of the period: progress, coins, tickets, and the first weapon's level.</summary>
     static (float, int, int?, int?) belongings =>
-        (period.eventProgress, wallets.eventCoins.Get(), EnergyController.instance.eventEnergyTracker?.energy, Inventory.eventInventory?.slots[0].anyWeapon.level);
+        (
+            period.eventProgress,
+            wallets.eventCoins.Get(),
+            EnergyController.instance.eventEnergyTracker?.energy,
+            Inventory.eventInventory?.slots[0].anyWeapon.level
+        );
 
     static TestGame Running(TestGame game) => game.RunUntil(() => events.isEventActive);
 
@@ -69,14 +74,18 @@ public sealed class LiveEventTests
         game.Relaunch().RunUntil(() => events.endedEvents.Count > 0);
         events.LoadEvents();
 
-        Assert.Equal((false, 1, false), (events.isEventActive, events.endedEvents.Count, SaveController.HasKey("ACTIVE_EVENT_1_4")));
+        Assert.Equal(
+            (false, 1, false),
+            (events.isEventActive, events.endedEvents.Count, SaveController.HasKey("ACTIVE_EVENT_1_4"))
+        );
     }
 
     [Fact]
     public void Rank_bands_are_written_as_they_were_read()
     {
         using var game = new TestEngine();
-        const string bands = """[{"rank":1,"gems":9},{"startRank":2,"endRank":10,"coins":50},{"startRank":11,"coins":5}]""";
+        const string bands =
+            """[{"rank":1,"gems":9},{"startRank":2,"endRank":10,"coins":50},{"startRank":11,"coins":5}]""";
         var info = EventInfo.FromJSON(Json.ParseObject($$"""{"rewards":{{bands}}}"""));
 
         Assert.Equal(bands, Json.Write(info.ToJSONNode()["rewards"]));

@@ -7,7 +7,8 @@ public sealed class MissionTests
     static MissionTracker tracker => Assert.IsType<MissionTracker>(MissionTracker.instance);
     static Mission[] daily => tracker.dailyMissions ?? [];
 
-    static Mission Series(MissionType type) => Assert.Single(tracker.continuousMissions ?? [], mission => mission.missionType == type);
+    static Mission Series(MissionType type) =>
+        Assert.Single(tracker.continuousMissions ?? [], mission => mission.missionType == type);
 
     static void Report(MissionType type, int times)
     {
@@ -35,7 +36,10 @@ public sealed class MissionTests
         Assert.Equal((true, false), (tracker.HasCompletedDailyMissions(), tracker.HasDailyChanges()));
 
         game.Relaunch(after: TimeSpan.FromHours(2));
-        Assert.Equal([(0, 400), (0, 400), (0, 400)], daily.Select(mission => (mission.progress, mission.coinReward)).ToArray());
+        Assert.Equal(
+            [(0, 400), (0, 400), (0, 400)],
+            daily.Select(mission => (mission.progress, mission.coinReward)).ToArray()
+        );
         Assert.Equal((false, true), (tracker.hasClaimedMasterReward, tracker.HasDailyChanges()));
     }
 
@@ -66,7 +70,10 @@ public sealed class MissionTests
         Series(MissionType.KillZombie).ClaimReward();
         game.Relaunch();
 
-        Assert.Equal(("Squish 500 zombies", "290 to go"), (Series(MissionType.KillZombie).desciption, Series(MissionType.KillZombie).remaining));
+        Assert.Equal(
+            ("Squish 500 zombies", "290 to go"),
+            (Series(MissionType.KillZombie).desciption, Series(MissionType.KillZombie).remaining)
+        );
         Assert.Equal((before + 2, 3 + 5), (tracker.numCompletedContinuousMissions, wallets.gems.Get()));
     }
 
@@ -76,7 +83,10 @@ public sealed class MissionTests
         using var game = TestGame.AtHub();
         tracker.NotifyTracker(MissionTracker.TRACKING_KILLZOMBIE_QUICK_KEY, 3);
         tracker.NotifyTracker(MissionTracker.TRACKING_KILLZOMBIE_QUICK_KEY, 2);
-        Assert.Equal(("Best: 3", false), (Series(MissionType.KillZombiesQuick).remaining, tracker.HasContinuousChanges()));
+        Assert.Equal(
+            ("Best: 3", false),
+            (Series(MissionType.KillZombiesQuick).remaining, tracker.HasContinuousChanges())
+        );
 
         Give(WeaponType.MachineGun);
         Series(MissionType.UnlockWeapons).ClaimReward();
@@ -92,7 +102,10 @@ public sealed class MissionTests
             save: () =>
             {
                 Store("MISSIONS", $$"""[{{old}},{"missionType":1,"target":9,"current":4},{{old}},{{old}}]""");
-                Store("CONTINUOUS_MISSIONS", $$"""[{{old}},{"missionType":6,"isAchieved":true,"repeatCount":2,"target":50,"current":50}]""");
+                Store(
+                    "CONTINUOUS_MISSIONS",
+                    $$"""[{{old}},{"missionType":6,"isAchieved":true,"repeatCount":2,"target":50,"current":50}]"""
+                );
             }
         );
 

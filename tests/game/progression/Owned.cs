@@ -8,14 +8,17 @@ static class Owned
     public static EnergyTracker keys => EnergyController.instance.mainEnergyTracker;
 
     /// <summary>The equipped machine's slots, such as "Cargo Lance - -".</summary>
-    public static string seats => string.Join(" ", inventory.equippedWeapons.Select(weapon => weapon?.type.ToString() ?? "-"));
+    public static string seats =>
+        string.Join(" ", inventory.equippedWeapons.Select(weapon => weapon?.type.ToString() ?? "-"));
 
     public static Weapon Give(WeaponType type, int level = 1) =>
         inventory.AddToInventory(new Weapon((int)type, level, Weapon.NO_SLOT, isNew: true));
 
-    public static void Store(string key, string text) => SaveController.SetString(key, text, SaveController.SaveLocation.LocalAndCloud);
+    public static void Store(string key, string text) =>
+        SaveController.SetString(key, text, SaveController.SaveLocation.LocalAndCloud);
 
-    public static void Store(string key, int value) => SaveController.SetInt(key, value, SaveController.SaveLocation.LocalAndCloud);
+    public static void Store(string key, int value) =>
+        SaveController.SetInt(key, value, SaveController.SaveLocation.LocalAndCloud);
 
     public static TestGame ReloadScene(this TestGame game)
     {

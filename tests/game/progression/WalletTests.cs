@@ -18,7 +18,10 @@ public sealed class WalletTests
         wallets.coins.Subtract(-change);
         wallets.coins.Set(-1);
 
-        Assert.Equal((balance, gained, spent), (wallets.coins.Get(), wallets.coins.GetTotalGained(), wallets.coins.GetTotalSpent()));
+        Assert.Equal(
+            (balance, gained, spent),
+            (wallets.coins.Get(), wallets.coins.GetTotalGained(), wallets.coins.GetTotalSpent())
+        );
     }
 
     [Fact]
@@ -27,7 +30,10 @@ public sealed class WalletTests
         using var game = TestGame.AtHub();
         wallets.gemIAPAmounts = [100, 500, 1200];
 
-        Assert.Equal(["gemspack1", "gemspack2", "gemspack3", "gemspack3"], new[] { 1, 500, 501, 5000 }.Select(wallets.GetGemsPurchaseID));
+        Assert.Equal(
+            ["gemspack1", "gemspack2", "gemspack3", "gemspack3"],
+            new[] { 1, 500, 501, 5000 }.Select(wallets.GetGemsPurchaseID)
+        );
     }
 
     [Theory]
@@ -84,6 +90,7 @@ public sealed class WalletTests
 
         Assert.Equal(coins, calendar.GetDailyRewards(firstDay, days).Select(day => day.coinReward));
 
-        static DailyReward[] Days(params int[] amounts) => [.. amounts.Select(amount => new DailyReward { coinReward = amount })];
+        static DailyReward[] Days(params int[] amounts) =>
+            [.. amounts.Select(amount => new DailyReward { coinReward = amount })];
     }
 }

@@ -1,13 +1,12 @@
 namespace Tumbrook.Game;
 
-/// <summary>The live boulder's own numbers, in the hundreds that the garage's bars multiply.</summary>
+/// <summary>The boulder's numbers before any upgrade, which the garage's bars multiply.</summary>
+/// <remarks>They are shown unscaled: in hundreds, most upgrades would round to no change at all.</remarks>
 internal static class BoulderBaseline
 {
-    const int DisplayUnit = 100;
-
-    public static float mass => Boulder.Instance.rigid2d.mass / DisplayUnit;
-    public static int push => (int)motor.playerPusherIntensityVsTime.Value.Evaluate(1) / DisplayUnit;
-    public static int jump => (int)motor.pusherJumpForceUp.Value / DisplayUnit;
+    public static float mass => Boulder.Instance.rigid2d.mass / motor.massMultiplier;
+    public static int push => (int)motor.playerPusherIntensityVsTime.Value.Evaluate(1);
+    public static int jump => (int)motor.pusherJumpForceUp.Value;
 
     static BoulderMotor motor => Boulder.Instance.motor;
 }

@@ -52,7 +52,7 @@ public static class ShardHelper
         definition.totalShardsToComplete - definition.GetNumShardsOwned();
 
     /// <summary>One draw, which counts what it has handed out as owned.</summary>
-    internal sealed class Draw(IReadOnlyList<IShardable> pool, IEnumerable<Shard> initiallyOwned, int numTypes)
+    public sealed class Draw(IReadOnlyList<IShardable> pool, IEnumerable<Shard> initiallyOwned, int numTypes)
     {
         readonly List<Shard> _owned = [.. initiallyOwned];
         readonly List<IShardable> _types = [];
