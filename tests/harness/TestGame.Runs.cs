@@ -15,7 +15,7 @@ public sealed partial class TestGame
     {
         var game = AtHub(level: level, setup: setup);
         if (loadout != null)
-            Own(loadout);
+            game.Owning(loadout);
         prepare?.Invoke();
         return game.StartRun(level);
     }
@@ -47,7 +47,7 @@ public sealed partial class TestGame
 
     /// <summary>A run with the upgrades that the level's file says it is designed for.</summary>
     public static TestGame OnLevelAsDesigned(int level, GameSetup? setup = null) =>
-        OnLevel(level, prepare: () => Own(LevelContent.campaignPlans[level - 1].designedFor), setup: setup);
+        AtHub(level: level, setup: setup).Owning(LevelContent.campaignPlans[level - 1].designedFor).StartRun(level);
 
     /// <summary>Does what the Go button does, and waits for the level.</summary>
     public TestGame StartRun(int level)
@@ -57,8 +57,17 @@ public sealed partial class TestGame
         return RunUntil(() => LevelController.instance is { hasLevelSpawned: true } run && run != before).Step();
     }
 
-    static void Own(Loadout loadout)
+    /// <summary>Adds upgrades to the save, as if they had been earned.</summary>
+    /// <param name="loadout">Its weapons are mounted in order, as far as there are open slots.</param>
+    /// <param name="everySlot">Also opens the machine's locked slots.</param>
+    public TestGame Owning(Loadout loadout, bool everySlot = false)
     {
+        if (everySlot)
+        {
+            WeaponController.UnlockSingleAdBoulderSlot();
+            WeaponController.UnlockSingleIAPBoulderSlot();
+        }
+
         var inventory = Inventory.activeInventory;
         foreach (var stat in inventory.stats)
             stat.currentIndex = Maths.RoundToInt((stat.variable.upgrades.Length - 1) * loadout.statPercent / 100f);
@@ -73,5 +82,6 @@ public sealed partial class TestGame
             if (inventory.HasFreeEquipSlot())
                 weapon.EquipWeapon(inventory.GetFreeWeaponSlot());
         }
+        return this;
     }
 }

@@ -75,6 +75,24 @@ public sealed class LevelProgressTests
         );
     }
 
+    [Fact]
+    public void Unlocking_moves_the_selection_to_the_new_frontier_and_can_be_undone()
+    {
+        using var game = TestGame.AtHub(level: 3);
+        levels.SetLevelCompleted(3);
+        levels.UnlockNextLevel();
+        Assert.Equal(
+            (4, LevelStatus.Completed, LevelStatus.Unlocked),
+            (levels.selectedLevelNumber, levels.levelStatuses[2], levels.levelStatuses[3])
+        );
+        Assert.Equal([4], levels.GetEndBranchesOfLevel(1, false));
+        Assert.Equal([4], levels.GetEndBranchesOfLevel(9, false));
+
+        levels.SetNextLevelsLocked(2);
+        game.Relaunch();
+        Assert.Equal((2, 2), (levels.lastUnlockedLevelNumber, levels.lastCompletedLevelNumber));
+    }
+
     static void Write(string key, string text) =>
         SaveController.SetString(key, text, SaveController.SaveLocation.LocalAndCloud);
 }
