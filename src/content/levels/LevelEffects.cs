@@ -17,25 +17,25 @@ public static class LevelEffects
     public static string DustName(LevelManager.Theme theme) => $"ParticlesHill{theme}";
 
     /// <summary>Two showers from the lower corners of the view, in the backdrop's units.</summary>
-    public static SceneObject[] ViewConfetti() => [Shower(x: -7, direction: 68), Shower(x: 7, direction: 112)];
+    public static SceneObject[] ViewConfetti() => [Shower(x: -9, direction: 72), Shower(x: 9, direction: 108)];
 
     static SceneObject Shower(float x, float direction)
     {
-        var sparks = Sparks(36, speed: new(9, 17), direction, spread: 34);
+        var sparks = Sparks(24, speed: new(12, 28), direction, spread: 26);
         (sparks.playOnEnable, sparks.followsObject, sparks.layer) = (false, true, DrawLayer.Foreground);
         return new SceneObject("Confetti", new Vector2(x, -5.6f)) { sparks };
     }
 
     static SceneObject Firework()
     {
-        var bloom = new SceneObject("Bloom", new Vector2(0, 4.5f), active: false)
+        var bloom = new SceneObject("Bloom", new Vector2(0, 6), active: false)
         {
-            Sparks(30, speed: new(4, 8), direction: 90, spread: 360),
+            Sparks(22, speed: new(6, 8), direction: 90, spread: 360),
             new ParticleSoundPlayer { birthSounds = ["firework"] },
         };
         return new SceneObject("FireworkCheckpoint")
         {
-            Sparks(10, speed: new(6, 15), direction: 90, spread: 5),
+            Sparks(6, speed: new(8, 20), direction: 90, spread: 5),
             Animator.Playing(new Clip(1.6f).Active(bloom, (0, false), (0.3f, true), (1.5f, false))),
             new DisableByTime { time = 1.7f },
             bloom,
@@ -59,10 +59,14 @@ public static class LevelEffects
             direction = direction,
             spread = spread,
             startSpeed = speed,
-            startSize = new(0.35f, 0.7f),
+            startSize = new(0.25f, 0.55f),
             lifetime = new(0.7f, 1.2f),
             spin = new(-300, 300),
             gravity = 7,
+
+            // Behind the action, which they must never hide.
+            layer = DrawLayer.Scenery,
+            sortingOrder = 20,
             drag = 2,
         };
 }
