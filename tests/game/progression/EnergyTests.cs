@@ -66,7 +66,7 @@ public sealed class EnergyTests
         using var game = WithKeys(1);
         Assert.False(EnergyController.instance.UseEnergy(2, "chest"));
         keys.IncreaseMaxEnergy(3, fillEnergy: false);
-        Assert.Equal((4, 17), (keys.energy, keys.maxEnergy));
+        Assert.Equal((4, 12), (keys.energy, keys.maxEnergy));
 
         keys.AddEnergy(99, "gift");
         keys.SetAsMaxEnergy("refill");

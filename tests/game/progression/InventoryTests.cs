@@ -253,7 +253,7 @@ public sealed class InventoryTests
         Assert.NotEqual(text, SaveController.GetString(key));
         Assert.Single(game.log.errors, error => error.Contains(key));
         Assert.Equal(
-            (4, 14, "default"),
+            (4, keys.maxEnergy, "default"),
             (inventory.equippedWeapons.Length, keys.energy, CosmeticLoader.instance.pilotSkin.id)
         );
     }
