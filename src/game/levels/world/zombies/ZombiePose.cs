@@ -1,0 +1,46 @@
+namespace Tumbrook.Game;
+
+/// <summary>Keeps a zombie on its feet, on any slope, until something knocks it over, and gives it a face to match.</summary>
+public sealed class ZombiePose : Component
+{
+    /// <summary>Units a second sideways that count as being knocked over.</summary>
+    const float StumbleSpeed = 3;
+
+    public required Zombie zombie;
+
+    /// <summary>Built with its rotation frozen.</summary>
+    public required Body legs;
+    public required SpriteRenderer face;
+    public required Sprite startledFace;
+
+    /// <summary>Units a second upward with which it leaves the ground whenever it lands; 0 for one that stands.</summary>
+    public float hopSpeed;
+
+    bool _isFalling;
+
+    protected override void PhysicsStep()
+    {
+        if (zombie.connected || zombie.IsDead() || MathF.Abs(legs.velocity.X) > StumbleSpeed)
+            Stumble();
+        else if (hopSpeed > 0 && !legs.isKinematic)
+            Hop();
+    }
+
+    void Stumble()
+    {
+        legs.freezeRotation = false;
+        face.sprite = startledFace;
+        enabled = false;
+    }
+
+    void Hop()
+    {
+        bool wasFalling = _isFalling;
+        _isFalling = legs.velocity.Y < -0.3f;
+        if (!wasFalling || _isFalling)
+            return;
+        var takeOff = new Vector2(0, hopSpeed * Rng.Range(0.8f, 1.1f));
+        foreach (var part in zombie.bodyparts)
+            part.velocity = takeOff;
+    }
+}
