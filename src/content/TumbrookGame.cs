@@ -26,6 +26,7 @@ public static class TumbrookGame
         LevelContent.File(assets);
         ProgressionContent.File(assets);
         UiContent.File(assets);
+        WorldContent.File(assets);
         assets.AddScene(GameScenes.Boot, BootScene.Build);
         assets.AddScene(GameScenes.Main, MainScene.Build);
     }

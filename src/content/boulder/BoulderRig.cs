@@ -32,6 +32,7 @@ public static partial class BoulderRig
             slots,
             look.upright,
             subWeapons,
+            Reach(),
         };
         AddEngineSound(boulder);
         return new SceneObject("BoulderRig") { boulder, look.shadow };
@@ -101,6 +102,15 @@ public static partial class BoulderRig
     // A body of its own, so that the weapons' colliders do not become the boulder's.
     static SceneObject SubWeaponsParent() =>
         new SceneObject("SubWeapons") { new Body { isKinematic = true } }.Upright();
+
+    // A frozen block is as solid as the hill, so buildings are woken a step or two before they are hit.
+    static SceneObject Reach() =>
+        new SceneObject("Reach", layer: Layers.Reach)
+        {
+            new Body { isKinematic = true },
+            new CircleCollider { radius = Radius + 1.1f, isTrigger = true },
+            new ActivationTrigger(),
+        }.Upright();
 
     static void AddEngineSound(SceneObject boulder) =>
         boulder.Add(

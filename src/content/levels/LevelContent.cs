@@ -49,6 +49,7 @@ public static class LevelContent
             {
                 firstLevelPath = Assets.Load<LevelPlan>(PlanPrefix + TutorialId).assetPath,
                 doomwallTemplate = new(Avalanche.Build),
+                collectedCoinSprites = Pickups.CoinLooks(),
                 bestScoreLineTemplate = new(Markers.BestScoreLine),
                 loseStreakHelp = new("LoseStreakHelp", 3),
                 endGameLeaderboardKey = new("EndGameLeaderboardKey", "ENDLESS_DISTANCE"),

@@ -21,13 +21,19 @@ public static class Layers
     /// <summary>What the weapons fire and wield. It passes through the boulder and through its own kind.</summary>
     public const int Shots = 8;
 
+    /// <summary>The ring round the boulder that wakes buildings. It meets only blocks and zombies.</summary>
+    public const int Reach = 15;
+
     const int Count = 32;
 
     /// <summary>Sets which layers pass through each other, once for a game.</summary>
     public static void SetUpCollisions()
     {
         for (int layer = 0; layer < Count; layer++)
+        {
             Physics.IgnoreLayerCollision(HillOnly, layer, layer != Hill);
+            Physics.IgnoreLayerCollision(Reach, layer, layer is not (Destructible or Zombies));
+        }
         Physics.IgnoreLayerCollision(Shots, Player);
         Physics.IgnoreLayerCollision(Shots, Shots);
     }

@@ -19,14 +19,22 @@ public sealed class Blueprint(BlockMaterial material, bool isSnowy)
         if (width > 0)
             at.RequireLevelGround(width);
         var material = at.options.Choice<BlockMaterial>("of", usual);
-        bool isSnowy = at.level.theme is LevelManager.Theme.Snow or LevelManager.Theme.SnowSunset or LevelManager.Theme.GreenIceHills;
+        bool isSnowy =
+            at.level.theme
+            is LevelManager.Theme.Snow
+                or LevelManager.Theme.SnowSunset
+                or LevelManager.Theme.GreenIceHills;
         var building = new Template(() =>
         {
             var blueprint = new Blueprint(material, isSnowy);
             layOut(blueprint);
             return blueprint.root;
         });
-        at.Add(new SceneObject(at.options.keyword) { new BuildingSpawner { buildingLibrary = [building] } }, at.position, at.AngleAt());
+        at.Add(
+            new SceneObject(at.options.keyword) { new BuildingSpawner { buildingLibrary = [building] } },
+            at.position,
+            at.AngleAt()
+        );
     }
 
     /// <summary>A piece that lies flat and loose.</summary>
@@ -97,7 +105,8 @@ public sealed class Blueprint(BlockMaterial material, bool isSnowy)
         return y + Blocks.BarrelSize.Y;
     }
 
-    public void Zombie(float x, float y, ZombieKind kind = ZombieKind.Simple) => root.Add(Ragdolls.Spawner(kind).At(x, y));
+    public void Zombie(float x, float y, ZombieKind kind = ZombieKind.Simple) =>
+        root.Add(Ragdolls.Spawner(kind).At(x, y));
 
     public void Coin(float x, float y, bool isBig = false) => root.Add(Pickups.CoinSpawner(isBig).At(x, y));
 

@@ -13,12 +13,27 @@ public static class Avalanche
 
     public static SceneObject Build()
     {
-        var rumble = new AudioSource { clip = Sounds.Get("avalanche"), loop = true, playOnEnable = true, volume = 0 };
+        var rumble = new AudioSource
+        {
+            clip = Sounds.Get("avalanche"),
+            loop = true,
+            playOnEnable = true,
+            volume = 0,
+        };
         // Far off until its first frame puts it behind the boulder.
         var wall = new SceneObject("Avalanche", new Vector2(-1000, 0))
         {
-            new BoxCollider { size = new(3, 200), offset = new(-1.5f, 0), isTrigger = true },
-            new DoomwallInstantDestroy { normalDeathCondition = DeathCondition.Avalanche, zombieWallDeathCondition = DeathCondition.Avalanche },
+            new BoxCollider
+            {
+                size = new(3, 200),
+                offset = new(-1.5f, 0),
+                isTrigger = true,
+            },
+            new DoomwallInstantDestroy
+            {
+                normalDeathCondition = DeathCondition.Avalanche,
+                zombieWallDeathCondition = DeathCondition.Avalanche,
+            },
             rumble,
             new AvalancheRumble { rumble = rumble },
         };
@@ -52,8 +67,20 @@ public static class Avalanche
         {
             var mound = Riding(-4.3f - i * MoundSpacing).Add(Snow("mound", look, DrawLayer.Scenery));
             float heave = i % 2 == 0 ? 0.03f : -0.03f;
-            churn.Scale(mound, (0, 1, 1), (0.5f, 1 - heave, 1 + heave), (1, 1, 1), (1.5f, 1 + heave, 1 - heave), (2, 1, 1));
-            var junk = mound.Add(WorldContent.Picture($"avalanche/{look.sweptUp}", DrawLayer.Scenery, order: 99).At(2.2f, 5.6f).Scaled(1.3f));
+            churn.Scale(
+                mound,
+                (0, 1, 1),
+                (0.5f, 1 - heave, 1 + heave),
+                (1, 1, 1),
+                (1.5f, 1 + heave, 1 - heave),
+                (2, 1, 1)
+            );
+            var junk = mound.Add(
+                WorldContent
+                    .Picture($"avalanche/{look.sweptUp}", DrawLayer.Scenery, order: 99)
+                    .At(2.2f, 5.6f)
+                    .Scaled(1.3f)
+            );
             churn.Rotation(junk, (0, -50), (1, -25), (2, -50));
             if (i == 0)
                 AddFace(mound, churn);
@@ -61,7 +88,8 @@ public static class Avalanche
         for (int i = 8; i >= 0; i--)
         {
             float size = i == 0 ? 0.7f : 1.05f + i % 3 * 0.14f;
-            var billow = Riding(-0.4f - i * 1.55f).Add(Snow("billow", look, DrawLayer.Foreground).At(0, size * 0.6f).Scaled(size));
+            var billow = Riding(-0.4f - i * 1.55f)
+                .Add(Snow("billow", look, DrawLayer.Foreground).At(0, size * 0.6f).Scaled(size));
             churn.Rotation(billow, (0, i * 70), (2, i * 70 - 360));
         }
         Riding(-0.8f).Add(Spray(look));
@@ -70,15 +98,37 @@ public static class Avalanche
 
     static void AddFace(SceneObject mound, Clip churn)
     {
-        var eyes = mound.Add(WorldContent.Picture("avalanche/eyes", DrawLayer.Scenery, order: 101).At(1.7f, 3.9f).Rotated(-6));
-        var mouth = mound.Add(WorldContent.Picture("avalanche/mouth", DrawLayer.Scenery, order: 101).At(1.7f, 3.1f).Rotated(-6));
+        var eyes = mound.Add(
+            WorldContent.Picture("avalanche/eyes", DrawLayer.Scenery, order: 101).At(1.7f, 3.9f).Rotated(-6)
+        );
+        var mouth = mound.Add(
+            WorldContent.Picture("avalanche/mouth", DrawLayer.Scenery, order: 101).At(1.7f, 3.1f).Rotated(-6)
+        );
         churn
             .Position(eyes, (0, 1.7f, 4), (0.5f, 1.75f, 3.8f), (1, 1.7f, 4), (1.5f, 1.75f, 3.8f), (2, 1.7f, 4))
-            .Scale(mouth, (0, 1, 1.1f), (0.35f, 1, 1.1f), (0.5f, 1.1f, 0.45f), (1, 1, 1.1f), (1.35f, 1, 1.1f), (1.5f, 1.1f, 0.45f), (2, 1, 1.1f));
+            .Scale(
+                mouth,
+                (0, 1, 1.1f),
+                (0.35f, 1, 1.1f),
+                (0.5f, 1.1f, 0.45f),
+                (1, 1, 1.1f),
+                (1.35f, 1, 1.1f),
+                (1.5f, 1.1f, 0.45f),
+                (2, 1, 1.1f)
+            );
     }
 
     static SceneObject Snow(string art, Look look, DrawLayer layer) =>
-        new(art) { new SpriteRenderer { sprite = Art.Get($"avalanche/{art}"), color = look.tint, layer = layer, sortingOrder = 100 } };
+        new(art)
+        {
+            new SpriteRenderer
+            {
+                sprite = Art.Get($"avalanche/{art}"),
+                color = look.tint,
+                layer = layer,
+                sortingOrder = 100,
+            },
+        };
 
     /// <summary>Lumps thrown far ahead, which come into view before the avalanche does.</summary>
     static SceneObject Spray(Look look)

@@ -25,7 +25,15 @@ sealed record MaterialTraits(
 
     static readonly MaterialTraits[] _all =
     [
-        new(Destructible.MaterialType.Wood, 16, 2.5f, 2, 10, Color.Hex(0xFFF5DE), ["wood_break1", "wood_break2", "wood_break3"]),
+        new(
+            Destructible.MaterialType.Wood,
+            16,
+            2.5f,
+            2,
+            10,
+            Color.Hex(0xFFF5DE),
+            ["wood_break1", "wood_break2", "wood_break3"]
+        ),
         new(Destructible.MaterialType.Stone, 90, 12, 4, 25, Color.Hex(0xDAD4DF), ["stone_break1", "stone_break2"]),
         new(Destructible.MaterialType.Metal, 320, 34, 8, 60, Color.Hex(0x949CC6), ["metal_break1", "metal_break2"]),
         new(Destructible.MaterialType.Stone, 34, 5, 2, 15, Color.Hex(0xE3F7FF), _shatter),

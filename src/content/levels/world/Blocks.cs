@@ -9,12 +9,19 @@ public static class Blocks
     const float Clearance = 0.025f;
 
     static readonly PerGame<Template> _healthBar = new(() =>
-        new(() => WorldContent.HitPointBar("DestructibleHPBar", 0.65f, (fill, frame) => new DestructibleHPBar { healthBar = fill, container = frame }))
+        new(() =>
+            WorldContent.HitPointBar(
+                "DestructibleHPBar",
+                0.65f,
+                (fill, frame) => new DestructibleHPBar { healthBar = fill, container = frame }
+            )
+        )
     );
 
     static readonly PerGame<Template> _barrelBlast = new(() => new(BarrelBlast));
 
-    public static string ArtOf(BlockMaterial material, string part) => $"blocks/{material.ToString().ToLowerInvariant()}-{part}";
+    public static string ArtOf(BlockMaterial material, string part) =>
+        $"blocks/{material.ToString().ToLowerInvariant()}-{part}";
 
     public static string DebrisPath(BlockMaterial material) => $"FX/Debris{material}";
 
@@ -30,7 +37,13 @@ public static class Blocks
         if (material is not (BlockMaterial.Wood or BlockMaterial.Glass))
             rules.healthBar = _healthBar.Value;
         if (material != BlockMaterial.Metal)
-            piece.Add(new DamageOnVelocity { triggerOnCollision = true, velocityThreshold = new($"{material}BreakSpeed", BreakSpeed(material)) });
+            piece.Add(
+                new DamageOnVelocity
+                {
+                    triggerOnCollision = true,
+                    velocityThreshold = new($"{material}BreakSpeed", BreakSpeed(material)),
+                }
+            );
         var spots = Placement.Row(shape.size.X > 1 ? 2 : 1, shape.size.X / 2).Select(x => new Vector2(x, 0)).ToArray();
         return piece.With(
             new BlockParticles
@@ -45,16 +58,32 @@ public static class Blocks
     public static SceneObject Barrel()
     {
         var barrel = Solid("Barrel", "blocks/barrel", new BoxCollider { size = BarrelSize - new Vector2(Clearance) });
-        var rules = barrel.Add(Rules("Barrel", MaterialTraits.Of(BlockMaterial.Metal) with { hitPoints = 1, mass = 3, coins = 5, damageCost = 50 }, 1));
+        var rules = barrel.Add(
+            Rules(
+                "Barrel",
+                MaterialTraits.Of(BlockMaterial.Metal) with
+                {
+                    hitPoints = 1,
+                    mass = 3,
+                    coins = 5,
+                    damageCost = 50,
+                },
+                1
+            )
+        );
         (rules.spawnOnDeath, rules.allowBuildingJoints) = (_barrelBlast.Value, false);
-        return barrel.With(new DamageOnVelocity { triggerOnCollision = true, velocityThreshold = new("BarrelBreakSpeed", 6) });
+        return barrel.With(
+            new DamageOnVelocity { triggerOnCollision = true, velocityThreshold = new("BarrelBreakSpeed", 6) }
+        );
     }
 
     /// <summary>A sheet of glass that slows nothing down. Its origin is at its foot.</summary>
     public static SceneObject Pane()
     {
         var size = new Vector2(0.46f, 3.2f);
-        var shards = ZombieEffects.Onward(Particles.Debris(30, 0.45f, "blocks/glass-chunk", "blocks/glass-chip")).OnDemand();
+        var shards = ZombieEffects
+            .Onward(Particles.Debris(30, 0.45f, "blocks/glass-chunk", "blocks/glass-chip"))
+            .OnDemand();
         var glints = Particles.Twinkles(Color.White, 10, 1).OnDemand();
         shards.area = glints.area = size;
         return new("Pane")
@@ -165,7 +194,12 @@ public static class Blocks
                 scrap,
                 Particles.Flash("fx/ring", Color.White, 10, seconds: 0.35f),
                 new ExplodeForce { radius = CoreRadius, destroyAffected = true },
-                new ExplodeForce { radius = 6, power = 1100, destructibleDamage = 1 },
+                new ExplodeForce
+                {
+                    radius = 6,
+                    power = 1100,
+                    destructibleDamage = 1,
+                },
                 Animator.Playing(new Clip(0.1f).Call(0, Bang)),
                 new DestroyByTime { time = 1.5f }
             );

@@ -47,7 +47,12 @@ public static class Cannons
     static Animator Clips(Cannon cannon, SceneObject barrel) =>
         new Animator()
             .State("idle", new Clip(1.2f, loops: true).Scale(barrel, (0, 1), (0.6f, 1.04f), (1.2f, 1)))
-            .State("swallow", new Clip(0.25f).Scale(barrel, (0, 1, 1), (0.08f, 0.85f, 1.22f), (0.25f, 1, 1)).Call(0.08f, cannon.StartLerp))
+            .State(
+                "swallow",
+                new Clip(0.25f)
+                    .Scale(barrel, (0, 1, 1), (0.08f, 0.85f, 1.22f), (0.25f, 1, 1))
+                    .Call(0.08f, cannon.StartLerp)
+            )
             .State(
                 "fire",
                 new Clip(0.9f)

@@ -16,7 +16,11 @@ public static class Pickups
     public static Template coinSparkle => _coinSparkle.Value;
 
     public static List<CollectedCoin.CollectedCoinSprite> CoinLooks() =>
-        [new([Art.Get("pickups/coin")], 0), new([Art.Get("pickups/coin-crown")], 20), new([Art.Get("pickups/coin-sun")], 200)];
+        [
+            new([Art.Get("pickups/coin")], 0),
+            new([Art.Get("pickups/coin-crown")], 20),
+            new([Art.Get("pickups/coin-sun")], 200),
+        ];
 
     public static SceneObject CoinSpawner(bool isBig = false) =>
         new("CoinSpawner")
@@ -29,7 +33,10 @@ public static class Pickups
         };
 
     public static SceneObject SackSpawner() =>
-        new("BoosterSackSpawner") { new BoosterSackSpawner { boosterSackTemplate = new(Sack), checkDistance = AppearDistance } };
+        new("BoosterSackSpawner")
+        {
+            new BoosterSackSpawner { boosterSackTemplate = new(Sack), checkDistance = AppearDistance },
+        };
 
     public static SceneObject Cargo()
     {
@@ -38,7 +45,12 @@ public static class Pickups
         return new("Cargo")
         {
             crate,
-            new CircleCollider { radius = 1.2f, offset = new(0, 0.3f), isTrigger = true },
+            new CircleCollider
+            {
+                radius = 1.2f,
+                offset = new(0, 0.3f),
+                isTrigger = true,
+            },
             new LevelCargoPickup { spriteRenderer = crate.RequireComponent<SpriteRenderer>() },
         };
     }
@@ -79,13 +91,29 @@ public static class Pickups
         var face = WorldContent.Picture("pickups/coin", DrawLayer.Pickups, order: 1);
         var glow = new SceneObject("Glow")
         {
-            new SpriteRenderer { sprite = Art.Get("fx/glow"), size = new(1.2f), color = _gold.WithAlpha(0.6f), layer = DrawLayer.Pickups },
+            new SpriteRenderer
+            {
+                sprite = Art.Get("fx/glow"),
+                size = new(1.2f),
+                color = _gold.WithAlpha(0.6f),
+                layer = DrawLayer.Pickups,
+            },
         };
         return new SceneObject(name, tag: Tags.Collectable)
         {
             new CircleCollider { radius = 0.6f, isTrigger = true },
-            new TrailRenderer { layer = DrawLayer.Pickups, startWidth = 0.35f, endWidth = 0, startColor = _gold, endColor = _gold.WithAlpha(0), time = 0.15f },
-            Animator.Playing(new Clip(1.3f, loops: true).Scale(face, (0, 1, 1), (0.8f, 1, 1), (1.05f, 0.2f, 1.08f), (1.3f, 1, 1))),
+            new TrailRenderer
+            {
+                layer = DrawLayer.Pickups,
+                startWidth = 0.35f,
+                endWidth = 0,
+                startColor = _gold,
+                endColor = _gold.WithAlpha(0),
+                time = 0.15f,
+            },
+            Animator.Playing(
+                new Clip(1.3f, loops: true).Scale(face, (0, 1, 1), (0.8f, 1, 1), (1.05f, 0.2f, 1.08f), (1.3f, 1, 1))
+            ),
             new Collectible
             {
                 coins = new FloatVariable($"{name}Worth", worth),
@@ -105,24 +133,48 @@ public static class Pickups
         const float Seconds = 0.8f;
         var face = WorldContent.Picture("pickups/coin", DrawLayer.Effects, order: 1);
         var animator = new Animator();
-        var coin = new CollectedCoin { randomForceRange = 420, myAnim = animator, collectedCoinSparkle = coinSparkle };
+        var coin = new CollectedCoin
+        {
+            randomForceRange = 420,
+            myAnim = animator,
+            collectedCoinSparkle = coinSparkle,
+        };
         animator.State(
             "fly",
             new Clip(Seconds)
-                .Scale(face, (0, 0.4f, 0.4f), (0.12f, 0.9f, 0.9f), (0.3f, 0.25f, 0.85f), (0.48f, 0.85f, 0.85f), (0.66f, 0.25f, 0.85f), (Seconds, 0.7f, 0.7f))
+                .Scale(
+                    face,
+                    (0, 0.4f, 0.4f),
+                    (0.12f, 0.9f, 0.9f),
+                    (0.3f, 0.25f, 0.85f),
+                    (0.48f, 0.85f, 0.85f),
+                    (0.66f, 0.25f, 0.85f),
+                    (Seconds, 0.7f, 0.7f)
+                )
                 .Position(face, (0, 0, 0), (0.35f, 0, 1.6f), (Seconds, 0, 2.2f))
                 .Call(Seconds, coin.Die)
         );
-        return new("FlyingCoin") { new Body { gravityScale = 0.55f }, animator, coin, face };
+        return new("FlyingCoin")
+        {
+            new Body { gravityScale = 0.55f },
+            animator,
+            coin,
+            face,
+        };
     }
 
-    static SceneObject CoinSparkle() => new("CoinSparkle") { Particles.Twinkles(_gold, 3, 0.8f), new DisableByTime { time = 0.7f } };
+    static SceneObject CoinSparkle() =>
+        new("CoinSparkle")
+        {
+            Particles.Twinkles(_gold, 3, 0.8f),
+            new DisableByTime { time = 0.7f },
+        };
 
     static SceneObject Sack() =>
         new("BoosterSack")
         {
             WorldContent.Picture("pickups/rays", DrawLayer.Pickups, order: -1).Scaled(0.7f),
-            Floating("boulder/booster", width: 1),
+            Floating("pickups/sack", width: 1),
             new CircleCollider { radius = 0.8f, isTrigger = true },
             new BoosterSack(),
         };

@@ -8,10 +8,18 @@ public static class Ragdolls
     );
 
     static readonly PerGame<Template> _healthBar = new(() =>
-        new(() => WorldContent.HitPointBar("ZombieHPBar", 1.35f, (fill, frame) => new ZombieHPBar { healthBar = fill, container = frame }))
+        new(() =>
+            WorldContent.HitPointBar(
+                "ZombieHPBar",
+                1.35f,
+                (fill, frame) => new ZombieHPBar { healthBar = fill, container = frame }
+            )
+        )
     );
 
     static readonly PerGame<Template> _rewardText = new(() => new(ZombieEffects.RewardText));
+
+    static readonly PerGame<Template> _lostHat = new(() => new(ZombieEffects.LostHat));
 
     /// <summary>Its origin is between the feet.</summary>
     public static Template Of(ZombieKind kind) => _templates.Value[(int)kind];
@@ -40,11 +48,25 @@ public static class Ragdolls
         var legs = Legs(zombie, shape);
         var face = Head(zombie, shape);
         zombie.wiggleparts = [Arm(zombie, shape, shape.nearArm, order: 4), Arm(zombie, shape, shape.farArm, order: 0)];
-        root.Add(new ZombiePose { zombie = zombie, legs = legs, face = face, startledFace = shape.Part("head-hit"), hopSpeed = shape.hopSpeed });
+        root.Add(
+            new ZombiePose
+            {
+                zombie = zombie,
+                legs = legs,
+                face = face,
+                startledFace = shape.Part("head-hit"),
+                hopSpeed = shape.hopSpeed,
+                stumbleFX = kind == ZombieKind.Simple ? _lostHat.Value : null,
+            }
+        );
         if (kind == ZombieKind.Flying)
             AddRocket(torso.sceneObject);
         // Culling switches this wrapper, and leaves the zombie's own switch to the game.
-        return new SceneObject($"{kind}Zombie") { new SortingGroup { layer = DrawLayer.Characters }, root };
+        return new SceneObject($"{kind}Zombie")
+        {
+            new SortingGroup { layer = DrawLayer.Characters },
+            root,
+        };
     }
 
     static Zombie Rules(ZombieKind kind, ZombieShape shape) =>
@@ -66,8 +88,22 @@ public static class Ragdolls
 
     static Body Legs(Zombie zombie, ZombieShape shape)
     {
-        var legs = Limb(zombie, Zombie.LegsName, new Vector2(0, shape.hip) - shape.centre, shape.partMass * 1.2f, swing: 45, strength: 40);
-        legs.Add(new BoxCollider { size = new(2 * shape.stance + 0.2f, shape.hip - 0.04f), offset = new(0, -shape.hip / 2), friction = 1.2f });
+        var legs = Limb(
+            zombie,
+            Zombie.LegsName,
+            new Vector2(0, shape.hip) - shape.centre,
+            shape.partMass * 1.2f,
+            swing: 45,
+            strength: 40
+        );
+        legs.Add(
+            new BoxCollider
+            {
+                size = new(2 * shape.stance + 0.2f, shape.hip - 0.04f),
+                offset = new(0, -shape.hip / 2),
+                friction = 1.2f,
+            }
+        );
         legs.Add(Picture("Leg", shape.Part("leg"), order: 1).At(shape.stance, 0).Rotated(7));
         legs.Add(Picture("Leg", shape.Part("leg"), order: 1).At(-shape.stance, 0).Rotated(-7));
         var body = legs.RequireComponent<Body>();
@@ -77,14 +113,31 @@ public static class Ragdolls
 
     static SpriteRenderer Head(Zombie zombie, ZombieShape shape)
     {
-        var head = Limb(zombie, Zombie.HeadName, shape.neck - shape.centre, shape.partMass * 0.9f, swing: 35, strength: 20);
-        head.Add(new CircleCollider { radius = shape.headRadius, offset = new(0, shape.headRadius), bounciness = 0.3f });
+        var head = Limb(
+            zombie,
+            Zombie.HeadName,
+            shape.neck - shape.centre,
+            shape.partMass * 0.9f,
+            swing: 35,
+            strength: 20
+        );
+        head.Add(
+            new CircleCollider
+            {
+                radius = shape.headRadius,
+                offset = new(0, shape.headRadius),
+                bounciness = 0.3f,
+            }
+        );
         var face = head.Add(Picture("Face", shape.Part("head"), order: 3));
         // No two nod in step.
         head.Add(
             new Animator { speed = Rng.Range(0.75f, 1.3f) }
                 .State("Idle", new Clip(1.4f, loops: true).Rotation(face, (0, -6), (0.7f, 7), (1.4f, -6)))
-                .State("Bite", new Clip(0.22f, loops: true).Scale(face, (0, 1, 1.12f), (0.11f, 1.12f, 0.86f), (0.22f, 1, 1.12f)))
+                .State(
+                    "Bite",
+                    new Clip(0.22f, loops: true).Scale(face, (0, 1, 1.12f), (0.11f, 1.12f, 0.86f), (0.22f, 1, 1.12f))
+                )
         );
         return face.RequireComponent<SpriteRenderer>();
     }
@@ -92,7 +145,8 @@ public static class Ragdolls
     /// <returns>The part that wiggles.</returns>
     static SceneObject Arm(Zombie zombie, ZombieShape shape, (Vector2 shoulder, float degrees) pose, int order)
     {
-        var arm = Limb(zombie, "z_arm", pose.shoulder - shape.centre, shape.partMass * 0.8f, swing: 150, strength: 20).Rotated(pose.degrees);
+        var arm = Limb(zombie, "z_arm", pose.shoulder - shape.centre, shape.partMass * 0.8f, swing: 150, strength: 20)
+            .Rotated(pose.degrees);
         // Arms that caught on neighbours and walls would only knock a crowd over.
         arm.layer = Layers.HillOnly;
         arm.Add(new BoxCollider { size = new(0.18f, shape.armLength), offset = new(0, -shape.armLength / 2) });
@@ -120,15 +174,21 @@ public static class Ragdolls
         var rest = torso.localPosition;
         torso.With(
             new BoxCollider { size = new(1.5f, 2.2f), isTrigger = true },
-            Animator.Playing(new Clip(2, loops: true).Position(torso, (0, 0, rest.Y), (1, -0.3f, rest.Y + 0.7f), (2, 0, rest.Y))),
+            Animator.Playing(
+                new Clip(2, loops: true).Position(torso, (0, 0, rest.Y), (1, -0.3f, rest.Y + 0.7f), (2, 0, rest.Y))
+            ),
             new ZombieFlier { rocketDisplay = rocket, impactParticle = bang }
         );
         torso.Add(new SceneObject("Bang") { bang });
     }
 
     static SceneObject Picture(string name, Sprite sprite, int order) =>
-        new(name) { new SpriteRenderer { sprite = sprite, sortingOrder = order } };
+        new(name)
+        {
+            new SpriteRenderer { sprite = sprite, sortingOrder = order },
+        };
 
     // Not a box collider: a flier switches off the one on its torso when it falls.
-    static Vector2[] Box(Vector2 size) => [-size / 2, new(size.X / 2, -size.Y / 2), size / 2, new(-size.X / 2, size.Y / 2)];
+    static Vector2[] Box(Vector2 size) =>
+        [-size / 2, new(size.X / 2, -size.Y / 2), size / 2, new(-size.X / 2, size.Y / 2)];
 }

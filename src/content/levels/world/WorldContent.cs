@@ -14,13 +14,30 @@ public static class WorldContent
 
     /// <summary>A child that only shows a sprite.</summary>
     internal static SceneObject Picture(string art, DrawLayer layer = DrawLayer.Props, int order = 0) =>
-        new("Picture") { new SpriteRenderer { sprite = Art.Get(art), layer = layer, sortingOrder = order } };
+        new("Picture")
+        {
+            new SpriteRenderer
+            {
+                sprite = Art.Get(art),
+                layer = layer,
+                sortingOrder = order,
+            },
+        };
 
     /// <summary>A bar that floats <paramref name="height"/> units above what it follows.</summary>
-    internal static SceneObject HitPointBar(string name, float height, Func<SpriteRenderer, SpriteRenderer, HitPointBar> make)
+    internal static SceneObject HitPointBar(
+        string name,
+        float height,
+        Func<SpriteRenderer, SpriteRenderer, HitPointBar> make
+    )
     {
         var frame = Picture("blocks/bar-frame", DrawLayer.WorldText).At(0, height);
         var fill = Picture("blocks/bar-fill", DrawLayer.WorldText, order: 1).At(-0.405f, height);
-        return new(name) { frame, fill, make(fill.RequireComponent<SpriteRenderer>(), frame.RequireComponent<SpriteRenderer>()) };
+        return new(name)
+        {
+            frame,
+            fill,
+            make(fill.RequireComponent<SpriteRenderer>(), frame.RequireComponent<SpriteRenderer>()),
+        };
     }
 }

@@ -26,11 +26,26 @@ static class ZombieEffects
             new DisableByTime { time = 1.2f },
         };
 
+    public static SceneObject LostHat()
+    {
+        var hat = Particles.Debris(1, 0.3f, "zombies/hat").Aimed(40, 30);
+        (hat.startSize, hat.startSpeed, hat.startRotation, hat.lifetime) = (0.8f, (11, 16), 0, 1.1f);
+        return new("LostHat")
+        {
+            hat,
+            Particles.Flash("fx/impact", Color.White, 1.8f, seconds: 0.12f),
+            new DisableByTime { time = 1.2f },
+        };
+    }
+
     /// <summary>The coins paid, which float up and on so as to stay in the moving view.</summary>
     public static SceneObject RewardText()
     {
         const float Seconds = 0.8f;
-        var number = new SceneObject("Number") { new WorldText { fontSize = 52, color = Color.Hex(0xFFD338) } };
+        var number = new SceneObject("Number")
+        {
+            new WorldText { fontSize = 52, color = Color.Hex(0xFFD338) },
+        };
         return new("ZombieReward")
         {
             number,

@@ -21,7 +21,9 @@ public sealed class BackWall : Component
         if (!ceiling.IsDead() && Vector2.Distance(ceiling.sceneObject.position, _ceilingPosition) < Slack)
             return;
         RequireComponent<SpriteRenderer>().sprite = ruin;
-        ParticlePool.InstantiateObject(debrisPath, (sceneObject.position + _ceilingPosition) / 2).localScale = new(1.4f);
+        ParticlePool.InstantiateObject(debrisPath, (sceneObject.position + _ceilingPosition) / 2).localScale = new(
+            1.4f
+        );
         enabled = false;
     }
 }

@@ -13,6 +13,9 @@ public sealed class ZombiePose : Component
     public required SpriteRenderer face;
     public required Sprite startledFace;
 
+    /// <summary>Played as it is knocked over: a hat that flies off, say.</summary>
+    public Template? stumbleFX;
+
     /// <summary>Units a second upward with which it leaves the ground whenever it lands; 0 for one that stands.</summary>
     public float hopSpeed;
 
@@ -30,6 +33,8 @@ public sealed class ZombiePose : Component
     {
         legs.freezeRotation = false;
         face.sprite = startledFace;
+        if (stumbleFX is not null)
+            ParticlePool.InstantiateObject(stumbleFX, face.sceneObject.position);
         enabled = false;
     }
 
