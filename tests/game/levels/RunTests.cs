@@ -102,6 +102,26 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void Weapons_find_only_live_targets_in_reach_and_none_in_the_hub()
+    {
+        using var game = TestGame
+            .OnLevelText(
+                "stretch A\nreward coins=1\nflat 40 | zombies 3 gap=4 at=20",
+                prepare: () => Assert.Empty(run.GetZombiesInRadius(default, 1000))
+            )
+            .Run(0.5f);
+        var row = run.GetZombiesInRadius(Boulder.Instance.position, 1000);
+        var middle = row[1].sceneObject.position;
+
+        Assert.Equal([row[2]], run.GetZombiesInAngle(middle + Vector2.UnitX, Vector2.UnitX, 90, 10));
+        Assert.Equal([row[0]], run.GetZombiesInAngle(middle - Vector2.UnitX, -Vector2.UnitX, 90, 10));
+        Assert.Null(run.GetClosestZombie(middle + Vector2.UnitX, 0.5f));
+
+        run.KillAndExplodeAllNearbyZombies(middle, 1);
+        Assert.Equal((1, row[2]), (run.killedZombies, run.GetClosestZombie(middle + Vector2.UnitX)));
+    }
+
+    [Fact]
     public void The_tutorial_is_won_within_a_minute_and_leaves_the_player_a_weapon()
     {
         using var game = TestGame.InTutorial();
