@@ -34,8 +34,8 @@ sealed record MaterialTraits(
             Color.Hex(0xFFF5DE),
             ["wood_break1", "wood_break2", "wood_break3"]
         ),
-        new(Destructible.MaterialType.Stone, 90, 12, 4, 25, Color.Hex(0xDAD4DF), ["stone_break1", "stone_break2"]),
-        new(Destructible.MaterialType.Metal, 320, 34, 8, 60, Color.Hex(0x949CC6), ["metal_break1", "metal_break2"]),
+        new(Destructible.MaterialType.Stone, 90, 15, 4, 25, Color.Hex(0xDAD4DF), ["stone_break1", "stone_break2"]),
+        new(Destructible.MaterialType.Metal, 320, 50, 8, 60, Color.Hex(0x949CC6), ["metal_break1", "metal_break2"]),
         new(Destructible.MaterialType.Stone, 34, 5, 2, 15, Color.Hex(0xE3F7FF), _shatter),
         new(Destructible.MaterialType.Stone, 4, 1.5f, 2, 15, Color.Hex(0xE3FFF9), _shatter),
     ];

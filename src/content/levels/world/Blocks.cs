@@ -136,7 +136,7 @@ public static class Blocks
         float foot = Clearance / 2 - shape.footing;
         return shape == BlockShape.Roof
             ? new PolygonCollider { points = [new(-size.X / 2, foot), new(size.X / 2, foot), new(0, foot + size.Y)] }
-            : new BoxCollider { size = size, friction = 0.5f };
+            : new BoxCollider { size = size, friction = 0.22f };
     }
 
     static Destructible Rules(string name, MaterialTraits traits, float bulk) =>

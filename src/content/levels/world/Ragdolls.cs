@@ -3,6 +3,9 @@ namespace Tumbrook.Content;
 /// <summary>Builds zombies: a torso with a head, a pair of legs and two arms on sprung hinges.</summary>
 public static class Ragdolls
 {
+    /// <summary>Of all but the soles: a dragged zombie slithers, or it would be a brake.</summary>
+    const float Friction = 0.05f;
+
     static readonly PerGame<Template[]> _templates = new(() =>
         [.. Enum.GetValues<ZombieKind>().Select(kind => new Template(() => Build(kind)))]
     );
@@ -41,8 +44,8 @@ public static class Ragdolls
     {
         var shape = ZombieShape.Of(kind);
         var root = new SceneObject("Zombie", shape.centre, tag: Tags.Zombie, layer: Layers.Zombies);
-        var torso = root.Add(new Body { mass = shape.partMass, angularDrag = 0.4f });
-        root.Add(new PolygonCollider { points = Box(shape.torso) });
+        var torso = root.Add(new Body { mass = shape.partMass, angularDrag = 0.4f, linearDrag = 0.5f });
+        root.Add(new PolygonCollider { points = Box(shape.torso), friction = Friction });
         root.Add(Picture(Zombie.BodyName, shape.Part("body"), order: 2).At(0, -shape.torso.Y / 2));
         var zombie = root.Add(Rules(kind, shape));
         var legs = Legs(zombie, shape);
@@ -79,7 +82,7 @@ public static class Ragdolls
             uprightAngle = new("ZombieUprightAngle", 25),
             uprightForce = new("ZombieUprightForce", 0.02f),
             destroyZombiesByDistance = new("DestroyZombiesByDistance", 30),
-            zombieExplodeChildrenForce = new("ZombieExplodeChildrenForce", 7),
+            zombieExplodeChildrenForce = new("ZombieExplodeChildrenForce", 6),
             zombieDisconnectByDistance = new("ZombieDisconnectByDistance", 7),
             collectedCoin = Pickups.flyingCoin,
             rewardFX = _rewardText.Value,
@@ -126,7 +129,7 @@ public static class Ragdolls
             {
                 radius = shape.headRadius,
                 offset = new(0, shape.headRadius),
-                bounciness = 0.3f,
+                bounciness = 0.3f, friction = Friction,
             }
         );
         var face = head.Add(Picture("Face", shape.Part("head"), order: 3));
@@ -149,7 +152,7 @@ public static class Ragdolls
             .Rotated(pose.degrees);
         // Arms that caught on neighbours and walls would only knock a crowd over.
         arm.layer = Layers.HillOnly;
-        arm.Add(new BoxCollider { size = new(0.18f, shape.armLength), offset = new(0, -shape.armLength / 2) });
+        arm.Add(new BoxCollider { size = new(0.18f, shape.armLength), offset = new(0, -shape.armLength / 2), friction = Friction });
         return arm.Add(Picture("Sleeve", shape.Part("arm"), order));
     }
 
@@ -157,7 +160,7 @@ public static class Ragdolls
         zombie.sceneObject.Add(
             new SceneObject(name, joint, tag: Tags.Zombie, layer: Layers.Zombies)
             {
-                new Body { mass = mass, angularDrag = 0.4f },
+                new Body { mass = mass, angularDrag = 0.4f, linearDrag = 0.5f },
                 new HingeJoint { connectedBody = zombie.rb, limits = (-swing, swing) },
                 new HingeSpring { maxPower = strength * mass },
                 new ParentReference { parentZombie = zombie },

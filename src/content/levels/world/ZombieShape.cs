@@ -16,9 +16,9 @@ sealed record ZombieShape
     {
         art = "simple",
         type = Zombie.ZombieType.Simple,
-        hitPoints = 70,
+        hitPoints = 55,
         coins = 4,
-        partMass = 1.1f,
+        partMass = 0.7f,
         hip = 0.44f,
         stance = 0.11f,
         torso = new(0.5f, 0.56f),
@@ -33,9 +33,9 @@ sealed record ZombieShape
     {
         art = "strong",
         type = Zombie.ZombieType.Strong,
-        hitPoints = 240,
+        hitPoints = 200,
         coins = 12,
-        partMass = 2.4f,
+        partMass = 1.2f,
         hip = 0.48f,
         stance = 0.19f,
         torso = new(0.95f, 0.92f),
@@ -50,7 +50,7 @@ sealed record ZombieShape
     {
         art = "jumping",
         type = Zombie.ZombieType.Jumping,
-        hitPoints = 55,
+        hitPoints = 45,
         coins = 7,
         hip = 0.73f,
         torso = new(0.44f, 0.52f),
@@ -60,7 +60,7 @@ sealed record ZombieShape
         hopSpeed = 9,
     };
 
-    static readonly ZombieShape _flying = _simple with { art = "flying", hitPoints = 50, coins = 10 };
+    static readonly ZombieShape _flying = _simple with { art = "flying", hitPoints = 40, coins = 10 };
 
     public required string art { get; init; }
     public required Zombie.ZombieType type { get; init; }

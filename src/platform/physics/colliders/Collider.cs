@@ -43,6 +43,18 @@ public abstract class Collider : Component
         set => ChangeSurface(ref _bounciness, value);
     }
 
+    /// <summary>Layers that this one solid collider passes through, although its own layer meets them.</summary>
+    public LayerMask excludedLayers
+    {
+        get;
+        set
+        {
+            field = value;
+            if (rigid is not null)
+                ApplyFilter(rigid.world);
+        }
+    }
+
     /// <summary>Shifts the shape within its object.</summary>
     public Vector2 offset
     {
@@ -175,7 +187,7 @@ public abstract class Collider : Component
     {
         _seenLayer = sceneObject.layer;
         // The solver leaves triggers alone: they are in it only to be found by queries and by each other.
-        int partners = _isTrigger ? 0 : world.PartnersOf(_seenLayer);
+        int partners = _isTrigger ? 0 : world.PartnersOf(_seenLayer) & ~(int)excludedLayers.bits;
         foreach (Fixture fixture in _fixtures)
         {
             fixture.CollisionCategories = (Category)(1 << _seenLayer);

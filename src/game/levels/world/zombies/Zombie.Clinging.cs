@@ -14,6 +14,8 @@ public sealed partial class Zombie
     public bool connected;
     public float cantConnectTime;
 
+    bool _passesThroughBoulder;
+
     public bool isConnected => connected;
 
     /// <returns>Whether the zombie clings after the call. One that has only just let go refuses.</returns>
@@ -64,6 +66,7 @@ public sealed partial class Zombie
     {
         ActivateBuildingGroup();
         Boulder.Instance.zombieHandler.AddZombie(this);
+        PassThroughBoulder(true);
         foreach (var part in bodyparts)
         {
             if (part.sceneObject.name != HeadName)
@@ -71,6 +74,20 @@ public sealed partial class Zombie
             part.sceneObject.layer = Layers.BoulderZombie;
             part.GetComponent<Collider>()?.isTrigger = true;
         }
+    }
+
+    void WaitToClingAgain(float seconds)
+    {
+        cantConnectTime = MathF.Max(cantConnectTime - seconds, 0);
+        if (_passesThroughBoulder && !connected && cantConnectTime == 0)
+            PassThroughBoulder(false);
+    }
+
+    // Rolled under the boulder, a solid zombie is a wheel chock: a single one would all but stop it.
+    void PassThroughBoulder(bool passes)
+    {
+        _passesThroughBoulder = passes;
+        ForEachPart(passes ? LayerMask.Of(Layers.Player) : default, static (part, layers) => part.GetComponent<Collider>()?.excludedLayers = layers);
     }
 
     void LetGo()

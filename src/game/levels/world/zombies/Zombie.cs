@@ -67,7 +67,7 @@ public sealed partial class Zombie : BoulderDestroyable, IExplosionAffected, IUp
         if (invincibility > 0)
             invincibility -= seconds;
         FadeFlash(seconds);
-        cantConnectTime = MathF.Max(cantConnectTime - seconds, 0);
+        WaitToClingAgain(seconds);
     }
 
     public void OnPhysicsUpdate()

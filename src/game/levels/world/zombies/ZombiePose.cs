@@ -32,6 +32,7 @@ public sealed class ZombiePose : Component
     void Stumble()
     {
         legs.freezeRotation = false;
+        legs.RequireComponent<Collider>().friction = zombie.RequireComponent<Collider>().friction;
         face.sprite = startledFace;
         if (stumbleFX is not null)
             ParticlePool.InstantiateObject(stumbleFX, face.sceneObject.position);

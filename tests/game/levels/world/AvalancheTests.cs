@@ -1,0 +1,59 @@
+using static Tumbrook.Tests.Yard;
+
+namespace Tumbrook.Tests;
+
+public sealed class AvalancheTests
+{
+    static Doomwall avalanche => run.doomwall!;
+    static float gap => boulder.position.X - avalanche.sceneObject.position.X;
+
+    [Fact]
+    public void It_waits_for_the_start_and_then_catches_a_boulder_that_stops()
+    {
+        using var game = On("flat 200");
+        boulder.DisablePhysics();
+        game.Run(4);
+        Assert.Equal(50, gap, 0.5f);
+        Assert.True(avalanche.snow.activeSelf);
+
+        boulder.EnablePhysics();
+        game.Hold(Key.Right).RunUntil(avalanche.HasPlayerMoved20Units).Release(Key.Right);
+        game.RunUntil(() => boulder.dead).Run(2);
+
+        Assert.Equal(DeathCondition.Avalanche, run.deathCondition);
+    }
+
+    [Fact]
+    public void It_is_faster_after_each_checkpoint_and_twice_as_fast_when_far_behind()
+    {
+        using var game = On("flat 200").Step(2);
+        float SpeedAt(float distance)
+        {
+            avalanche.sceneObject.position = boulder.position - new Vector2(distance, 0);
+            game.Step();
+            return avalanche.actualSpeed;
+        }
+        float first = SpeedAt(30);
+
+        run.checkpointsPassed = 2;
+
+        Assert.Equal(first * (1 + 2 * avalanche.checkpointModifier.Value), SpeedAt(30), 0.001f);
+        Assert.Equal(2 * SpeedAt(30), SpeedAt(60), 0.001f);
+    }
+
+    [Fact]
+    public void A_hazard_holds_it_close_behind_but_not_once_the_tank_is_empty()
+    {
+        using var game = On("flat 200").Run(2.5f);
+        boulder.DisablePhysics();
+        boulder.hasFiredWeapon = true;
+        avalanche.CheckPlayerAndFreeze();
+        game.Run(1);
+        Assert.Equal(avalanche.rightBehindPlayerXOffset, gap, 0.01f);
+
+        boulder.EnablePhysics();
+        (boulder.hasFiredWeapon, boulder.motor.currentFuel) = (false, 0);
+
+        game.RunUntil(() => boulder.dead, 6);
+    }
+}
