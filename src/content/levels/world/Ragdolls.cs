@@ -44,7 +44,14 @@ public static class Ragdolls
     {
         var shape = ZombieShape.Of(kind);
         var root = new SceneObject("Zombie", shape.centre, tag: Tags.Zombie, layer: Layers.Zombies);
-        var torso = root.Add(new Body { mass = shape.partMass, angularDrag = 0.4f, linearDrag = 0.5f });
+        var torso = root.Add(
+            new Body
+            {
+                mass = shape.partMass,
+                angularDrag = 0.4f,
+                linearDrag = 0.5f,
+            }
+        );
         root.Add(new PolygonCollider { points = Box(shape.torso), friction = Friction });
         root.Add(Picture(Zombie.BodyName, shape.Part("body"), order: 2).At(0, -shape.torso.Y / 2));
         var zombie = root.Add(Rules(kind, shape));
@@ -129,7 +136,8 @@ public static class Ragdolls
             {
                 radius = shape.headRadius,
                 offset = new(0, shape.headRadius),
-                bounciness = 0.3f, friction = Friction,
+                bounciness = 0.3f,
+                friction = Friction,
             }
         );
         var face = head.Add(Picture("Face", shape.Part("head"), order: 3));
@@ -152,7 +160,14 @@ public static class Ragdolls
             .Rotated(pose.degrees);
         // Arms that caught on neighbours and walls would only knock a crowd over.
         arm.layer = Layers.HillOnly;
-        arm.Add(new BoxCollider { size = new(0.18f, shape.armLength), offset = new(0, -shape.armLength / 2), friction = Friction });
+        arm.Add(
+            new BoxCollider
+            {
+                size = new(0.18f, shape.armLength),
+                offset = new(0, -shape.armLength / 2),
+                friction = Friction,
+            }
+        );
         return arm.Add(Picture("Sleeve", shape.Part("arm"), order));
     }
 
@@ -160,7 +175,12 @@ public static class Ragdolls
         zombie.sceneObject.Add(
             new SceneObject(name, joint, tag: Tags.Zombie, layer: Layers.Zombies)
             {
-                new Body { mass = mass, angularDrag = 0.4f, linearDrag = 0.5f },
+                new Body
+                {
+                    mass = mass,
+                    angularDrag = 0.4f,
+                    linearDrag = 0.5f,
+                },
                 new HingeJoint { connectedBody = zombie.rb, limits = (-swing, swing) },
                 new HingeSpring { maxPower = strength * mass },
                 new ParentReference { parentZombie = zombie },

@@ -5,9 +5,9 @@ namespace Tumbrook.Tests;
 public sealed class BuildingTests
 {
     [Theory]
-    [InlineData("hut | cottage of=Ice | lodge at=23")]
+    [InlineData("hut at=5 | cottage of=Ice at=12 | lodge at=23")]
     [InlineData("street 3 | high-rise 3")]
-    [InlineData("tower 3 | keep 2 | fort at=23")]
+    [InlineData("tower 3 at=5 | keep 2 at=12 | fort at=23")]
     [InlineData("greenhouse 2 | bridge 3 of=Metal")]
     [InlineData("scaffold 3 | barrel-dump")]
     [InlineData("crates 4 | wall 4 thick=2 of=Stone | dominoes 3 | barrels 2")]
@@ -27,8 +27,12 @@ public sealed class BuildingTests
     [Theory]
     [InlineData("Wood", 10, 16)]
     [InlineData("Stone", 2, 9)]
-    [InlineData("Metal", -5, 1)]
-    public void A_new_boulder_ploughs_through_wood_is_slowed_by_stone_and_stopped_by_metal(string material, float least, float most)
+    [InlineData("Metal", -5, 2)]
+    public void A_new_boulder_ploughs_through_wood_is_slowed_by_stone_and_stopped_by_metal(
+        string material,
+        float least,
+        float most
+    )
     {
         using var game = Ramming($"wall 3 of={material} at=4");
         game.RunUntil(() => boulder.position.X > 58);

@@ -35,7 +35,10 @@ public sealed class PickupTests
     [InlineData(1, 1)]
     public void The_magnet_draws_in_only_the_coins_within_its_range(int magnet, int collected)
     {
-        using var game = Ramming("coins 1 up=3 | coins 1 up=9", () => SaveController.SetInt(CoinsController.COIN_MAGNET_KEY, magnet, SaveController.SaveLocation.LocalOnly));
+        using var game = Ramming(
+            "coins 1 up=3 | coins 1 up=9",
+            () => SaveController.SetInt(CoinsController.COIN_MAGNET_KEY, magnet, SaveController.SaveLocation.LocalOnly)
+        );
 
         game.RunUntil(() => boulder.position.X > 95);
 
@@ -58,10 +61,15 @@ public sealed class PickupTests
     [Fact]
     public void A_stored_chest_stays_hidden_and_only_one_sack_is_picked_up_in_a_run()
     {
-        using var game = Ramming("chest | booster-sack", () => SaveController.SetInt("SINGLE_CHEST_test", 1, SaveController.SaveLocation.LocalOnly));
+        using var game = Ramming(
+            "chest | booster-sack",
+            () => SaveController.SetInt("SINGLE_CHEST_test", 1, SaveController.SaveLocation.LocalOnly)
+        );
         Assert.False(All<LevelChest>()[0].sceneObject.activeSelf);
         var far = Pickups.SackSpawner().At(200, 0);
-        foreach (var spawner in new[] { All<BoosterSackSpawner>()[0], Scene.Add(far).RequireComponent<BoosterSackSpawner>() })
+        foreach (
+            var spawner in new[] { All<BoosterSackSpawner>()[0], Scene.Add(far).RequireComponent<BoosterSackSpawner>() }
+        )
         {
             game.Step();
             spawner.show = true;

@@ -11,7 +11,8 @@ public sealed class ZombieTests
         game.RunUntil(() => boulder.zombieHandler.connectedZombies.Count == 5);
 
         float slowest = float.MaxValue;
-        game.RunUntil(() => (slowest = Math.Min(slowest, boulder.rigid2d.velocity.X)) < 0 || run.killedZombies == 5, 4).Step();
+        game.RunUntil(() => (slowest = Math.Min(slowest, boulder.rigid2d.velocity.X)) < 0 || run.killedZombies == 5, 4)
+            .Step();
 
         Assert.InRange(slowest, 4, 11);
         Assert.Empty(boulder.zombieHandler.connectedZombies);
@@ -21,7 +22,9 @@ public sealed class ZombieTests
     [Fact]
     public void Left_alone_on_a_steep_slope_each_kind_keeps_its_place_and_only_the_jumper_leaves_the_ground()
     {
-        using var game = On("flat 8\nslope 24 9 | zombies 1 | zombies 1 kind=Strong | zombies 1 kind=Jumping | fliers 1");
+        using var game = On(
+            "flat 8\nslope 24 9 | zombies 1 | zombies 1 kind=Strong | zombies 1 kind=Jumping | fliers 1"
+        );
         boulder.DisablePhysics();
         game.Run(1);
         var zombies = All<Zombie>();
@@ -81,7 +84,7 @@ public sealed class ZombieTests
     [Fact]
     public void A_frozen_zombie_shatters_and_a_shot_flier_falls()
     {
-        using var game = Showing("zombies 1 | fliers 1 height=4");
+        using var game = Showing("zombies 1 at=3 | fliers 1 height=4 at=6");
         var (frozen, flier) = (All<Zombie>()[0], All<Zombie>()[1]);
         frozen.StartRoutine(frozen.FreezeZombie(frozen.sceneObject, 0.5f, 0));
         Assert.Equal(frozen.maxHp / 2, frozen.hp);

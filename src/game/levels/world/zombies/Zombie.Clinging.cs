@@ -87,7 +87,10 @@ public sealed partial class Zombie
     void PassThroughBoulder(bool passes)
     {
         _passesThroughBoulder = passes;
-        ForEachPart(passes ? LayerMask.Of(Layers.Player) : default, static (part, layers) => part.GetComponent<Collider>()?.excludedLayers = layers);
+        ForEachPart(
+            passes ? LayerMask.Of(Layers.Player) : default,
+            static (part, layers) => part.GetComponent<Collider>()?.excludedLayers = layers
+        );
     }
 
     void LetGo()
