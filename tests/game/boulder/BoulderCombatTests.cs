@@ -34,7 +34,7 @@ public class BoulderCombatTests
     }
 
     [Theory]
-    [InlineData(WeaponType.FlameThrower, 17)]
+    [InlineData(WeaponType.FlameThrower, 14)]
     [InlineData(WeaponType.PlasmaGun, 9)]
     public void A_shot_hurts_a_zombie_before_the_boulder_gets_there(WeaponType weapon, float fromDistance)
     {

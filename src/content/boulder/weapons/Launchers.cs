@@ -91,14 +91,14 @@ public static class Launchers
             new Body
             {
                 mass = 4,
-                gravityScale = 0.8f,
+                gravityScale = 0.35f,
                 isBullet = true,
                 freezeRotation = true,
             },
             new CircleCollider { radius = 0.33f, bounciness = 0.45f },
             new FireballProjectileController(spinner, rock, rotationSpeed: -540, flames, _fireLooks)
             {
-                fireballVelocity = new(new(7, 2.5f), new(11, 4.5f)),
+                fireballVelocity = new(new(6, 1.8f), new(9, 3)),
                 explosionTemplate = new(() =>
                     BoulderEffects.Blast("FireballBlast", radius: 1.1f * size).With(new DestroyByTime { time = 1 })
                 ),
