@@ -48,7 +48,7 @@ public static partial class BoulderRig
                 exhaustParticles = Exhaust(),
                 jumpJet = Attach("JumpJet", JumpJet(), y: -Radius * 0.8f),
                 shakeCooldown = 0.25f,
-                shakeMaxTrauma = 0.75f,
+                shakeMaxTrauma = 0.55f,
                 shakeMinYVelocity = 6,
                 shakeMaxYVelocity = 18,
             };

@@ -33,9 +33,9 @@ public static class RunCamera
                     "CameraYOffsetCurve",
                     Curve.Linear((-35, -5), (-12, -2.8f), (-4, -1.1f), (0, 0), (10, -3.8f), (30, -5))
                 ),
-                shakeAmount = new(1.5f, 1.5f),
-                shakeRotation = 4,
-                shakeDecayRate = 1.5f,
+                shakeAmount = new(2.6f, 2.6f),
+                shakeRotation = 5,
+                shakeDecayRate = 1.2f,
                 shakeSpeedMultiplier = 19,
             },
         };

@@ -11,7 +11,10 @@ public class BoulderCombatTests
     /// <summary>Pushes until the hill's zombie is that many units ahead.</summary>
     static Zombie Approach(TestGame game, float distance)
     {
-        game.Hold(Key.Right).RunUntil(() => Scene.Find<Zombie>() is { } ahead && ahead.sceneObject.position.X - boulder.position.X < distance);
+        game.Hold(Key.Right)
+            .RunUntil(() =>
+                Scene.Find<Zombie>() is { } ahead && ahead.sceneObject.position.X - boulder.position.X < distance
+            );
         return Scene.Find<Zombie>()!;
     }
 
