@@ -27,6 +27,7 @@ public static class TumbrookGame
         ProgressionContent.File(assets);
         UiContent.File(assets);
         WorldContent.File(assets);
+        ServicesContent.File(assets);
         assets.AddScene(GameScenes.Boot, BootScene.Build);
         assets.AddScene(GameScenes.Main, MainScene.Build);
     }

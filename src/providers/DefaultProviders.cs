@@ -14,6 +14,7 @@ public static class DefaultProviders
         services.Set<ISocialAnalytics>(() => new LocalSocialAnalytics());
         services.Set<IAttributionService>(() => new LocalAttribution());
         services.Set<IStoreReview>(() => new LocalStoreReview());
+        services.Set<INotifications>(() => new LocalNotifications());
         return services;
     }
 }

@@ -5,6 +5,9 @@ public sealed class WindowTests : IDisposable
     /// <summary>More than a blank window or a bare gradient has.</summary>
     const int ColorsOfAPicture = 600;
 
+    /// <summary>In a window of 800 by 450.</summary>
+    const string AcceptButton = "476 340";
+
     readonly string _data = Directory.CreateTempSubdirectory("tumbrook-").FullName;
 
     public void Dispose() => Directory.Delete(_data, recursive: true);
@@ -17,16 +20,26 @@ public sealed class WindowTests : IDisposable
         using var screen = new VirtualScreen(800, 450);
         using var game = RunningProgram.Game(screen.display, "--data-dir", _data, "--window", "800x450", "--debug");
 
-        game.WaitUntil(() => screen.CountColors() > ColorsOfAPicture, "a picture");
-        screen.Do("search --name ^Tumbrook$ windowfocus --sync mousemove --window %1 30 200 click 1");
-        screen.Do("key space");
-        game.WaitForOutput("Pointer pressed at 30, 250");
-        game.WaitForOutput("Space pressed");
+        bool Repeat(string action, string until)
+        {
+            screen.Do(action);
+            return game.output.Any(line => line.Contains(until));
+        }
+
+        game.WaitForOutput("Legal Terms shown");
+        screen.Do("search --name ^Tumbrook$ windowfocus --sync mousemove --window %1 " + AcceptButton);
+        game.WaitUntil(
+            () => Repeat("click 1", until: "Legal Terms button pressed: ACCEPT"),
+            "the terms to be accepted"
+        );
+        game.WaitUntil(() => Repeat("key Escape", until: "Analytics initialized"), "the opening to be skipped");
+        game.WaitForOutput("Escape pressed");
+        game.WaitUntil(() => screen.CountColors() > ColorsOfAPicture, "a picture of the game");
 
         AssertRefused(screen.display, "in use");
         Assert.Equal(0, game.Terminate());
         Assert.DoesNotContain(game.output, line => line.StartsWith(nameof(LogLevel.Fault)));
-        Assert.Contains("Space pressed", File.ReadAllText(Path.Combine(_data, "logs", "tumbrook.log")));
+        Assert.Contains("Escape pressed", File.ReadAllText(Path.Combine(_data, "logs", "tumbrook.log")));
     }
 
     [Theory]

@@ -90,7 +90,7 @@ public static class FoundationContent
             ),
         };
 
-    static SceneObject Sound()
+    public static SceneObject Sound()
     {
         var music = new AudioSource();
         return new("SoundManager")

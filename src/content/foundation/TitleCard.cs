@@ -6,16 +6,19 @@ public static class TitleCard
     /// <summary>Above the screens and their popups.</summary>
     const int SortingOrder = 900;
 
+    public static UiRect Backdrop() =>
+        new UiRect("Backdrop")
+        {
+            new Image { sprite = Art.Get("brand/title-backdrop") },
+            new AspectFitter { mode = AspectMode.CoverParent, aspectRatio = 16f / 9 },
+        };
+
     public static CanvasGroup Build()
     {
         var card = new UiRect("TitleCard")
         {
             new Canvas { sortingOrder = SortingOrder },
-            new UiRect("Backdrop")
-            {
-                new Image { sprite = Art.Get("brand/title-backdrop") },
-                new AspectFitter { mode = AspectMode.CoverParent, aspectRatio = 16f / 9 },
-            },
+            Backdrop(),
             new UiRect("Logo")
             {
                 new Image { sprite = Art.Get("brand/logo"), preserveAspect = true },

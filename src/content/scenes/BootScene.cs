@@ -4,5 +4,9 @@ namespace Tumbrook.Content;
 public static class BootScene
 {
     public static IEnumerable<SceneObject> Build() =>
-        [LocalizationContent.Controller(), new("Loader") { new PermissionsSceneLoader() }];
+        [
+            LocalizationContent.Controller(),
+            Ui.Screenful("Boot").With(TitleCard.Backdrop()),
+            new("Loader") { new PermissionsSceneLoader() },
+        ];
 }

@@ -35,6 +35,7 @@ public sealed class MainScene
         // One line an area. An area can find what the lines above it have added.
         FoundationContent.AddTo(scene);
         AnalyticsContent.AddTo(scene);
+        ServicesContent.AddTo(scene);
         BoulderContent.AddTo(scene);
         LevelContent.AddTo(scene);
         ProgressionContent.AddTo(scene);

@@ -3,9 +3,6 @@ namespace Tumbrook.Content;
 /// <summary>The main scene's canvas: the five screens, the popups above them, and what covers both.</summary>
 public static class UiContent
 {
-    /// <summary>Below this the canvas keeps its reference width, and grows taller.</summary>
-    const float NarrowAspect = 1.7f;
-
     /// <summary>In the order of <see cref="BoosterType"/>.</summary>
     static readonly string[] _boosterArt =
     [
@@ -66,31 +63,29 @@ public static class UiContent
                 .With(new FPSDisplay { averageNumSeconds = 5 }),
             Ui.Box("Tutorials").With(new TutorialChecker())
         );
-        root.With(
-            new Canvas(),
-            new UpdateableCanvasScaler(),
-            new CanvasSettings(new CanvasSettings.ScalerSettings(NarrowAspect, match: 0)),
-            new OrientationListener(),
-            new UIController
-            {
-                screenSagaMap = hub,
-                screenMainGarage = garage,
-                screenEventGarage = eventGarage,
-                screenInGame = hud,
-                screenResult = results,
-                continuePopup = continueOffer.RequireComponent<ContinuePopup>(),
-                controls = hud.sceneObject.GetComponentInChildren<PlayerUIControls>(includeInactive: true),
-                globalToastText = toast,
-                confettiFx = confetti,
-                inputBlocker = blocker,
-                loadingIcon = spinner,
-                inputBlockerText = blockerText,
-                blockingColor = Palette.Dim,
-                tierColors = [.. Palette.Rarities, Palette.Galaxy],
-                rarityColors = [.. Palette.Rarities],
-                boosterSprites = [.. _boosterArt.Select(name => Art.Get("boosters/" + name))],
-            }
-        );
+        root.AsCanvas()
+            .With(
+                new OrientationListener(),
+                new UIController
+                {
+                    screenSagaMap = hub,
+                    screenMainGarage = garage,
+                    screenEventGarage = eventGarage,
+                    screenInGame = hud,
+                    screenResult = results,
+                    continuePopup = continueOffer.RequireComponent<ContinuePopup>(),
+                    controls = hud.sceneObject.GetComponentInChildren<PlayerUIControls>(includeInactive: true),
+                    globalToastText = toast,
+                    confettiFx = confetti,
+                    inputBlocker = blocker,
+                    loadingIcon = spinner,
+                    inputBlockerText = blockerText,
+                    blockingColor = Palette.Dim,
+                    tierColors = [.. Palette.Rarities, Palette.Galaxy],
+                    rarityColors = [.. Palette.Rarities],
+                    boosterSprites = [.. _boosterArt.Select(name => Art.Get("boosters/" + name))],
+                }
+            );
         scene.screens.Add(root);
     }
 

@@ -3,7 +3,7 @@ namespace Tumbrook.Content;
 /// <summary>The settings and the choice of language.</summary>
 public static class SettingsPopups
 {
-    const float ButtonWidth = 500;
+    const float ButtonWidth = 560;
 
     public static void File(AssetIndex assets)
     {
@@ -12,37 +12,48 @@ public static class SettingsPopups
     }
 
     /// <summary>The sound switch, which writes its own caption and picks its own colour.</summary>
-    public static UiRect SoundSwitch(float width = ButtonWidth)
+    public static UiRect SoundSwitch(float width = ButtonWidth) =>
+        Switch(face => new AudioToggleButton(face), "AUDIO_LABEL", "sound-on", "sound-off", width).Named("Sound");
+
+    static UiRect Switch(
+        Func<SettingsToggleButton.Face, Component> logic,
+        string id,
+        string onIcon,
+        string offIcon,
+        float width
+    )
     {
-        var sound = Ui.Button(Tone.Green, "", width, icon: "sound-on")
-            .Named("Sound")
+        var piece = Ui.Button(Tone.Green, "", width, icon: onIcon)
             .Out(out Button button)
             .Out(out Image plate)
             .Out("Icon", out Image icon)
             .Out(out Text caption);
         button.hoverSprite = button.pressedSprite = null;
-        return sound.With(
-            new AudioToggleButton
-            {
-                prefixLocID = "AUDIO_LABEL",
-                text = caption,
-                icon = icon,
-                activeSprite = Ui.IconArt("sound-on"),
-                inactiveSprite = Ui.IconArt("sound-off"),
-                buttonImage = plate,
-                onButtonSprite = Art.Get("ui/buttons/green"),
-                offButtonSprite = Art.Get("ui/buttons/grey"),
-                colorOnPrefix = ":<color=#FFF09A>",
-                colorOffPrefix = ":<color=#FF9A85>",
-                colorSuffix = "</color>",
-            }
+        var face = new SettingsToggleButton.Face(
+            prefixLocID: id,
+            text: caption,
+            icon: icon,
+            activeSprite: Ui.IconArt(onIcon),
+            inactiveSprite: Ui.IconArt(offIcon),
+            buttonImage: plate,
+            onButtonSprite: Art.Get("ui/buttons/green"),
+            offButtonSprite: Art.Get("ui/buttons/grey"),
+            colorOnPrefix: ":<color=#FFF09A>",
+            colorOffPrefix: ":<color=#FF9A85>",
+            colorSuffix: "</color>"
         );
+        return piece.With(logic(face));
     }
 
     static IEnumerable<UiRect> Entries() =>
         [
             SoundSwitch(),
             Entry(Tone.Blue, "LANGUAGE_LABEL", "globe").Named("Language").Opens(PopupType.LanguageSelect),
+            Entry(Tone.Blue, "CONTROLS_TITLE", "controls").Named("Controls").Opens(PopupType.Controls),
+            Switch(face => new PersonalizedAdsButton(face), "PERSONALIZED_ADS_LABEL", "eye", "shield", ButtonWidth)
+                .Named("PersonalizedAds"),
+            Page("TERMS_OF_SERVICE_LABEL", "document", ServiceLinks.Load().terms),
+            Page("PRIVACY_POLICY_LABEL", "shield", ServiceLinks.Load().privacy),
             Entry(Tone.Blue, "COPY_ID_LABEL", "copy")
                 .Named("CopyId")
                 .With(
@@ -52,10 +63,14 @@ public static class SettingsPopups
                         .Inactive()
                 )
                 .With(new BackendIdButton { copiedToClipboardGroup = notice }),
+            Entry(Tone.Red, "STR_ACCOUNT_DELETION_BUTTON", "trash").Opens(PopupType.DeleteProfile).ClosesSettings(),
             Entry(Tone.Red, "QUIT_LABEL", "power").Named("Quit").With(new QuitButton()).ClosesSettings(),
         ];
 
     static UiRect Entry(Tone tone, string id, string icon) => Ui.Button(tone, id, ButtonWidth, icon: icon);
+
+    static UiRect Page(string id, string icon, string address) =>
+        Entry(Tone.Blue, id, icon).With(new OpenURLButton { url = new(id + "_URL", address) });
 
     // For a button whose popup has a lower layer, and would be hidden by the settings.
     static UiRect ClosesSettings(this UiRect button) => button.OnClick<SettingsPopup>(popup => popup.Hide());
@@ -66,7 +81,7 @@ public static class SettingsPopups
         UiRect[] entries = [.. Entries()];
         return Ui.Dialog(
                 "SETTINGS",
-                1160,
+                1280,
                 200 + (entries.Length + 1) / 2 * RowPitch,
                 Ui.Grid(ButtonWidth, 104, RowPitch - 104, entries).Fill(40, 96, 40, 96),
                 Ui.Label(TextStyle.Body.Sized(24))

@@ -2,6 +2,20 @@ namespace Tumbrook.Content;
 
 public static partial class Ui
 {
+    /// <summary>Below this a canvas keeps its reference width, and grows taller.</summary>
+    const float NarrowAspect = 1.7f;
+
+    /// <summary>An empty canvas.</summary>
+    public static UiRect Screenful(string name, int sortingOrder = 0) => Box(name).AsCanvas(sortingOrder);
+
+    /// <summary>Makes a box fill the window, at no less than 1920 by 1080 units.</summary>
+    public static UiRect AsCanvas(this UiRect root, int sortingOrder = 0) =>
+        root.With(
+            new Canvas { sortingOrder = sortingOrder },
+            new UpdateableCanvasScaler(),
+            new CanvasSettings(new CanvasSettings.ScalerSettings(NarrowAspect, match: 0))
+        );
+
     // Seconds of a screen's entry and exit.
     const float EntryTime = 0.35f;
     const float ExitTime = 0.22f;

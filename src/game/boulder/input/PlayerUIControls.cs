@@ -110,7 +110,7 @@ public sealed class PlayerUIControls : Component
         group.anchoredPosition = usual.WithX(-usual.X);
     }
 
-    static Vector2 ChosenOffset(Vector2[] offsets, bool isMirrored)
+    internal static Vector2 ChosenOffset(Vector2[] offsets, bool isMirrored)
     {
         Vector2 Option(string key) =>
             offsets[SaveController.GetInt(key) is var index && offsets.IsValidIndex(index) ? index : 0];

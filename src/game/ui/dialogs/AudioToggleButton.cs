@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 /// <summary>Switches sound and music on and off.</summary>
-public sealed class AudioToggleButton : SettingsToggleButton
+public sealed class AudioToggleButton(SettingsToggleButton.Face face) : SettingsToggleButton(face)
 {
     protected override bool isEnabled => SoundManager.isEnabled;
 

@@ -1,21 +1,22 @@
 namespace Tumbrook.Game;
 
 /// <summary>A button that shows a setting and whether it is on.</summary>
-public class SettingsToggleButton : BaseButton
+public class SettingsToggleButton(SettingsToggleButton.Face face) : BaseButton
 {
-    public required string prefixLocID;
-    public required Text text;
-    public required Image icon;
-    public required Sprite activeSprite;
-    public required Sprite inactiveSprite;
-    public required Image buttonImage;
-    public required Sprite onButtonSprite;
-    public required Sprite offButtonSprite;
-
-    // Rich-text tags around the word for on or off.
-    public required string colorOnPrefix;
-    public required string colorOffPrefix;
-    public required string colorSuffix;
+    /// <summary>What the button is drawn with. The three colour strings are rich-text tags around the word for on or off.</summary>
+    public sealed record Face(
+        string prefixLocID,
+        Text text,
+        Image icon,
+        Sprite activeSprite,
+        Sprite inactiveSprite,
+        Image buttonImage,
+        Sprite onButtonSprite,
+        Sprite offButtonSprite,
+        string colorOnPrefix,
+        string colorOffPrefix,
+        string colorSuffix
+    );
 
     protected virtual bool isEnabled => false;
 
@@ -36,10 +37,10 @@ public class SettingsToggleButton : BaseButton
     protected void UpdateDisplay()
     {
         bool isOn = isEnabled;
-        icon.sprite = isOn ? activeSprite : inactiveSprite;
-        buttonImage.sprite = isOn ? onButtonSprite : offButtonSprite;
+        face.icon.sprite = isOn ? face.activeSprite : face.inactiveSprite;
+        face.buttonImage.sprite = isOn ? face.onButtonSprite : face.offButtonSprite;
         string state = GameLocalization.GetTranslation(isOn ? "ON_LABEL" : "OFF_LABEL");
-        text.text =
-            $"{GameLocalization.GetTranslation(prefixLocID)}{(isOn ? colorOnPrefix : colorOffPrefix)} {state}{colorSuffix}";
+        face.text.text =
+            $"{GameLocalization.GetTranslation(face.prefixLocID)}{(isOn ? face.colorOnPrefix : face.colorOffPrefix)} {state}{face.colorSuffix}";
     }
 }

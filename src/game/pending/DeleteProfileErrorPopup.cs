@@ -1,4 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#10)
-public sealed class DeleteProfileErrorPopup : BasePopup;

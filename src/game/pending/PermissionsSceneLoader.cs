@@ -1,7 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#10)
-public sealed class PermissionsSceneLoader : Component
-{
-    protected override void Start() => Scene.Load(GameScenes.Main);
-}

@@ -1,0 +1,7 @@
+namespace Tumbrook.Game;
+
+// TODO(#11)
+public sealed class RewardAdButton : Component
+{
+    public static int nextClaimTimeInSeconds => 0;
+}

@@ -1,0 +1,70 @@
+namespace Tumbrook.Tests;
+
+public class FirstStartTests
+{
+    [Fact]
+    public void A_new_install_goes_through_terms_and_opening_to_the_tutorial_without_any_request()
+    {
+        var http = new ScriptedHttp(_ => HttpResponse.NetworkError("offline"));
+        using var game = TestGame.NewInstall(new() { services = set => set.Set<IHttp>(() => http) });
+
+        game.Run(2).Click("ACCEPT_LABEL").RunUntil(() => Scene.name == GameScenes.Cutscene, 1);
+        game.RunUntil(() => Scene.name == GameScenes.Main, 10).Run(2);
+        Assert.True(StateController.isFirstGame);
+
+        // The first game's wipe has spared the acceptance.
+        game.Relaunch().RunUntil(() => Scene.name != GameScenes.Boot, 1);
+        Assert.Empty(http.requests);
+    }
+
+    [Fact]
+    public void Declining_the_terms_quits_and_they_are_put_again()
+    {
+        using var game = TestGame.NewInstall();
+
+        game.Step().Press(Key.Escape).Run(1).Press(Key.Escape).Run(1);
+        Assert.False(game.engine.isQuitRequested);
+        game.Click("DENY_LABEL");
+        Assert.True(game.engine.isQuitRequested);
+
+        game.Relaunch().Click("ACCEPT_LABEL").Run(0.5f).Press(Key.Space).Step(2);
+        Assert.Equal(GameScenes.Main, Scene.name);
+    }
+
+    [Theory]
+    [InlineData("""{"last":"1.0.0","min":"9.0"}""", 200, null)]
+    [InlineData("""{"last":"1.0.0.0","min":"1.0.0"}""", 200, typeof(NotifyOptionalUpdatePopup))]
+    [InlineData("""{"last":"9.0","min":"9.0"}""", 500, typeof(NotifyForceUpdatePopup))]
+    [InlineData("""{"last":"soon"}""", 200, null)]
+    [InlineData("<html>", 404, null)]
+    public void Only_a_forced_update_keeps_the_player_from_the_game(string body, int status, Type? notice)
+    {
+        body = body.Replace("1.0.0", Device.appVersion);
+        using var game = TestGame.NewInstall(new GameSetup().WithVersionService(HttpResponse.Answer(body, status)));
+
+        game.Click("ACCEPT_LABEL").Run(1);
+        Assert.Equal(notice, Scene.Find<NotifyUpdatePopup>()?.GetType());
+
+        game.Press(Key.Escape).Run(1);
+        Assert.Equal(notice == typeof(NotifyForceUpdatePopup), Scene.name == GameScenes.Boot);
+    }
+
+    [Fact]
+    public void A_version_service_that_never_answers_only_delays_the_start()
+    {
+        string? asked = null;
+        using var server = new LoopbackServer(context => Task.FromResult(asked = context.Request.RawUrl));
+        using var game = TestGame.NewInstall();
+        (VersionChecker.settings.productionAddress, VersionChecker.settings.productionConfigServerAppId) = (
+            server.address,
+            7
+        );
+
+        game.Click("ACCEPT_LABEL").WaitUntil(() => Scene.name == GameScenes.Cutscene);
+
+        Assert.Equal(
+            "/configuration-feeder/config?protocolVersion=2.0&coordinate.appId=7&coordinate.platform=android",
+            asked
+        );
+    }
+}

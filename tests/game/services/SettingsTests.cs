@@ -1,0 +1,134 @@
+namespace Tumbrook.Tests;
+
+public class SettingsTests
+{
+    sealed record IdSource(string? id, bool isEnabled, string? error) : IAdvertisingIdSource
+    {
+        public bool Request(Action<string?, bool, string?> answer)
+        {
+            answer(id, isEnabled, error);
+            return true;
+        }
+    }
+
+    sealed class Permission : ITrackingPermission
+    {
+        IDFA.TrackingAuthorizationStatus _status;
+
+        public int GetTrackingAuthorizationStatusExtern() => (int)_status;
+
+        public void RequestTrackingAuthorizationExtern(Action reply)
+        {
+            _status = IDFA.TrackingAuthorizationStatus.AUTHORIZED;
+            reply();
+        }
+    }
+
+    static LocalNotifications notifications => (LocalNotifications)Services.Get<INotifications>();
+
+    [Fact]
+    public void The_answer_on_personalised_ads_is_shown_kept_and_reported()
+    {
+        using var game = TestGame.AtHub().Run(2);
+
+        game.Click("Settings").Click("PersonalizedAds").Click("DENY_LABEL").Run(0.5f);
+        game.Click("PersonalizedAds").Press(Key.Escape).Run(0.5f);
+
+        var answers = game.TrackedEvents().FindAll(e => e.name == "POPUP_SCREEN_CLICKED");
+        Assert.Equal(["deny", "cancel"], answers.Select(e => e.data.Member("button").AsText()));
+        Assert.False(answers[1].user.Member("ads_personalized").AsBool(true));
+        Assert.True(PopupController.instance.settingsPopup.sceneObject.activeSelf);
+        game.Relaunch();
+        Assert.False(UserConsentModule.personalizedAds.consent);
+    }
+
+    [Fact]
+    public void Minimising_schedules_the_reminders_and_restoring_cancels_them()
+    {
+        using var game = TestGame.AtHub();
+        var energy = EnergyController.instance;
+        energy.mainEnergyTracker.energy = energy.mainEnergyTracker.maxEnergy - 3 * energy.energyGainAmount.Value;
+
+        game.engine.SetPaused(true);
+
+        Assert.Equal([2, 100, 101, 102, 103], notifications.scheduled.Keys.Where(id => id is not (3 or 4)));
+        Assert.Equal(
+            3 * energy.energyGainDuration.Value,
+            (notifications.scheduled[2].fireTime - Clock.localNow).TotalSeconds,
+            2.0
+        );
+        game.engine.SetPaused(false);
+        Assert.Empty(notifications.scheduled);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("Close", false)]
+    [InlineData("SEND_LABEL", true)]
+    public void However_the_rating_prompt_ends_its_end_is_announced_once(string? answer, bool hasReviewed)
+    {
+        using var game = TestGame.AtHub();
+        int announced = 0;
+        ReviewController.instance.EventRateUsPopupClose += () => announced++;
+        if (answer is null)
+            Assets
+                .Load<RateMeSettings>(RateMeSettings.PATH)
+                .conditions.Cast<ScriptableEventRegisterCountCondition>()
+                .First()
+                .targetValue = 9;
+
+        ReviewController.instance.ShowReviewPopup();
+        if (answer is not null)
+            game.Run(0.5f).Click("Star2").Click(answer);
+        game.Run(1).Press(Key.Escape).Run(1);
+
+        Assert.Equal((1, hasReviewed), (announced, ReviewController.instance.hasReviewed));
+        Assert.Null(Scene.Find<RateUsPopup>());
+    }
+
+    [Fact]
+    public void Asking_to_delete_the_account_deletes_nothing_until_an_outcome_arrives()
+    {
+        using var game = TestGame.AtHub(coins: 50);
+        game.Click("Settings").Click("STR_ACCOUNT_DELETION_BUTTON").Click("STR_ACCOUNT_DELETION_CONFIRMATION_FIRST");
+        game.Click("CONTINUE_LABEL").Click("STR_ACCOUNT_DELETION_CONFIRMATION_SECOND_B");
+
+        game.Click("STR_ACCOUNT_DELETION_PERMANENTLY_DELETE_BUTTON").Run(1);
+        Assert.Equal(50, CoinsController.instance.coins.Get());
+
+        Scene.Find<AccountDeletion>()!.OnUnlinkSuccess();
+        Assert.Equal(0, CoinsController.instance.coins.Get());
+        Assert.Equal(Clock.localNow.AddDays(10), notifications.scheduled[111].fireTime);
+        Assert.False(game.log.Contains(Device.installId));
+        Assert.True(game.Click("CLOSE_LABEL").engine.isQuitRequested);
+    }
+
+    [Theory]
+    [InlineData("id", true, null, "id")]
+    [InlineData("id", false, null, AAdvertisingIdentifier.INVALID)]
+    [InlineData("id", true, "no service", AAdvertisingIdentifier.INVALID)]
+    public void An_advertising_id_counts_only_with_tracking_on(
+        string id,
+        bool isEnabled,
+        string? error,
+        string expected
+    )
+    {
+        using var game = new TestEngine();
+
+        Assert.Equal(expected, game.Await(new GAID(new IdSource(id, isEnabled, error)).GetAsync()));
+    }
+
+    [Theory]
+    [InlineData("14.4", false)]
+    [InlineData("14.5", true)]
+    public void Only_newer_systems_ask_for_permission_to_track(string systemVersion, bool isAllowed)
+    {
+        using var game = new TestEngine();
+        IosDevice.provider = new IosDevice.DefaultProvider(systemVersion);
+        var identifier = new IDFA(new Permission());
+
+        Assert.True(identifier.RequestTrackingAuthorizationAsync().IsCompleted);
+        Assert.Equal(isAllowed, identifier.isTrackingAllowed);
+    }
+}
