@@ -18,6 +18,7 @@ sealed record MaterialTraits(
     float coins,
     int damageCost,
     Color dust,
+    string knock,
     string[] sounds
 )
 {
@@ -32,12 +33,31 @@ sealed record MaterialTraits(
             2,
             10,
             Color.Hex(0xFFF5DE),
+            "wood_knock",
             ["wood_break1", "wood_break2", "wood_break3"]
         ),
-        new(Destructible.MaterialType.Stone, 90, 15, 4, 25, Color.Hex(0xDAD4DF), ["stone_break1", "stone_break2"]),
-        new(Destructible.MaterialType.Metal, 320, 50, 8, 60, Color.Hex(0x949CC6), ["metal_break1", "metal_break2"]),
-        new(Destructible.MaterialType.Stone, 34, 5, 2, 15, Color.Hex(0xE3F7FF), _shatter),
-        new(Destructible.MaterialType.Stone, 4, 1.5f, 2, 15, Color.Hex(0xE3FFF9), _shatter),
+        new(
+            Destructible.MaterialType.Stone,
+            90,
+            15,
+            4,
+            25,
+            Color.Hex(0xDAD4DF),
+            "stone_knock",
+            ["stone_break1", "stone_break2"]
+        ),
+        new(
+            Destructible.MaterialType.Metal,
+            320,
+            50,
+            8,
+            60,
+            Color.Hex(0x949CC6),
+            "metal_knock",
+            ["metal_break1", "metal_break2"]
+        ),
+        new(Destructible.MaterialType.Stone, 34, 5, 2, 15, Color.Hex(0xE3F7FF), "ice_knock", _shatter),
+        new(Destructible.MaterialType.Stone, 4, 1.5f, 2, 15, Color.Hex(0xE3FFF9), "ice_knock", _shatter),
     ];
 
     public static MaterialTraits Of(BlockMaterial material) => _all[(int)material];

@@ -44,6 +44,7 @@ public static class Blocks
                     velocityThreshold = new($"{material}BreakSpeed", BreakSpeed(material)),
                 }
             );
+        piece.Add(new BlockKnock { sound = traits.knock });
         var spots = Placement.Row(shape.size.X > 1 ? 2 : 1, shape.size.X / 2).Select(x => new Vector2(x, 0)).ToArray();
         return piece.With(
             new BlockParticles
@@ -152,7 +153,7 @@ public static class Blocks
             dropChance = 0.35f,
             rewardFX = Pickups.coinSparkle,
             collectedCoin = Pickups.flyingCoin,
-            hitColor = new(0.45f, 0.45f, 0.45f, 0),
+            hitColor = new(0.3f, 0.3f, 0.3f, 0),
         };
 
     static Template Cracks(BlockShape shape, int stage) =>
@@ -192,13 +193,13 @@ public static class Blocks
             .Blast("BarrelBlast", CoreRadius)
             .With(
                 scrap,
-                Particles.Flash("fx/ring", Color.White, 10, seconds: 0.35f),
+                Particles.Flash("fx/ring", Color.Hex(0xFFF09A, 0.6f), 7, seconds: 0.25f),
                 new ExplodeForce { radius = CoreRadius, destroyAffected = true },
                 new ExplodeForce
                 {
                     radius = 6,
                     power = 1100,
-                    destructibleDamage = 1,
+                    destructibleDamage = 0,
                 },
                 Animator.Playing(new Clip(0.1f).Call(0, Bang)),
                 new DestroyByTime { time = 1.5f }

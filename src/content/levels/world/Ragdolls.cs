@@ -22,7 +22,7 @@ public static class Ragdolls
 
     static readonly PerGame<Template> _rewardText = new(() => new(ZombieEffects.RewardText));
 
-    static readonly PerGame<Template> _lostHat = new(() => new(ZombieEffects.LostHat));
+    static readonly PerGame<Template> _stumble = new(() => new(ZombieEffects.Stumble));
 
     /// <summary>Its origin is between the feet.</summary>
     public static Template Of(ZombieKind kind) => _templates.Value[(int)kind];
@@ -53,7 +53,7 @@ public static class Ragdolls
             }
         );
         root.Add(new PolygonCollider { points = Box(shape.torso), friction = Friction });
-        root.Add(Picture(Zombie.BodyName, shape.Part("body"), order: 2).At(0, -shape.torso.Y / 2));
+        root.Add(Picture(Zombie.BodyName, shape.Dressed("body"), order: 2).At(0, -shape.torso.Y / 2));
         var zombie = root.Add(Rules(kind, shape));
         var legs = Legs(zombie, shape);
         var face = Head(zombie, shape);
@@ -66,7 +66,8 @@ public static class Ragdolls
                 face = face,
                 startledFace = shape.Part("head-hit"),
                 hopSpeed = shape.hopSpeed,
-                stumbleFX = kind == ZombieKind.Simple ? _lostHat.Value : null,
+                hat = shape.outfit is null ? null : shape.Dressed("hat"),
+                stumbleFX = _stumble.Value,
             }
         );
         if (kind == ZombieKind.Flying)
@@ -140,7 +141,7 @@ public static class Ragdolls
                 friction = Friction,
             }
         );
-        var face = head.Add(Picture("Face", shape.Part("head"), order: 3));
+        var face = head.Add(Picture("Face", shape.Dressed("head"), order: 3));
         // No two nod in step.
         head.Add(
             new Animator { speed = Rng.Range(0.75f, 1.3f) }
@@ -168,7 +169,7 @@ public static class Ragdolls
                 friction = Friction,
             }
         );
-        return arm.Add(Picture("Sleeve", shape.Part("arm"), order));
+        return arm.Add(Picture("Sleeve", shape.Dressed("arm"), order));
     }
 
     static SceneObject Limb(Zombie zombie, string name, Vector2 joint, float mass, float swing, float strength) =>

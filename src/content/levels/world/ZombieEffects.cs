@@ -26,11 +26,12 @@ static class ZombieEffects
             new DisableByTime { time = 1.2f },
         };
 
-    public static SceneObject LostHat()
+    /// <summary>Its first particle system throws the hat.</summary>
+    public static SceneObject Stumble()
     {
-        var hat = Particles.Debris(1, 0.3f, "zombies/hat").Aimed(40, 30);
+        var hat = Particles.Debris(1, 0.3f, "zombies/simple-hat").Aimed(40, 30);
         (hat.startSize, hat.startSpeed, hat.startRotation, hat.lifetime) = (0.8f, (11, 16), 0, 1.1f);
-        return new("LostHat")
+        return new("ZombieStumble")
         {
             hat,
             Particles.Flash("fx/impact", Color.White, 1.8f, seconds: 0.12f),

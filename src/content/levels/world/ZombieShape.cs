@@ -62,7 +62,27 @@ sealed record ZombieShape
 
     static readonly ZombieShape _flying = _simple with { art = "flying", hitPoints = 40, coins = 10 };
 
+    /// <summary>What simple zombies wear, so that a crowd is not a row of twins.</summary>
+    static readonly ZombieShape[] _townsfolk =
+    [
+        _simple with
+        {
+            outfit = "simple",
+        },
+        _simple with
+        {
+            outfit = "dapper",
+        },
+        _simple with
+        {
+            outfit = "sleepy",
+        },
+    ];
+
     public required string art { get; init; }
+
+    /// <summary>Replaces the head, body and arms of <see cref="art"/>, and has a hat to lose.</summary>
+    public string? outfit { get; init; }
     public required Zombie.ZombieType type { get; init; }
 
     /// <summary>At difficulty 1.</summary>
@@ -92,8 +112,10 @@ sealed record ZombieShape
             ZombieKind.Strong => _strong,
             ZombieKind.Jumping => _jumping,
             ZombieKind.Flying => _flying,
-            _ => _simple,
+            _ => _townsfolk.RandomElement(),
         };
 
     public Sprite Part(string name) => Art.Get($"zombies/{art}-{name}");
+
+    public Sprite Dressed(string name) => Art.Get($"zombies/{outfit ?? art}-{name}");
 }

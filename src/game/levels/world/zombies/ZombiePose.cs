@@ -13,8 +13,9 @@ public sealed class ZombiePose : Component
     public required SpriteRenderer face;
     public required Sprite startledFace;
 
-    /// <summary>Played as it is knocked over: a hat that flies off, say.</summary>
-    public Template? stumbleFX;
+    /// <summary>Played as it is knocked over. Its first particle system throws the <see cref="hat"/>.</summary>
+    public required Template stumbleFX;
+    public Sprite? hat;
 
     /// <summary>Units a second upward with which it leaves the ground whenever it lands; 0 for one that stands.</summary>
     public float hopSpeed;
@@ -34,8 +35,12 @@ public sealed class ZombiePose : Component
         legs.freezeRotation = false;
         legs.RequireComponent<Collider>().friction = zombie.RequireComponent<Collider>().friction;
         face.sprite = startledFace;
-        if (stumbleFX is not null)
-            ParticlePool.InstantiateObject(stumbleFX, face.sceneObject.position);
+        var thrower = ParticlePool
+            .InstantiateObject(stumbleFX, face.sceneObject.position)
+            .RequireComponent<ParticleSystem>();
+        (thrower.emissionEnabled, thrower.sprites[0]) = (hat is not null, hat ?? thrower.sprites[0]);
+        if (zombie.connected)
+            SoundManager.PlaySound("zombie_thump", randomPitch: true);
         enabled = false;
     }
 
