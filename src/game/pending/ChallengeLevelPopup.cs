@@ -1,4 +1,7 @@
 namespace Tumbrook.Game;
 
 // TODO(#12)
-public sealed class ChallengeLevelPopup : BasePopup;
+public sealed class ChallengeLevelPopup : BasePopup
+{
+    public void SetupChallengeLevel() { }
+}

@@ -16,7 +16,7 @@ public sealed class PausePopup : BasePopup
         SlowMoController.instance.StopTime();
         sceneObject.SetActive(true);
         if (StateController.isDemoMode)
-            UIController.instance?.screenInGame.canvasGroup?.alpha = 1;
+            UIController.instance?.screenInGame.group.alpha = 1;
     }
 
     public void Unpause()

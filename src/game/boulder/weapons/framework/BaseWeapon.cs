@@ -51,6 +51,9 @@ public class BaseWeapon : Component
     public int chargesLeft { get; protected set; }
     public bool hasGameStarted { get; private set; }
 
+    /// <summary>Whether a weapon that works while the player pushes is at work. Its button is dimmed while it is not.</summary>
+    public bool active { get; protected set; }
+
     /// <summary>1 right after firing, 0 when ready.</summary>
     public float cooldownProgress => cooldownDuration > 0 ? Maths.Clamp01(cooldownTimeLeft / cooldownDuration) : 0;
 

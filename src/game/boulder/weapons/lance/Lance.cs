@@ -6,8 +6,6 @@ public sealed class Lance : BaseWeapon
     readonly PushWatcher _push = new();
     LanceController? _lance;
 
-    /// <summary>Whether the spear is meant to be out.</summary>
-    public bool active { get; private set; }
 
     public override void Fire()
     {

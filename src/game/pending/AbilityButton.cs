@@ -1,9 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#6)
-public sealed class AbilityButton : Component
-{
-    public void SetWeapon(BaseWeapon weapon) { }
-
-    public void SetActive(bool active) { }
-}

@@ -1,7 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#6)
-public sealed class ControlsText : Component
-{
-    public void ShowTutorialMode() { }
-}

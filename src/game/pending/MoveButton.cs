@@ -1,4 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#6)
-public sealed class MoveButton : Component { }
