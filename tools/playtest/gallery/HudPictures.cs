@@ -8,7 +8,7 @@ sealed class HudPictures : PictureSet
     public override IEnumerable<Picture> Pictures() =>
         [
             Picture.Of("hud/goal", setup => Start(setup, "ZombieHunter 25").Run(1.6f)),
-            Picture.Of("hud/race", setup => Start(setup, "Race").Run(1.9f)),
+            Picture.Of("hud/race", setup => Start(setup, "Race \"Rotten Ronnie\"").Run(1.9f)),
             Picture.Of("hud/boosters", setup => Start(setup, "Sprint", GiveBoosters).Run(1.4f)),
             Picture.Of("hud/busy", Busy),
             Picture.Of("hud/hint", setup => TestGame.InTutorial(setup).Run(3)),
