@@ -17,7 +17,12 @@ sealed class HudPictures : PictureSet
         ];
 
     static TestGame Start(GameSetup setup, string goal, Action? prepare = null) =>
-        TestGame.OnLevelText($"goal {goal}\n{Hill}", new Loadout(3, 1, [WeaponType.FlameThrower, WeaponType.Lance]), prepare, setup);
+        TestGame.OnLevelText(
+            $"goal {goal}\n{Hill}",
+            new Loadout(3, 1, [WeaponType.FlameThrower, WeaponType.Lance]),
+            prepare,
+            setup
+        );
 
     static void GiveBoosters()
     {

@@ -8,7 +8,10 @@ static class HudBanners
         Ui.Box("Burst").CenterAt(Anchor.Center, 0, 0, 0, 0).Scaled(100).With(burst.InCanvas().OnDemand());
 
     public static UiRect FuelWarning() =>
-        Ui.Label(TextStyle.Hero.Sized(72).OneLine()).Named("FuelWarning").CenterAt(Anchor.Top, 0, -330, 900, 100).Inactive();
+        Ui.Label(TextStyle.Hero.Sized(72).OneLine())
+            .Named("FuelWarning")
+            .CenterAt(Anchor.Top, 0, -330, 900, 100)
+            .Inactive();
 
     public static UiRect Combo(ControlsText hint) =>
         Ui.Box(
@@ -18,7 +21,14 @@ static class HudBanners
             )
             .CenterAt(Anchor.TopRight, -500, -215, 720, 108)
             .Rotated(5)
-            .With(new ComboText { controlsText = hint, text = phrase, particles = shower })
+            .With(
+                new ComboText
+                {
+                    controlsText = hint,
+                    text = phrase,
+                    particles = shower,
+                }
+            )
             .Inactive();
 
     public static UiRect Prompt() =>
@@ -31,13 +41,16 @@ static class HudBanners
     public static UiRect ControlsHint() =>
         Ui.Panel(
                 Surface.Cream,
-                Ui.Icon("machine", 124).Pin(Anchor.Left, 36, 5).With(new UnscaledSpinner(260)).Out(out UnscaledSpinner roll),
+                Ui.Icon("machine", 124)
+                    .Pin(Anchor.Left, 36, 5)
+                    .With(new UnscaledSpinner(260))
+                    .Out(out UnscaledSpinner roll),
                 Ui.Label(TextStyle.InkHeading, "TUTORIAL_CONTROLS").Fill(184, 20, 190, 30),
                 Ui.KeyCap("D", 104).PinCenter(Anchor.Right, -104, 8),
                 Ui.Hand(HandAnimator.StartAnimation.None).PinCenter(Anchor.Right, -76, -22).Out(out HandAnimator hand)
             )
             .Named("ControlsHint")
-            .CenterAt(Anchor.Top, 0, -240, 900, 190)
+            .CenterAt(Anchor.Top, 0, -240, 820, 190)
             .With(
                 new CanvasGroup { alpha = 0 },
                 new ControlsText
@@ -59,19 +72,33 @@ static class HudBanners
                 Ui.Cover(Palette.Ink).TopBand(130).Out(out UiRect top),
                 Ui.Cover(Palette.Ink).BottomBand(130).Out(out UiRect bottom)
             )
-            .With(new CanvasGroup { blocksRaycasts = false }, new BlackBars { top = top, bottom = bottom, slideDuration = 0.3f });
+            .With(
+                new CanvasGroup { blocksRaycasts = false },
+                new BlackBars
+                {
+                    top = top,
+                    bottom = bottom,
+                    slideDuration = 0.3f,
+                }
+            );
 
     public static UiRect Objective() =>
         Ui.Box(
                 "Objective",
                 Ui.Box(
                         "Goal",
-                        Ui.Panel(Surface.Night, Ui.Label(TextStyle.Counter.Sized(40).OneLine()).Fill(30, 50, 30, 24).Out(out Text goal)).CenterAt(Anchor.Center, 0, 0, 720, 140),
+                        Ui.Panel(
+                                Surface.Night,
+                                Ui.Label(TextStyle.Counter.Sized(40).OneLine()).Fill(30, 50, 30, 24).Out(out Text goal)
+                            )
+                            .CenterAt(Anchor.Center, 0, 0, 720, 140),
                         Ui.Ribbon("", 820).PinCenter(Anchor.Center, 0, 72).Out(out Text title)
                     )
                     .Out(out SceneObject normal),
                 Race().Inactive().Out(out RaceObjectivePrompt race),
-                Ui.Label(TextStyle.Small.Sized(32).Colored(Palette.Gold).OneLine(), "GOAL_HIDDEN_CHEST").CenterAt(Anchor.Center, 0, -104, 900, 46).Out(out Text optional)
+                Ui.Label(TextStyle.Small.Sized(32).Colored(Palette.Gold).OneLine(), "GOAL_HIDDEN_CHEST")
+                    .CenterAt(Anchor.Center, 0, -104, 900, 46)
+                    .Out(out Text optional)
             )
             .CenterAt(Anchor.Top, 0, -270, 1000, 260)
             .With(
@@ -89,7 +116,8 @@ static class HudBanners
 
     static UiRect Race()
     {
-        static UiRect Word(float size, Color color, string id = "") => Ui.Label(TextStyle.Hero.Sized(size).Colored(color).OneLine(), id);
+        static UiRect Word(float size, Color color, string id = "") =>
+            Ui.Label(TextStyle.Hero.Sized(size).Colored(color).OneLine(), id);
 
         return Ui.Box(
                 "Race",
@@ -98,7 +126,9 @@ static class HudBanners
                 Word(130, Palette.Gold).Says("V").CenterAt(Anchor.Center, -40, 14, 130, 170).Out(out UiRect v),
                 Word(130, Palette.Red).Says("S").CenterAt(Anchor.Center, 40, -14, 130, 170).Out(out UiRect s),
                 Burst(Particles.Sparks(Palette.Gold, 24, 12)).Out(out ParticleSystem sparks),
-                Ui.Label(TextStyle.Heading.OneLine()).CenterAt(Anchor.Center, 0, -160, 1200, 64).Out(out Text challenge),
+                Ui.Label(TextStyle.Heading.OneLine())
+                    .CenterAt(Anchor.Center, 0, -160, 1200, 64)
+                    .Out(out Text challenge),
                 Ui.Box(
                         "Stakes",
                         Word(54, Color.White, "RACE_WIN_OR").Span(0, 0, 0.48f, 1),

@@ -11,11 +11,21 @@ static class HudControls
 
     public static UiRect Build()
     {
-        var movement = Ui.Box("Movement", Move(isAccelerate: false).Pin(Anchor.BottomLeft), Move(isAccelerate: true).Pin(Anchor.BottomRight).Out(out MoveButton push))
+        var movement = Ui.Box(
+                "Movement",
+                Move(isAccelerate: false).Pin(Anchor.BottomLeft),
+                Move(isAccelerate: true).Pin(Anchor.BottomRight).Out(out MoveButton push)
+            )
             .Place(Anchor.BottomLeft, 40, 44, 2 * PedalSize + 18, PedalSize);
 
         // The first slot is next to the jump button, so that empty slots leave no gap there.
-        var weapons = _weaponKeys.Select((_, slot) => Weapon(slot).PinCenter(Anchor.BottomRight, -PedalSize - (slot + 0.6f) * WeaponSpacing, WeaponSize / 2)).ToArray();
+        var weapons = _weaponKeys
+            .Select(
+                (_, slot) =>
+                    Weapon(slot)
+                        .PinCenter(Anchor.BottomRight, -PedalSize - (slot + 0.6f) * WeaponSpacing, WeaponSize / 2)
+            )
+            .ToArray();
         var abilities = Ui.Box("Abilities", weapons)
             .With(Jump().Pin(Anchor.BottomRight).Out(out JumpButton jump))
             .Place(Anchor.BottomRight, -40, 44, PedalSize + _weaponKeys.Length * WeaponSpacing + 10, PedalSize);
@@ -40,8 +50,18 @@ static class HudControls
     {
         var face = Ui.Picture(Art.Get(isAccelerate ? "ui/hud/pedal-push" : "ui/hud/pedal-reverse"))
             .Out(out Image back)
-            .With(Ui.Icon("ui/hud/arrow", 96).Pin(Anchor.Center, isAccelerate ? 4 : -4, 8).Scaled(isAccelerate ? 1 : -1, 1).Out(out Image arrow));
-        return Control(isAccelerate ? "Push" : "Reverse", PedalSize, face, Ui.KeyCap("", 44, isAccelerate ? "next" : "back"))
+            .With(
+                Ui.Icon("ui/hud/arrow", 96)
+                    .Pin(Anchor.Center, isAccelerate ? 4 : -4, 8)
+                    .Scaled(isAccelerate ? 1 : -1, 1)
+                    .Out(out Image arrow)
+            );
+        return Control(
+                isAccelerate ? "Push" : "Reverse",
+                PedalSize,
+                face,
+                Ui.KeyCap("", 44, isAccelerate ? "next" : "back")
+            )
             .With(
                 new MoveButton
                 {
@@ -56,7 +76,10 @@ static class HudControls
     static UiRect Jump()
     {
         var face = Ui.Picture(Art.Get("ui/hud/pedal-jump"))
-            .With(Ui.Icon("ui/hud/arrow", 92).Pin(Anchor.Center, 0, 10).Rotated(90), Sweep(out var sweep).CenterAt(Anchor.Center, 0, 3, 160, 160));
+            .With(
+                Ui.Icon("ui/hud/arrow", 92).Pin(Anchor.Center, 0, 10).Rotated(90),
+                Sweep(out var sweep).CenterAt(Anchor.Center, 0, 3, 160, 160)
+            );
         var button = Control("Jump", PedalSize, face, Ui.KeyCap("Space", 44)).Out(out Animator squash);
         var jump = button.Add(new JumpButton { anim = squash, cooldownImage = sweep });
         return button.Fires(jump.Touched, Key.Space, Key.Up, Key.W);
@@ -68,21 +91,31 @@ static class HudControls
             .Named("Window")
             .CenterAt(Anchor.Center, 0, 3, 104, 104)
             .With(new Mask { usesImageShape = true, showsGraphic = false })
-            .With(Ui.Sliced("effects/disc").Fill(-16).Out(out Image frame), Ui.Icon("question", 88).Pin(Anchor.Center).Out(out Image icon), Sweep(out var sweep).Fill(-16));
+            .With(
+                Ui.Sliced("effects/disc").Fill(-16).Out(out Image frame),
+                Ui.Icon("question", 88).Pin(Anchor.Center).Out(out Image icon),
+                Sweep(out var sweep).Fill(-16)
+            );
         var face = Ui.Picture(Art.Get("ui/hud/weapon-bezel"))
             .Out(out Image bezel)
             .With(
                 window,
                 Ui.Picture(Art.Get("ui/hud/weapon-rim")),
                 Ui.Label(TextStyle.Heading.Sized(50).OneLine()).Named("Cooldown").Inactive().Out(out Text seconds),
-                Ui.CountBadge().Named("Charges").PinCenter(Anchor.TopRight, -22, -22).Out(out Text charges).Out(out SceneObject badge)
+                Ui.CountBadge()
+                    .Named("Charges")
+                    .PinCenter(Anchor.TopRight, -22, -22)
+                    .Out(out Text charges)
+                    .Out(out SceneObject badge)
             );
         var button = Control($"Weapon{slot + 1}", WeaponSize, face, Ui.KeyCap($"{slot + 1}", 44))
             .Out(out Animator squash)
             .With(
                 Gesture().Out(out ControlTypeDisplay gesture),
                 HudBanners.Burst(Particles.Twinkles(Palette.Gold, 8, 0.9f)).Out(out ParticleSystem used),
-                HudBanners.Burst(Particles.Flash("fx/ring", Palette.Selected, 2.1f, 0.4f)).Out(out ParticleSystem charged)
+                HudBanners
+                    .Burst(Particles.Flash("fx/ring", Palette.Selected, 2.1f, 0.4f))
+                    .Out(out ParticleSystem charged)
             );
         var ability = button.Add(
             new AbilityButton
@@ -142,7 +175,12 @@ static class HudControls
             .CenterAt(Anchor.Top, 0, 16, WeaponSpacing - 6, 30)
             .With(
                 new HorizontalLayout { spacing = 4, childWidth = ChildSize.Preferred },
-                new ControlTypeDisplay { text = words, rightArrow = right, downArrow = down }
+                new ControlTypeDisplay
+                {
+                    text = words,
+                    rightArrow = right,
+                    downArrow = down,
+                }
             );
 
     static UiRect Spotlight()
@@ -151,7 +189,11 @@ static class HudControls
         const float ShadeSize = 8000;
         var pointer = Ui.Icon("ui/hud/arrow", 110).Tinted(Palette.Gold).Rotated(-90).PinCenter(Anchor.Center, 0, 200);
         var nod = new Clip(0.7f, loops: true).Position(pointer, (0, 0, 190), (0.35f, 0, 235), (0.7f, 0, 190));
-        return Ui.Box("Spotlight", Ui.Sliced("hud/spotlight").CenterAt(Anchor.Center, 0, 0, ShadeSize, ShadeSize), pointer)
+        return Ui.Box(
+                "Spotlight",
+                Ui.Sliced("hud/spotlight").CenterAt(Anchor.Center, 0, 0, ShadeSize, ShadeSize),
+                pointer
+            )
             .CenterAt(Anchor.Center, 0, 0, WeaponSize, WeaponSize)
             .With(new ControlsVignette(), Animator.Playing(nod, isUnscaled: true))
             .Inactive();

@@ -10,7 +10,9 @@ static class HudGauges
             Ui.Sliced("hud/gauge").Fill(24, 13, 14, 17).Out(out Image well),
             Ui.Box(
                     "Tank",
-                    Ui.Box("Level", Ui.Sliced("hud/gauge").Out(out Image fuel)).With(new Mask(), new MovableParentMask()).Out(out MovableParentMask level),
+                    Ui.Box("Level", Ui.Sliced("hud/gauge").Out(out Image fuel))
+                        .With(new Mask(), new MovableParentMask())
+                        .Out(out MovableParentMask level),
                     Ui.Sliced("hud/gauge-marks")
                 )
                 .Fill(24, 13, 14, 17),
@@ -42,11 +44,14 @@ static class HudGauges
             );
     }
 
-    public static UiRect Distance() => Ui.Label(TextStyle.Heading.Sized(68).OneLine()).Named("Distance").Sized(270, 90).With(new DistanceText());
+    public static UiRect Distance() =>
+        Ui.Label(TextStyle.Heading.Sized(68).OneLine()).Named("Distance").Sized(270, 90).With(new DistanceText());
 
     public static UiRect Coins()
     {
-        var meter = Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.ActiveCoin, width: 230).Named("Coins").Out(out CurrencyDisplay coins);
+        var meter = Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.ActiveCoin, width: 230)
+            .Named("Coins")
+            .Out(out CurrencyDisplay coins);
         (coins.type, coins.countUpDuration) = (CurrencyDisplay.DisplayType.EarnedSession, 0.2f);
         return meter;
     }
@@ -66,11 +71,21 @@ static class HudGauges
     }
 
     public static UiRect Booster() =>
-        Ui.Box("Booster", Ui.Icon("ui/hud/booster-disc", 84).Named("BG").Pin(Anchor.Center), Ui.Icon("star", 60).Named("Image").Pin(Anchor.Center)).Sized(84, 84);
+        Ui.Box(
+                "Booster",
+                Ui.Icon("ui/hud/booster-disc", 84).Named("BG").Pin(Anchor.Center),
+                Ui.Icon("star", 60).Named("Image").Pin(Anchor.Center)
+            )
+            .Sized(84, 84);
 
     static UiRect Counter(LevelGoal goal, string icon)
     {
-        var pill = GoalPill(goal, icon, Ui.Sliced("hud/gauge").Tinted(Palette.Blue).Fill(24, 13, 14, 17).Out(out Image fill)).Out(out Text tally);
+        var pill = GoalPill(
+                goal,
+                icon,
+                Ui.Sliced("hud/gauge").Tinted(Palette.Blue).Fill(24, 13, 14, 17).Out(out Image fill)
+            )
+            .Out(out Text tally);
         fill.fill = ImageFill.FromLeft;
         return pill.With(
             new GoalCounter
@@ -101,5 +116,8 @@ static class HudGauges
     static UiRect GoalPill(LevelGoal goal, string icon, params ReadOnlySpan<SceneObject> behind) =>
         Ui.Panel(Surface.Pill, behind)
             .Named(goal.ToString())
-            .With(Ui.Label(TextStyle.Small.Sized(32).OneLine()).Fill(56, 6, 20, 10), Ui.Icon(icon, 84).PinCenter(Anchor.Left, 10, 2));
+            .With(
+                Ui.Label(TextStyle.Small.Sized(32).OneLine()).Fill(56, 6, 20, 10),
+                Ui.Icon(icon, 84).PinCenter(Anchor.Left, 10, 2)
+            );
 }

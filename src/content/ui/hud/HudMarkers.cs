@@ -28,8 +28,17 @@ static class HudMarkers
                 "EdgeMarker",
                 Ui.Icon("ui/hud/marker", 180).Pin(Anchor.Center).Out(out UiRect arrow),
                 Ui.Icon(icon, 76).Pin(Anchor.Center).Out(out SceneObject picture),
-                Ui.Label(TextStyle.Small.Sized(32).OneLine()).CenterAt(Anchor.Center, 0, -62, 140, 44).Out(out Text distance)
+                Ui.Label(TextStyle.Small.Sized(32).OneLine())
+                    .CenterAt(Anchor.Center, 0, -62, 140, 44)
+                    .Out(out Text distance)
             )
             .CenterAt(Anchor.Center, 0, 0, 120, 120)
-            .With(new EdgeScreenUI { distanceText = distance, violator = picture, arrow = arrow });
+            .With(
+                new EdgeScreenUI
+                {
+                    distanceText = distance,
+                    violator = picture,
+                    arrow = arrow,
+                }
+            );
 }

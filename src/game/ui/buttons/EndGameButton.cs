@@ -2,7 +2,8 @@ namespace Tumbrook.Game;
 
 /// <summary>Leaves the results for another screen.</summary>
 /// <param name="setLoseGame">Overrules whether the run counts as lost, which decides on the garage's lesson.</param>
-public sealed class EndGameButton(UIController.Screen screen, bool saveCoins = true, bool? setLoseGame = null) : BaseButton
+public sealed class EndGameButton(UIController.Screen screen, bool saveCoins = true, bool? setLoseGame = null)
+    : BaseButton
 {
     /// <summary>Whether <see cref="showDuringTutorial"/> is heeded.</summary>
     public bool checkTutorialState;

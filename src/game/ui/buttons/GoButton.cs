@@ -95,7 +95,11 @@ public sealed class GoButton(
                 + $"attempt {attempts} of {boosterNumGamesInterval.Value}, permanent: {isPermanent}"
         );
         return isPermanent
-            || (boosterEnabled.Value != 0 && levels.numGames + 1 >= boosterNumGamesFirst.Value && attempts >= boosterNumGamesInterval.Value);
+            || (
+                boosterEnabled.Value != 0
+                && levels.numGames + 1 >= boosterNumGamesFirst.Value
+                && attempts >= boosterNumGamesInterval.Value
+            );
     }
 
     void OnBoosterPopupClose()

@@ -100,7 +100,8 @@ public sealed class CurrencyDisplay : Component
         {
             _ when currencyDisplayType == CurrencyDisplayType.Gem => owned,
             DisplayType.Owned => owned,
-            DisplayType.EarnedSession => coins.GetSessionEarnedCoins(false, false),
+            // Without the minimum pay, which is drawn anew at every call and would make the count flicker.
+            DisplayType.EarnedSession => coins.GetCoinsCollected(),
             DisplayType.OwnedWithoutEarned => owned - coins.GetSessionEarnedCoins(true, true),
             _ => 0,
         };

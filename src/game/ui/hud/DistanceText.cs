@@ -9,5 +9,6 @@ public sealed class DistanceText : Component
 
     protected override void Start() => _startX = LevelController.instance.startPoint?.position.X ?? 0;
 
-    protected override void LateUpdate() => label.Show(Math.Max(0, Maths.FloorToInt(Boulder.Instance.position.X - _startX)));
+    protected override void LateUpdate() =>
+        label.Show(Math.Max(0, Maths.FloorToInt(Boulder.Instance.position.X - _startX)));
 }

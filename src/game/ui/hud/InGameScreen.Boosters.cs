@@ -50,7 +50,9 @@ public sealed partial class InGameScreen
             (back.color, back.sprite) = type.IsUpgrade()
                 ? (upgradeBoosterColor, upgradeBoosterSprite)
                 : (normalBoosterColor, normalBoosterSprite);
-        icon.Find("Image")?.GetComponent<Image>()?.sprite = UIController.instance.boosterSprites[(int)type.GetBase() - 1];
+        icon.Find("Image")
+            ?.GetComponent<Image>()
+            ?.sprite = UIController.instance.boosterSprites[(int)type.GetBase() - 1];
         return icon;
     }
 

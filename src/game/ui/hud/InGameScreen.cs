@@ -46,7 +46,9 @@ public sealed partial class InGameScreen : UIScreen
     public void ShowHUD() => FadeTo(1);
 
     public Vector2 GetGoalCounterViewport() =>
-        Canvas.Of(sceneObject) is { } canvas ? canvas.WorldToScreen(objectiveText.position) / Display.size : Vector2.One;
+        Canvas.Of(sceneObject) is { } canvas
+            ? canvas.WorldToScreen(objectiveText.position) / Display.size
+            : Vector2.One;
 
     /// <summary>Announces the chest of a checkpoint that lies beyond the best earlier run.</summary>
     public void OnCheckpointComplete(LevelCheckpoint checkpoint)

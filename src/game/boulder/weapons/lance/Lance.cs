@@ -6,7 +6,6 @@ public sealed class Lance : BaseWeapon
     readonly PushWatcher _push = new();
     LanceController? _lance;
 
-
     public override void Fire()
     {
         _lance?.SetActivated(true, forceInstant: false);

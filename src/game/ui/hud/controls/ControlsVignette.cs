@@ -11,7 +11,9 @@ public sealed class ControlsVignette : Component
     public void Open(WeaponType type, bool forceCooldown)
     {
         _button?.EventButtonPress -= OnButtonPress;
-        _button = PlayerUIControls.instance.abilityButtons.Find(button => button.isActive && button.weapon?.weapon.type == type);
+        _button = PlayerUIControls.instance.abilityButtons.Find(button =>
+            button.isActive && button.weapon?.weapon.type == type
+        );
         if (_button is null)
         {
             // No press could ever start the clock again.
@@ -37,7 +39,8 @@ public sealed class ControlsVignette : Component
     }
 
     // Keeps to the button when the window is resized.
-    protected override void LateUpdate() => sceneObject.position = _button?.sceneObject.position ?? sceneObject.position;
+    protected override void LateUpdate() =>
+        sceneObject.position = _button?.sceneObject.position ?? sceneObject.position;
 
     void OnButtonPress()
     {

@@ -21,8 +21,14 @@ public sealed class EdgeIndicatorInitializer : Component
     void Prepare()
     {
         var canvas = UIController.instance.canvas;
-        Vector2[] bounds = [.. this.uiRect.GetWorldCorners().Select(corner => canvas.WorldToScreen(corner) / Display.size)];
-        foreach (var indicator in LevelController.instance.currentLevelManager?.GetComponentsInChildren<EdgeIndicator>() ?? [])
+        Vector2[] bounds =
+        [
+            .. this.uiRect.GetWorldCorners().Select(corner => canvas.WorldToScreen(corner) / Display.size),
+        ];
+        foreach (
+            var indicator in LevelController.instance.currentLevelManager?.GetComponentsInChildren<EdgeIndicator>()
+                ?? []
+        )
             TemplateFor(indicator.type).Spawn(sceneObject).Setup(indicator, bounds);
     }
 

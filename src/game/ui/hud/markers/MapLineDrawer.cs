@@ -55,7 +55,9 @@ public sealed class MapLineDrawer : Component
         (startPoint.position, flagPoint.position) = (lineRenderer.positions[0], lineRenderer.positions[^1]);
         checkpoints =
         [
-            .. level.checkpoints.Select(checkpoint => checkpointFlag.Spawn(WorldToOnLinePoint(checkpoint.sceneObject.position.X), parent: sceneObject)),
+            .. level.checkpoints.Select(checkpoint =>
+                checkpointFlag.Spawn(WorldToOnLinePoint(checkpoint.sceneObject.position.X), parent: sceneObject)
+            ),
         ];
 
         _enemyBoulder = level.isRace ? level.eBoulder : null;
@@ -73,7 +75,9 @@ public sealed class MapLineDrawer : Component
         );
 
     public Vector2 WorldToOnLinePoint(float worldX) =>
-        Locate(worldX) is var (i, t) ? WorldToLinePoint(Maths.Lerp(_worldPositions[i], _worldPositions[i + 1], t)) : OffScreen;
+        Locate(worldX) is var (i, t)
+            ? WorldToLinePoint(Maths.Lerp(_worldPositions[i], _worldPositions[i + 1], t))
+            : OffScreen;
 
     protected override void Update()
     {
@@ -105,7 +109,8 @@ public sealed class MapLineDrawer : Component
         _worldPositions = [.. level.mapInfo.mapPoints.Select(point => PositionOf(point, level))];
         _cumulativeDistances = new float[_worldPositions.Length];
         for (int i = 1; i < _worldPositions.Length; i++)
-            _cumulativeDistances[i] = _cumulativeDistances[i - 1] + Vector2.Distance(_worldPositions[i - 1], _worldPositions[i]);
+            _cumulativeDistances[i] =
+                _cumulativeDistances[i - 1] + Vector2.Distance(_worldPositions[i - 1], _worldPositions[i]);
         (_pointsMin, _pointsMax) = (_worldPositions.Aggregate(Vector2.Min), _worldPositions.Aggregate(Vector2.Max));
         (_worldMin, _worldMax) = (camera.ViewportToWorldPoint(viewportMin), camera.ViewportToWorldPoint(viewportMax));
     }
@@ -122,7 +127,9 @@ public sealed class MapLineDrawer : Component
     }
 
     float FractionAt(float x) =>
-        Locate(x) is var (i, t) ? Maths.Lerp(_cumulativeDistances[i], _cumulativeDistances[i + 1], t) / _cumulativeDistances[^1] : -1;
+        Locate(x) is var (i, t)
+            ? Maths.Lerp(_cumulativeDistances[i], _cumulativeDistances[i + 1], t) / _cumulativeDistances[^1]
+            : -1;
 
     /// <summary>Colours the line in bands with hard edges, and the rest black. A band that ends behind the one before is left out.</summary>
     void Paint(params ReadOnlySpan<(float end, Color color)> bands)

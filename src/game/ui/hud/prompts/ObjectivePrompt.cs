@@ -54,7 +54,9 @@ public sealed class ObjectivePrompt : Component
 
         normalPrompt.SetActive(!isRace);
         racePrompt.sceneObject.SetActive(isRace);
-        optionalText.sceneObject.SetActive(level.GetComponentInChildren<LevelChest>(includeInactive: true)?.IsAlreadyCollected() == false);
+        optionalText.sceneObject.SetActive(
+            level.GetComponentInChildren<LevelChest>(includeInactive: true)?.IsAlreadyCollected() == false
+        );
         if (isRace)
             racePrompt.PrepareAnimation();
         else

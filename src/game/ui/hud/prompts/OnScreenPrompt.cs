@@ -9,7 +9,8 @@ public sealed class OnScreenPrompt : Component
 
     Routine? _scheduledHide;
 
-    public static void ShowText(string text, float seconds) => UIController.instance?.screenInGame.onScreenPrompt.Show(text, seconds);
+    public static void ShowText(string text, float seconds) =>
+        UIController.instance?.screenInGame.onScreenPrompt.Show(text, seconds);
 
     public static void HideText() => UIController.instance?.screenInGame.onScreenPrompt.Hide();
 
@@ -19,7 +20,11 @@ public sealed class OnScreenPrompt : Component
         promptText.text = text;
         sceneObject.SetActive(true);
         sceneObject.localScale = Vector2.Zero;
-        ScaleTo(1, Ease.OutBack, () => _scheduledHide = duration > 0 ? this.CallInSecondsRealtime(duration, Hide) : null);
+        ScaleTo(
+            1,
+            Ease.OutBack,
+            () => _scheduledHide = duration > 0 ? this.CallInSecondsRealtime(duration, Hide) : null
+        );
     }
 
     public void Hide()
