@@ -31,7 +31,7 @@ public static class RunCamera
                 // Down while falling, to see the landing, and down while rising too, which takes the jolt out of a jump.
                 cameraYOffsetCurve = new CurveVariable(
                     "CameraYOffsetCurve",
-                    Curve.Linear((-35, -5), (-12, -2.8f), (-4, -1.1f), (0, 0), (10, -3.8f), (30, -5))
+                    Curve.Linear((-35, -5), (-12, -3.3f), (-4, -1.7f), (0, 0), (10, -3.8f), (30, -5))
                 ),
                 shakeAmount = new(2.6f, 2.6f),
                 shakeRotation = 5,

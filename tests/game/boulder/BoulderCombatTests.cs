@@ -36,6 +36,23 @@ public class BoulderCombatTests
         Assert.False(IsPinned(zombie));
     }
 
+    [Fact]
+    public void The_power_ball_crushes_at_a_touch_until_its_time_is_up()
+    {
+        using var game = TestGame.OnHill(
+            OneZombie,
+            prepare: () => LevelController.instance.AddBooster(BoosterType.DamageDoubler)
+        );
+        Zombie zombie = Approach(game, 3);
+        zombie.hp = 10_000;
+
+        game.RunUntil(zombie.IsDead, withinSeconds: 0.5f);
+
+        boulder.powerBallTimeLeft = 0.1f;
+        game.Run(0.2f);
+        Assert.False(boulder.isPowerBallActive || LevelController.instance.IsBoosterActive(BoosterType.DamageDoubler));
+    }
+
     [Theory]
     [InlineData(WeaponType.FlameThrower, 14)]
     [InlineData(WeaponType.PlasmaGun, 9)]
