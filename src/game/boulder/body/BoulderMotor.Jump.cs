@@ -64,6 +64,10 @@ public sealed partial class BoulderMotor
         );
     }
 
+    /// <summary>A boost along the boulder's way on the ground, and straight ahead in the air.</summary>
+    public void BoostOnward(float impulse) =>
+        Boost((boulder.grounded ? body.velocity.Normalized() : Vector2.UnitX) * impulse, playBoostParticles: true);
+
     public void EndGameBoost() => Boost(body.velocity.Normalized() * endGameBoostForce.Value, playBoostParticles: true);
 
     void Jump()

@@ -3,9 +3,11 @@ namespace Tumbrook.Game;
 // What the weapons can aim at. Without a level, as in the hub, there is nothing.
 public sealed partial class LevelController
 {
-    LevelObjects<Zombie> zombies => _currentLevelManager?.GetZombieEnumerable() ?? default;
+    public LevelObjects<Zombie> zombies => _currentLevelManager?.GetZombieEnumerable() ?? default;
 
-    LevelObjects<Destructible> destructibles => _currentLevelManager?.GetDestructiblesEnumerable() ?? default;
+    public LevelObjects<Destructible> destructibles => _currentLevelManager?.GetDestructiblesEnumerable() ?? default;
+
+    public LevelObjects<ZombieWall> zombieWalls => _currentLevelManager?.GetZombieWallEnumerable() ?? default;
 
     public Zombie[] GetZombiesInRadius(Vector2 position, float radius) => InRadius(zombies, position, radius);
 
@@ -45,7 +47,7 @@ public sealed partial class LevelController
         foreach (var zombie in zombies)
         {
             if (
-                IsTarget(zombie)
+                zombie.CanBeTargeted()
                 && Vector2.DistanceSquared(zombie.sceneObject.position, position) is var distance
                 && distance < least
             )
@@ -78,7 +80,7 @@ public sealed partial class LevelController
         where T : BoulderDestroyable =>
         [
             .. candidates.Where(target =>
-                IsTarget(target) && Vector2.DistanceSquared(target.sceneObject.position, position) < radius * radius
+                target.CanBeTargeted() && Vector2.DistanceSquared(target.sceneObject.position, position) < radius * radius
             ),
         ];
 
@@ -87,11 +89,8 @@ public sealed partial class LevelController
     {
         bool IsInside(Vector2 offset) =>
             offset.LengthSquared() <= range * range && Matha.IsBetween(AngleOf(offset), startAngle, endAngle);
-        return [.. candidates.Where(target => IsTarget(target) && IsInside(target.sceneObject.position - position))];
+        return [.. candidates.Where(target => target.CanBeTargeted() && IsInside(target.sceneObject.position - position))];
     }
-
-    static bool IsTarget(BoulderDestroyable target) =>
-        target.IsAlive() && !target.IsDead() && target.sceneObject.activeInHierarchy;
 
     static float AngleOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
 }

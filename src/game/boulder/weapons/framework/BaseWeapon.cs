@@ -17,6 +17,9 @@ public class BaseWeapon : Component
     /// <summary>A charge has come back.</summary>
     public event Action? EventSkillCooldown;
 
+    /// <summary>A shot has been paid for. Only looks and sounds listen.</summary>
+    public event Action? EventFired;
+
     /// <summary>How the player works a weapon, besides its button.</summary>
     public enum LaunchType
     {
@@ -80,7 +83,11 @@ public class BaseWeapon : Component
     /// <summary>Makes the weapon ready, with one charge more than it had.</summary>
     public virtual void ForceCooldown() => MakeReady(chargesLeft + 1);
 
-    public void UseCharge() => chargesLeft--;
+    public void UseCharge()
+    {
+        chargesLeft--;
+        EventFired?.Invoke();
+    }
 
     public void StartCooldown() => cooldownTimeLeft = cooldownDuration;
 
@@ -117,6 +124,15 @@ public class BaseWeapon : Component
             Hit(zombie, weaponUpgrade.damage);
         else if (target is Destructible destructible)
             Hit(destructible);
+    }
+
+    /// <summary>Deals a share of the weapon's damage to the block or the living zombie that a collider is part of.</summary>
+    public void Hit(Collider part, float share = 1)
+    {
+        if (part.GetComponentInParent<Destructible>() is { } block)
+            Hit(block, share);
+        if (part.GetComponentInParent<Zombie>() is { } zombie && !zombie.IsDead())
+            Hit(zombie, weaponUpgrade.damage * share);
     }
 
     protected override void Start()

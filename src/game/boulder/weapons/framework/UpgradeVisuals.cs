@@ -23,5 +23,13 @@ public static class UpgradeVisuals
         public Gradient? gradient { get; init; }
         public Sprite? spriteSwap { get; init; }
         public Sprite? spriteOnZombieHit { get; init; }
+
+        /// <summary>Gives a shot this look's picture, and its particles this look's colours.</summary>
+        public void Dress(SpriteRenderer picture, params ReadOnlySpan<ParticleSystem> particles)
+        {
+            picture.sprite = spriteSwap ?? picture.sprite;
+            foreach (ParticleSystem system in particles)
+                system.colorOverLife = gradient ?? system.colorOverLife;
+        }
     }
 }
