@@ -8,6 +8,13 @@ public static class WeaponContent
         assets.AddWeapon(nameof(WeaponType.Cargo), Mounts.Cargo);
         Launchers.File(assets);
         Lances.File(assets);
+        Blades.File(assets);
+        Guns.File(assets);
+        Explosives.File(assets);
+        Homers.File(assets);
+        Pulses.File(assets);
+        Thrusters.File(assets);
+        Anomalies.File(assets);
     }
 
     public static void AddWeapon(this AssetIndex assets, string name, Func<SceneObject> build) =>
