@@ -27,7 +27,8 @@ public sealed partial class TestGame
         return game.RunUntil(() => StateController.isGameRunning && LevelController.instance.hasLevelSpawned).Step(2);
     }
 
-    static void Mount(WeaponType[] weapons)
+    /// <summary>Puts these weapons, and no others, on the machine.</summary>
+    public static void Mount(WeaponType[] weapons, int level = 1)
     {
         Inventory inventory = Inventory.activeInventory;
         foreach (
@@ -42,7 +43,7 @@ public sealed partial class TestGame
             machine.UnlockSlot(locked);
         foreach ((int slot, WeaponType type) in machine.unlockedSlots.Zip(weapons))
         {
-            inventory.AddToInventory(new Weapon((int)type, level: 1, Weapon.NO_SLOT, isNew: false));
+            inventory.AddToInventory(new Weapon((int)type, level, Weapon.NO_SLOT, isNew: false));
             inventory.GetAnyWeaponOfType(type)!.EquipWeapon(slot, true);
         }
     }

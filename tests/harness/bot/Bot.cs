@@ -34,6 +34,9 @@ public sealed class Bot(TestGame game)
     /// <summary>Called after every look, for whoever keeps a record.</summary>
     public Action? onLook { get; set; }
 
+    /// <summary>Keeps the bot from firing volleys, for when a <see cref="Gunner"/> does the shooting.</summary>
+    public bool holdsFire { get; init; }
+
     public static bool isRunOver => StateController.instance.gameState != StateController.State.GameRunning;
 
     static Boulder boulder => Boulder.Instance;
@@ -71,7 +74,7 @@ public sealed class Bot(TestGame game)
         if (_heldUpFor > BackOffAfter)
             BackOff();
 
-        if (_sinceVolley > VolleyInterval)
+        if (_sinceVolley > VolleyInterval && !holdsFire)
         {
             _sinceVolley = 0;
             game.Release(Key.D).Hold(_weaponKeys);

@@ -1,10 +1,9 @@
 namespace Tumbrook.Playtest;
 
-/// <summary>The boulder at work, and its first three weapons.</summary>
+/// <summary>The boulder at work.</summary>
 sealed class BoulderPictures : PictureSet
 {
     const string OpenSlope = "slope 400 80";
-    const string Targets = "slope 44 9\nflat 30 | zombies 3 at=6 | crates 3 at=14\nslope 200 40";
 
     public override IEnumerable<Picture> Pictures() =>
         [
@@ -41,13 +40,10 @@ sealed class BoulderPictures : PictureSet
                         )
                 )
                 .Strip(4, 0.16f),
-            Firing("weapons/flame-thrower", WeaponType.FlameThrower),
-            Firing("weapons/plasma-gun", WeaponType.PlasmaGun),
-            Firing("weapons/lance", WeaponType.Lance),
         ];
 
-    static TestGame Rolling(GameSetup setup, string ground, float seconds, params WeaponType[] weapons) =>
-        TestGame.OnHill(ground, weapons, setup: setup).Hold(Key.Right).Run(seconds);
+    static TestGame Rolling(GameSetup setup, string ground, float seconds) =>
+        TestGame.OnHill(ground, setup: setup).Hold(Key.Right).Run(seconds);
 
     static TestGame After(TestGame game, Action action)
     {
@@ -60,16 +56,4 @@ sealed class BoulderPictures : PictureSet
         TestGame game = After(Rolling(setup, OpenSlope, 3), Boulder.Instance.motor.JumpButtonPressed).Run(0.5f);
         return After(game, () => Boulder.Instance.motor.Slam(400, 4, 0, 0));
     }
-
-    static Picture Firing(string name, WeaponType weapon) =>
-        Picture
-            .Of(
-                name,
-                setup =>
-                    Rolling(setup, Targets, 0, weapon)
-                        .RunUntil(() => Boulder.Instance.position.X > 45)
-                        .Release(Key.Right)
-                        .Run(0.15f)
-            )
-            .Strip(6, 0.18f);
 }

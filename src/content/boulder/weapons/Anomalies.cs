@@ -87,7 +87,7 @@ public static class Anomalies
         {
             primeTime = 0.35f,
             killTime = 0.4f,
-            suckPower = 30_000,
+            suckPower = 12_000,
             rangeScaleMultiplier = 0.6f,
             inactiveFX = new SceneObject("Seed") { Shots.Sprite("hole-seed"), Shots.Streak(Shots.Violet, 0.5f, 0.3f) },
             activeFX = Vortex(),

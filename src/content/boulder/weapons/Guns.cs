@@ -87,7 +87,10 @@ public static class Guns
                 new ShotgunDamageCone
                 {
                     rotater = aim,
-                    upgradeVisuals = [.. looks.Select(look => new UpgradeVisuals.UpgradeVisual { levelGate = look.level })],
+                    upgradeVisuals =
+                    [
+                        .. looks.Select(look => new UpgradeVisuals.UpgradeVisual { levelGate = look.level }),
+                    ],
                     shotgunFxTypes = [.. looks.Select(look => Buckshot(pivot, look.fire))],
                 },
             }

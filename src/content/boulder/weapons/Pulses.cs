@@ -16,7 +16,8 @@ public static class Pulses
         );
     }
 
-    static ParticleSystem Notes(int count, float reach) => Particles.Twinkles(Color.White, count, reach).Showing("note");
+    static ParticleSystem Notes(int count, float reach) =>
+        Particles.Twinkles(Color.White, count, reach).Showing("note");
 
     static SceneObject Horn()
     {

@@ -12,7 +12,10 @@ public static class Thrusters
 
     static SceneObject Dash()
     {
-        ParticleSystem chevrons = Particles.Flash("fx/dot", Color.White, 1.7f, seconds: 0.4f).Showing("chevron").Level();
+        ParticleSystem chevrons = Particles
+            .Flash("fx/dot", Color.White, 1.7f, seconds: 0.4f)
+            .Showing("chevron")
+            .Level();
         (chevrons.rate, chevrons.duration, chevrons.sizeOverLife) = (20, 0.45f, Particles.Shrink);
         chevrons.layer = DrawLayer.Pickups;
         ParticleSystem feathers = Particles.Debris(9, 0.6f, "shots/feather");
@@ -30,9 +33,11 @@ public static class Thrusters
             fire,
             Particles.Sparks(Shots.Gold, 1, 9).Streaming(35),
         }.Upright();
-        return new SceneObject("Overdrive") { aura, new WeaponFlourish { sound = "overdrive", aura = aura } }.Mounting(
-            new OverdriveWeapon()
-        );
+        return new SceneObject("Overdrive")
+        {
+            aura,
+            new WeaponFlourish { sound = "overdrive", aura = aura },
+        }.Mounting(new OverdriveWeapon());
     }
 
     static SceneObject Slam()

@@ -80,7 +80,8 @@ public sealed partial class LevelController
         where T : BoulderDestroyable =>
         [
             .. candidates.Where(target =>
-                target.CanBeTargeted() && Vector2.DistanceSquared(target.sceneObject.position, position) < radius * radius
+                target.CanBeTargeted()
+                && Vector2.DistanceSquared(target.sceneObject.position, position) < radius * radius
             ),
         ];
 
@@ -89,7 +90,10 @@ public sealed partial class LevelController
     {
         bool IsInside(Vector2 offset) =>
             offset.LengthSquared() <= range * range && Matha.IsBetween(AngleOf(offset), startAngle, endAngle);
-        return [.. candidates.Where(target => target.CanBeTargeted() && IsInside(target.sceneObject.position - position))];
+        return
+        [
+            .. candidates.Where(target => target.CanBeTargeted() && IsInside(target.sceneObject.position - position)),
+        ];
     }
 
     static float AngleOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));

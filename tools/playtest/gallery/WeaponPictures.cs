@@ -1,0 +1,43 @@
+using System.Text.Json;
+
+namespace Tumbrook.Playtest;
+
+/// <summary>Each weapon in action, against a crowd and a house behind it.</summary>
+sealed class WeaponPictures : PictureSet
+{
+    const string Targets =
+        "slope 40 9\nslope 22 3 | horde 4 at=14\nflat 22 | cottage at=5 | crates 3 of=Stone at=13\nslope 200 40";
+
+    /// <summary>Where the first zombie stands.</summary>
+    const float Crowd = 60;
+
+    public override IEnumerable<Picture> Pictures() =>
+        Gunner.workingWeapons.Select(type =>
+            Picture
+                .Of($"weapons/{JsonNamingPolicy.KebabCaseLower.ConvertName($"{type}")}", setup => Firing(type, setup))
+                .Strip(4, Staging(type).interval)
+        );
+
+    /// <summary>How far before the crowd the weapon is fired, and the seconds between the strip's frames.</summary>
+    static (float lead, float interval) Staging(WeaponType type) =>
+        type switch
+        {
+            WeaponType.StaticDischarge => (-3.5f, 0.1f),
+            WeaponType.Shockwave or WeaponType.Shotgun or WeaponType.StunGun => (4, 0.1f),
+            WeaponType.Slam => (8, 0.07f),
+            WeaponType.Spikes or WeaponType.PhaseSabers or WeaponType.Lance or WeaponType.PhaseEngine => (4, 0.2f),
+            WeaponType.Laser or WeaponType.MachineGun or WeaponType.Dash or WeaponType.Overdrive => (8, 0.18f),
+            WeaponType.Mortar or WeaponType.RollerMines or WeaponType.PortableBlackHole => (15, 0.4f),
+            WeaponType.PhaseBall or WeaponType.C4Drone => (11, 0.52f),
+            _ => (12, 0.2f),
+        };
+
+    static TestGame Firing(WeaponType type, GameSetup setup)
+    {
+        TestGame game = TestGame.OnHill(Targets, [type], setup: setup).Hold(Key.D);
+        game.RunUntil(() => Boulder.Instance.position.X > Crowd - Staging(type).lead);
+        var gunner = new Gunner(game, type);
+        gunner.weapon.ForceResetCooldown();
+        return gunner.Trigger().Step(4);
+    }
+}
