@@ -80,7 +80,10 @@ public class WeaponTests
         game.Release(Key.D).StartRun(1).Step(2);
         Assert.Equal((false, plainTorque), (isPhasing, torque));
         Assert.Empty(audibleLoops);
-        Assert.All(Scene.FindAll<SubWeapon>(), part => Assert.True(part.sceneObject.IsWithin(Boulder.Instance.sceneObject)));
+        Assert.All(
+            Scene.FindAll<SubWeapon>(),
+            part => Assert.True(part.sceneObject.IsWithin(Boulder.Instance.sceneObject))
+        );
     }
 
     [Fact]
@@ -142,7 +145,11 @@ public class WeaponTests
         new Gunner(game, WeaponType.Rocket).weapon.Fire();
         game.Run(0.4f);
 
-        Assert.True(crowd.ToHashSet<BoulderDestroyable?>().SetEquals(Scene.FindAll<MissileController>().Select(rocket => rocket.target)));
+        Assert.True(
+            crowd
+                .ToHashSet<BoulderDestroyable?>()
+                .SetEquals(Scene.FindAll<MissileController>().Select(rocket => rocket.target))
+        );
     }
 
     [Theory]

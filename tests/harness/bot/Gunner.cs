@@ -18,10 +18,7 @@ public sealed class Gunner(TestGame game, WeaponType type)
     public bool isAtWork =>
         weapon switch
         {
-            SpikesWeapon spikes => spikes.active,
-            PhaseSabersWeapon sabers => sabers.active,
-            Lance lance => lance.active,
-            MachineGunWeapon gun => gun.active,
+            SpikesWeapon or PhaseSabersWeapon or Lance or MachineGunWeapon => weapon.active,
             LaserWeapon => boulder.weapons.GetSubWeapon<LaserController>() is { laser.isOn: true },
             PhaseEngineWeapon engine => engine.isPhasing,
             PhaseBallWeapon ball => ball.ballLaunched,

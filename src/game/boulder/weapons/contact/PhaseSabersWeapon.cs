@@ -7,9 +7,6 @@ public sealed class PhaseSabersWeapon : ActiveTimeWeapon
 
     readonly PushWatcher _push = new();
 
-    /// <summary>Whether the sabers are meant to be out.</summary>
-    public bool active { get; private set; }
-
     public void ActivateSabers()
     {
         swordTemplate.Spawn(Boulder.Instance.noRotateParent).source = this;

@@ -8,9 +8,6 @@ public sealed class SpikesWeapon : ActiveTimeWeapon
     readonly PushWatcher _push = new();
     SpikesController? _controller;
 
-    /// <summary>Whether the spikes are meant to be out.</summary>
-    public bool active { get; private set; }
-
     public void ActivateSpikes()
     {
         if (_controller is null)

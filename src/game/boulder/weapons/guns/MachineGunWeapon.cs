@@ -19,9 +19,6 @@ public sealed class MachineGunWeapon : BaseWeapon
     SceneObject? _onHitParticle;
     float _lastDamageTime;
 
-    /// <summary>Whether the gun is firing.</summary>
-    public bool active { get; private set; }
-
     public override void Fire() { }
 
     public void FireBullets()
