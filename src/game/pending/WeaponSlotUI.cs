@@ -1,7 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#7)
-public sealed class WeaponSlotUI : Component
-{
-    public bool isNewSlot;
-}
