@@ -22,6 +22,7 @@ public static class TumbrookGame
         BackendContent.File(assets);
         BoulderContent.File(assets);
         FoundationContent.File(assets);
+        GarageContent.File(assets);
         LocalizationContent.File(assets);
         LevelContent.File(assets);
         ProgressionContent.File(assets);

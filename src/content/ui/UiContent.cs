@@ -25,8 +25,8 @@ public static class UiContent
     public static void AddTo(MainScene scene)
     {
         var hub = HubContent.Screen(scene);
-        var garage = GarageContent.Screen(scene, UIController.Screen.MainGarage);
-        var eventGarage = GarageContent.Screen(scene, UIController.Screen.EventGarage);
+        var garage = GarageContent.Screen(UIController.Screen.MainGarage);
+        var eventGarage = GarageContent.Screen(UIController.Screen.EventGarage);
         var hud = HudContent.Screen(scene);
         var results = ResultsContent.Screen(scene);
         var continueOffer = ContinueContent.Popup().Inactive();

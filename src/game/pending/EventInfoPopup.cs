@@ -1,4 +1,7 @@
 namespace Tumbrook.Game;
 
 // TODO(#12)
-public sealed class EventInfoPopup : BasePopup;
+public sealed class EventInfoPopup : BasePopup
+{
+    public void Show(EventInfo eventInfo, Action? onClose) => onClose?.Invoke();
+}

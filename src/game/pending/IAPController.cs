@@ -19,4 +19,14 @@ public sealed class IAPController : Component
     public void DeletePurchasedItem(string itemId) { }
 
     public Action<object>? EventPurchaseFail;
+
+    public string activeDiscount => "";
+
+    public void ActivateDiscount(string itemId, bool isFirstTime) { }
+
+    public string? ActivateRandomDiscount() => null;
+
+    public bool CanGiveNewRandomDiscount() => false;
+
+    public int GetDiscountExpiryTime() => -1;
 }

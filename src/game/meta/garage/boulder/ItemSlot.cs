@@ -32,7 +32,8 @@ public sealed class ItemSlot : Component, IPointerDownHandler, IPointerUpHandler
         weaponSlotUI.slotUI.TweenScale(PressedScale, PressFeedback.TWEEN_TIME).Eased(Ease.OutCubic).Unscaled();
     }
 
-    public void OnPointerUp(PointerEvent pointer) => weaponSlotUI.slotUI.TweenScale(1, PressFeedback.TWEEN_TIME).Unscaled();
+    public void OnPointerUp(PointerEvent pointer) =>
+        weaponSlotUI.slotUI.TweenScale(1, PressFeedback.TWEEN_TIME).Unscaled();
 
     public void OnPointerClick(PointerEvent pointer) => Nearest(pointer).Open();
 

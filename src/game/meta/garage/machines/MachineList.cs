@@ -38,7 +38,8 @@ public sealed class MachineList : Component
             Update();
     }
 
-    public MachineDisplay? GetDisplay(Machine machine) => displays.used.FirstOrDefault(entry => entry.machine == machine);
+    public MachineDisplay? GetDisplay(Machine machine) =>
+        displays.used.FirstOrDefault(entry => entry.machine == machine);
 
     public MachineDisplay? GetDisplay(MachineVariable definition) =>
         displays.used.FirstOrDefault(entry => entry.machineVariable == definition);

@@ -27,7 +27,8 @@ public sealed class UpgradeMachineButton : BaseButton
 
         // The blanks leave room for the arrow.
         label.text = $"{Level(machine.level)}        {Level(machine.level + 1)}\n<sprite=0> {machine.nextUpgradeCost}";
-        button.interactable = !machine.isMaxLevel && (coins.Get() >= machine.nextUpgradeCost || AdsController.IsRewardAdAvailable());
+        button.interactable =
+            !machine.isMaxLevel && (coins.Get() >= machine.nextUpgradeCost || AdsController.IsRewardAdAvailable());
         label.alpha = button.interactable ? 1 : DisabledAlpha;
 
         static string Level(int level) => $"<size=60%>{GarageText.Of(Identifiers.GARAGE_LEVEL_SHORT)} </size>{level}";

@@ -65,7 +65,8 @@ public sealed partial class GarageScreen
         if (candidates[start..].Concat(candidates[..start]).Where(CanRise).ToArray() is [var chosen, ..])
             SaveController.SetInt(FREE_BOULDER_UPGRADE_TYPE_KEY, (int)chosen, SaveController.SaveLocation.LocalOnly);
 
-        static MachineStatVariable? OwnedStat(MachineStatVariable.StatType type) => inventory.GetMachineStat(type)?.variable;
+        static MachineStatVariable? OwnedStat(MachineStatVariable.StatType type) =>
+            inventory.GetMachineStat(type)?.variable;
 
         static bool CanRise(MachineStatVariable.StatType type) => OwnedStat(type) is not { isMaxLevel: true };
     }

@@ -33,7 +33,11 @@ public sealed partial class GarageScreen
         if (ChooseDiscount(store) is { } itemId)
         {
             (_hasShownUpsell, numSceneLoadsLastShownOffer) = (true, StateController.numSceneLoads);
-            PopupController.instance.iapUpsellPopup.ShowWithExpiry(itemId, store.GetDiscountExpiryTime(), _ => ContinueChain());
+            PopupController.instance.iapUpsellPopup.ShowWithExpiry(
+                itemId,
+                store.GetDiscountExpiryTime(),
+                _ => ContinueChain()
+            );
             return true;
         }
 
@@ -73,7 +77,9 @@ public sealed partial class GarageScreen
             return drawn;
 
         bool isDueAgain = StateController.numSceneLoads >= numSceneLoadsLastShownOffer + NUM_GAMES_RESHOW_OFFER;
-        return isDueAgain && store.activeDiscount is { Length: > 0 } active && !store.HasPurchased(active) ? active : null;
+        return isDueAgain && store.activeDiscount is { Length: > 0 } active && !store.HasPurchased(active)
+            ? active
+            : null;
 
         static bool IsSet(string key) => SaveController.GetInt(key, 0) == 1;
 

@@ -85,8 +85,10 @@ public sealed class GarageTab : BaseButton
         upgradeViolator.SetActive(
             screen switch
             {
-                GarageTabController.TabScreen.Weapons => !inventory.HasNewUnlockedWeapons() && inventory.CanAffordWeaponUpgrade(),
-                GarageTabController.TabScreen.Machine => !inventory.HasNewMachines() && inventory.CanAffordMachineUpgrade(),
+                GarageTabController.TabScreen.Weapons => !inventory.HasNewUnlockedWeapons()
+                    && inventory.CanAffordWeaponUpgrade(),
+                GarageTabController.TabScreen.Machine => !inventory.HasNewMachines()
+                    && inventory.CanAffordMachineUpgrade(),
                 GarageTabController.TabScreen.Stats => inventory.CanAffordStatUpgrade(),
                 _ => false,
             }
@@ -104,7 +106,9 @@ public sealed class GarageTab : BaseButton
     {
         screenContainer.KillTweens();
         screenContainer.TweenSizeDelta(_defaultSizeDelta + screenContainerGrowAmount, duration);
-        screenContainer.TweenAnchoredMove(offScreenPosition, duration).OnComplete(() => screenContainer.SetActive(false));
+        screenContainer
+            .TweenAnchoredMove(offScreenPosition, duration)
+            .OnComplete(() => screenContainer.SetActive(false));
     }
 
     internal Tween SlideIn(float duration)

@@ -17,7 +17,8 @@ public sealed class MachineStatList : Component
         }
     }
 
-    public MachineStatDisplay? GetDisplay(MachineStatVariable stat) => Array.Find(displays, entry => entry.stat == stat);
+    public MachineStatDisplay? GetDisplay(MachineStatVariable stat) =>
+        Array.Find(displays, entry => entry.stat == stat);
 
     public void HighlightStat(MachineStatVariable? stat) => HighlightMachine(stat is null ? null : GetDisplay(stat));
 

@@ -20,5 +20,6 @@ public sealed class UpgradeMachineStatButton : UpgradeButton
         Show(stat, stat.isMaxLevel ? Identifiers.MAXED_UPGRADE : null);
     }
 
-    protected override void Upgrade(int gemsSpent) => this.garage.machineStatInfoPopup.Upgrade(gemsSpent, freeUpgrade: false);
+    protected override void Upgrade(int gemsSpent) =>
+        this.garage.machineStatInfoPopup.Upgrade(gemsSpent, freeUpgrade: false);
 }

@@ -11,7 +11,8 @@ public sealed class UpgradeArrow : Component
     Vector2 _iconPos;
     Button? _button;
 
-    protected override void OnCreate() => (_iconPos, _button) = (this.uiRect.anchoredPosition, GetComponentInParent<Button>());
+    protected override void OnCreate() =>
+        (_iconPos, _button) = (this.uiRect.anchoredPosition, GetComponentInParent<Button>());
 
     protected override void Update()
     {

@@ -74,7 +74,14 @@ public abstract class UpgradeButton : BaseButton
             return;
         }
 
-        GemOffer.Show(due.cost, due.gemCost, () => GarageText.Of(Identifiers.GEM_POPUP_UPGRADE), gemLackReason, gemLackReason, OnGemPopup);
+        GemOffer.Show(
+            due.cost,
+            due.gemCost,
+            () => GarageText.Of(Identifiers.GEM_POPUP_UPGRADE),
+            gemLackReason,
+            gemLackReason,
+            OnGemPopup
+        );
     }
 
     void OnGemPopup(int gemsSpent)

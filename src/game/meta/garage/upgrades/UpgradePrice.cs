@@ -26,7 +26,12 @@ public sealed record UpgradePrice(int cost, CurrencyType currency, int level, in
     CurrencyTracker wallet => isInGems ? wallets.gems : wallets.activeCoins;
 
     public static UpgradePrice Of(Weapon weapon) =>
-        new(weapon.nextUpgradeCost, weapon.nextUpgradeLevel?.priceType ?? CurrencyType.Coin, weapon.level, weapon.maxLevel);
+        new(
+            weapon.nextUpgradeCost,
+            weapon.nextUpgradeLevel?.priceType ?? CurrencyType.Coin,
+            weapon.level,
+            weapon.maxLevel
+        );
 
     public static UpgradePrice Of(MachineStatVariable stat) =>
         new(stat.nextUpgradeCost, stat.nextUpgradeLevel.priceType, stat.currentLevel, stat.maxLevel);

@@ -19,7 +19,10 @@ public sealed class BuyWeaponButton : BaseButton
         if (isForcedPurchase && !offer.CanAfford())
             CoinsController.instance.GetCurrency(currency)?.Add(price);
 
-        string cost = price == 0 ? $"<size=75%>({GarageText.Of(Identifiers.FREE_LABEL)})</size>" : currency.GetSpriteString() + price;
+        string cost =
+            price == 0
+                ? $"<size=75%>({GarageText.Of(Identifiers.FREE_LABEL)})</size>"
+                : currency.GetSpriteString() + price;
         label.text = $"{GarageText.Of(Identifiers.BUY_LABEL)}\n{cost}";
         button.interactable = true;
     }

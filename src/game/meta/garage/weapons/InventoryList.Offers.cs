@@ -13,7 +13,11 @@ public sealed partial class InventoryList
         var levels = LevelController.instance;
         upcomingWeapons =
         [
-            .. levels.mainLevelSet.levels.Skip(levels.lastUnlockedLevelNumber - 1).Take(2).SelectMany(PrizesOf).Where(IsNews),
+            .. levels
+                .mainLevelSet.levels.Skip(levels.lastUnlockedLevelNumber - 1)
+                .Take(2)
+                .SelectMany(PrizesOf)
+                .Where(IsNews),
         ];
         purchasableWeapons =
         [
@@ -50,7 +54,8 @@ public sealed partial class InventoryList
         // A tier that the player has not reached is sold for gems alone, and dearer.
         if (row.tierNumber > levels.lastUnlockedLevelNumber && coins + gems > 0)
         {
-            gems = (coins > 0 ? prices.unlockNextTierCoinConversionCost.Value : gems) + prices.unlockNextTierGemCost.Value;
+            gems =
+                (coins > 0 ? prices.unlockNextTierCoinConversionCost.Value : gems) + prices.unlockNextTierGemCost.Value;
             coins = 0;
         }
 

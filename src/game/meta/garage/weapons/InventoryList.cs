@@ -21,7 +21,10 @@ public sealed partial class InventoryList : Component
     public void SetupInventory()
     {
         InventorySlot[] owned = [.. inventory.slots.OrderBy(slot => slot.anyWeapon.power).ThenBy(slot => slot.isNew)];
-        var firstOfTopTier = Array.Find(owned, slot => slot.anyWeapon.tierFromLevel == owned[^1].anyWeapon.tierFromLevel);
+        var firstOfTopTier = Array.Find(
+            owned,
+            slot => slot.anyWeapon.tierFromLevel == owned[^1].anyWeapon.tierFromLevel
+        );
         UpdatingTierWeapons();
 
         _firstElementToScroll = null;
@@ -29,7 +32,10 @@ public sealed partial class InventoryList : Component
         separators.BeginRebuild();
         for (int band = 1; band <= LevelController.instance.maxLevelCount; band++)
         {
-            var slots = Array.FindAll(owned, slot => WeaponVariable.GetGenericTierFromLevel(slot.anyWeapon.level) == band);
+            var slots = Array.FindAll(
+                owned,
+                slot => WeaponVariable.GetGenericTierFromLevel(slot.anyWeapon.level) == band
+            );
             var separator = AddBand(band, slots);
             if (slots.Contains(firstOfTopTier))
                 _firstElementToScroll = separator;
@@ -121,7 +127,9 @@ public sealed partial class InventoryList : Component
     UiRect? AddBand(int band, InventorySlot[] slots)
     {
         bool isInReach = band <= LevelController.instance.lastUnlockedLevelNumber + 1;
-        WeaponTierInfo[] offers = isInReach ? [.. upcomingWeapons.Concat(purchasableWeapons).Where(offer => offer.tier == band)] : [];
+        WeaponTierInfo[] offers = isInReach
+            ? [.. upcomingWeapons.Concat(purchasableWeapons).Where(offer => offer.tier == band)]
+            : [];
         var separator = isInReach && slots.Length + offers.Length > 0 ? separators.Next() : null;
         int power = PowerDisplay.LevelToPower((band - 1) * WeaponVariable.LEVELS_PER_TIER);
         separator?.text = $"<size=75%>{GarageText.Of(Identifiers.POWER_LABEL)}</size>\n{power}";

@@ -44,7 +44,10 @@ public sealed class ItemDragger : BaseButton, IDragHandler, IEndDragHandler
         if (_wasScroll)
             scrollRect.OnDrag(pointer);
         else if (_wasDrag)
-            follower.sceneObject.position = UIHelper.ScreenToCanvasPoint(UIController.instance.canvas, pointer.position);
+            follower.sceneObject.position = UIHelper.ScreenToCanvasPoint(
+                UIController.instance.canvas,
+                pointer.position
+            );
     }
 
     public void OnEndDrag(PointerEvent pointer)

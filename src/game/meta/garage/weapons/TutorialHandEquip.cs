@@ -37,7 +37,14 @@ public sealed class TutorialHandEquip : Component
         StartIfFree();
     }
 
-    public void PlayAnimation(UiRect from, WeaponVariable weapon, float delay, bool playEvenIfFull, bool showVignette, bool shouldLoop)
+    public void PlayAnimation(
+        UiRect from,
+        WeaponVariable weapon,
+        float delay,
+        bool playEvenIfFull,
+        bool showVignette,
+        bool shouldLoop
+    )
     {
         if (!playEvenIfFull && !inventory.HasFreeEquipSlot())
             Log.Warning("No available slot");
@@ -47,7 +54,13 @@ public sealed class TutorialHandEquip : Component
             PlayAnimation(from, to, weapon.GetBoulderSprite(1), delay, showVignette, shouldLoop);
     }
 
-    public void PlayWeaponAnimation(WeaponType type, float delay, bool showVignette, bool shouldLoop, bool playEvenIfFull)
+    public void PlayWeaponAnimation(
+        WeaponType type,
+        float delay,
+        bool showVignette,
+        bool shouldLoop,
+        bool playEvenIfFull
+    )
     {
         var entry = Array.Find(this.garage.inventoryList.GetActiveSlots(), card => card.slot?.anyWeapon.type == type);
         if (!playEvenIfFull && !inventory.HasFreeEquipSlot())

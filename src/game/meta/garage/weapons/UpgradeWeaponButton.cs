@@ -23,7 +23,8 @@ public sealed class UpgradeWeaponButton : UpgradeButton
     {
         _slot = slot;
         var weapon = slot.anyWeapon;
-        bool lacksShards = Inventory.activeInventory.GetNumShards(weapon.weaponVariable) < weapon.nextUpgradeLevel?.shardsToUpgrade;
+        bool lacksShards =
+            Inventory.activeInventory.GetNumShards(weapon.weaponVariable) < weapon.nextUpgradeLevel?.shardsToUpgrade;
         string? refusal =
             weapon.isMaxLevel ? Identifiers.MAXED_UPGRADE
             : lacksShards ? Identifiers.FIND_MORE_CARDS
@@ -37,5 +38,6 @@ public sealed class UpgradeWeaponButton : UpgradeButton
 
     public void Resize(bool setBig) => this.uiRect.width = setBig ? bigWidth : smallWidth;
 
-    protected override void Upgrade(int gemsSpent) => this.garage.weaponInfoPopup.UpgradeAll(gemsSpent, freeUpgrade: false);
+    protected override void Upgrade(int gemsSpent) =>
+        this.garage.weaponInfoPopup.UpgradeAll(gemsSpent, freeUpgrade: false);
 }

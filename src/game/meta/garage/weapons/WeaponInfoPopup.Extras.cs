@@ -49,7 +49,9 @@ public sealed partial class WeaponInfoPopup
 
     static void OpenShardBag(int count)
     {
-        var bag = LootboxReward.CreateShardReward(ShardHelper.GetRandomShards(count, AnyNumberOfKinds, groupShards: false));
+        var bag = LootboxReward.CreateShardReward(
+            ShardHelper.GetRandomShards(count, AnyNumberOfKinds, groupShards: false)
+        );
         LootboxPopup.ShowPopup(bag, LootboxPopup.Rarity.Basic, "get_shards", null, null, null, "Shard Bag");
     }
 
