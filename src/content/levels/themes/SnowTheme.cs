@@ -36,25 +36,7 @@ static class SnowTheme
                     wind = 0.07f,
                     scale = 0.65f,
                 },
-                new ParallaxLayer
-                {
-                    sprite = Get("mountains"),
-                    top = 3.1f,
-                    drift = 0.015f,
-                },
-                new ParallaxLayer
-                {
-                    sprite = Get("forest"),
-                    top = 0.8f,
-                    drift = 0.05f,
-                },
-                new ParallaxLayer
-                {
-                    sprite = Get("slopes"),
-                    top = 0.35f,
-                    drift = 0.13f,
-                    fillBelow = Color.Hex(0xC6E0FB),
-                },
+                .. Themes.Landscape(Get("mountains"), Get("forest"), Get("slopes"), below: Color.Hex(0xC6E0FB)),
                 new Weather
                 {
                     sprite = Get("flake"),

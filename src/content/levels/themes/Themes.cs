@@ -6,7 +6,38 @@ public static class Themes
     public static ThemeLook Of(LevelManager.Theme theme) =>
         theme switch
         {
-            LevelManager.Theme.Snow => SnowTheme.Look,
-            _ => SnowTheme.Look, // TODO(#9): the other seven.
+            LevelManager.Theme.SnowSunset => SunsetTheme.Look,
+            LevelManager.Theme.GreenHills => MeadowTheme.Look,
+            LevelManager.Theme.CherryBlossoms => BlossomTheme.Look,
+            LevelManager.Theme.Lava => LavaTheme.Look,
+            LevelManager.Theme.GreenIceHills => AuroraTheme.Look,
+            LevelManager.Theme.Scrapyard => ScrapyardTheme.Look,
+            LevelManager.Theme.SandyDesert => DesertTheme.Look,
+            _ => SnowTheme.Look,
         };
+
+    /// <summary>The three bands of land in every backdrop, 500, 300 and 420 pixels high.</summary>
+    /// <param name="below">The colour in which the nearest band ends.</param>
+    internal static Renderer[] Landscape(Sprite far, Sprite middle, Sprite near, Color below) =>
+        [
+            new ParallaxLayer
+            {
+                sprite = far,
+                top = 3.1f,
+                drift = 0.015f,
+            },
+            new ParallaxLayer
+            {
+                sprite = middle,
+                top = 0.8f,
+                drift = 0.05f,
+            },
+            new ParallaxLayer
+            {
+                sprite = near,
+                top = 0.35f,
+                drift = 0.13f,
+                fillBelow = below,
+            },
+        ];
 }
