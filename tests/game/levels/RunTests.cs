@@ -122,6 +122,16 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void The_tutorial_can_be_finished_by_a_player_who_backs_up_stops_and_never_jumps()
+    {
+        using var game = TestGame.InTutorial().HoldFor(Key.A, 8);
+        for (int turn = 0; turn < 40 && !run.hasGameEnded; turn++)
+            game.HoldFor(Key.D, 3).HoldFor(Key.A, 1).Press(Key.Enter).Press(Key.Digit3);
+
+        Assert.Equal((DeathCondition.Cleared, 0), (run.deathCondition, run.jumpsThisLevel));
+    }
+
+    [Fact]
     public void The_tutorial_is_won_within_a_minute_and_leaves_the_player_a_weapon()
     {
         using var game = TestGame.InTutorial();
