@@ -126,7 +126,7 @@ public sealed class RunTests
     {
         using var game = TestGame.InTutorial().HoldFor(Key.A, 8);
         for (int turn = 0; turn < 40 && !run.hasGameEnded; turn++)
-            game.HoldFor(Key.D, 3).HoldFor(Key.A, 1).Press(Key.Enter).Press(Key.Digit3);
+            game.HoldFor(Key.D, 3).HoldFor(Key.A, 1).Press(Key.Enter);
 
         Assert.Equal((DeathCondition.Cleared, 0), (run.deathCondition, run.jumpsThisLevel));
     }

@@ -38,6 +38,13 @@ public sealed class ControlsVignette : Component
         sceneObject.SetActive(false);
     }
 
+    // Letting go of the push fires some weapons, and their button could then never be pressed while time stands still.
+    protected override void Update()
+    {
+        if (_button?.weapon is { canFire: false })
+            OnButtonPress();
+    }
+
     // Keeps to the button when the window is resized.
     protected override void LateUpdate() =>
         sceneObject.position = _button?.sceneObject.position ?? sceneObject.position;
