@@ -21,6 +21,23 @@ public sealed partial class TestGame
         return RunUntil(() => !UIController.instance.isAnimating);
     }
 
+    /// <summary>Goes from the hub to the live event's garage, past its notice, giving a nickname when asked for one.</summary>
+    public TestGame EnterEventGarage()
+    {
+        RunUntil(() => !UIController.instance.isAnimating);
+        if (EventsController.instance is { eventInfo: null } events)
+            events.LoadEvents();
+        RunUntil(() => Inventory.eventInventory is not null);
+        SaveController.SetInt(EventsController.HAS_SHOWN_EVENT_INFO_KEY, 1, SaveController.SaveLocation.LocalOnly);
+
+        StateController.isEventMode = true;
+        UIController.instance.SetActiveScreen(UIController.Screen.EventGarage);
+        RunUntil(() => !UIController.instance.isAnimating).Run(BasePopup.ANIM_DURATION);
+        if (IsShown("NicknameInputPopup"))
+            Type("Rocky").Click("NicknameInputPopup/Submit");
+        return RunUntil(() => CanClick("Actions/Go"));
+    }
+
     /// <param name="name">"Weapons", "Machine", "Stats", "Pilot" or "Trail".</param>
     public TestGame OpenTab(string name) =>
         Click(name + "Tab").RunUntil(() => !garage.tabController.isScreensAnimating);

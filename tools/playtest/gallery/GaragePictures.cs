@@ -9,10 +9,10 @@ sealed class GaragePictures : PictureSet
             Garage("stat-info", game => game.Click("StatList/Fuel")),
             Garage("weapons", game => game.OpenTab("Weapons")),
             Garage("weapon-info", game => game.Click("Mount2/Socket")),
-            Garage("weapon-offer", game => game.OpenTab("Weapons").Click("WeaponList/MachineGunOffer")),
+            Garage("weapon-offer", game => game.OpenTab("Weapons").Click("WeaponList/MortarOffer")),
             Garage(
                 "weapon-bought",
-                game => game.OpenTab("Weapons").Click("WeaponList/MachineGunOffer").Run(0.4f).Click("Buy")
+                game => game.OpenTab("Weapons").Click("WeaponList/MortarOffer").Run(0.4f).Click("Buy")
             ),
             Garage("drag", game => HoldMidDrag(game.OpenTab("Weapons"))),
             Garage("machine", game => game.OpenTab("Machine").Click("MachineList/" + Inventory.MACHINE_5SLOT_ID)),
@@ -39,6 +39,10 @@ sealed class GaragePictures : PictureSet
                 setup => TestGame.AtHub(setup: setup).EnterGarage().OpenTab("Machine").Run(0.3f)
             ),
             Picture.Of("garage/equip-lesson", setup => Beginner(setup, Weapon.NO_SLOT).OpenTab("Weapons").Run(1.2f)),
+            Picture.Of(
+                "garage/event",
+                setup => TestGame.AtHub(level: 2, setup: setup).EnterEventGarage().OpenTab("Weapons").Run(0.4f)
+            ),
             Picture.Of("garage/loss-lesson", setup => LossLesson(setup).Run(0.8f)),
             Picture.Of("garage/loss-lesson-button", setup => LossLesson(setup).Click("Mount2/Socket").Run(1)),
         ];

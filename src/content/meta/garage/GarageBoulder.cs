@@ -110,11 +110,15 @@ sealed class GarageBoulder
     static UiRect Ring(Color color) => Ui.Icon("garage/socket-ring", 124).Tinted(color);
 
     static UiRect Pointer() =>
-        Ui.Box("Pointer", AtSocket("Tip", Ring(Palette.Gold).Pulsing(), GarageLessons.PointingHand(40, -80)))
+        Ui.Box(
+                "Pointer",
+                OnRim("Tip", SocketDistance, Ring(Palette.Gold).Pulsing(), GarageLessons.PointingHand(40, -80))
+            )
             .Inactive();
 
-    static UiRect AtSocket(string name, params ReadOnlySpan<SceneObject> children) =>
-        Ui.Box(name, children).CenterAt(Anchor.Center, SocketDistance, 0, 0, 0).Upright();
+    /// <summary>Stays level, at a distance from the centre along its mount.</summary>
+    static UiRect OnRim(string name, float distance, params ReadOnlySpan<SceneObject> children) =>
+        Ui.Box(name, children).CenterAt(Anchor.Center, distance, 0, 0, 0).Upright();
 
     static UiRect Mount()
     {
@@ -140,17 +144,26 @@ sealed class GarageBoulder
                     .CenterAt(Anchor.Center, SocketDistance + 50, 0, 280, 220)
                     .With(new ItemSlot())
                     .Out(out ItemSlot target),
-                AtSocket(
+                OnRim(
                     "Labels",
+                    SocketDistance + 74,
+                    LaunchLabel().Out(out ControlTypeDisplay launch),
+                    Ui.Icon("weapons/frame", 42)
+                        .PinCenter(Anchor.Center, -46, 0)
+                        .Out(out Image frame)
+                        .With(Ui.Picture(Ui.IconArt("question")).Fill(4).Out(out Image icon))
+                ),
+                OnRim(
+                    "Locks",
+                    SocketDistance + 112,
+                    LockLabel("grey", "").Out(out SceneObject soon).Out(out Text soonText),
+                    LockLabel("pink", "GARAGE_EXTRA_SLOT").Out(out SceneObject forSale)
+                ),
+                OnRim(
+                    "Marks",
+                    SocketDistance,
                     Ring(Palette.Green).Inactive().Out(out Image accepted),
                     Ring(Palette.Red).Inactive().Out(out Image refused),
-                    LaunchLabel().Out(out ControlTypeDisplay launch),
-                    Ui.Icon("weapons/frame", 50)
-                        .PinCenter(Anchor.Center, -52, -58)
-                        .Out(out Image frame)
-                        .With(Ui.Picture(Ui.IconArt("question")).Fill(5).Out(out Image icon)),
-                    LockLabel(Tone.Grey, "").Out(out SceneObject soon).Out(out Text soonText),
-                    LockLabel(Tone.Pink, "GARAGE_EXTRA_SLOT").Out(out SceneObject forSale),
                     GarageCards.NewTag().PinCenter(Anchor.Center, 0, 58).Out(out SceneObject isNew),
                     Ui.Icon("warning", 48).PinCenter(Anchor.Center, 42, 42).Inactive().Out(out SceneObject weak),
                     new SceneObject("Sparks") { sparks }.Scaled(Sprite.PixelsPerUnit)
@@ -185,9 +198,9 @@ sealed class GarageBoulder
     static UiRect LaunchLabel() =>
         Ui.Sliced("panels/rounded")
             .Tinted(Palette.Well)
-            .CenterAt(Anchor.Center, 18, -58, 124, 34)
+            .CenterAt(Anchor.Center, 14, 0, 108, 30)
             .With(
-                Ui.Label(TextStyle.Counter.Sized(20).OneLine()).Fill(20, 0, 8, 0).Out(out Text words),
+                Ui.Label(TextStyle.Counter.Sized(19).OneLine()).Fill(18, 0, 8, 0).Out(out Text words),
                 Ui.Icon("next", 34).PinCenter(Anchor.Right, 8, 0).Out(out SceneObject right),
                 Ui.Icon("down", 34).PinCenter(Anchor.Right, 8, 0).Out(out SceneObject down)
             )
@@ -200,8 +213,6 @@ sealed class GarageBoulder
                 }
             );
 
-    static UiRect LockLabel(Tone tone, string id) =>
-        Ui.Sliced(tone == Tone.Pink ? "panels/tag-pink" : "panels/tag-grey")
-            .CenterAt(Anchor.Center, 0, -80, 164, 68)
-            .With(Ui.Label(TextStyle.Small.Sized(20), id).Fill(10, 5, 10, 9));
+    static UiRect LockLabel(string tone, string id) =>
+        Ui.Sliced("panels/tag-" + tone).Sized(164, 68).With(Ui.Label(TextStyle.Small.Sized(20), id).Fill(10, 5, 10, 9));
 }

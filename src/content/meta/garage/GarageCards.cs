@@ -7,19 +7,17 @@ static class GarageCards
     public const float WideWidth = 224;
 
     const float Width = 164;
-    const float Foot = 70;
+    const float Foot = 78;
 
     static readonly TextStyle _name = TextStyle.Ink.Sized(23).OneLine();
 
     public static UiRect NewTag() => Ui.Tag(Tone.Red, "NEW_VIOLATOR", 78, 36).Inactive();
 
     public static UiRect Separator() =>
-        Ui.Box("Band", Ui.Sliced("panels/rounded").Tinted(Palette.Well))
-            .Sized(84, Height)
-            .With(
-                Ui.Icon("bolt", 56).Pin(Anchor.Center, 0, 46),
-                Ui.Label(TextStyle.Counter.Sized(30)).CenterAt(Anchor.Center, 0, -30, 78, 80)
-            );
+        Ui.Label(TextStyle.Counter.Sized(30))
+            .Named("Band")
+            .Sized(78, 80)
+            .With(Ui.Icon("bolt", 52).PinCenter(Anchor.Top, 0, 26));
 
     public static UiRect Weapon()
     {
@@ -31,11 +29,11 @@ static class GarageCards
             Frame().Out(out Image frame),
             Frame().Tinted(Color.White.WithAlpha(0.25f)).Inactive().Out(out Image highlight),
             Frame().Tinted(Palette.Well.WithAlpha(0.55f)).Out(out Image cover),
-            Ui.Icon("question", 112).Pin(Anchor.Top, 0, -14).Out(out Image icon),
+            Ui.Icon("question", 108).Pin(Anchor.Top, 0, -14).Out(out Image icon),
             Ui.Sliced("cards/frame"),
-            Ui.Label(_name).BottomBand(30, 37, 10).Out(out Text name),
+            Ui.Label(_name).BottomBand(30, 44, 10).Out(out Text name),
             Power().Out(out PowerDisplay power),
-            Ui.Label(TextStyle.Heading.Sized(30).OneLine()).Named("Price").TopBand(44, 100, 10).Out(out Text price),
+            Ui.Label(TextStyle.Heading.Sized(30).OneLine()).Named("Price").TopBand(44, 92, 10).Out(out Text price),
             Tick().Out(out SceneObject equipped),
             NewTag().PinCenter(Anchor.TopRight, -36, -16).Out(out SceneObject isNew),
             Mark("upgrade").Out(out SceneObject canUpgrade),
@@ -84,7 +82,7 @@ static class GarageCards
     public static UiRect Machine() =>
         Card(WideWidth, Palette.Teal, out var icon)
             .With(
-                Ui.Label(_name).BottomBand(30, 37, 10).Out(out Text name),
+                Ui.Label(_name).BottomBand(30, 44, 10).Out(out Text name),
                 Power().Out(out PowerDisplay power),
                 Ui.Sliced("cards/face")
                     .Tinted(Palette.Well.WithAlpha(0.7f))
@@ -124,8 +122,8 @@ static class GarageCards
         icon.sceneObject.With(wiggle, swell);
 
         return card.With(
-                Ui.Label(_name.Sized(26)).BottomBand(32, 36, 10).Out(out Text title),
-                Ui.Label(_name.Sized(30).Colored(Palette.Muted)).BottomBand(34, 7, 10).Out(out Text level),
+                Ui.Label(_name.Sized(26)).BottomBand(32, 44, 10).Out(out Text title),
+                Ui.Label(_name.Sized(32).Colored(Palette.Muted)).BottomBand(38, 11, 10).Out(out Text level),
                 Ui.Selection().Inactive().Out(out SceneObject selected),
                 Mark("upgrade").Out(out SceneObject canUpgrade),
                 Mark("ad").Wiggling().Out(out SceneObject freeUpgrade)
@@ -149,15 +147,17 @@ static class GarageCards
             );
     }
 
-    public static UiRect Cosmetic()
+    public static UiRect Cosmetic(CosmeticType type)
     {
         var card = Card(Width, Palette.Blue, out var icon).Grouped(out var group);
 
         // A pilot's head fills only the middle of its sprite.
-        icon.uiRect.Fill(8, 8, 8, 14);
+        if (type == CosmeticType.Pilot)
+            icon.uiRect.Fill(-14, -8, -14, -20);
+
         return card.With(
                 Ui.Icon("trails/default", 108).Pin(Anchor.Top, 0, -16).Out(out SceneObject noTrail),
-                Ui.Label(TextStyle.Ink.Sized(23)).BottomBand(Foot - 14, 10, 10).Out(out Text name),
+                Ui.Label(TextStyle.Ink.Sized(23)).BottomBand(Foot - 20, 14, 10).Out(out Text name),
                 Ui.Box("Worn", Ui.Selection(), Tick()).Out(out SceneObject worn),
                 NewTag().PinCenter(Anchor.TopRight, -36, -16).Out(out SceneObject isNew),
                 Ui.Box(
@@ -189,7 +189,7 @@ static class GarageCards
         Card(Width, Palette.Purple, out _)
             .Named("WatchAd")
             .With(
-                Ui.Label(TextStyle.Ink.Sized(23), "GARAGE_AD_COSMETIC").BottomBand(Foot - 14, 10, 10),
+                Ui.Label(TextStyle.Ink.Sized(23), "GARAGE_AD_COSMETIC").BottomBand(Foot - 20, 14, 10),
                 Mark("ad").Out(out SceneObject adIcon)
             )
             .With(new CosmeticAdDisplay { adIcon = adIcon, scaleImage = false });
@@ -204,7 +204,7 @@ static class GarageCards
 
     static UiRect Power() =>
         Ui.Label(_name.Sized(28).Colored(Palette.Muted))
-            .CenterAt(Anchor.Bottom, 0, 25, Width - 16, 32)
+            .CenterAt(Anchor.Bottom, 0, 31, Width - 16, 32)
             .Out(out Text text)
             .With(
                 new PowerDisplay

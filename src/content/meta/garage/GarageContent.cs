@@ -107,7 +107,7 @@ public static class GarageContent
                     )
                     .Pin(Anchor.TopLeft, 270, -14),
                 Ui.Row(
-                        36,
+                        44,
                         Ui.IconButton(Tone.Gold, "crown").Named("Leaderboard").Inactive().Out(out leaderboard),
                         Ui.CurrencyMeter(
                             CurrencyDisplay.CurrencyDisplayType.ActiveCoin,

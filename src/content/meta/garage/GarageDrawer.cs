@@ -153,7 +153,7 @@ sealed class GarageDrawer
                 new CosmeticListDisplay
                 {
                     type = type,
-                    itemDisplays = new(new(GarageCards.Cosmetic), row),
+                    itemDisplays = new(new(() => GarageCards.Cosmetic(type)), row),
                     adButton = adButton,
                     adCosmeticID = forAnAd,
                 }

@@ -46,6 +46,9 @@ static class GaragePanels
             upgrade.sceneObject
         );
         sheet.root.With(
+            Ui.Box("Showcase", Ui.Glow(250), Ui.Icon("question").Sized(300, 150).Bobbing().Out(out Image showcase))
+                .TopBand(160, 228)
+                .Out(out SceneObject showcaseBox),
             Ui.Tag(Tone.Red, "GARAGE_UNDERPOWERED", 340).Pin(Anchor.TopRight, -40, -92).Out(out SceneObject weak),
             Ui.Box("Pointer", Ui.Selection().Blinking(), GarageLessons.PointingHand(130, -70))
                 .Sized(340, ButtonHeight)
@@ -72,6 +75,8 @@ static class GaragePanels
                     statRows = rows,
                     statDisplays = new(new(StatBar), sheet.bars),
                     boulderBlocker = blocker,
+                    showcase = showcaseBox,
+                    showcaseImage = showcase,
                     underpoweredText = weak,
                     upgradeButton = upgrade,
                     galaxyButton = galaxy,

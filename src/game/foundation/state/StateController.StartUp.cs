@@ -121,8 +121,8 @@ public sealed partial class StateController
     void StartGame()
     {
         isFirstGame = false;
-        SaveController.DeleteKey("FREE_BOULDER_UPGRADE_TYPE");
-        SaveController.DeleteKey("FREE_WEAPON_UPGRADE_WEAPON");
+        SaveController.DeleteKey(GarageScreen.FREE_BOULDER_UPGRADE_TYPE_KEY);
+        SaveController.DeleteKey(GarageScreen.FREE_WEAPON_UPGRADE_WEAPON_KEY);
         LevelController.instance.InstantiateLevel(false, false, RevealGame);
     }
 

@@ -13,6 +13,10 @@ public sealed partial class WeaponInfoPopup : UpgradePopup, IWeaponSeller
     public required PowerDisplay powers;
     public required SceneObject underpoweredText;
 
+    /// <summary>Shows an offer as it would be mounted, where an owned weapon has its bars.</summary>
+    public required SceneObject showcase;
+    public required Image showcaseImage;
+
     /// <summary>The bars are dealt into these in turn.</summary>
     public required SceneObject[] statRows;
     public required UpgradeWeaponButton upgradeButton;
@@ -145,6 +149,8 @@ public sealed partial class WeaponInfoPopup : UpgradePopup, IWeaponSeller
 
         var owned = activeSlot?.anyWeapon;
         statsContainer.SetActive(owned is not null);
+        showcase.SetActive(owned is null);
+        showcaseImage.sprite = definition.GetBoulderSprite(1);
         upgradeButton.SetShown(owned is not null);
         galaxyButton.SetShown(owned is { isGalaxyWeapon: false, weaponVariable.iapKey.Length: > 0 });
         adButton.SetActive(

@@ -1,0 +1,122 @@
+using static Tumbrook.Tests.GarageRig;
+
+namespace Tumbrook.Tests;
+
+public class GarageScreenTests
+{
+    [Fact]
+    public void Escape_closes_each_panel_before_it_leaves_and_every_visit_starts_on_the_stats()
+    {
+        using var game = TestGame.AtHub(level: 2);
+        Own(WeaponType.Lance, 2);
+        game.EnterGarage();
+
+        foreach (
+            var (tab, card, panel) in new[]
+            {
+                ("Stats", "StatList/Fuel", "StatInfo"),
+                ("Weapons", "WeaponList/Lance", "WeaponInfo"),
+                ("Machine", "MachineList/" + Inventory.MACHINE_4SLOT_ID, "MachineInfo"),
+            }
+        )
+        {
+            Assert.True(game.OpenTab(tab).Click(card).Run(0.4f).IsShown(panel));
+            game.Press(Key.Escape).Run(0.7f);
+            Assert.Equal((false, true), (game.IsShown(panel), game.CanClick("Actions/Go")));
+
+            game.Click(card).Run(0.4f).OpenTab("Pilot").Run(0.4f);
+            Assert.False(game.IsShown(panel));
+        }
+
+        game.Press(Key.Escape).Run(0.6f);
+        Assert.Equal(UIController.Screen.SagaMap, UIController.instance.currentActiveScreen);
+        Assert.True(game.EnterGarage().CanClick("StatList/Fuel"));
+        Assert.True(game.Click("StatList/Fuel").Run(0.4f).PressGo().Run(1).CanClick("Pause"));
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(2.1f, false)]
+    public void The_machine_tab_opens_past_its_checkpoint(float progress, bool isLocked)
+    {
+        using var game = TestGame.AtHub();
+        LevelController.instance.levelProgress[0] = progress;
+
+        game.EnterGarage().OpenTab("Machine");
+
+        Assert.Equal(
+            (isLocked, !isLocked),
+            (game.Shows("to Unlock"), game.CanClick("MachineList/" + Inventory.MACHINE_4SLOT_ID))
+        );
+    }
+
+    [Fact]
+    public void The_hand_shows_the_way_until_the_first_weapon_is_on_which_ends_the_tutorial()
+    {
+        using var game = TestGame.AtHub();
+        Own(WeaponType.Lance);
+        StateController.SetTutorialState(StateController.TutorialState.Garage);
+
+        Assert.True(game.EnterGarage().OpenTab("Weapons").Run(0.6f).IsShown("EquipHand"));
+        Assert.False(game.OpenTab("Stats").Run(0.6f).IsShown("EquipHand"));
+        game.OpenTab("Weapons").DragOnto(WeaponType.Lance, 2).Run(0.6f);
+
+        Assert.Equal((false, false), (game.IsShown("EquipHand"), StateController.IsTutorialActive()));
+    }
+
+    [Fact]
+    public void The_loss_lesson_pays_for_one_upgrade_however_the_player_wanders()
+    {
+        using var game = TestGame.AtHub();
+        var lance = Own(WeaponType.Lance, 2);
+        int gift = lance.nextUpgradeCost;
+        StateController.didLoseLastGame = true;
+        game.EnterGarage().OpenTab("Weapons").Run(1).Press(Key.Enter).Run(0.4f);
+
+        game.Click("WeaponList/SpikesOffer").Run(0.5f);
+        Assert.Equal(0, coins);
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.Click("WeaponList/Lance").Run(0.5f).Click("WeaponInfo/Close").Click("Mount2/Socket").Run(0.5f);
+            game.Click("WeaponInfo/Close").Click("MainGarage/Back").EnterGarage().OpenTab("Weapons");
+            Assert.Equal(gift, coins);
+        }
+
+        game.Click("Mount2/Socket").Run(0.5f).Click("WeaponInfo/Upgrade").Step(2);
+        Assert.Equal((2, 0, true), (lance.level, coins, game.garage.lossTutorial.IsKeySet()));
+        Assert.False(game.IsShown("WeaponInfo/Pointer"));
+    }
+
+    [Fact]
+    public void The_buy_lesson_opens_only_its_own_offer_and_ends_with_the_purchase()
+    {
+        using var game = TestGame.AtHub(coins: 5000, gems: 500).EnterGarage().OpenTab("Weapons");
+        var lesson = game.garage.buyTutorial;
+        lesson.weaponToBuy = WeaponType.Spikes;
+        game.garage.PlayBuyTutorial(lesson);
+
+        Assert.False(game.Run(0.2f).Click("WeaponList/PlasmaGunOffer").Run(0.4f).IsShown("WeaponInfo"));
+        game.Click("WeaponList/SpikesOffer").Run(0.4f).Click("WeaponInfo/Buy").Click("WeaponInfo/Close");
+
+        Assert.Equal((true, true), (lesson.IsKeySet(), game.garage.inventoryList.scrollRect.enabled));
+    }
+
+    [Fact]
+    public void Free_upgrades_come_after_every_second_run_from_the_third()
+    {
+        using var game = TestGame.AtHub();
+        var lance = Own(WeaponType.Lance);
+        string[] keys = [GarageScreen.FREE_BOULDER_UPGRADE_TYPE_KEY, GarageScreen.FREE_WEAPON_UPGRADE_WEAPON_KEY];
+
+        for (int runs = 1; runs <= 6; runs++)
+        {
+            Array.ForEach(keys, key => Store(key, GarageScreen.NoFreeUpgrade));
+            Store(StateController.NUM_GAMES_KEY, runs);
+            UIController.instance.screenMainGarage.SetupFreeAdUpgrades();
+
+            bool isDue = runs is 3 or 5;
+            Assert.Equal(isDue, GarageScreen.HasFreeUpgrade(lance));
+            Assert.Equal(isDue ? 1 : 0, WeaponController.instance.machineStats.Count(GarageScreen.HasFreeUpgrade));
+        }
+    }
+}
