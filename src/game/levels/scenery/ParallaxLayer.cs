@@ -3,7 +3,7 @@ namespace Tumbrook.Game;
 /// <summary>A picture of the backdrop that repeats sideways and slides past more slowly than the ground. Lengths are in the units of the <see cref="ViewFrame"/> above it.</summary>
 public sealed class ParallaxLayer : Renderer
 {
-    /// <summary>Neighbours overlap by this much, or filtering would show a hairline between them.</summary>
+    /// <summary>The width of a sprite's rim that filtering softens, and that would show as a hairline.</summary>
     const float Overlap = 0.03f;
 
     /// <summary>Drawn beyond the view's edges, which are a frame late while the camera zooms.</summary>
@@ -44,12 +44,15 @@ public sealed class ParallaxLayer : Renderer
             return;
 
         var size = sprite.size * scale;
-        float step = period ?? size.X - Overlap;
+        float step = period ?? size.X;
+        // Tiles meet edge to edge without their soft rims: an overlap would show as a line wherever they are translucent.
+        float rim = period is null ? Overlap / size.X : 0;
+        var uv = new Rect(rim, 0, 1 - 2 * rim, 1);
         float edge = ViewFrame.halfWidth + Margin;
         float bottom = top - size.Y - frame.rise * drift * VerticalShare;
         float right = x + size.X / 2 - frame.cameraPosition.X * drift - Time.time * wind;
         for (float left = Maths.Repeat(right + edge, step) - edge - size.X; left < edge; left += step)
-            list.DrawSprite(sprite, new Rect(new Vector2(left, bottom), size), Color.White.WithAlpha(opacity));
+            list.DrawSprite(sprite, new Rect(new Vector2(left, bottom), size), uv, Color.White.WithAlpha(opacity));
 
         if (fillBelow is { } colour)
             list.DrawRect(
