@@ -26,6 +26,7 @@ public static class TumbrookGame
         LocalizationContent.File(assets);
         LevelContent.File(assets);
         ProgressionContent.File(assets);
+        StoreContent.File(assets);
         UiContent.File(assets);
         WorldContent.File(assets);
         ServicesContent.File(assets);

@@ -13,6 +13,7 @@ public static class DefaultProviders
         services.Set<IAppAnalytics>(() => new LocalAppAnalytics());
         services.Set<ISocialAnalytics>(() => new LocalSocialAnalytics());
         services.Set<IAttributionService>(() => new LocalAttribution());
+        services.Set<IStore>(() => new SandboxStore());
         services.Set<IStoreReview>(() => new LocalStoreReview());
         services.Set<INotifications>(() => new LocalNotifications());
         return services;

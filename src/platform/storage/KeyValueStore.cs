@@ -19,6 +19,9 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>The last flush did not reach the disk; its changes go with the next one.</summary>
     public bool hasFailedFlush { get; private set; }
 
+    /// <summary>While set, a flush does nothing.</summary>
+    internal bool isHeld { get; set; }
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
@@ -48,7 +51,7 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>Writes every change since the last flush in one transaction.</summary>
     public void Flush()
     {
-        if (_changedKeys.Count == 0)
+        if (isHeld || _changedKeys.Count == 0)
             return;
 
         bool wasWritten = _file.TryWrite(_changedKeys, _values, out string? problem);

@@ -12,6 +12,7 @@ public static class PlayerData
         new(BuiltInFiles.ReadText(SettingsFile.Name), folder.ReadText(SettingsFile.Name))
     );
     static readonly PerGame<Action?> _flushDue = new();
+    static readonly PerGame<bool> _isHolding = new();
 
     public static DataFolder folder => _folder.Value;
 
@@ -28,5 +29,15 @@ public static class PlayerData
     /// <summary>Takes the folder's lock and reads the store, so that a game that cannot do so never starts.</summary>
     internal static void Open() => _ = store;
 
-    internal static void AnnounceFlush() => Log.Guard(flushDue, "Saving");
+    /// <summary>Puts every flush off until this frame's end, so that all that the frame writes is saved as one.</summary>
+    public static void HoldFlushesForThisFrame() => _isHolding.Value = store.isHeld = true;
+
+    internal static void AnnounceFlush()
+    {
+        Log.Guard(flushDue, "Saving");
+        if (!_isHolding.Value)
+            return;
+        _isHolding.Value = store.isHeld = false;
+        store.Flush();
+    }
 }

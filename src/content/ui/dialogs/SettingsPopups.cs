@@ -64,6 +64,7 @@ public static class SettingsPopups
                 )
                 .With(new BackendIdButton { copiedToClipboardGroup = notice }),
             Entry(Tone.Red, "STR_ACCOUNT_DELETION_BUTTON", "trash").Opens(PopupType.DeleteProfile).ClosesSettings(),
+            ShopPopups.RestoreButton(ButtonWidth),
             Entry(Tone.Red, "QUIT_LABEL", "power").Named("Quit").With(new QuitButton()).ClosesSettings(),
         ];
 

@@ -26,7 +26,7 @@ public sealed partial class StateController
         isResumeComplete = true;
     }
 
-    void OnRestoreFailed(object operation) => OnRestoreFinished(0);
+    void OnRestoreFailed(RestoreOperation operation) => OnRestoreFinished(0);
 
     void OnRestoreFinished(int count)
     {

@@ -1,0 +1,91 @@
+namespace Tumbrook.Game;
+
+/// <summary>The game's side of the store: starts it, buys through it, and remembers what is owned and what is on offer.</summary>
+public sealed partial class IAPController : Component
+{
+    const int InitializationDelayFrames = 4;
+    const SaveController.SaveLocation Everywhere = SaveController.SaveLocation.LocalAndCloud;
+    const SaveController.SaveLocation LocalOnly = SaveController.SaveLocation.LocalOnly;
+
+    static readonly PerGame<IAPController?> _instance = new();
+
+    public required ScriptableShopInventory inventoryAsset;
+
+    /// <summary>Receives the percentage that a discount's badge shows.</summary>
+    public required LocalizationVariable discountLocVar;
+
+    readonly PurchaseHandler _handler = new();
+
+    public event Action? EventInitialized;
+
+    /// <summary>Null until the main scene has been loaded once.</summary>
+    public static IAPController instance => _instance.Value!;
+
+    public ShopInventory inventory => field ??= inventoryAsset.Compute();
+
+    /// <summary>What the store has verified; null until it has.</summary>
+    public ShopItemData[]? products { get; private set; }
+
+    public bool isInitialized => products is not null;
+
+    protected override void OnCreate() => this.BecomeInstance(_instance);
+
+    protected override void Start()
+    {
+        if (instance != this)
+            return;
+        IAPLogger.Log("Start()");
+        ShopModule.OnBusy += OnBusy;
+        LoadDiscount();
+        if (BuildInfo.info.shopCoreEnabled)
+            this.CallInFrames(InitializationDelayFrames, CheckForInitialization);
+    }
+
+    protected override void OnPauseChanged(bool isPaused) => _handler.isPaused = isPaused;
+
+    void CheckForInitialization()
+    {
+        if (!ShopModule.isInitialized)
+            Run(InitializeShopAsync, onFault: () => { });
+    }
+
+    async Task InitializeShopAsync()
+    {
+        var result = await ShopModule.InitializeAsync(_handler);
+        if (result != EInitializeResult.SUCCESSFUL)
+        {
+            IAPLogger.Log("Initialization failed: " + result);
+            return;
+        }
+
+        products = [.. ShopModule.verifiedItems];
+        IAPLogger.Log(
+            "Initialization successful:\n" + string.Concat(products.Select(p => $"{p.gameItemId} @ {p.priceString}\n"))
+        );
+        EventInitialized?.Invoke();
+        if (_hasPendingResume)
+            ResumePendingPurchases();
+    }
+
+    /// <summary>Somebody is waiting for each operation, often with input blocked, so even one that throws must answer.</summary>
+    static async void Run(Func<Task> operation, Action onFault)
+    {
+        try
+        {
+            await operation();
+        }
+        catch (Exception error)
+        {
+            IAPLogger.LogError($"{error.Message}\n{error.StackTrace}");
+            onFault();
+        }
+    }
+
+    static void OnBusy(bool isBusy)
+    {
+        if (isBusy)
+            UIController.instance?.BlockInput(showLoading: true);
+        else
+            UIController.instance?.UnblockInput();
+    }
+}
