@@ -19,14 +19,82 @@ public static class Products
 {
     const decimal GalaxyPrice = 2.99m;
 
-    public static readonly Product StarterPack = new(IAP_24HOURPACK, 2.99m, "IAP_STARTER_PACK", "IAP_DESC_STARTER_PACK", "store/starter-pack", Palette.Orange);
-    public static readonly Product BattlePass = new(IAP_BATTLEPASS, 7.99m, "BATTLEPASS_LABEL", "IAP_DESC_BATTLEPASS", "store/battle-pass", Palette.Purple);
-    public static readonly Product ExtraSlot = new(IAP_EXTRASLOT, 4.99m, "IAP_EXTRA_SLOT", "IAP_DESC_EXTRA_SLOT_1", "store/extra-slot", Palette.Blue) { reducedPrice = 1.99m };
-    public static readonly Product SecondSlot = new(IAP_EXTRASLOT2, 4.99m, "IAP_EXTRA_SLOT_2", "IAP_DESC_EXTRA_SLOT_2", "store/second-slot", Palette.Blue);
-    public static readonly Product DoubleCoins = new(IAP_DOUBLECOINS, 5.99m, "IAP_X2_COINS", "IAP_DESC_X2_COINS", "store/double-coins", Palette.Green) { reducedPrice = 2.99m };
-    public static readonly Product RemoveAds = new(IAP_REMOVEADS, 3.99m, "IAP_REMOVE_ADS", "IAP_DESC_REMOVE_ADS", "store/no-ads", Palette.Teal) { reducedPrice = 1.99m };
-    public static readonly Product Boosters = new(IAP_PERMABOOSTER, 6.99m, "IAP_PERMABOOSTER", "IAP_DESC_PERMABOOSTER", "store/boosters", Palette.Gold);
-    public static readonly Product KeyRefill = new(IAP_ENERGYREFILL, 0.99m, "IAP_KEYS_REFILL", "IAP_DESC_KEYS_REFILL", "store/key-ring", Palette.Purple) { isConsumable = true };
+    public static readonly Product StarterPack = new(
+        IAP_24HOURPACK,
+        2.99m,
+        "IAP_STARTER_PACK",
+        "IAP_DESC_STARTER_PACK",
+        "store/starter-pack",
+        Palette.Orange
+    );
+    public static readonly Product BattlePass = new(
+        IAP_BATTLEPASS,
+        7.99m,
+        "BATTLEPASS_LABEL",
+        "IAP_DESC_BATTLEPASS",
+        "store/battle-pass",
+        Palette.Purple
+    );
+    public static readonly Product ExtraSlot = new(
+        IAP_EXTRASLOT,
+        4.99m,
+        "IAP_EXTRA_SLOT",
+        "IAP_DESC_EXTRA_SLOT_1",
+        "store/extra-slot",
+        Palette.Blue
+    )
+    {
+        reducedPrice = 1.99m,
+    };
+    public static readonly Product SecondSlot = new(
+        IAP_EXTRASLOT2,
+        4.99m,
+        "IAP_EXTRA_SLOT_2",
+        "IAP_DESC_EXTRA_SLOT_2",
+        "store/second-slot",
+        Palette.Blue
+    );
+    public static readonly Product DoubleCoins = new(
+        IAP_DOUBLECOINS,
+        5.99m,
+        "IAP_X2_COINS",
+        "IAP_DESC_X2_COINS",
+        "store/double-coins",
+        Palette.Green
+    )
+    {
+        reducedPrice = 2.99m,
+    };
+    public static readonly Product RemoveAds = new(
+        IAP_REMOVEADS,
+        3.99m,
+        "IAP_REMOVE_ADS",
+        "IAP_DESC_REMOVE_ADS",
+        "store/no-ads",
+        Palette.Teal
+    )
+    {
+        reducedPrice = 1.99m,
+    };
+    public static readonly Product Boosters = new(
+        IAP_PERMABOOSTER,
+        6.99m,
+        "IAP_PERMABOOSTER",
+        "IAP_DESC_PERMABOOSTER",
+        "store/boosters",
+        Palette.Gold
+    );
+    public static readonly Product KeyRefill = new(
+        IAP_ENERGYREFILL,
+        0.99m,
+        "IAP_KEYS_REFILL",
+        "IAP_DESC_KEYS_REFILL",
+        "store/key-ring",
+        Palette.Purple
+    )
+    {
+        isConsumable = true,
+    };
 
     /// <summary>In the order of <see cref="ProgressionContent.gemPacks"/>.</summary>
     public static readonly IReadOnlyList<Product> GemPacks =
@@ -42,7 +110,15 @@ public static class Products
     /// <summary>Those with a card of their own. The galaxy tiers share one.</summary>
     public static readonly IReadOnlyList<Product> Carded =
     [
-        StarterPack, BattlePass, ExtraSlot, SecondSlot, DoubleCoins, RemoveAds, Boosters, KeyRefill, .. GemPacks,
+        StarterPack,
+        BattlePass,
+        ExtraSlot,
+        SecondSlot,
+        DoubleCoins,
+        RemoveAds,
+        Boosters,
+        KeyRefill,
+        .. GemPacks,
     ];
 
     /// <summary>Every id that can be bought. The stores know each product by its game item id.</summary>
@@ -80,7 +156,14 @@ public static class Products
     }
 
     static Product Gems(int number, decimal price, string art) =>
-        new(CoinsController.GEMS_IAP_PREFIX + number, price, $"IAP_GEMPACK_{number}", "IAP_GEMPACK_DESC", "store/gems-" + art, Palette.Blue)
+        new(
+            CoinsController.GEMS_IAP_PREFIX + number,
+            price,
+            $"IAP_GEMPACK_{number}",
+            "IAP_GEMPACK_DESC",
+            "store/gems-" + art,
+            Palette.Blue
+        )
         {
             isConsumable = true,
         };

@@ -27,23 +27,30 @@ public static class ShopCards
                 Ui.Spinner(height * 0.6f).Inactive().Out(out Image spinner)
             )
             .Named("Buy " + id);
-        return button.With(
-            Ui.Tag(Tone.Red, "", 112).PinCenter(Anchor.TopRight, -40, 8).Inactive().Out(out SceneObject badge).Out(out Text percent),
-            Sparkles().Out(out ParticleSystem sparkles),
-            new IAPButton
-            {
-                gameItemID = id,
-                discountGameItemID = Products.Carded.FirstOrDefault(product => product.id == id)?.discountId ?? "",
-                placement = placement,
-                primaryText = primary,
-                oldPriceText = oldPrice,
-                newPriceText = newPrice,
-                loadingIcon = spinner,
-                discountViolator = badge,
-                discountText = percent,
-                buyParticles = sparkles,
-            }
-        );
+        return button
+            .With(
+                Ui.Tag(Tone.Red, "", 112)
+                    .PinCenter(Anchor.TopRight, -40, 8)
+                    .Inactive()
+                    .Out(out SceneObject badge)
+                    .Out(out Text percent),
+                Sparkles().Out(out ParticleSystem sparkles)
+            )
+            .With(
+                new IAPButton
+                {
+                    gameItemID = id,
+                    discountGameItemID = Products.Carded.FirstOrDefault(product => product.id == id)?.discountId ?? "",
+                    placement = placement,
+                    primaryText = primary,
+                    oldPriceText = oldPrice,
+                    newPriceText = newPrice,
+                    loadingIcon = spinner,
+                    discountViolator = badge,
+                    discountText = percent,
+                    buyParticles = sparkles,
+                }
+            );
     }
 
     /// <summary>A product's upright card in the shop.</summary>
@@ -84,7 +91,13 @@ public static class ShopCards
 
     /// <summary>A product across a popup of its own.</summary>
     public static UiRect Wide(Product product, string id) =>
-        Wide(product.color, product.art, Ui.Label(wideTitle, product.nameId), product.descriptionId, Buy(id, "upsell", 420, 116));
+        Wide(
+            product.color,
+            product.art,
+            Ui.Label(wideTitle, product.nameId),
+            product.descriptionId,
+            Buy(id, "upsell", 420, 116)
+        );
 
     public static UiRect WideOffer(Product product) =>
         Wide(product, product.discountId).With(Saving(product).PinCenter(Anchor.BottomRight, -96, 112));
@@ -98,7 +111,14 @@ public static class ShopCards
                 BuyButton("", "galaxy", 420, 116).Named("Buy galaxy").Out(out IAPButton button)
             )
             .With(Ui.Icon("question", 230).PinCenter(Anchor.Left, 210, 6).Out(out Image icon))
-            .With(new GalaxyWeaponIAP { weaponTitle = title, weaponIcon = icon, button = button });
+            .With(
+                new GalaxyWeaponIAP
+                {
+                    weaponTitle = title,
+                    weaponIcon = icon,
+                    button = button,
+                }
+            );
 
     /// <summary>Sticks a word of praise on the top of a card.</summary>
     public static UiRect Flagged(this UiRect card, Tone tone, string id) =>
@@ -164,13 +184,16 @@ public static class ShopCards
     static UiRect Description(Product product) => Ui.Label(TextStyle.Body.Sized(25), product.descriptionId);
 
     static UiRect GemAmount(int gems) =>
-        Ui.Label(TextStyle.Heading.Sized(60).Colored(Palette.Pink).OneLine()).Says("<sprite=1> " + gems.ToCommaString());
+        Ui.Label(TextStyle.Heading.Sized(60).Colored(Palette.Pink).OneLine())
+            .Says("<sprite=1> " + gems.ToCommaString());
 
     static UiRect Saving(Product product) =>
         Ui.Tag(Tone.Gold, "", 124, 52).Says($"-{100 * (1 - product.reducedPrice / product.price):0}%");
 
     static UiRect Struck(TextStyle style) =>
-        Ui.Label(style).Named("OldPrice").With(Ui.Sliced("panels/rounded", 0.12f).Tinted(Palette.Red).Span(0.04f, 0.46f, 0.96f, 0.52f));
+        Ui.Label(style)
+            .Named("OldPrice")
+            .With(Ui.Sliced("panels/rounded", 0.12f).Tinted(Palette.Red).Span(0.04f, 0.46f, 0.96f, 0.52f));
 
     static UiRect Sparkles() =>
         new UiRect("Sparkles")

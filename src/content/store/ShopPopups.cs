@@ -20,7 +20,9 @@ public static class ShopPopups
     }
 
     public static UiRect RestoreButton(float width, float height = 104) =>
-        Ui.Button(Tone.Blue, "IAP_RESTORE_PURCHASES", width, height, "retry").Named("Restore").With(new IAPRestoreButton());
+        Ui.Button(Tone.Blue, "IAP_RESTORE_PURCHASES", width, height, "retry")
+            .Named("Restore")
+            .With(new IAPRestoreButton());
 
     static SceneObject Shop()
     {
@@ -37,7 +39,8 @@ public static class ShopPopups
             [
                 .. offers.Values,
                 ShopCards.FreeGems(_gemsAdAmount).Out(out SceneObject freeGems),
-                ShopCards.Tall(Products.StarterPack)
+                ShopCards
+                    .Tall(Products.StarterPack)
                     .Flagged(Tone.Pink, "IAP_VIOLATOR_BONUS_SKIN")
                     .With(new IAPCardDisabler { triggerIAP = Products.StarterPack.id }),
                 ShopCards.Tall(Products.BattlePass),
@@ -72,9 +75,10 @@ public static class ShopPopups
                 1800,
                 900,
                 Ui.Panel(Surface.Well, list).Fill(26, 76, 26, 134),
-                Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Coins).Pin(Anchor.BottomLeft, 64, 42),
-                Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gems, width: 220).Pin(Anchor.BottomLeft, 380, 42),
-                Ui.Label(TextStyle.LightBody.Sized(26).Colored(Palette.Lavender), "SHOP_HINT").Place(Anchor.Bottom, 60, 38, 660, 76),
+                Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Coin).Pin(Anchor.BottomLeft, 64, 42),
+                Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gem, width: 220).Pin(Anchor.BottomLeft, 380, 42),
+                Ui.Label(TextStyle.LightBody.Sized(26).Colored(Palette.Lavender), "SHOP_HINT")
+                    .Place(Anchor.Bottom, 60, 38, 660, 76),
                 shop.restoreButton,
                 Ui.CloseButton<IAPPopup>(popup => popup.Hide())
             )
@@ -137,7 +141,15 @@ public static class ShopPopups
                     .Out(out SceneObject spend),
                 Ui.CloseButton<GemPopup>(popup => popup.Hide()).Out(out SceneObject close)
             )
-            .AsPopup(new GemPopup { descText = description, buttonText = caption, closeButton = close, spendButton = spend });
+            .AsPopup(
+                new GemPopup
+                {
+                    descText = description,
+                    buttonText = caption,
+                    closeButton = close,
+                    spendButton = spend,
+                }
+            );
 
     static SceneObject Sheet() =>
         Ui.Dialog(
@@ -157,11 +169,22 @@ public static class ShopPopups
                     .TopBand(240, 90, 50),
                 Ui.Label(TextStyle.Body.Sized(32), "SANDBOX_NOTICE").BottomBand(120, 170, 60),
                 Ui.Footer(
-                    Ui.Button(Tone.Blue, "CANCEL_LABEL").Named("Cancel").OnEscape().OnClick<StoreSheet>(sheet => sheet.Answer(false)),
+                    Ui.Button(Tone.Blue, "CANCEL_LABEL")
+                        .Named("Cancel")
+                        .OnEscape()
+                        .OnClick<StoreSheet>(sheet => sheet.Answer(false)),
                     Ui.Button(Tone.Green, "BUY_LABEL").Named("Buy").OnClick<StoreSheet>(sheet => sheet.Answer(true))
                 )
             )
             .Named("StoreSheet")
             .AsCanvas(SheetSortingOrder)
-            .With(new StoreSheet { titleText = title, priceText = price, picture = picture, describe = Products.Describe });
+            .With(
+                new StoreSheet
+                {
+                    titleText = title,
+                    priceText = price,
+                    picture = picture,
+                    describe = Products.Describe,
+                }
+            );
 }

@@ -11,12 +11,22 @@ public static class StoreContent
     public static void File(AssetIndex assets)
     {
         assets.Add(Tracker, () => new ShopCoreTracker());
-        assets.Add(ShopSettings.SETTINGS_LOAD_PATH, () => new ShopSettings { tracker = Assets.Load<ShopCoreTracker>(Tracker) });
+        assets.Add(
+            ShopSettings.SETTINGS_LOAD_PATH,
+            () => new ShopSettings { tracker = Assets.Load<ShopCoreTracker>(Tracker) }
+        );
         assets.Add(ShopSettings.INVENTORY_LOAD_PATH, Products.Inventory);
-        assets.Add(StoreListing.Path, () => Products.PriceList().Select(entry => new StoreListing(entry.id, entry.price)).ToArray());
+        assets.Add(
+            StoreListing.Path,
+            () => Products.PriceList().Select(entry => new StoreListing(entry.id, entry.price)).ToArray()
+        );
         assets.Add(
             UpsellOfferSystem.AssetPath,
-            () => new UpsellOfferSystem(PlayerData.settings.Section<OfferSystemServerConfig>("offers"), _isProduction: true)
+            () =>
+                new UpsellOfferSystem(
+                    PlayerData.settings.Section<OfferSystemServerConfig>("offers"),
+                    _isProduction: true
+                )
         );
         ShopPopups.File(assets);
     }

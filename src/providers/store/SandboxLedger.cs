@@ -36,7 +36,11 @@ public sealed class SandboxLedger
     {
         try
         {
-            return [.. Json.Read<List<Transaction?>>(PlayerData.folder.ReadText(FileName) ?? "[]")?.OfType<Transaction>() ?? []];
+            return
+            [
+                .. Json.Read<List<Transaction?>>(PlayerData.folder.ReadText(FileName) ?? "[]")?.OfType<Transaction>()
+                    ?? [],
+            ];
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsDiskError(error))
         {

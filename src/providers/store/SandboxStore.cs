@@ -30,7 +30,8 @@ public sealed class SandboxStore : LocalProvider, IStore, IStoreController, ISto
             () => listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable)
         );
 
-    public void InitiatePurchase(StoreProduct product) => Answer(() => Ask(product), () => Fail(product, failureReason));
+    public void InitiatePurchase(StoreProduct product) =>
+        Answer(() => Ask(product), () => Fail(product, failureReason));
 
     // The ledger hears of it a frame later, as a server would, and so after the game has saved what it granted.
     public void ConfirmPendingPurchase(StoreProduct product) => Answer(() => ledger.Close(product.transactionId));
@@ -59,7 +60,10 @@ public sealed class SandboxStore : LocalProvider, IStore, IStoreController, ISto
             from transaction in ledger.transactions
             join product in products on transaction.productId equals product.definition.id
             where transaction.isOpen || product.definition.type == ProductType.NonConsumable
-            select product with { transactionId = transaction.id };
+            select product with
+            {
+                transactionId = transaction.id,
+            };
         foreach (var product in due)
             _listener?.OnPurchaseDelivered(product);
     }

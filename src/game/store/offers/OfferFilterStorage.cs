@@ -30,10 +30,13 @@ public abstract class GameOfferFilter(Func<RawOfferData, bool> applies, Func<Off
 
     public sealed override bool Check(Offer offer) => passes(offer);
 
-    protected static bool Lists(string list, string entry) => list.Split(';', StringSplitOptions.TrimEntries).Contains(entry);
+    protected static bool Lists(string list, string entry) =>
+        list.Split(';', StringSplitOptions.TrimEntries).Contains(entry);
 
     protected static DateTime? DateOf(string text) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date) ? date : null;
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date)
+            ? date
+            : null;
 }
 
 public sealed class PurchasedOfferFilter()
@@ -45,7 +48,8 @@ public sealed class LocationOfferFilter()
         offer => Lists(offer.Data.Location, ChiliConnectLoader.instance?.playerDetails?.Country ?? "")
     );
 
-public sealed class OSOfferFilter() : GameOfferFilter(data => data.OS != "", offer => Lists(offer.Data.OS, GetPlatform()))
+public sealed class OSOfferFilter()
+    : GameOfferFilter(data => data.OS != "", offer => Lists(offer.Data.OS, GetPlatform()))
 {
     /// <summary>The name under which the configuration service knows this game's platform.</summary>
     public static string GetPlatform() => "Android";

@@ -37,7 +37,12 @@ public sealed class UpsellOfferDisplay(IOfferProvider _offerProvider) : IOfferDi
     {
         if (offer.Data.OfferDuration <= 0)
         {
-            popup.Show(offer.Data.Content, GameLocalization.GetTranslation(Identifiers.IAP_UPSELL_UPGRADE), onResult, onClose);
+            popup.Show(
+                offer.Data.Content,
+                GameLocalization.GetTranslation(Identifiers.IAP_UPSELL_UPGRADE),
+                onResult,
+                onClose
+            );
             return;
         }
         long expiry = TimeHelper.GetSecondsEpoch(offer.State.AcceptTime) + offer.Data.OfferDuration * SecondsPerHour;

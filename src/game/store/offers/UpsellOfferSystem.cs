@@ -16,6 +16,10 @@ public sealed class UpsellOfferSystem(OfferSystemServerConfig _config, bool _isP
 
     public override void Initialize() =>
         offerProvider ??= BuildInfo.info.shopCoreEnabled
-            ? new ServerOfferProvider(_config.DefaultJson, _isProduction ? _config.ProductionURL : _config.DemoURL, _config.timeout)
+            ? new ServerOfferProvider(
+                _config.DefaultJson,
+                _isProduction ? _config.ProductionURL : _config.DemoURL,
+                _config.timeout
+            )
             : new NullOfferProvider();
 }

@@ -56,5 +56,9 @@ public sealed class BoulderPassController : Component
         DateTime.TryParse(SaveController.GetString(key), CultureInfo.InvariantCulture, out var time) ? time : default;
 
     static void Write(string key, DateTime time) =>
-        SaveController.SetString(key, time.ToString(CultureInfo.InvariantCulture), SaveController.SaveLocation.LocalAndCloud);
+        SaveController.SetString(
+            key,
+            time.ToString(CultureInfo.InvariantCulture),
+            SaveController.SaveLocation.LocalAndCloud
+        );
 }

@@ -91,7 +91,10 @@ public sealed partial class IAPController
     {
         if (result is STORE_ERROR_EXISTING_PURCHASE_PENDING or STORE_ERROR_USER_CANCELLED or STORE_ERROR_UNKNOWN)
         {
-            IAPLogger.LogFormat("Setup incomplete purchase to resume panding after {0}", INCOMPLETE_PURCHASE_CHECK_INTERVAL);
+            IAPLogger.LogFormat(
+                "Setup incomplete purchase to resume panding after {0}",
+                INCOMPLETE_PURCHASE_CHECK_INTERVAL
+            );
             _hasIncompletePurchase = true;
             _timeToNextCheckPurchase = INCOMPLETE_PURCHASE_CHECK_INTERVAL;
         }

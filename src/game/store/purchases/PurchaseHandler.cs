@@ -50,7 +50,10 @@ public sealed class PurchaseHandler : IPurchasePayoutHandler
             return new(EPurchaseResult.SUCCESSFUL, "Item has already been given to player.");
         }
         if (!ApplyPurchase(baseId, gameItemId, isRestoreResume))
-            return new(EPurchaseResult.ERROR_GAME_SPECIFIC, "An error occurred while awarding the player: " + gameItemId);
+            return new(
+                EPurchaseResult.ERROR_GAME_SPECIFIC,
+                "An error occurred while awarding the player: " + gameItemId
+            );
 
         ShopCoreDebug.Log("Apply Purchase Complete: " + baseId);
         return new(EPurchaseResult.SUCCESSFUL);

@@ -170,7 +170,9 @@ public partial class IAPButton : BaseButton
             ? TumbrookAnalyticsTracker.OfferLocation.Shop
             : UIController.instance?.currentActiveScreen switch
             {
-                UIController.Screen.MainGarage or UIController.Screen.EventGarage => TumbrookAnalyticsTracker.OfferLocation.Garage,
+                UIController.Screen.MainGarage or UIController.Screen.EventGarage => TumbrookAnalyticsTracker
+                    .OfferLocation
+                    .Garage,
                 UIController.Screen.SagaMap => TumbrookAnalyticsTracker.OfferLocation.MainScreen,
                 _ => TumbrookAnalyticsTracker.OfferLocation.Popup,
             };

@@ -35,7 +35,12 @@ public sealed class IAPUpsellPopup : BasePopup
             SaveController.SetAddInt(UPSELL_LIFETIME_TIMES_SHOWN_KEY, 1, 0, SaveController.SaveLocation.LocalAndCloud);
     }
 
-    public void ShowWithExpiry(string gameItemID, int expiryTime, Action<bool>? onClosePurchase = null, Action? onClose = null)
+    public void ShowWithExpiry(
+        string gameItemID,
+        int expiryTime,
+        Action<bool>? onClosePurchase = null,
+        Action? onClose = null
+    )
     {
         string title = GameLocalization.GetTranslation(Identifiers.IAP_UPSELL_LIMITED_OFFER);
         Open(gameItemID, title, expiryTime, onClosePurchase, onClose);

@@ -7,7 +7,8 @@ public sealed class BoulderPassTimeDisplay : Component
 
     protected override void Update()
     {
-        int days = BoulderPassController.instance is { } pass && pass.HasBoulderPass() ? pass.GetRemainingDays() + 1 : 0;
+        int days =
+            BoulderPassController.instance is { } pass && pass.HasBoulderPass() ? pass.GetRemainingDays() + 1 : 0;
         if (days == _shownDays)
             return;
         _shownDays = days;

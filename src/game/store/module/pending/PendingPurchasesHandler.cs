@@ -57,7 +57,10 @@ public sealed class PendingPurchasesHandler : IUncompletedPurchasesHandler<Pendi
         string text = PlayerData.store.GetString(PENDING_PURCHASES_PREFS_KEY, "{}");
         if (!Json.TryParse(text, out _))
             ShopCoreDebug.LogError("The stored pending purchases are unreadable: " + text);
-        List<PendingPurchase> purchases = [.. JsonListUtility.FromJson<PendingPurchase?>(text).OfType<PendingPurchase>()];
+        List<PendingPurchase> purchases =
+        [
+            .. JsonListUtility.FromJson<PendingPurchase?>(text).OfType<PendingPurchase>(),
+        ];
         if (purchases.Count > 0)
             ShopCoreDebug.Log("Pending purchases found: \n" + string.Join('\n', purchases));
         return purchases;

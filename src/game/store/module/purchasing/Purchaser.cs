@@ -38,7 +38,9 @@ public sealed class Purchaser : APurchaser
         {
             var item = verifiedItems.FirstOrDefault(known => known.storeItemId == purchase.storeItemId);
             purchase.gameItemId = item?.gameItemId ?? "";
-            ShopCoreDebug.Log($"Restoring storeItemId \"{purchase.storeItemId}\" with gameItemId \"{purchase.gameItemId}\"");
+            ShopCoreDebug.Log(
+                $"Restoring storeItemId \"{purchase.storeItemId}\" with gameItemId \"{purchase.gameItemId}\""
+            );
             var operation = item is null
                 ? Lost(purchase)
                 : await ProcessPurchase(purchase, purchase.product, m_restoreHandler);
@@ -57,7 +59,9 @@ public sealed class Purchaser : APurchaser
                 $"Resuming pending storeItemId \"{purchase.storeItemId}\" with gameItemId \"{purchase.gameItemId}\""
             );
             var operation =
-                item is null || purchase.product is null ? Lost(purchase) : await ProcessSale(purchase, purchase.product);
+                item is null || purchase.product is null
+                    ? Lost(purchase)
+                    : await ProcessSale(purchase, purchase.product);
             entries.Add(new(operation, item, purchase.placement));
         }
         return new([.. entries]);
