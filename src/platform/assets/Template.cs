@@ -26,7 +26,7 @@ public class Template(Func<SceneObject> build)
     {
         var tree = Build();
         tree.localPosition = parent?.InverseTransformPoint(position) ?? position;
-        tree.localRotation = rotation - (parent?.rotation ?? 0);
+        tree.localRotation = tree.inheritsRotation ? rotation - (parent?.rotation ?? 0) : rotation;
         return Join(tree, parent);
     }
 

@@ -57,7 +57,7 @@ public sealed class Gunner(TestGame game, WeaponType type)
         weapon switch
         {
             DashWeapon or OverdriveWeapon => boulder.grounded,
-            StaticDischargeWeapon => boulder.zombieHandler.connectedZombies.Count > 0,
+            StaticDischargeWeapon => boulder.zombieHandler.connectedZombies.Count > 0 || TargetsAhead(0.05f),
             PhaseBallWeapon { ballLaunched: true } => Scene.Find<PhaseBallController>() is { } ball
                 && TargetsAround(ball.sceneObject.position, 2.5f) >= 3,
             PhaseEngineWeapon { isPhasing: true } => false,

@@ -20,7 +20,7 @@ sealed class WeaponsVerb() : Verb("weapons", "A bot plays a proving stretch with
     readonly Option<int> _runs = new("--runs")
     {
         Description = "How many runs each figure is the mean of.",
-        DefaultValueFactory = _ => 3,
+        DefaultValueFactory = _ => 4,
     };
 
     protected override void Declare(Command command)

@@ -16,7 +16,7 @@ public static class Anomalies
             "PhaseBall",
             () =>
                 new SceneObject("PhaseBall").Mounting(
-                    new PhaseBallWeapon { phaseBallTemplate = new(PhaseBall), baseLaunchForce = 250 }
+                    new PhaseBallWeapon { phaseBallTemplate = new(PhaseBall), baseLaunchForce = 300 }
                 )
         );
         assets.AddWeapon(
@@ -111,8 +111,8 @@ public static class Anomalies
     {
         var vortex = new SceneObject("Vortex", active: false)
         {
-            Shots.Disc("hole-swirl", PortableBlackHoleController.OPEN_RADIUS * 2, spin: -320),
-            Shots.Disc("hole-core", EyeRadius * 2, spin: 40),
+            Shots.Disc("hole-swirl", PortableBlackHoleController.OPEN_RADIUS * 2, spin: -320, DrawLayer.Props),
+            Shots.Disc("hole-core", EyeRadius * 2, spin: 40, DrawLayer.Characters),
             // A body of its own keeps its contacts from reaching the hole.
             new SceneObject("Eye", layer: Layers.Shots)
             {

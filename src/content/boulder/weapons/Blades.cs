@@ -142,7 +142,7 @@ public static class Blades
                 new CircleCollider { radius = 0.85f, isTrigger = true },
                 new DiscBladeTrigger(),
             },
-            new SceneObject("Sprite") { blade },
+            new SceneObject("Sprite", scale: new(1.2f)) { blade },
             new SceneObject("Slime") { slime }.Upright(),
             new SceneObject("Sparks")
             {

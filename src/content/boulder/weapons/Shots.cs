@@ -21,9 +21,9 @@ public static class Shots
         };
 
     /// <summary>The sprite on an object of its own, stretched to a square of that size.</summary>
-    public static SceneObject Disc(string art, float diameter, float spin = 0)
+    public static SceneObject Disc(string art, float diameter, float spin, DrawLayer layer = DrawLayer.Projectiles)
     {
-        SpriteRenderer sprite = Sprite(art);
+        SpriteRenderer sprite = Sprite(art, layer);
         sprite.size = new(diameter);
         return new SceneObject(art) { sprite, new Rotate(spin) };
     }
