@@ -31,6 +31,8 @@ public sealed partial class TestGame
     public static void Mount(WeaponType[] weapons, int level = 1)
     {
         Inventory inventory = Inventory.activeInventory;
+        if (weapons.Length > inventory.equippedMachine.variable.numSlots)
+            WeaponController.UnlockSingleIAPBoulderSlot();
         foreach (
             Weapon mounted in inventory
                 .equippedWeapons.OfType<Weapon>()

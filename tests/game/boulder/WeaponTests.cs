@@ -86,6 +86,23 @@ public class WeaponTests
         );
     }
 
+    [Theory]
+    [InlineData(WeaponType.Laser)]
+    [InlineData(WeaponType.PhaseSabers)]
+    [InlineData(WeaponType.PhaseBall)]
+    [InlineData(WeaponType.PortableBlackHole)]
+    public void A_weapon_hums_only_while_sound_is_on(WeaponType type)
+    {
+        using var game = TestGame.OnHill(Crowd, [type]);
+        Firing(game, type);
+        game.RunUntil(() => audibleLoops.Any(), withinSeconds: 3);
+
+        SoundManager.isEnabled = false;
+        game.Step();
+
+        Assert.Empty(audibleLoops);
+    }
+
     [Fact]
     public void A_spent_phase_effect_neither_takes_a_charge_nor_ends_the_next_phase()
     {
@@ -150,6 +167,19 @@ public class WeaponTests
                 .ToHashSet<BoulderDestroyable?>()
                 .SetEquals(Scene.FindAll<MissileController>().Select(rocket => rocket.target))
         );
+    }
+
+    [Fact]
+    public void A_drone_passes_wood_by_and_blows_up_on_the_stone_behind_it()
+    {
+        using var game = TestGame.OnHill("flat 30 | block at=4 | block of=Stone at=12\nflat 100", [WeaponType.C4Drone]);
+        Destructible Block(Destructible.MaterialType material) =>
+            Scene.FindAll<Destructible>(includeInactive: true).Single(block => block.matType == material);
+
+        game.RunUntil(() => Scene.Find<ExplodeForce>() is not null, withinSeconds: 3).Step(2);
+
+        Assert.True(Block(Destructible.MaterialType.Stone).IsDead());
+        Assert.False(Block(Destructible.MaterialType.Wood).IsDead());
     }
 
     [Theory]

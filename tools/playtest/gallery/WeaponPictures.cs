@@ -5,6 +5,7 @@ namespace Tumbrook.Playtest;
 /// <summary>Each weapon in action, against a crowd and a house behind it.</summary>
 sealed class WeaponPictures : PictureSet
 {
+    const string OpenSlope = "slope 400 80";
     const string Targets =
         "slope 40 9\nslope 22 3 | horde 4 at=14\nflat 22 | cottage at=5 | crates 3 of=Stone at=13\nslope 200 40";
 
@@ -12,11 +13,17 @@ sealed class WeaponPictures : PictureSet
     const float Crowd = 60;
 
     public override IEnumerable<Picture> Pictures() =>
-        Gunner.workingWeapons.Select(type =>
-            Picture
-                .Of($"weapons/{JsonNamingPolicy.KebabCaseLower.ConvertName($"{type}")}", setup => Firing(type, setup))
-                .Strip(4, Staging(type).interval)
-        );
+        [
+            .. Gunner.workingWeapons.Select(InAction),
+            Picture.Of("weapons/second-looks", setup => Salvo(level: 11, setup)).Strip(4, 0.12f),
+            Picture.Of("weapons/third-looks", setup => Salvo(level: 31, setup)).Strip(4, 0.12f),
+            Picture.Of("weapons/galaxy-shots", GalaxyShots).Strip(4, 0.12f),
+        ];
+
+    static Picture InAction(WeaponType type) =>
+        Picture
+            .Of($"weapons/{JsonNamingPolicy.KebabCaseLower.ConvertName($"{type}")}", setup => Firing(type, setup))
+            .Strip(4, Staging(type).interval);
 
     /// <summary>How far before the crowd the weapon is fired, and the seconds between the strip's frames.</summary>
     static (float lead, float interval) Staging(WeaponType type) =>
@@ -39,5 +46,23 @@ sealed class WeaponPictures : PictureSet
         var gunner = new Gunner(game, type);
         gunner.weapon.ForceResetCooldown();
         return gunner.Trigger().Step(4);
+    }
+
+    /// <summary>The weapons whose shots change with their level, all at once.</summary>
+    static TestGame Salvo(int level, GameSetup setup)
+    {
+        WeaponType[] changing = [WeaponType.Rocket, WeaponType.DiscBlades, WeaponType.Mortar, WeaponType.Shotgun];
+        TestGame game = TestGame.OnHill(OpenSlope, changing, setup: setup);
+        TestGame.Mount(changing, level);
+        return game.HoldFor(Key.D, 3).Run(0.15f);
+    }
+
+    static TestGame GalaxyShots(GameSetup setup)
+    {
+        TestGame game = TestGame.OnHill(OpenSlope, [WeaponType.Rocket, WeaponType.DiscBlades], setup: setup);
+        game.Hold(Key.D).Run(3);
+        foreach (ProjectileWeapon launcher in Scene.FindAll<ProjectileWeapon>())
+            launcher.galaxyProjectileTemplate?.Spawn(launcher.spawnOrigin.position).source = launcher;
+        return game.Run(0.15f);
     }
 }

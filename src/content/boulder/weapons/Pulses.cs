@@ -72,7 +72,12 @@ public static class Pulses
         ParticleSystem rings = Particles.Flash("fx/dot", Color.White, 4.2f).Showing("static-ring").Carried();
         (rings.rate, rings.duration) = (10, 0.3f);
         // Harmless, but without the shove the zombies would drop at the boulder's feet and climb on again.
-        var shove = new ExplodeForce { radius = 5, power = 2200, destructibleDamage = 0 };
+        var shove = new ExplodeForce
+        {
+            radius = 5,
+            power = 2200,
+            destructibleDamage = 0,
+        };
         return new SceneObject("Crackle") { shove, rings, Shots.Zaps(Shots.Gold, 12, 16).Carried() }.Lasting(0.7f);
     }
 
