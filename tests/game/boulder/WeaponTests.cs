@@ -157,16 +157,15 @@ public class WeaponTests
     public void The_rockets_of_a_salvo_go_for_different_zombies()
     {
         using var game = TestGame.OnHill("flat 200", [WeaponType.Rocket]);
-        Zombie[] crowd = [Bystander(game, 25), Bystander(game, 28)];
+        BaseWeapon launcher = new Gunner(game, WeaponType.Rocket).weapon;
+        int count = launcher.weaponUpgrade.count;
+        for (int i = 0; i < count; i++)
+            Bystander(game, 25 + 2 * i);
 
-        new Gunner(game, WeaponType.Rocket).weapon.Fire();
-        game.Run(0.4f);
+        launcher.Fire();
+        game.RunUntil(() => Scene.FindAll<MissileController>().Count(rocket => rocket.target is not null) == count);
 
-        Assert.True(
-            crowd
-                .ToHashSet<BoulderDestroyable?>()
-                .SetEquals(Scene.FindAll<MissileController>().Select(rocket => rocket.target))
-        );
+        Assert.Distinct(Scene.FindAll<MissileController>().Select(rocket => rocket.target));
     }
 
     [Fact]
