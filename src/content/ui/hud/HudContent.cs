@@ -13,18 +13,18 @@ public static class HudContent
                 HudMarkers.BestDistance().Out(out MatchWorldToCanvas bestDistance),
                 HudMarkers.Edges(),
                 HudGauges.Fuel().Pin(Anchor.TopLeft, 70, -30),
-                Ui.Row(10)
-                    .Named("Boosters")
-                    .Aligned(Anchor.Left)
-                    .Place(Anchor.TopLeft, Ui.Margin, -124, 600, 84)
-                    .Out(out UiRect boosters),
                 Ui.Row(56, HudGauges.Distance(), HudGauges.Goals(out var counters).Out(out UiRect goals))
                     .Place(Anchor.Top, 0, -20, 760, 90),
                 HudGauges.Coins().Pin(Anchor.TopRight, -158, -32),
                 HudBanners.FuelWarning().Grouped(out var fuelGroup).Out(out Text fuelText),
                 HudBanners.Combo(controlsText).Out(out ComboText combo),
                 hint,
-                HudBanners.Objective()
+                HudBanners.Objective(),
+                Ui.Row(10)
+                    .Named("Boosters")
+                    .Aligned(Anchor.Left)
+                    .Place(Anchor.TopLeft, Ui.Margin, -124, 600, 84)
+                    .Out(out UiRect boosters)
             )
             .With(new CanvasGroup { blocksRaycasts = false });
 

@@ -18,17 +18,13 @@ static class HudControls
             )
             .Place(Anchor.BottomLeft, 40, 44, 2 * PedalSize + 18, PedalSize);
 
-        // The first slot is next to the jump button, so that empty slots leave no gap there.
-        var weapons = _weaponKeys
-            .Select(
-                (_, slot) =>
-                    Weapon(slot)
-                        .PinCenter(Anchor.BottomRight, -PedalSize - (slot + 0.6f) * WeaponSpacing, WeaponSize / 2)
-            )
-            .ToArray();
-        var abilities = Ui.Box("Abilities", weapons)
-            .With(Jump().Pin(Anchor.BottomRight).Out(out JumpButton jump))
-            .Place(Anchor.BottomRight, -40, 44, PedalSize + _weaponKeys.Length * WeaponSpacing + 10, PedalSize);
+        // A row that shrinks to its corner, so that empty slots leave no gaps.
+        UiRect[] weapons = [.. Enumerable.Range(0, _weaponKeys.Length).Select(Weapon)];
+        var abilities = Ui.Row(WeaponSpacing - WeaponSize, [.. weapons, Jump().Out(out JumpButton jump)])
+            .Named("Abilities")
+            .Aligned(Anchor.Bottom)
+            .Place(Anchor.BottomRight, -40, 44, PedalSize, PedalSize)
+            .With(new ContentFitter { fitWidth = true });
 
         return Ui.Box("Controls", movement, abilities, Spotlight().Out(out ControlsVignette vignette))
             .With(
@@ -68,7 +64,7 @@ static class HudControls
                     isAccelerate = isAccelerate,
                     buttonBG = back,
                     arrow = arrow,
-                    activeButtonColor = Color.Hex(0xC8C0D8),
+                    activeButtonColor = Color.Hex(0xE8DCEC),
                 }
             );
     }

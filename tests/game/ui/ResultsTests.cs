@@ -1,0 +1,112 @@
+namespace Tumbrook.Tests;
+
+public sealed class ResultsTests
+{
+    static ResultsScreen screen => UIController.instance.screenResult;
+    static ResultsScreenTransition reveal => screen.RequireComponent<ResultsScreenTransition>();
+    static LevelController run => LevelController.instance;
+    static int wallet => CoinsController.instance.coins.Get();
+
+    static TestGame OnHill(int stretches, Action? prepare = null) =>
+        TestGame.OnLevelText(string.Concat(Enumerable.Range(0, stretches).Select(i => $"\nstretch S{i}\nreward coins=10\nslope 40 6")), prepare: prepare).Run(1);
+
+    /// <summary>Puts the chest out of the way, unopened.</summary>
+    static TestGame WithoutChest(TestGame game)
+    {
+        PopupController.instance.sceneObject.SetActive(false);
+        return game.Run(1);
+    }
+
+    [Fact]
+    public void A_won_run_is_revealed_in_time_costs_one_key_and_leads_to_the_hub()
+    {
+        using var game = OnHill(2);
+        int keys = EnergyController.instance.mainEnergyTracker.energy;
+        WithoutChest(game.PlayUntilResults());
+
+        Assert.Equal(("Level cleared!", 1f, false), (screen.title.text, reveal.progressBar.currentFill.fillAmount, game.IsShown("Results/Tips")));
+        Assert.Equal($"<color=#71FF41>{screen.figures.paid}</color>", reveal.totalCoinsText.text);
+        Assert.Equal((keys - 1, 1), (EnergyController.instance.mainEnergyTracker.energy, SaveController.GetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY)));
+        game.Click("Results/Continue").RunUntil(() => UIController.instance.currentActiveScreen == UIController.Screen.SagaMap);
+    }
+
+    [Theory]
+    [InlineData(0.999f, 2, 0)]
+    [InlineData(1, 2, 1)]
+    [InlineData(0, 0, 0)]
+    public void Only_the_chests_that_were_reached_pop(float reached, float total, int popped)
+    {
+        using var game = OnHill(2);
+        run.LoseGame();
+        reveal.SetProgress(0, reached, total);
+        game.WaitForResults();
+        Assert.Equal(popped, reveal.progressBar.checkpointChests.Count(chest => chest.container.localScale.X > 0.9f));
+        Assert.True(screen.tipsParent.activeSelf);
+    }
+
+    [Fact]
+    public void A_skipped_reveal_shows_its_total_and_calls_for_the_chest_once()
+    {
+        using var game = OnHill(12);
+        run.LoseGame();
+        game.RunUntil(() => screen.isAnimating).Run(0.4f);
+        reveal.CompleteTransition();
+        reveal.CompleteTransition();
+        game.Run(1);
+        Assert.Equal((1, 1660f), (SaveController.GetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY), reveal.progressBar.fillRoot.width));
+        Assert.Contains($">{screen.figures.total}<", reveal.totalCoinsText.text);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(2, 3, 3)]
+    [InlineData(1, 0, 0)]
+    public void The_doubler_multiplies_the_very_total_that_was_shown(int attempts, int passedOver, int multiplier)
+    {
+        using var game = OnHill(
+            2,
+            () =>
+            {
+                run.AddBooster(BoosterType.CoinDoubler);
+                SaveController.SetInt(AdsController.ADS_REMOVED_KEY, 1, default);
+                SaveController.SetInt(ResultsScreen.COIN_DOUBLER_SHOW_ATTEMPTS_KEY, attempts, default);
+                SaveController.SetInt(ResultsScreen.COIN_DOUBLER_SHOW_COUNT_KEY, passedOver, default);
+            }
+        );
+        screen.coinDoublerShowLevel = new("AnyLevel", 1);
+        run.LoseGame();
+        WithoutChest(game.WaitForResults());
+        Assert.Equal(multiplier > 0, game.IsShown("Results/Doubler"));
+        if (multiplier == 0)
+            return;
+
+        int before = wallet;
+        game.Click("Results/Doubler").Step();
+        Assert.Equal((2 * screen.figures.total * (multiplier - 1), $"x {2 * multiplier}"), (wallet - before, screen.coinMultiplierText.text));
+        Assert.False(game.IsShown("Results/Doubler") || SaveController.HasKey(ResultsScreen.COIN_DOUBLER_SHOW_COUNT_KEY));
+    }
+
+    [Fact]
+    public void The_chest_comes_once_however_the_request_for_a_rating_ends()
+    {
+        using var game = OnHill(2);
+        screen.rateUsShowProgress = new("AnyProgress", -1);
+        int answers = 0;
+        ReviewController.instance.EventRateUsPopupClose += () => answers++;
+        run.LoseGame();
+        game.WaitForResults().Run(1);
+        Assert.Equal((1, 1), (answers, SaveController.GetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY)));
+        ReviewController.instance.TriggerCloseRatePopup();
+        Assert.Equal(1, SaveController.GetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY));
+    }
+
+    [Fact]
+    public void The_next_weapon_panel_stays_away_from_a_level_that_is_not_cleared()
+    {
+        using var game = OnHill(2);
+        var panel = screen.GetComponentInChildren<NextWeaponUnlock>(includeInactive: true)!;
+        panel.sceneObject.SetActive(true);
+        panel.Show();
+        Assert.False(panel.sceneObject.activeSelf);
+    }
+}
