@@ -16,12 +16,19 @@ public sealed partial class TestGame
     public TestGame WaitForResults()
     {
         var ui = UIController.instance;
-        for (float waited = 0; ui.currentActiveScreen != UIController.Screen.Result && waited < ResultsPatience; waited++)
+        for (
+            float waited = 0;
+            ui.currentActiveScreen != UIController.Screen.Result && waited < ResultsPatience;
+            waited++
+        )
         {
             if (ui.continuePopup.sceneObject.activeInHierarchy)
                 Press(Key.Escape);
             Run(1);
         }
-        return RunUntil(() => ui is { currentActiveScreen: UIController.Screen.Result, isAnimating: false }, ResultsPatience);
+        return RunUntil(
+            () => ui is { currentActiveScreen: UIController.Screen.Result, isAnimating: false },
+            ResultsPatience
+        );
     }
 }

@@ -19,6 +19,7 @@ public static class UiContent
         AccountPopups.File(assets);
         MessagePopups.File(assets);
         RunPopups.File(assets);
+        RunChestStandIn.File(assets);
         SettingsPopups.File(assets);
     }
 

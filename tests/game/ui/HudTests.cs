@@ -81,7 +81,7 @@ public sealed class HudTests
         game.Step();
         Assert.Equal("Fuel low!", hud.fuelText.text);
         boulder.motor.currentFuel = 0;
-        Assert.True(game.Run(0.7f).Shows("Out of fuel!"));
+        Assert.True(game.Run(0.7f).Shows("OUT OF FUEL!"));
     }
 
     [Fact]
@@ -101,7 +101,8 @@ public sealed class HudTests
         SceneObject target = new("Target");
         using var game = Armed();
         var indicator = target.Add(new EdgeIndicator());
-        LevelController.instance.currentLevelManager!.sceneObject.Add(target).position = boulder.position + new Vector2(40, 0);
+        LevelController.instance.currentLevelManager!.sceneObject.Add(target).position =
+            boulder.position + new Vector2(40, 0);
         var area = hud.GetComponentInChildren<EdgeIndicatorInitializer>()!;
         var marker = area.cannonTemplate.Spawn(area.sceneObject);
         marker.Setup(indicator, [new(0.1f, 0.1f), new(0.1f, 0.9f), new(0.9f, 0.9f), new(0.9f, 0.1f)]);
@@ -121,7 +122,9 @@ public sealed class HudTests
     public void The_minimap_follows_the_boulder_and_the_leader_is_drawn_on_top()
     {
         using var game = Armed();
-        SceneObject map = new("Map"), player = map.Add(new SceneObject("Player")), start = map.Add(new SceneObject("Start"));
+        SceneObject map = new("Map"),
+            player = map.Add(new SceneObject("Player")),
+            start = map.Add(new SceneObject("Start"));
         var drawer = new MapLineDrawer
         {
             camera = Canvas.sharedCamera,
@@ -159,6 +162,9 @@ public sealed class HudTests
         int keys = EnergyController.instance.mainEnergyTracker.energy;
         UIController.instance.sceneObject.Add(RunButtons.Go().Named("TestGo").Pin(Anchor.Center));
         game.Click("TestGo").RunUntil(() => LevelController.instance is { hasLevelSpawned: true });
-        Assert.Equal((keys, 1), (EnergyController.instance.mainEnergyTracker.energy, AnalyticsSessionCache.numGamesThisSession));
+        Assert.Equal(
+            (keys, 1),
+            (EnergyController.instance.mainEnergyTracker.energy, AnalyticsSessionCache.numGamesThisSession)
+        );
     }
 }

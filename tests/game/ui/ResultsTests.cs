@@ -8,7 +8,14 @@ public sealed class ResultsTests
     static int wallet => CoinsController.instance.coins.Get();
 
     static TestGame OnHill(int stretches, Action? prepare = null) =>
-        TestGame.OnLevelText(string.Concat(Enumerable.Range(0, stretches).Select(i => $"\nstretch S{i}\nreward coins=10\nslope 40 6")), prepare: prepare).Run(1);
+        TestGame
+            .OnLevelText(
+                string.Concat(
+                    Enumerable.Range(0, stretches).Select(i => $"\nstretch S{i}\nreward coins=10\nslope 40 6")
+                ),
+                prepare: prepare
+            )
+            .Run(1);
 
     /// <summary>Puts the chest out of the way, unopened.</summary>
     static TestGame WithoutChest(TestGame game)
@@ -24,10 +31,20 @@ public sealed class ResultsTests
         int keys = EnergyController.instance.mainEnergyTracker.energy;
         WithoutChest(game.PlayUntilResults());
 
-        Assert.Equal(("Level cleared!", 1f, false), (screen.title.text, reveal.progressBar.currentFill.fillAmount, game.IsShown("Results/Tips")));
+        Assert.Equal(
+            ("Level cleared!", 1f, false),
+            (screen.title.text, reveal.progressBar.currentFill.fillAmount, game.IsShown("Results/Tips"))
+        );
         Assert.Equal($"<color=#71FF41>{screen.figures.paid}</color>", reveal.totalCoinsText.text);
-        Assert.Equal((keys - 1, 1), (EnergyController.instance.mainEnergyTracker.energy, SaveController.GetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY)));
-        game.Click("Results/Continue").RunUntil(() => UIController.instance.currentActiveScreen == UIController.Screen.SagaMap);
+        Assert.Equal(
+            (keys - 1, 1),
+            (
+                EnergyController.instance.mainEnergyTracker.energy,
+                SaveController.GetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY)
+            )
+        );
+        game.Click("Results/Continue")
+            .RunUntil(() => UIController.instance.currentActiveScreen == UIController.Screen.SagaMap);
     }
 
     [Theory]
@@ -53,7 +70,10 @@ public sealed class ResultsTests
         reveal.CompleteTransition();
         reveal.CompleteTransition();
         game.Run(1);
-        Assert.Equal((1, 1660f), (SaveController.GetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY), reveal.progressBar.fillRoot.width));
+        Assert.Equal(
+            (1, 1660f),
+            (SaveController.GetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY), reveal.progressBar.fillRoot.width)
+        );
         Assert.Contains($">{screen.figures.total}<", reveal.totalCoinsText.text);
     }
 
@@ -82,15 +102,20 @@ public sealed class ResultsTests
 
         int before = wallet;
         game.Click("Results/Doubler").Step();
-        Assert.Equal((2 * screen.figures.total * (multiplier - 1), $"x {2 * multiplier}"), (wallet - before, screen.coinMultiplierText.text));
-        Assert.False(game.IsShown("Results/Doubler") || SaveController.HasKey(ResultsScreen.COIN_DOUBLER_SHOW_COUNT_KEY));
+        Assert.Equal(
+            (2 * screen.figures.total * (multiplier - 1), $"x {2 * multiplier}"),
+            (wallet - before, screen.coinMultiplierText.text)
+        );
+        Assert.False(
+            game.IsShown("Results/Doubler") || SaveController.HasKey(ResultsScreen.COIN_DOUBLER_SHOW_COUNT_KEY)
+        );
     }
 
     [Fact]
     public void The_chest_comes_once_however_the_request_for_a_rating_ends()
     {
         using var game = OnHill(2);
-        screen.rateUsShowProgress = new("AnyProgress", -1);
+        (screen.rateUsShowLevelIndex, screen.rateUsShowProgress) = (new("FirstLevel", 0), new("AnyProgress", -1));
         int answers = 0;
         ReviewController.instance.EventRateUsPopupClose += () => answers++;
         run.LoseGame();

@@ -3,7 +3,8 @@ namespace Tumbrook.Playtest;
 /// <summary>The HUD in a run of every kind, and in the tutorial.</summary>
 sealed class HudPictures : PictureSet
 {
-    const string Hill = "theme Snow\nstretch One\n reward coins=10\n slope 60 6 | coins 8\n slope 90 12\nstretch Two\n reward coins=10\n slope 150 20";
+    const string Hill =
+        "theme Snow\nstretch One\n reward coins=10\n slope 60 6 | coins 8\n slope 90 12\nstretch Two\n reward coins=10\n slope 150 20";
 
     public override IEnumerable<Picture> Pictures() =>
         [
@@ -11,7 +12,17 @@ sealed class HudPictures : PictureSet
             Picture.Of("hud/race", setup => Start(setup, "Race \"Rotten Ronnie\"").Run(1.9f)),
             Picture.Of("hud/boosters", setup => Start(setup, "Sprint", GiveBoosters).Run(1.4f)),
             Picture.Of("hud/busy", Busy),
-            Picture.Of("hud/marker", setup => TestGame.OnLevelText("stretch One\n reward coins=10\n slope 70 6 | cannon at=50\n slope 90 12", setup: setup).Hold(Key.D).Run(3.8f)),
+            Picture.Of(
+                "hud/marker",
+                setup =>
+                    TestGame
+                        .OnLevelText(
+                            "stretch One\n reward coins=10\n slope 70 6 | cannon at=66\n slope 90 12",
+                            setup: setup
+                        )
+                        .Hold(Key.D)
+                        .Run(3.8f)
+            ),
             Picture.Of("hud/hint", setup => TestGame.InTutorial(setup).Run(3)),
             Picture.Of("hud/spotlight", Spotlight),
             Picture.Of("hud/letterbox", Letterbox),

@@ -137,6 +137,9 @@ static class ObstaclePieces
 
     /// <summary><c>cannon angle=15 speed=30</c>: the shot breaks all that it meets for two seconds.</summary>
     [SetPiece("cannon")]
-    static void Cannon(Placement at) =>
+    static void Cannon(Placement at)
+    {
         at.Add(Cannons.Build(at.options.Number("angle", 15), at.options.Positive("speed", 30)), at.position);
+        at.AddAlwaysOn(new SceneObject("CannonMarker") { new EdgeIndicator() }, at.At(0, 1));
+    }
 }

@@ -51,6 +51,7 @@ public static class Pickups
                 offset = new(0, 0.3f),
                 isTrigger = true,
             },
+            new EdgeIndicator { type = EdgeIndicator.Type.Cargo },
             new LevelCargoPickup { spriteRenderer = crate.RequireComponent<SpriteRenderer>() },
         };
     }
@@ -65,6 +66,7 @@ public static class Pickups
             chest,
             Animator.Playing(new Clip(9, loops: true).Rotation(rays, (0, 0), (9, -360))),
             new CircleCollider { radius = 1, isTrigger = true },
+            new EdgeIndicator { type = EdgeIndicator.Type.Chest },
             new LevelChest
             {
                 chestID = id,

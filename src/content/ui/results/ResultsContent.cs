@@ -9,7 +9,8 @@ public static class ResultsContent
     public static ResultsScreen Screen(MainScene scene)
     {
         var heading = Ui.Ribbon("", 1000).Pin(Anchor.Top, 0, -30).Out(out Text title);
-        var wallet = Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.ActiveCoin).Pin(Anchor.TopRight, -Ui.Margin, -34);
+        var wallet = Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.ActiveCoin)
+            .Pin(Anchor.TopRight, -Ui.Margin, -34);
         var track = ResultsTrack.Build().Pin(Anchor.Top, 0, -160).Out(out ResultsProgressBar bar);
 
         var collected = Figure("currencies/coin", out var collectedText);
@@ -18,7 +19,11 @@ public static class ResultsContent
         var buildings = Figure("ui/hud/wreck", out var buildingsText);
         var goal = Figure("flag", out var goalText);
         var total = Total(out var totalText, out var multiplier).Out(out ParticleSystem shower);
-        var table = Ui.Panel(Surface.Purple, Ui.Column(8, collected, zombies, streak, buildings, goal).Fill(30, 26, 30, 170), total)
+        var table = Ui.Panel(
+                Surface.Purple,
+                Ui.Column(8, collected, zombies, streak, buildings, goal).Fill(30, 26, 30, 170),
+                total
+            )
             .Named("Earnings")
             .Place(Anchor.TopLeft, 110, -470, ColumnWidth, 570);
 
@@ -38,7 +43,17 @@ public static class ResultsContent
                 Ui.Rays(1700, Palette.Lavender.WithAlpha(0.12f)).PinCenter(Anchor.Top, 0, -90),
                 heading,
                 wallet,
-                Ui.Box("Page", track, table, Laurels().Pin(Anchor.TopRight, -310, -480), tips, nextWeapon, doubler, leave).CenterAt(Anchor.Center, 0, 0, 1920, 1080)
+                Ui.Box(
+                        "Page",
+                        track,
+                        table,
+                        Laurels().Pin(Anchor.TopRight, -310, -480),
+                        tips,
+                        nextWeapon,
+                        doubler,
+                        leave
+                    )
+                    .CenterAt(Anchor.Center, 0, 0, 1920, 1080)
             )
             .Grouped(out var group);
         var reveal = new ResultsScreenTransition
@@ -115,7 +130,14 @@ public static class ResultsContent
         piece.Add(new ScaleTransition { showDuration = seconds, showEaseType = Ease.OutBack });
 
     static MoveTransition Rises(UiRect piece, float delay = 0) =>
-        piece.Add(new MoveTransition { viewportStartPositionOffset = new(0, -0.5f), showEaseType = Ease.OutCubic, showDelay = delay });
+        piece.Add(
+            new MoveTransition
+            {
+                viewportStartPositionOffset = new(0, -0.5f),
+                showEaseType = Ease.OutCubic,
+                showDelay = delay,
+            }
+        );
 
     static UiRect Figure(string icon, out Text text) =>
         Ui.Panel(
@@ -129,10 +151,26 @@ public static class ResultsContent
     static UiRect Total(out Text total, out Text multiplier) =>
         Ui.Panel(
                 Surface.Night,
-                Ui.Label(TextStyle.Title.Sized(46).Aligned(Anchor.Left).OneLine(), "RESULTS_LABEL_TOTAL_EARNINGS").Place(Anchor.Left, 30, 5, 230, 80),
-                Ui.Label(TextStyle.Heading.Sized(72).Aligned(Anchor.Right).OneLine()).Named("Total").Place(Anchor.Right, -124, 5, 340, 100).Out(out total),
-                Ui.Icon("currencies/coin", 84).Pin(Anchor.Right, -26, 5).With(new EventModeImageSwap { normalSprite = Art.Get("currencies/coin"), eventSprite = Art.Get("currencies/event-coin") }),
-                Ui.Label(TextStyle.Heading.Sized(64).Colored(Palette.Gold).OneLine()).Named("Multiplier").CenterAt(Anchor.Right, 70, 20, 170, 90).Rotated(10).Out(out multiplier),
+                Ui.Label(TextStyle.Title.Sized(46).Aligned(Anchor.Left).OneLine(), "RESULTS_LABEL_TOTAL_EARNINGS")
+                    .Place(Anchor.Left, 30, 5, 230, 80),
+                Ui.Label(TextStyle.Heading.Sized(72).Aligned(Anchor.Right).OneLine())
+                    .Named("Total")
+                    .Place(Anchor.Right, -124, 5, 340, 100)
+                    .Out(out total),
+                Ui.Icon("currencies/coin", 84)
+                    .Pin(Anchor.Right, -26, 5)
+                    .With(
+                        new EventModeImageSwap
+                        {
+                            normalSprite = Art.Get("currencies/coin"),
+                            eventSprite = Art.Get("currencies/event-coin"),
+                        }
+                    ),
+                Ui.Label(TextStyle.Heading.Sized(64).Colored(Palette.Gold).OneLine())
+                    .Named("Multiplier")
+                    .CenterAt(Anchor.Right, 70, 20, 170, 90)
+                    .Rotated(10)
+                    .Out(out multiplier),
                 HudBanners.Burst(Particles.Debris(30, 0.6f, "currencies/coin"))
             )
             .Named("TotalRow")
@@ -160,7 +198,14 @@ public static class ResultsContent
             )
             .Named("NextWeapon")
             .Sized(ColumnWidth, 200)
-            .With(new NextWeaponUnlock { text = words, weaponImage = weapon, progressBar = fill });
+            .With(
+                new NextWeaponUnlock
+                {
+                    text = words,
+                    weaponImage = weapon,
+                    progressBar = fill,
+                }
+            );
 
     /// <summary>Stands where a lost run has its tip.</summary>
     static UiRect Laurels() =>
@@ -175,12 +220,14 @@ public static class ResultsContent
 
     sealed class OnlyForWinners : Component
     {
-        protected override void Start() => sceneObject.SetActive(LevelController.instance.deathCondition == DeathCondition.Cleared);
+        protected override void Start() =>
+            sceneObject.SetActive(LevelController.instance.deathCondition == DeathCondition.Cleared);
     }
 
     /// <summary>Words the title once, where a localized text would go on to overwrite the run's own.</summary>
     sealed class DefaultTitle : Component
     {
-        protected override void OnCreate() => RequireComponent<Text>().text = GameLocalization.GetTranslation(Identifiers.RESULTS_TITLE_LOST);
+        protected override void OnCreate() =>
+            RequireComponent<Text>().text = GameLocalization.GetTranslation(Identifiers.RESULTS_TITLE_LOST);
     }
 }

@@ -20,8 +20,12 @@ static class ResultsTips
         return Ui.Panel(Surface.Cream, [.. tips.Values.SelectMany(kind => kind)])
             .Named("Tips")
             .Sized(800, 290)
-            .With(Ui.Icon("pilots/default", 170).Pin(Anchor.Left, 30, 4), Ui.Tag(Tone.Blue, "RESULTS_TIP", 170, 60).PinCenter(Anchor.TopLeft, 120, -4));
+            .With(
+                Ui.Icon("pilots/default", 170).Pin(Anchor.Left, 30, 4),
+                Ui.Tag(Tone.Blue, "RESULTS_TIP", 170, 60).PinCenter(Anchor.TopLeft, 120, -4)
+            );
     }
 
-    static SceneObject Advice(string id) => Ui.Label(TextStyle.Body.Sized(40).Aligned(Anchor.Left), id).Fill(224, 30, 36, 40).Inactive();
+    static SceneObject Advice(string id) =>
+        Ui.Label(TextStyle.Body.Sized(40).Aligned(Anchor.Left), id).Fill(224, 30, 36, 40).Inactive();
 }

@@ -14,7 +14,9 @@ static class ResultsTrack
                 Ui.Box(
                         "Best",
                         Ui.Icon("levels/best-flag", 64).Pin(Anchor.Center, 0, 8),
-                        Ui.Label(TextStyle.Small.Colored(Palette.Gold).OneLine()).CenterAt(Anchor.Center, 0, -84, 160, 36).Out(out Text best),
+                        Ui.Label(TextStyle.Small.Colored(Palette.Gold).OneLine())
+                            .CenterAt(Anchor.Center, 0, -84, 160, 36)
+                            .Out(out Text best),
                         Ui.Label(TextStyle.Caption.OneLine(), "BEST_DISTANCE").CenterAt(Anchor.Center, 0, -56, 160, 28)
                     )
                     .CenterAt(Anchor.Left, 0, 0, 0, 0)
@@ -22,7 +24,10 @@ static class ResultsTrack
                 Ui.Box(
                         "Boulder",
                         Ui.Icon("machine", 76).Pin(Anchor.Center),
-                        Ui.Tag(Tone.Orange, "", 150, 52).Named("Distance").PinCenter(Anchor.Center, 0, -66).Out(out Text distance)
+                        Ui.Tag(Tone.Orange, "", 150, 52)
+                            .Named("Distance")
+                            .PinCenter(Anchor.Center, 0, -66)
+                            .Out(out Text distance)
                     )
                     .CenterAt(Anchor.Left, 0, 0, 0, 0)
                     .Out(out UiRect boulder)

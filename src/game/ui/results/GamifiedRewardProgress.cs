@@ -6,7 +6,12 @@ public sealed record MultiplierElement(Image back, Text label, LayoutElement Ele
 /// <summary>The run chest's bar of multipliers, with a pointer that sweeps over them until it is told to glide to a stop.</summary>
 /// <param name="markPointer">Anchored at the bar's left end.</param>
 /// <param name="group">Lays the segments out, and is as wide as the bar.</param>
-public sealed class GamifiedRewardProgress(MultiplierElement[] elements, Image markPointer, HorizontalLayout group, GamifiedRewardsConfig config) : Component
+public sealed class GamifiedRewardProgress(
+    MultiplierElement[] elements,
+    Image markPointer,
+    HorizontalLayout group,
+    GamifiedRewardsConfig config
+) : Component
 {
     /// <summary>How eagerly the pointer follows its sweep, for each unit of speed.</summary>
     const float FollowRatePerSpeed = 3;
@@ -73,7 +78,11 @@ public sealed class GamifiedRewardProgress(MultiplierElement[] elements, Image m
         {
             travel = Maths.Repeat(travel + config.PointerSpeed * direction, 2 * end);
             var target = new Vector2(Maths.PingPong(travel, end), 0);
-            pointer.anchoredPosition = Maths.Lerp(pointer.anchoredPosition, target, Maths.Clamp01(followRate * Time.deltaTime));
+            pointer.anchoredPosition = Maths.Lerp(
+                pointer.anchoredPosition,
+                target,
+                Maths.Clamp01(followRate * Time.deltaTime)
+            );
             if (_pointerStopped)
                 followRate = Maths.MoveTowards(followRate, 0, braking);
             onUpdate?.Invoke(CurrentSelectedMultiplier);

@@ -17,7 +17,9 @@ public sealed class NextWeaponUnlock : Component
         int level = run.selectedLevelNumber;
         var unlocks = run.mainLevelSet.GetNewWeaponLevels();
         int next = Array.FindIndex(unlocks, unlock => unlock.levelNumber > level);
-        sceneObject.SetActive(next >= 0 && level == run.lastUnlockedLevelNumber && level == run.lastCompletedLevelNumber);
+        sceneObject.SetActive(
+            next >= 0 && level == run.lastUnlockedLevelNumber && level == run.lastCompletedLevelNumber
+        );
         if (!sceneObject.activeSelf)
             return;
 

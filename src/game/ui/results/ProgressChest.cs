@@ -26,7 +26,8 @@ public sealed class ProgressChest : Component
 
     public void SetAsOpened() => (rewardsDisplay.canvasGroup.alpha, container.localScale) = (1, Vector2.One);
 
-    public void SetAsClosed() => (rewardsDisplay.canvasGroup.alpha, container.localScale) = (ClosedAlpha, new(ClosedScale));
+    public void SetAsClosed() =>
+        (rewardsDisplay.canvasGroup.alpha, container.localScale) = (ClosedAlpha, new(ClosedScale));
 
     /// <summary>The boulder's marker has just rolled past.</summary>
     public void Pop()

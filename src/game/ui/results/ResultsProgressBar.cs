@@ -55,7 +55,9 @@ public sealed class ResultsProgressBar : Component
         boulderIndicator.SetAsLastSibling();
         oldProgressIndicator.SetActive(oldProgress > 0 && !isEndless);
         Place(oldProgressIndicator, oldProgress);
-        NumberLabel.Distance(previousDistanceText).Show(Maths.FloorToInt(level.ComputeDistanceFromNormalizedProgress(oldProgress)));
+        NumberLabel
+            .Distance(previousDistanceText)
+            .Show(Maths.FloorToInt(level.ComputeDistanceFromNormalizedProgress(oldProgress)));
     }
 
     public void SetBarLength(int chestCount)
@@ -118,11 +120,17 @@ public sealed class ResultsProgressBar : Component
         checkpointChests = new ProgressChest[count];
         for (int i = 0; i < count; i++)
         {
-            var made = checkpointChests[i] = chest.Spawn(fillRoot).Initialize(run.selectedGameLevel.GetCheckpointReward(i), i);
+            var made = checkpointChests[i] = chest
+                .Spawn(fillRoot)
+                .Initialize(run.selectedGameLevel.GetCheckpointReward(i), i);
             if (i < count - 1)
                 made.sceneObject.name += $"_{i}";
             Place(made.uiRect, Threshold(i));
-            if (StateController.isEventMode ? run.IsEventRewardClaimed(i) : run.IsRewardClaimed(run.selectedLevelNumber, i))
+            if (
+                StateController.isEventMode
+                    ? run.IsEventRewardClaimed(i)
+                    : run.IsRewardClaimed(run.selectedLevelNumber, i)
+            )
                 made.SetAsOpened();
             else
                 made.SetAsClosed();

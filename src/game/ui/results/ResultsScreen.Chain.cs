@@ -70,7 +70,8 @@ public sealed partial class ResultsScreen
         int timesShown = review.numTimesReviewShown;
         if (_hasShownRateUs || StateController.isEventMode || timesShown > 1 || review.hasReviewed)
             return false;
-        var (level, threshold) = timesShown == 0 ? (rateUsShowLevelIndex, rateUsShowProgress) : (rateUsShowLevelIndex2, rateUsShowProgress2);
+        var (level, threshold) =
+            timesShown == 0 ? (rateUsShowLevelIndex, rateUsShowProgress) : (rateUsShowLevelIndex2, rateUsShowProgress2);
         return run.levelProgress[Math.Clamp(level.Value, 0, run.levelProgress.Count - 1)] > threshold.Value;
     }
 
@@ -90,6 +91,14 @@ public sealed partial class ResultsScreen
 
         _hasShownRunChest = true;
         bool needsKey = !TryPayForChest();
-        PopupController.instance.runChestPopup.Show(null, [.. rewards], needsKey, offerUpgrade: true, "run_chest", run.SetUnclaimedRewardsClaimed, CheckShowEvents);
+        PopupController.instance.runChestPopup.Show(
+            null,
+            [.. rewards],
+            needsKey,
+            offerUpgrade: true,
+            "run_chest",
+            run.SetUnclaimedRewardsClaimed,
+            CheckShowEvents
+        );
     }
 }

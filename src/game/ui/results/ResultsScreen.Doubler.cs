@@ -54,7 +54,10 @@ public sealed partial class ResultsScreen
 
     void OfferCoinDoubler()
     {
-        bool isOffered = run.lastUnlockedLevelNumber >= coinDoublerShowLevel.Value && AdsController.IsRewardAdAvailable() && CountAttempt();
+        bool isOffered =
+            run.lastUnlockedLevelNumber >= coinDoublerShowLevel.Value
+            && AdsController.IsRewardAdAvailable()
+            && CountAttempt();
         coinDoublerParent.SetActive(isOffered);
         if (!isOffered)
             return;
@@ -94,7 +97,10 @@ public sealed partial class ResultsScreen
     void PayCoinDoubler()
     {
         StopWaitingForAd();
-        coins.activeCoins.Add(figures.paid * (coinDoublerMultiplier - 1), $"results_coin_doubler_x{coinDoublerMultiplier}");
+        coins.activeCoins.Add(
+            figures.paid * (coinDoublerMultiplier - 1),
+            $"results_coin_doubler_x{coinDoublerMultiplier}"
+        );
         SaveController.DeleteKey(COIN_DOUBLER_SHOW_COUNT_KEY);
         ShowMultiplier(figures.multiplier * coinDoublerMultiplier, scale: 1);
         Pulse(coinMultiplierText, _badgePulse);

@@ -46,7 +46,12 @@ public sealed partial class ResultsScreenTransition
         if (zombiesSquished.sceneObject.activeSelf)
             yield return (zombiesSquished, zombiesSquishedText, Identifiers.RESULTS_LABEL_ZOMBIES, figures.zombies);
         if (figures.streakBonus > 0)
-            yield return (winStreakEarnings, winStreakCoinsText, Identifiers.RESULTS_LABEL_STREAK_BONUS, figures.streakBonus);
+            yield return (
+                winStreakEarnings,
+                winStreakCoinsText,
+                Identifiers.RESULTS_LABEL_STREAK_BONUS,
+                figures.streakBonus
+            );
         if (figures.boxes > 0)
             yield return (boxesCrushed, buildingsSmashedText, Identifiers.RESULTS_LABEL_BUILDINGS, figures.boxes);
         if (goalEarnings.sceneObject.activeSelf && figures.goalBonus > 0)

@@ -55,8 +55,20 @@ public sealed partial class ResultsScreenTransition : Component, ITransition
     {
         _transitions =
         [
-            canvasGroup, title, progress, currentCoins, boxesCrushed, zombiesSquished, collectedEarnings, goalEarnings,
-            winStreakEarnings, totalEarnings, tips, nextWeapon, adButton, goButton,
+            canvasGroup,
+            title,
+            progress,
+            currentCoins,
+            boxesCrushed,
+            zombiesSquished,
+            collectedEarnings,
+            goalEarnings,
+            winStreakEarnings,
+            totalEarnings,
+            tips,
+            nextWeapon,
+            adButton,
+            goButton,
         ];
         ForEachPart(part => part.Initialize());
     }
@@ -66,7 +78,17 @@ public sealed partial class ResultsScreenTransition : Component, ITransition
         if (_transitions.Length == 0)
             Initialize();
         _callOnTransitionComplete = onComplete;
-        foreach (var text in (Text[])[collectedCoinsText, goalCoinsText, winStreakCoinsText, zombiesSquishedText, buildingsSmashedText, totalCoinsText])
+        foreach (
+            var text in (Text[])
+                [
+                    collectedCoinsText,
+                    goalCoinsText,
+                    winStreakCoinsText,
+                    zombiesSquishedText,
+                    buildingsSmashedText,
+                    totalCoinsText,
+                ]
+        )
             text.text = coinsEarnedPrefix + "0";
 
         // A row that will not be revealed would leave a hole in the table.
