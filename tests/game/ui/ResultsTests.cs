@@ -5,6 +5,7 @@ public sealed class ResultsTests
     static ResultsScreen screen => UIController.instance.screenResult;
     static ResultsScreenTransition reveal => screen.RequireComponent<ResultsScreenTransition>();
     static LevelController run => LevelController.instance;
+    static int chestsPaidFor => SaveController.GetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY);
     static int wallet => CoinsController.instance.coins.Get();
 
     static TestGame OnHill(int stretches, Action? prepare = null) =>
@@ -36,13 +37,7 @@ public sealed class ResultsTests
             (screen.title.text, reveal.progressBar.currentFill.fillAmount, game.IsShown("Results/Tips"))
         );
         Assert.Equal($"<color=#71FF41>{screen.figures.paid}</color>", reveal.totalCoinsText.text);
-        Assert.Equal(
-            (keys - 1, 1),
-            (
-                EnergyController.instance.mainEnergyTracker.energy,
-                SaveController.GetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY)
-            )
-        );
+        Assert.Equal((keys - 1, 1), (EnergyController.instance.mainEnergyTracker.energy, chestsPaidFor));
         game.Click("Results/Continue")
             .RunUntil(() => UIController.instance.currentActiveScreen == UIController.Screen.SagaMap);
     }
@@ -70,10 +65,7 @@ public sealed class ResultsTests
         reveal.CompleteTransition();
         reveal.CompleteTransition();
         game.Run(1);
-        Assert.Equal(
-            (1, 1660f),
-            (SaveController.GetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY), reveal.progressBar.fillRoot.width)
-        );
+        Assert.Equal((1, 1660f), (chestsPaidFor, reveal.progressBar.fillRoot.width));
         Assert.Contains($">{screen.figures.total}<", reveal.totalCoinsText.text);
     }
 
@@ -112,17 +104,49 @@ public sealed class ResultsTests
     }
 
     [Fact]
-    public void The_chest_comes_once_however_the_request_for_a_rating_ends()
+    public void The_chest_waits_for_the_request_for_a_rating_and_then_comes_once()
     {
         using var game = OnHill(2);
         (screen.rateUsShowLevelIndex, screen.rateUsShowProgress) = (new("FirstLevel", 0), new("AnyProgress", -1));
-        int answers = 0;
-        ReviewController.instance.EventRateUsPopupClose += () => answers++;
         run.LoseGame();
         game.WaitForResults().Run(1);
-        Assert.Equal((1, 1), (answers, SaveController.GetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY)));
+        Assert.Equal((1, 0), (ReviewController.instance.numTimesReviewShown, chestsPaidFor));
+
+        game.Press(Key.Escape).RunUntil(() => chestsPaidFor > 0);
         ReviewController.instance.TriggerCloseRatePopup();
-        Assert.Equal(1, SaveController.GetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY));
+        Assert.Equal(1, chestsPaidFor);
+    }
+
+    [Fact]
+    public void The_multiplier_pointer_sweeps_every_segment_and_glides_to_rest_on_one()
+    {
+        using var game = TestGame.AtHub();
+        var config = Assets.Load<GamifiedRewardsConfig>(GamifiedRewardsConfig.AssetPath);
+        var row = Ui.Row(0).Place(Anchor.Center, 0, 0, 800, 60).Out(out HorizontalLayout layout);
+        layout.childWidth = ChildSize.Preferred;
+        MultiplierElement[] segments = [.. config.Items.Select(_ => Segment(row))];
+        var pointer = Ui.Cover(Color.White)
+            .Place(Anchor.Left, 0, 0, 40, 40)
+            .With(new LayoutElement { ignoreLayout = true });
+        var bar = row.With(pointer)
+            .Add(new GamifiedRewardProgress(segments, pointer.RequireComponent<Image>(), layout, config));
+        UIController.instance.sceneObject.Add(row);
+
+        HashSet<float> seen = [];
+        float result = 0;
+        bar.StartPointer(multiplier => seen.Add(multiplier), multiplier => result = multiplier);
+        game.Run(6);
+        Assert.Equal(config.Items.Select(item => item.rewardMultiplier).ToHashSet(), seen);
+        bar.StopPointer();
+        game.RunUntil(() => result > 0);
+        Assert.Equal(bar.CurrentSelectedMultiplier, result);
+
+        static MultiplierElement Segment(UiRect row)
+        {
+            var back = Ui.Cover(Color.White).Sized(0, 60).With(Ui.Label(TextStyle.Small).Out(out Text label));
+            row.Add(back);
+            return new(back.RequireComponent<Image>(), label, back.Add(new LayoutElement { preferredWidth = 0 }));
+        }
     }
 
     [Fact]
