@@ -44,7 +44,8 @@ sealed class RunBenchmark : Benchmark
         bench.WarmUp(game, () => PlayTo(BusyFrom));
         bench.CheckFrames("level 1", game, () => PlayTo(BusyTo));
 
-        long before = HeapAfterRuns(game, 5);
+        // The first runs fill caches, which is not growth.
+        long before = HeapAfterRuns(game, 20);
         bench.Check(
             $"heap growth over {Restarts} runs",
             100.0 * (HeapAfterRuns(game, Restarts) - before) / before,
