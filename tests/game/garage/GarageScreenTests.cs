@@ -34,6 +34,30 @@ public class GarageScreenTests
         Assert.True(game.Click("StatList/Fuel").Run(0.4f).PressGo().Run(1).CanClick("Pause"));
     }
 
+    [Fact]
+    public void Every_weapons_panel_has_room_for_its_words_in_German()
+    {
+        using var game = TestGame
+            .AtHub(level: 2, setup: new() { systemLanguage = "German" })
+            .EnterGarage()
+            .OpenTab("Weapons");
+
+        foreach (
+            var definition in WeaponController.instance.weapons.Where(weapon => weapon.weaponType != WeaponType.Cargo)
+        )
+        {
+            var weapon = Own(definition.weaponType, level: 95);
+            game.garage.weaponInfoPopup.SetInfo(Inventory.mainInventory.GetInventorySlot(weapon)!);
+            Assert.Empty(
+                game.Step(2)
+                    .Find("WeaponInfo")
+                    .GetComponentsInChildren<Text>()
+                    .Where(text => text.isOverflowing)
+                    .Select(text => text.text)
+            );
+        }
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(2.1f, false)]

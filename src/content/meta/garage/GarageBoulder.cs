@@ -16,6 +16,10 @@ sealed class GarageBoulder
     const float LiftHeight = 14;
     const int MostSlots = 5;
 
+    // Points of a mount, whose x axis leads outwards.
+    static readonly Vector2 _socket = new(SocketDistance, 0);
+    static readonly Vector2 _besideWeapon = new(SocketDistance + 62, -108);
+
     public readonly UiRect root;
     public readonly UiRect pilot = Pilot();
     public readonly BoulderUI picture;
@@ -110,15 +114,12 @@ sealed class GarageBoulder
     static UiRect Ring(Color color) => Ui.Icon("garage/socket-ring", 124).Tinted(color);
 
     static UiRect Pointer() =>
-        Ui.Box(
-                "Pointer",
-                OnRim("Tip", SocketDistance, Ring(Palette.Gold).Pulsing(), GarageLessons.PointingHand(40, -80))
-            )
+        Ui.Box("Pointer", OnRim("Tip", _socket, Ring(Palette.Gold).Pulsing(), GarageLessons.PointingHand(40, -80)))
             .Inactive();
 
-    /// <summary>Stays level, at a distance from the centre along its mount.</summary>
-    static UiRect OnRim(string name, float distance, params ReadOnlySpan<SceneObject> children) =>
-        Ui.Box(name, children).CenterAt(Anchor.Center, distance, 0, 0, 0).Upright();
+    /// <summary>Stays level, at a point of a mount that turns.</summary>
+    static UiRect OnRim(string name, Vector2 spot, params ReadOnlySpan<SceneObject> children) =>
+        Ui.Box(name, children).CenterAt(Anchor.Center, spot.X, spot.Y, 0, 0).Upright();
 
     static UiRect Mount()
     {
@@ -146,7 +147,7 @@ sealed class GarageBoulder
                     .Out(out ItemSlot target),
                 OnRim(
                     "Labels",
-                    SocketDistance + 74,
+                    _besideWeapon,
                     LaunchLabel().Out(out ControlTypeDisplay launch),
                     Ui.Icon("weapons/frame", 42)
                         .PinCenter(Anchor.Center, -46, 0)
@@ -155,13 +156,13 @@ sealed class GarageBoulder
                 ),
                 OnRim(
                     "Locks",
-                    SocketDistance + 112,
+                    new(SocketDistance + 112, 0),
                     LockLabel("grey", "").Out(out SceneObject soon).Out(out Text soonText),
                     LockLabel("pink", "GARAGE_EXTRA_SLOT").Out(out SceneObject forSale)
                 ),
                 OnRim(
                     "Marks",
-                    SocketDistance,
+                    _socket,
                     Ring(Palette.Green).Inactive().Out(out Image accepted),
                     Ring(Palette.Red).Inactive().Out(out Image refused),
                     GarageCards.NewTag().PinCenter(Anchor.Center, 0, 58).Out(out SceneObject isNew),

@@ -40,9 +40,16 @@ static class Workshop
                     Ui.Label(chalk.Aligned(Anchor.Left), "GARAGE_BOARD").Fill(46, 134, 48, 60)
                 ),
             Stretched("tool-wall").Place(Anchor.TopLeft, 1380, -140, 520, 660),
-            Stretched("lamp").Place(Anchor.TopLeft, 670, 200, 360, 700)
+            Stretched("lamp").With(LampCord()).Place(Anchor.TopLeft, 670, 200, 360, 700)
         );
     }
+
+    /// <summary>Carries on up to the top of a screen that is taller than the stage.</summary>
+    static UiRect LampCord() =>
+        new UiRect("Cord")
+        {
+            new Image { color = Color.Hex(0x2F1732), raycastTarget = false },
+        }.Place(Anchor.Top, 0, 1000, 7, 1160);
 
     static UiRect Stretched(string art) =>
         new(art)
