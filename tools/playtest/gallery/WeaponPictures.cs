@@ -35,7 +35,8 @@ sealed class WeaponPictures : PictureSet
             WeaponType.Spikes or WeaponType.PhaseSabers or WeaponType.Lance or WeaponType.PhaseEngine => (4, 0.2f),
             WeaponType.Laser or WeaponType.MachineGun or WeaponType.Dash or WeaponType.Overdrive => (8, 0.18f),
             WeaponType.Mortar or WeaponType.RollerMines or WeaponType.PortableBlackHole => (15, 0.4f),
-            WeaponType.PhaseBall or WeaponType.C4Drone => (11, 0.52f),
+            WeaponType.PhaseBall => (11, 0.46f),
+            WeaponType.C4Drone => (-1, 0.22f),
             _ => (12, 0.2f),
         };
 
@@ -54,13 +55,13 @@ sealed class WeaponPictures : PictureSet
         WeaponType[] changing = [WeaponType.Rocket, WeaponType.DiscBlades, WeaponType.Mortar, WeaponType.Shotgun];
         TestGame game = TestGame.OnHill(OpenSlope, changing, setup: setup);
         TestGame.Mount(changing, level);
-        return game.HoldFor(Key.D, 3).Run(0.15f);
+        return game.HoldFor(Key.D, 4).Run(0.15f);
     }
 
     static TestGame GalaxyShots(GameSetup setup)
     {
         TestGame game = TestGame.OnHill(OpenSlope, [WeaponType.Rocket, WeaponType.DiscBlades], setup: setup);
-        game.Hold(Key.D).Run(3);
+        game.Hold(Key.D).Run(4);
         foreach (ProjectileWeapon launcher in Scene.FindAll<ProjectileWeapon>())
             launcher.galaxyProjectileTemplate?.Spawn(launcher.spawnOrigin.position).source = launcher;
         return game.Run(0.15f);
