@@ -1,0 +1,76 @@
+using static Tumbrook.Tests.GarageRig;
+
+namespace Tumbrook.Tests;
+
+public class GarageOfferTests
+{
+    [Fact]
+    public void A_gem_top_up_is_asked_for_once_takes_every_coin_and_leads_to_the_shop_when_the_gems_run_out()
+    {
+        using var game = TestGame.AtHub(coins: 20, gems: 8);
+        var lance = Own(WeaponType.Lance, 2);
+        game.EnterGarage().Click("Mount2/Socket").Run(0.4f);
+
+        game.Click("WeaponInfo/Upgrade").Run(0.4f).Click("GemPopup/Close").Run(0.4f);
+        Assert.Equal((1, 20, 8), (lance.level, coins, gems));
+
+        game.Click("WeaponInfo/Upgrade").Run(0.4f).Click("GemPopup/Spend").Run(0.4f);
+        Assert.Equal((2, 0, 5), (lance.level, coins, gems));
+
+        game.Click("WeaponInfo/Upgrade");
+        Assert.Equal((3, 1), (lance.level, gems));
+
+        game.Click("WeaponInfo/Upgrade").Run(0.4f);
+        Assert.Equal((3, 1, true), (lance.level, gems, game.IsShown("IAPPopup")));
+    }
+
+    [Fact]
+    public void A_weapon_bought_with_gems_for_want_of_coins_leaves_the_coins()
+    {
+        using var game = TestGame.AtHub(coins: 20, gems: 50).EnterGarage().OpenTab("Weapons");
+        var offer = game.garage.inventoryList.purchasableWeapons[0];
+
+        game.Click(game.garage.inventoryList.GetSlot(offer)!.sceneObject).Run(0.4f).Click("WeaponInfo/Buy");
+        game.Run(0.4f).Click("GemPopup/Spend").Run(0.4f);
+
+        Assert.Equal((20, 10, true), (coins, gems, Inventory.mainInventory.OwnsWeaponOfType(offer.weaponVariable.weaponType)));
+    }
+
+    [Fact]
+    public void The_mount_for_sale_leads_to_a_fifth_and_the_galaxy_button_to_the_galaxy_edition()
+    {
+        using var game = TestGame.AtHub();
+        var lance = Own(WeaponType.Lance, 2);
+
+        BuyUpsell(game.EnterGarage().Click("Mount0/Socket"));
+        Assert.Equal(3, game.garage.boulderUI.weaponSlots.Count(mount => mount.currentWeapon is not { isCargo: true }));
+
+        BuyUpsell(game.Click($"Mount{lance.equipSlot}/Socket").Run(0.4f).Click("WeaponInfo/Galaxy"));
+        Assert.Equal((true, true, false), (lance.isGalaxyWeapon, game.CanClick("WeaponInfo/Upgrade"), game.IsShown("Galaxy")));
+    }
+
+    [Theory]
+    [InlineData(4, 9, "")]
+    [InlineData(4, 10, "removeads")]
+    [InlineData(4.5f, 10, "extraslot")]
+    public void A_visit_brings_at_most_one_discount_and_then_gives_the_garage_back(float progress, int runs, string expected)
+    {
+        using var game = TestGame.AtHub();
+        Own(WeaponType.Lance);
+        LevelController.instance.levelProgress[0] = progress;
+        Store(StateController.NUM_GAMES_KEY, runs);
+
+        game.EnterGarage().Run(0.4f);
+        Assert.Equal(expected, IAPController.instance?.activeDiscount ?? "");
+        if (expected != "")
+            game.Click("IAPUpsellPopup/Close");
+
+        Assert.True(game.OpenTab("Weapons").Run(0.4f).CanClick("Actions/Go"));
+    }
+
+    static void BuyUpsell(TestGame game)
+    {
+        var buy = game.Run(0.4f).Find("IAPUpsellPopup").GetComponentInChildren<IAPButton>()!;
+        game.Click(buy.sceneObject).Click("StoreSheet/Buy").Run(1.5f);
+    }
+}
