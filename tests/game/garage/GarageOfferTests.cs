@@ -33,7 +33,10 @@ public class GarageOfferTests
         game.Click(game.garage.inventoryList.GetSlot(offer)!.sceneObject).Run(0.4f).Click("WeaponInfo/Buy");
         game.Run(0.4f).Click("GemPopup/Spend").Run(0.4f);
 
-        Assert.Equal((20, 10, true), (coins, gems, Inventory.mainInventory.OwnsWeaponOfType(offer.weaponVariable.weaponType)));
+        Assert.Equal(
+            (20, 10, true),
+            (coins, gems, Inventory.mainInventory.OwnsWeaponOfType(offer.weaponVariable.weaponType))
+        );
     }
 
     [Fact]
@@ -46,14 +49,21 @@ public class GarageOfferTests
         Assert.Equal(3, game.garage.boulderUI.weaponSlots.Count(mount => mount.currentWeapon is not { isCargo: true }));
 
         BuyUpsell(game.Click($"Mount{lance.equipSlot}/Socket").Run(0.4f).Click("WeaponInfo/Galaxy"));
-        Assert.Equal((true, true, false), (lance.isGalaxyWeapon, game.CanClick("WeaponInfo/Upgrade"), game.IsShown("Galaxy")));
+        Assert.Equal(
+            (true, true, false),
+            (lance.isGalaxyWeapon, game.CanClick("WeaponInfo/Upgrade"), game.IsShown("Galaxy"))
+        );
     }
 
     [Theory]
     [InlineData(4, 9, "")]
     [InlineData(4, 10, "removeads")]
     [InlineData(4.5f, 10, "extraslot")]
-    public void A_visit_brings_at_most_one_discount_and_then_gives_the_garage_back(float progress, int runs, string expected)
+    public void A_visit_brings_at_most_one_discount_and_then_gives_the_garage_back(
+        float progress,
+        int runs,
+        string expected
+    )
     {
         using var game = TestGame.AtHub();
         Own(WeaponType.Lance);

@@ -53,6 +53,7 @@ sealed class GaragePictures : PictureSet
     static TestGame Veteran(GameSetup setup)
     {
         var game = TestGame.AtHub(coins: 12_480, gems: 365, level: 2, setup: setup);
+        WeaponController.UnlockSingleAdBoulderSlot();
         Own(WeaponType.Lance, 7, slot: 2);
         Own(WeaponType.Rocket, 4, slot: 3);
         Own(WeaponType.DiscBlades, 5, slot: 1);

@@ -70,7 +70,7 @@ sealed class GarageDrawer
                 new GarageTab
                 {
                     screen = screen,
-                    screenContainer = page.Inactive(),
+                    screenContainer = page.Inactive().With(new CanvasGroup()),
                     screenContainerOffset = new(0, -1),
                     boulderPosition =
                         screen == GarageTabController.TabScreen.Weapons

@@ -76,7 +76,14 @@ public sealed class ItemSlot : Component, IPointerDownHandler, IPointerUpHandler
 
     void Open()
     {
+        // Tabs do not switch during a slide, so the popup would open over the wrong one.
         var garage = this.garage;
+        if (
+            garage.tabController.isScreensAnimating
+            && garage.tabController.activeScreen != GarageTabController.TabScreen.Weapons
+        )
+            return;
+
         if (Inventory.activeInventory.GetInventorySlot(currentWeapon) is { } slot && garage.allowUpgrade)
         {
             if (garage.tabController.GetTab(GarageTabController.TabScreen.Weapons) is { isActiveTab: false } tab)

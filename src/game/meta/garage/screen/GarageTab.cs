@@ -99,11 +99,14 @@ public sealed class GarageTab : BaseButton
     {
         screenContainer.KillTweens();
         (screenContainer.anchoredPosition, screenContainer.sizeDelta) = (_defaultPosition, _defaultSizeDelta);
+        screenContainer.RequireComponent<CanvasGroup>().blocksRaycasts = true;
         screenContainer.SetActive(isShown);
     }
 
     internal void SlideOut(float duration)
     {
+        // A card clicked on its way out would open its panel over another tab.
+        screenContainer.RequireComponent<CanvasGroup>().blocksRaycasts = false;
         screenContainer.KillTweens();
         screenContainer.TweenSizeDelta(_defaultSizeDelta + screenContainerGrowAmount, duration);
         screenContainer

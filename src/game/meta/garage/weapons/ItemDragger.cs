@@ -86,6 +86,9 @@ public sealed class ItemDragger : BaseButton, IDragHandler, IEndDragHandler
         }
     }
 
+    // A key can start the run in the middle of a drag, which then never ends.
+    protected override void OnDestroy() => ItemSlot.draggedWeapon = null;
+
     /// <summary>Points out the mounts that hold the weapon when there is no copy to spare.</summary>
     bool HasCopyToDrag(InventorySlot slot)
     {
