@@ -100,7 +100,7 @@ public static class ShopCards
         );
 
     public static UiRect WideOffer(Product product) =>
-        Wide(product, product.discountId).With(Saving(product).PinCenter(Anchor.BottomRight, -96, 112));
+        Wide(product, product.discountId).With(Saving(product).PinCenter(Anchor.BottomRight, -96, 126));
 
     public static UiRect Galaxy() =>
         Wide(
@@ -110,7 +110,7 @@ public static class ShopCards
                 "IAP_DESC_GALAXY",
                 BuyButton("", "galaxy", 420, 116).Named("Buy galaxy").Out(out IAPButton button)
             )
-            .With(Ui.Icon("question", 230).PinCenter(Anchor.Left, 210, 6).Out(out Image icon))
+            .With(Ui.Icon("question", 230).PinCenter(Anchor.Left, 210, 48).Out(out Image icon))
             .With(
                 new GalaxyWeaponIAP
                 {
@@ -124,7 +124,7 @@ public static class ShopCards
     public static UiRect Flagged(this UiRect card, Tone tone, string id) =>
         card.With(Ui.Tag(tone, id, Width - 60, 48).PinCenter(Anchor.Top, 0, -4));
 
-    static TextStyle wideTitle => TextStyle.InkHeading.Sized(58).OneLine();
+    static TextStyle wideTitle => TextStyle.InkHeading.OneLine();
 
     static UiRect Tall(Product product, string id, UiRect detail)
     {
@@ -147,21 +147,19 @@ public static class ShopCards
 
     static UiRect Wide(Color color, string art, UiRect title, string descriptionId, UiRect button)
     {
-        const float Side = 420;
-        var card = Ui.Card(out var face, out var picture, Side, Side, foot: 0).Pin(Anchor.Left);
+        var card = Ui.Card(out var face, out var picture, 420, 470, foot: 96).Pin(Anchor.Left);
         (face.color, picture.sprite) = (color, Art.Get(art));
         return Ui.Box(
                 "Offer",
-                card,
+                card.With(title.BottomBand(60, 24, 20)),
                 Ui.Box(
                         "Words",
-                        title.TopBand(76, 8),
-                        Ui.Label(TextStyle.Body, descriptionId).Fill(10, 92, 10, 146),
-                        button.Pin(Anchor.Bottom, 0, 4)
+                        Ui.Label(TextStyle.Body.Sized(42), descriptionId).Fill(10, 60, 10, 160),
+                        button.Pin(Anchor.Bottom, 0, 14)
                     )
-                    .Fill(Side + 30, 0, 0, 0)
+                    .Fill(450, 0, 0, 0)
             )
-            .Place(Anchor.Top, 0, -96, 1020, Side)
+            .Fill(50, 90, 50, 50)
             .Inactive();
     }
 

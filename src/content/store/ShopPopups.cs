@@ -97,7 +97,7 @@ public static class ShopPopups
 
     static SceneObject OfferDialog(Tone ribbon, SceneObject[] cards, SceneObject? anyProduct)
     {
-        var expiry = Ui.Label(TextStyle.InkHeading.Sized(36).Colored(Palette.Red).OneLine()).Named("Expiry");
+        var expiry = Ui.Label(TextStyle.InkHeading.Sized(46).Colored(Palette.Red).OneLine()).Named("Expiry");
         return Ui.Dialog(
                 Surface.Cream,
                 ribbon,
@@ -107,7 +107,7 @@ public static class ShopPopups
                 [
                     .. cards,
                     .. anyProduct is null ? [] : new[] { anyProduct },
-                    expiry.BottomBand(52, 36, 60),
+                    expiry.Place(Anchor.TopRight, -50, -96, 570, 60),
                     Ui.CloseButton<IAPUpsellPopup>(popup => popup.Hide()),
                 ]
             )

@@ -11,15 +11,17 @@ public sealed class IAPPopupPage : Component
             .GetComponentsInChildren<IAPButton>(includeInactive: true)
             .FirstOrDefault(button => button.gameItemID == gameItemID && button.container is not null)
             ?.container;
-        // The cards have no places until this frame's layout.
         if (card is not null && scrollRect is { } list)
-            this.CallNextFrame(() => Center(list, card.anchoredPosition));
+            this.CallNextFrame(() => Center(list, card));
     }
 
-    static void Center(ScrollView list, Vector2 card)
+    static void Center(ScrollView list, UiRect card)
     {
-        var half = list.viewport.rect.size / 2;
+        UiLayout.Settle();
+        var (half, place) = (list.viewport.rect.size / 2, card.anchoredPosition);
         list.StopMovement();
-        list.content.anchoredPosition = list.horizontal ? new(half.X - card.X, 0) : new(0, MathF.Abs(half.Y + card.Y));
+        list.content.anchoredPosition = list.horizontal ? new(half.X - place.X, 0) : new(0, MathF.Abs(half.Y + place.Y));
+        // A card near either end would leave a gap, and the page would be seen to spring back.
+        list.normalizedPosition = Vector2.Clamp(list.normalizedPosition, Vector2.Zero, Vector2.One);
     }
 }
