@@ -61,7 +61,7 @@ public static class ShopCards
     /// <summary>The card of a running offer, which sells the product's cheaper twin.</summary>
     public static UiRect Offer(Product product) =>
         Tall(product with { color = Palette.Red }, product.discountId, Description(product))
-            .With(Saving(product).PinCenter(Anchor.TopRight, -74, -250))
+            .With(Saving(product).PinCenter(Anchor.TopLeft, 74, -250))
             .Flagged(Tone.Gold, "IAP_UPSELL_LIMITED_OFFER");
 
     public static UiRect FreeGems(IntVariable amount)
