@@ -43,6 +43,9 @@ public abstract class Tween
 
     public bool isPaused { get; set; }
 
+    /// <summary>How many times faster than its clock the tween runs.</summary>
+    public float timeScale { get; set; } = 1;
+
     /// <summary>Seconds of one loop.</summary>
     public abstract float duration { get; }
 
@@ -90,7 +93,7 @@ public abstract class Tween
     {
         if (isPaused)
             return;
-        _elapsed += _isUnscaled ? Time.unscaledDeltaTime : Time.deltaTime;
+        _elapsed += timeScale * (_isUnscaled ? Time.unscaledDeltaTime : Time.deltaTime);
         SeekGuarded(_elapsed);
     }
 

@@ -120,6 +120,8 @@ public sealed class LootboxReward
             coinAdBonusTitle = DEFAULT_COIN_AD_BONUS_TITLE,
         };
 
+    public LootboxReward Copy() => (LootboxReward)MemberwiseClone();
+
     static T[]? One<T>(T? item)
         where T : class => item is null ? null : [item];
 }

@@ -1,4 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#11)
-public sealed class AdCounterPopup : BasePopup;

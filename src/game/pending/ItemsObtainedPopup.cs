@@ -1,4 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#7)
-public sealed class ItemsObtainedPopup : BasePopup;
