@@ -18,6 +18,7 @@ public static class TumbrookGame
     /// <summary>Files everything that the game loads by path.</summary>
     public static void FileAssets(AssetIndex assets)
     {
+        AdContent.File(assets);
         AnalyticsContent.File(assets);
         BackendContent.File(assets);
         BoulderContent.File(assets);
@@ -25,6 +26,7 @@ public static class TumbrookGame
         GarageContent.File(assets);
         LocalizationContent.File(assets);
         LevelContent.File(assets);
+        LootContent.File(assets);
         ProgressionContent.File(assets);
         StoreContent.File(assets);
         UiContent.File(assets);

@@ -10,7 +10,7 @@ public static class AdContent
 
     public static void File(AssetIndex assets)
     {
-        assets.Add(IAdCard.Path, () => new Template<IAdCard>(HouseAd));
+        assets.AddTemplate<IAdCard>(IAdCard.Path, HouseAd);
         assets.AddPopup(PopupType.AdLoadingPopup, Loading);
         assets.AddPopup(PopupType.AdCounter, Counter);
         assets.AddPopup(PopupType.AdCoinBonus, () => Bonus("loot/coins"));

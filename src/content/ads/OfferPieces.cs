@@ -21,5 +21,5 @@ public static class OfferPieces
 
     /// <summary>The player's gems, above the corner of a dialog.</summary>
     public static UiRect GemBalance() =>
-        Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gems, width: 220).Pin(Anchor.TopRight, 0, 150);
+        Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gem, width: 220).Pin(Anchor.TopRight, 0, 150);
 }

@@ -12,9 +12,7 @@ public static class SupplyPopups
         var watch = OfferPieces.WatchAd(out var face, ShelfButtonWidth);
         var few = GemButton("BuyWithGems", popup => popup.BuyWithGems());
         var refill = GemButton("RefillWithGems", popup => popup.BuyRefillWithGems());
-        var store = Ui.Button(Tone.Green, "", ShelfButtonWidth, 112)
-            .Named("BuyRefill")
-            .With(new IAPButton { gameItemID = "energyrefill", placement = "buy_energy" });
+        var store = ShopCards.BuyButton("energyrefill", "buy_energy", ShelfButtonWidth, 112);
 
         var adShelf = Shelf("", "loot/keys", watch).Out("Amount", out Text forAd);
         var fewShelf = Shelf("", "loot/keys", few).Out("Amount", out Text forGems);

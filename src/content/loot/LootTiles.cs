@@ -89,7 +89,7 @@ public static class LootTiles
     static UiRect Caption(float size = 46) =>
         Ui.Label(TextStyle.InkHeading.Sized(size)).Named("Text").BottomBand(66, 20, 14);
 
-    static UiRect NewTag() => Ui.Tag(Tone.Red, "NEW_LABEL", 120).PinCenter(Anchor.Top, 0, 0);
+    static UiRect NewTag() => Ui.Tag(Tone.Red, "NEW_VIOLATOR", 120).PinCenter(Anchor.Top, 0, 0);
 
     static UiRect Slot(string name, UiRect card) => Ui.Box(name, card.Named("Container")).Sized(SlotWidth, CardHeight);
 }

@@ -15,13 +15,10 @@ public static class RunChestContent
                 Ui.Sliced("bars/track-dark", 0.7f)
                     .Fill(62, 34, 24, 12)
                     .With(
-                        Ui.Box(
-                                "Window",
-                                Ui.Box("Slide", Ui.Sliced("bars/gold", 0.6f))
-                                    .With(new Mask(), new MovableParentMask())
-                                    .Out(out MovableParentMask fill)
-                            )
+                        Ui.Box("Window", Ui.Sliced("bars/gold", 0.6f))
                             .Fill(3)
+                            .With(new Mask(), new MovableParentMask())
+                            .Out(out MovableParentMask fill)
                     ),
                 Ui.Icon("loot/chest-closed", 104).PinCenter(Anchor.Left, 12, 8).Out(out SceneObject chest),
                 LootEffects.Sparkles(reach: 0.15f).PinCenter(Anchor.Left, 12, 0).Out(out ParticleSystem collect),
@@ -96,8 +93,8 @@ public static class RunChestContent
             contents,
             Ui.Ribbon("RUN_CHEST_TITLE", 720).Pin(Anchor.Center, 0, 440),
             Ui.Chip(width: 220, height: 52).Pin(Anchor.Center, 0, 368).Out(out Text level),
-            Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.ActiveCoins).Pin(Anchor.TopRight, -350, -34),
-            Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gems).Pin(Anchor.TopRight, -Ui.Margin, -34),
+            Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.ActiveCoin).Pin(Anchor.TopRight, -350, -34),
+            Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gem).Pin(Anchor.TopRight, -Ui.Margin, -34),
             Ui.Box(
                     "Locked",
                     Ui.Label(TextStyle.Heading, "RUN_CHEST_NEEDS_KEY").CenterAt(Anchor.Center, 0, -170, 1200, 60),

@@ -48,7 +48,7 @@ public static class ProgressionContent
         );
     }
 
-    static TableSection Section(string name) => _economy.First(section => section.name == name);
+    internal static TableSection Section(string name) => _economy.First(section => section.name == name);
 
     static WeaponController Weapons(TableSection gems) =>
         new()

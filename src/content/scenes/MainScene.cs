@@ -39,6 +39,7 @@ public sealed class MainScene
         BoulderContent.AddTo(scene);
         LevelContent.AddTo(scene);
         ProgressionContent.AddTo(scene);
+        AdContent.AddTo(scene);
         StoreContent.AddTo(scene);
 
         // The screens come last, so that they can be wired to anything above.

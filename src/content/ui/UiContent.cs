@@ -19,7 +19,6 @@ public static class UiContent
         AccountPopups.File(assets);
         MessagePopups.File(assets);
         RunPopups.File(assets);
-        RunChestStandIn.File(assets);
         SettingsPopups.File(assets);
     }
 
@@ -44,6 +43,7 @@ public static class UiContent
                 )
                 .With(new SafeArea()),
             Ui.Box("Popups", continueOffer).With(new PopupController { numOverlayScreens = 0 }),
+            LootContent.GemCounter(),
             Ui.Confetti().Inactive().Out(out SceneObject confetti),
             Toast().Out(out ToastText toast),
             Ui.Cover(Color.Clear)

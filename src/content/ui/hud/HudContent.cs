@@ -16,6 +16,7 @@ public static class HudContent
                 Ui.Row(56, HudGauges.Distance(), HudGauges.Goals(out var counters).Out(out UiRect goals))
                     .Place(Anchor.Top, 0, -20, 760, 90),
                 HudGauges.Coins().Pin(Anchor.TopRight, -158, -32),
+                RunChestContent.Meter(scene).Pin(Anchor.TopRight, -158, -120),
                 HudBanners.FuelWarning().Grouped(out var fuelGroup).Out(out Text fuelText),
                 HudBanners.Combo(controlsText).Out(out ComboText combo),
                 hint,

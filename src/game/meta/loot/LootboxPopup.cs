@@ -44,12 +44,12 @@ public sealed partial class LootboxPopup : BasePopup
     /// <summary>Shards are switched off, so this neither shows nor grants the bundle.</summary>
     public static void ShowPopup(
         LootboxReward reward,
-        Rarity rarity,
+        Rarity? rarity,
         string placement,
-        Action? onClaim,
-        Action? onClose,
-        Action<bool>? onBonusClaim,
-        string? title
+        Action? onClaim = null,
+        Action? onClose = null,
+        Action<bool>? onBonusClaim = null,
+        string? title = null
     ) { }
 
     public void Show(

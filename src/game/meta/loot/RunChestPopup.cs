@@ -87,7 +87,7 @@ public sealed partial class RunChestPopup : BasePopup
             return;
         }
         string title = GameLocalization.GetTranslation(Identifiers.IAP_UPSELL_BUY_KEYS);
-        PopupController.instance.iapUpsellPopup.Show(KeyProduct, title, OnKeysBought, null);
+        PopupController.instance.iapUpsellPopup.Show(KeyProduct, title, OnKeyOfferClosed, null);
     }
 
     public void OnAdKeyOpen(bool success)
@@ -154,8 +154,10 @@ public sealed partial class RunChestPopup : BasePopup
         adKeyButton.sceneObject.SetActive(areShown);
     }
 
-    void OnKeysBought()
+    void OnKeyOfferClosed(bool didPurchase)
     {
+        if (!didPurchase)
+            return;
         EnergyController.instance.UseEnergy(1, "run_chest");
         StartOpening();
     }
