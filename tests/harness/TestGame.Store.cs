@@ -6,7 +6,8 @@ public sealed partial class TestGame
     public SandboxStore store => (SandboxStore)engine.services.Get<IStore>();
 
     /// <summary>Runs until the store has paid out what an earlier launch left open, and offers can tell the time.</summary>
-    public TestGame WaitForStore() => RunUntil(() => StateController.instance.isResumeComplete && TimeController.instance is { isTimeLoaded: true });
+    public TestGame WaitForStore() =>
+        RunUntil(() => StateController.instance.isResumeComplete && TimeController.instance is { isTimeLoaded: true });
 
     public TestGame OpenShop(string? atProduct = null)
     {

@@ -37,7 +37,10 @@ public static class AdContent
                     interstitialAdRunInterval = tuning.Variable("InterstitialRunInterval"),
                     showRemoveOnPurchasePopupInterval = tuning.Variable("RemoveAdsHintInterval"),
                 },
-                new AdCounterListener { adCounterBattlePassResetTime = tuning.Variable("AdCounterBattlePassResetTime") },
+                new AdCounterListener
+                {
+                    adCounterBattlePassResetTime = tuning.Variable("AdCounterBattlePassResetTime"),
+                },
             }
         );
 
@@ -54,7 +57,10 @@ public static class AdContent
                             scaleImage = false,
                             enableRewardedAdButton = new("EnableRewardedAdButton", true),
                             rewardedAdCountOnRefresh = new("RewardedAdCount", RewardAdButton.CLAIM_COUNT_MAX_DEFAULT),
-                            rewardedAdTimeToRefreshInSeconds = new("RewardedAdRefreshTime", RewardAdButton.REFRESH_DURATION_IN_SECONDS),
+                            rewardedAdTimeToRefreshInSeconds = new(
+                                "RewardedAdRefreshTime",
+                                RewardAdButton.REFRESH_DURATION_IN_SECONDS
+                            ),
                             rewardedAdButtonMinSessionCount = tuning.Variable("RewardedAdMinSessionCount"),
                             rewardedAdGemRewardValue = tuning.Variable("RewardedAdGems"),
                             rewardedAdBattlePassGemRewardValue = tuning.Variable("RewardedAdBattlePassGems"),

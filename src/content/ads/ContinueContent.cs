@@ -28,7 +28,7 @@ public static class ContinueContent
                         .Named("Revive")
                         .Out(out SceneObject revive)
                         .OnClick<ContinuePopup>(popup => popup.TryContinue()),
-                    Ui.Button(Tone.Pink, "", 300, 112)
+                    Ui.Button(Tone.Gold, "", 300, 112)
                         .Named("ReviveWithGems")
                         .Out(out SceneObject payGems)
                         .Out(out Text price)

@@ -105,7 +105,7 @@ public static class SupplyPopups
                 Ui.Row(
                         28,
                         OfferPieces.WatchAd(out var face, 360, "BOOSTER_WHEEL_SPIN").Out(out SceneObject watch),
-                        Ui.PriceButton(Tone.Pink, "BOOSTER_WHEEL_SPIN", out Text price, 360, 112)
+                        Ui.PriceButton(Tone.Green, "BOOSTER_WHEEL_SPIN", out Text price, 360, 112)
                             .Named("SpinWithGems")
                             .Out(out SceneObject gems)
                             .OnClick<AdBoosterPopup>(popup => popup.SpendGems()),
@@ -115,7 +115,8 @@ public static class SupplyPopups
                             .OnClick<AdBoosterPopup>(popup => popup.FreeSpin())
                     )
                     .TopBand(116, 440),
-                OfferPieces.PatientButton("OFFER_NO_THANKS", out Image timer, 360, 92)
+                OfferPieces
+                    .PatientButton("OFFER_NO_THANKS", out Image timer, 360, 92)
                     .Named("Decline")
                     .Pin(Anchor.Bottom, 0, 44)
                     .Out(out Button decline)
@@ -166,9 +167,7 @@ public static class SupplyPopups
     static UiRect Shelf(string amountId, string art, UiRect button)
     {
         var picture = Ui.Icon(art, 210).Pin(Anchor.Center, 0, 34);
-        picture.Add(
-            new EventModeImageSwap { normalSprite = Art.Get(art), eventSprite = Art.Get("currencies/ticket") }
-        );
+        picture.Add(new EventModeImageSwap { normalSprite = Art.Get(art), eventSprite = Art.Get("currencies/ticket") });
         return Ui.Panel(
                 Surface.Sand,
                 Ui.Label(TextStyle.InkHeading.Sized(52).OneLine(), amountId).Named("Amount").TopBand(64, 22, 20),
@@ -180,7 +179,7 @@ public static class SupplyPopups
     }
 
     static UiRect GemButton(string name, Action<BuyEnergyPopup> buy) =>
-        Ui.Button(Tone.Pink, "", ShelfButtonWidth, 112).Named(name).OnClick(buy);
+        Ui.Button(Tone.Gold, "", ShelfButtonWidth, 112).Named(name).OnClick(buy);
 
     static BuyEnergyPopup.GemOffer OfferOn(UiRect shelf, UiRect button) =>
         new(shelf, button.Out(out Text price).RequireComponent<Button>(), price);

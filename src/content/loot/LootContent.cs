@@ -21,13 +21,21 @@ public static class LootContent
                 .Place(Anchor.Left, -50, 0, 170, 70)
                 .Out(out Text gain)
         );
-        var counter = new ObtainedGemsPopup { gemsObtainedCounter = gain, gemsCounter = balance, lerpSpeed = 7 };
+        var counter = new ObtainedGemsPopup
+        {
+            gemsObtainedCounter = gain,
+            gemsCounter = balance,
+            lerpSpeed = 7,
+        };
         var visit = new Clip(2.2f)
             .Active(slide.Inactive(), (0, true), (2.2f, false))
             .Value(
                 () => slide.anchoredPosition.X,
                 x => slide.anchoredPosition = new(x, 0),
-                (0, Away), (0.25f, 0), (1.9f, 0), (2.2f, Away)
+                (0, Away),
+                (0.25f, 0),
+                (1.9f, 0),
+                (2.2f, Away)
             )
             .Scale(gain.sceneObject, (0.2f, 1), (0.35f, 1.35f), (0.55f, 1))
             .Call(0.35f, counter.StartCounting);
@@ -36,14 +44,18 @@ public static class LootContent
             .With(
                 counter,
                 new CanvasGroup { blocksRaycasts = false },
-                new Animator { isUnscaled = true }.State("away").State("visit", visit).OnTrigger("gemsobtained", "visit")
+                new Animator { isUnscaled = true }
+                    .State("away")
+                    .State("visit", visit)
+                    .OnTrigger("gemsobtained", "visit")
             );
     }
 
     static SceneObject ItemsObtained()
     {
         const int EntryWidth = 260;
-        var weapon = LootTiles.Card(Palette.Blue, out var weaponEntry)
+        var weapon = LootTiles
+            .Card(Palette.Blue, out var weaponEntry)
             .With(
                 Ui.Icon("weapons/frame", 170).Pin(Anchor.Top, 0, -14).Out(out Image weaponFrame),
                 Ui.Icon("question", 140).Pin(Anchor.Top, 0, -28).Out(out Image weaponIcon),
@@ -96,6 +108,5 @@ public static class LootContent
             );
     }
 
-    static UiRect Titled(string id, UiRect card) =>
-        card.With(Ui.Chip(id, 200).PinCenter(Anchor.Bottom, 0, 104));
+    static UiRect Titled(string id, UiRect card) => card.With(Ui.Chip(id, 200).PinCenter(Anchor.Bottom, 0, 104));
 }

@@ -36,7 +36,9 @@ public static class LootTiles
             Card(Palette.Teal, out _)
                 .With(
                     Ui.Box("WeaponContainer", Ui.Icon("question", 150).Pin(Anchor.Top, 0, -22)),
-                    Ui.Label(TextStyle.Heading.OneLine()).Named("QuantityText").Place(Anchor.TopRight, -12, -136, 110, 56)
+                    Ui.Label(TextStyle.Heading.OneLine())
+                        .Named("QuantityText")
+                        .Place(Anchor.TopRight, -12, -136, 110, 56)
                 )
         );
 

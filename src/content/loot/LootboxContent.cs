@@ -30,7 +30,7 @@ public static class LootboxContent
         );
         energy.sprites = [Art.Get("currencies/key")];
         return popup
-            .Tinted(Palette.Dim.WithAlpha(0.96f))
+            .Tinted(Palette.Well.WithAlpha(0.98f))
             .OnClickAnywhere<LootboxPopup>(box => box.TapAnywhereAction())
             .AsPopup(
                 new LootboxPopup

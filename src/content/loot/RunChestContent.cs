@@ -57,7 +57,15 @@ public static class RunChestContent
         var view = Ui.Cover(Color.Clear)
             .Named("RewardView")
             .Sized(TilesInView * LootTiles.SlotWidth, 400)
-            .With(new Mask(), new ScrollView { content = row, horizontal = true, vertical = false })
+            .With(
+                new Mask(),
+                new ScrollView
+                {
+                    content = row,
+                    horizontal = true,
+                    vertical = false,
+                }
+            )
             .With(row);
         var contents = Ui.Box(
                 "Contents",
@@ -76,7 +84,7 @@ public static class RunChestContent
             Ui.Row(
                     36,
                     AdControl("MultiplyWithAd", "RUNCHEST_MULTIPLIER", "RUN_CHEST_DOUBLE_FREE").Out(out AdButton ad),
-                    Ui.PriceButton(Tone.Pink, "", out Text gemCost, 380)
+                    Ui.PriceButton(Tone.Green, "", out Text gemCost, 380)
                         .Named("MultiplyWithGems")
                         .Out(out Text gemCaption)
                         .Out(out Button gems)
@@ -92,8 +100,8 @@ public static class RunChestContent
         var popup = Ui.Popup(
             contents,
             Ui.Ribbon("RUN_CHEST_TITLE", 720).Pin(Anchor.Center, 0, 440),
-            Ui.Chip(width: 220, height: 52).Pin(Anchor.Center, 0, 368).Out(out Text level),
-            Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.ActiveCoin).Pin(Anchor.TopRight, -350, -34),
+            Ui.Chip(width: 220, height: 52).Tinted(Palette.Ink).Pin(Anchor.Center, 0, 368).Out(out Text level),
+            Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.ActiveCoin).Pin(Anchor.TopLeft, 60, -34),
             Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gem).Pin(Anchor.TopRight, -Ui.Margin, -34),
             Ui.Box(
                     "Locked",
@@ -108,7 +116,8 @@ public static class RunChestContent
                 .Pin(Anchor.Center, -270, OfferY)
                 .Out(out AdButton adKey),
             Ui.Box("Finish", offer).Out(out SceneObject finish),
-            OfferPieces.PatientButton("CONTINUE_LABEL", out Image timer)
+            OfferPieces
+                .PatientButton("CONTINUE_LABEL", out Image timer)
                 .Named("Continue")
                 .Pin(Anchor.Center, 0, -420)
                 .Out(out Button leave)
@@ -118,7 +127,7 @@ public static class RunChestContent
         );
         level.fontSize = 50;
         return popup
-            .Tinted(Palette.Dim.WithAlpha(0.96f))
+            .Tinted(Palette.Well.WithAlpha(0.98f))
             .AsPopup(
                 new RunChestPopup
                 {

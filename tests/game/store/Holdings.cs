@@ -1,7 +1,17 @@
 namespace Tumbrook.Tests;
 
 /// <summary>All that a purchase can change.</summary>
-sealed record Holdings(int gems, int coins, int keys, int maxKeys, int slots, bool noAds, bool doubler, bool dinosaur, bool pass)
+sealed record Holdings(
+    int gems,
+    int coins,
+    int keys,
+    int maxKeys,
+    int slots,
+    bool noAds,
+    bool doubler,
+    bool dinosaur,
+    bool pass
+)
 {
     public static Holdings now =>
         new(

@@ -24,18 +24,30 @@ public class OfferTests
             (plain with { StartPoint = 5 }, false),
             (plain with { EndPoint = 5 }, false),
         ];
-        Assert.All(table, row => Assert.Equal(row.isAvailable, new AuxiliaryOfferProvider(new(row.offer)).GetAll()[0].CheckAvailability()));
+        Assert.All(
+            table,
+            row =>
+                Assert.Equal(
+                    row.isAvailable,
+                    new AuxiliaryOfferProvider(new(row.offer)).GetAll()[0].CheckAvailability()
+                )
+        );
     }
 
     [Fact]
     public void An_offer_is_proposed_once_and_waits_in_the_shop_until_its_time_is_up()
     {
-        using var game = TestGame.AtHub(level: 4, save: () => PlayerData.store.SetString("OFFER_STATES", "[garbled")).WaitForStore();
+        using var game = TestGame
+            .AtHub(level: 4, save: () => PlayerData.store.SetString("OFFER_STATES", "[garbled"))
+            .WaitForStore();
         bool Propose() => new UpsellOfferDisplay(StoreContent.offerSystem.OfferProvider).TryShow(null, null);
 
         game.RunUntil(() => game.IsShown("IAPUpsellPopup") || Propose());
         game.Click("IAPUpsellPopup/Close").Relaunch(after: TimeSpan.FromHours(47)).WaitForStore();
-        Assert.StartsWith("""{"value":[{"id":"doublecoins_level3","active":true,"acceptDateTime":{"value":1""", SaveController.GetString("OFFER_STATES"));
+        Assert.StartsWith(
+            """{"value":[{"id":"doublecoins_level3","active":true,"acceptDateTime":{"value":1""",
+            SaveController.GetString("OFFER_STATES")
+        );
         Assert.False(Propose());
         Assert.True(game.OpenShop().IsShown("IAPPopup/doublecoins_discount"));
         Assert.False(game.Relaunch(after: TimeSpan.FromHours(2)).OpenShop().IsShown("IAPPopup/doublecoins_discount"));
@@ -49,14 +61,25 @@ public class OfferTests
     [InlineData("""{"value":[{"Id":"fresh"}]}""", 1)]
     public void Only_a_readable_document_replaces_the_built_in_offers(string? body, int offers)
     {
-        var http = new ScriptedHttp(_ => body is null ? HttpResponse.NetworkError("down") : HttpResponse.Answer(body, 500));
+        var http = new ScriptedHttp(_ =>
+            body is null ? HttpResponse.NetworkError("down") : HttpResponse.Answer(body, 500)
+        );
         using var game = TestGame.AtHub(setup: new() { services = services => services.Set<IHttp>(() => http) });
         var upsell = PopupController.instance.iapUpsellPopup;
-        Assert.All(StoreContent.offerSystem.OfferProvider.GetAll(), offer => Assert.True(upsell.HasIAPButton(offer.Data.Content)));
+        Assert.All(
+            StoreContent.offerSystem.OfferProvider.GetAll(),
+            offer => Assert.True(upsell.HasIAPButton(offer.Data.Content))
+        );
 
-        var provider = new UpsellOfferSystem(new() { prodBaseUrl = "http://localhost", prodAppId = "a" }, true).OfferProvider;
+        var provider = new UpsellOfferSystem(
+            new() { prodBaseUrl = "http://localhost", prodAppId = "a" },
+            true
+        ).OfferProvider;
         game.Step(3);
         Assert.Equal(offers, provider.GetAll().Length);
-        Assert.EndsWith("/config?protocolVersion=2.0&coordinate.appId=a&coordinate.platform=android", Assert.Single(http.requests).url);
+        Assert.EndsWith(
+            "/config?protocolVersion=2.0&coordinate.appId=a&coordinate.platform=android",
+            Assert.Single(http.requests).url
+        );
     }
 }

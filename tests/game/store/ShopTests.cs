@@ -50,9 +50,20 @@ public class ShopTests
         static SceneObject Card()
         {
             var card = Ui.Box("Pack", Ui.Label(TextStyle.Ink).Out(out Text title));
-            return card.With(new ShardPackDisplay { titleText = title, shardContainer = card, shardTemplate = new(Row) });
+            return card.With(
+                new ShardPackDisplay
+                {
+                    titleText = title,
+                    shardContainer = card,
+                    shardTemplate = new(Row),
+                }
+            );
         }
-        var frame = Ui.Box("Shards", Ui.Label(TextStyle.Ink).Out(out Text count), Ui.Label(TextStyle.Ink).Out(out Text cost));
+        var frame = Ui.Box(
+            "Shards",
+            Ui.Label(TextStyle.Ink).Out(out Text count),
+            Ui.Label(TextStyle.Ink).Out(out Text cost)
+        );
         var page = frame.Add(
             new IAPShardsPage
             {
@@ -83,7 +94,13 @@ public class ShopTests
         Assert.True(IAPController.instance.inventory.IsValid(out _));
 
         static ShopInventoryItemData Item(string id, ProductType type, string price, params StoreId[] storeIds) =>
-            new() { gameItemId = id, productType = type, pricePoint = price, storeIds = storeIds };
+            new()
+            {
+                gameItemId = id,
+                productType = type,
+                pricePoint = price,
+                storeIds = storeIds,
+            };
         var shared = new StoreId("x", AppStore.GooglePlay);
         new ScriptableShopInventory(
             Item("", ProductType.Subscription, " "),
@@ -112,7 +129,8 @@ public class ShopTests
     {
         var setup = new GameSetup
         {
-            beforeFirstFrame = _ => Assets.Load<ShopSettings>(ShopSettings.SETTINGS_LOAD_PATH).storeInEditor = AppStore.AppleAppStore,
+            beforeFirstFrame = _ =>
+                Assets.Load<ShopSettings>(ShopSettings.SETTINGS_LOAD_PATH).storeInEditor = AppStore.AppleAppStore,
         };
         using var game = TestGame.AtHub(setup: setup).OpenShop();
         Assert.Equal("$7.99", game.TextOf("Buy battlepass"));

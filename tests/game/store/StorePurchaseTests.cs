@@ -4,7 +4,15 @@ public class StorePurchaseTests
 {
     const string PendingKey = PendingPurchasesHandler.PENDING_PURCHASES_PREFS_KEY;
 
-    static readonly string[] _oneTime = ["24hourpack", "extraslot", "extraslot2", "doublecoins", "permabooster", "battlepass"];
+    static readonly string[] _oneTime =
+    [
+        "24hourpack",
+        "extraslot",
+        "extraslot2",
+        "doublecoins",
+        "permabooster",
+        "battlepass",
+    ];
 
     [Fact]
     public void Every_card_of_the_shop_grants_exactly_what_it_promises()
@@ -73,7 +81,11 @@ public class StorePurchaseTests
     [InlineData(PurchaseFailureReason.UserCancelled, "STORE_ERROR_USER_CANCELLED", true)]
     [InlineData(PurchaseFailureReason.PaymentDeclined, "STORE_ERROR_PAYMENT_DECLINED", false)]
     [InlineData(PurchaseFailureReason.ExistingPurchasePending, "STORE_ERROR_EXISTING_PURCHASE_PENDING", true)]
-    public void A_purchase_that_fails_grants_nothing_and_frees_the_input(PurchaseFailureReason reason, string result, bool isRetried)
+    public void A_purchase_that_fails_grants_nothing_and_frees_the_input(
+        PurchaseFailureReason reason,
+        string result,
+        bool isRetried
+    )
     {
         using var game = TestGame.AtHub().OpenShop();
         var (before, message, resumes) = (Holdings.now, "", 0);
@@ -108,8 +120,19 @@ public class StorePurchaseTests
     {
         for (int frames = 0; frames < 3; frames++)
         {
-            using var game = TestGame.AtHub().OpenShop(id).AskToBuy(id).Hover("StoreSheet/Buy").PressPointer().Step().ReleasePointer();
-            game.RunUntil(() => game.store.ledger.transactions.Count == 1).Step(frames).KillAndRelaunch().WaitForStore().Step(2);
+            using var game = TestGame
+                .AtHub()
+                .OpenShop(id)
+                .AskToBuy(id)
+                .Hover("StoreSheet/Buy")
+                .PressPointer()
+                .Step()
+                .ReleasePointer();
+            game.RunUntil(() => game.store.ledger.transactions.Count == 1)
+                .Step(frames)
+                .KillAndRelaunch()
+                .WaitForStore()
+                .Step(2);
             Assert.True(Holdings.now is { gems: 80, slots: 0 } or { gems: 0, slots: 1 });
             Assert.Single(IAPController.instance.GetPurchasedItems());
             Assert.False(game.store.ledger.transactions[0].isOpen);
@@ -135,10 +158,15 @@ public class StorePurchaseTests
             store.faults.Fail(nameof(IStore.Initialize), isStoreDown ? 1 : 0);
             return store;
         }
-        using var game = TestGame.AtHub(setup: new() { services = services => services.Set<IStore>(Store) }).OpenShop("gemspack1");
+        using var game = TestGame
+            .AtHub(setup: new() { services = services => services.Set<IStore>(Store) })
+            .OpenShop("gemspack1");
         CoinsController.instance.gemIAPAmounts = [];
         game.Buy("gemspack1");
-        Assert.StartsWith("""{"list":[{"m_gameItemId":"gemspack1","m_storeItemId":"gemspack1","m_placement":"shop",""", PlayerData.store.GetString(PendingKey));
+        Assert.StartsWith(
+            """{"list":[{"m_gameItemId":"gemspack1","m_storeItemId":"gemspack1","m_placement":"shop",""",
+            PlayerData.store.GetString(PendingKey)
+        );
 
         isStoreDown = true;
         game.Relaunch().Run(0.5f);
@@ -201,7 +229,15 @@ public class StorePurchaseTests
 
         Assert.All(["nonsense", "galaxy_nonsense", "gemspack0"], (string id) => Assert.False(Pays(id)));
         Assert.All(["galaxy_laser", "starterpack3", "7daypass", "14daypass"], (string id) => Assert.True(Pays(id)));
-        Assert.Equal(before with { coins = 20_000, keys = before.maxKeys + 8, maxKeys = before.maxKeys + 8 }, Holdings.now);
+        Assert.Equal(
+            before with
+            {
+                coins = 20_000,
+                keys = before.maxKeys + 8,
+                maxKeys = before.maxKeys + 8,
+            },
+            Holdings.now
+        );
         Assert.NotNull(Inventory.mainInventory.GetAnyWeaponOfType(WeaponType.PhaseEngine));
 
         game.Relaunch(after: TimeSpan.FromDays(3));

@@ -50,8 +50,16 @@ sealed record Audit(int purchases, bool wasMidPurchase, List<string> problems)
         var energy = EnergyController.instance;
         yield return ("gems", packGems + Bought(IAP_24HOURPACK) * DayPackGems, wallet.gems.Get());
         yield return ("coins", Bought(IAP_24HOURPACK) * DayPackCoins, wallet.coins.Get());
-        yield return ("slots", Bought(IAP_EXTRASLOT) + Bought(IAP_EXTRASLOT2), WeaponController.GetNumIAPBoulderSlotsUnlocked());
-        yield return ("extra keys", Bought(IAP_BATTLEPASS) * BattlePassEnergy, energy.mainEnergyTracker.maxEnergy - energy.initMaxEnergy.Value);
+        yield return (
+            "slots",
+            Bought(IAP_EXTRASLOT) + Bought(IAP_EXTRASLOT2),
+            WeaponController.GetNumIAPBoulderSlotsUnlocked()
+        );
+        yield return (
+            "extra keys",
+            Bought(IAP_BATTLEPASS) * BattlePassEnergy,
+            energy.mainEnergyTracker.maxEnergy - energy.initMaxEnergy.Value
+        );
         yield return ("open transactions", 0, ledger.Count(entry => entry.isOpen));
     }
 

@@ -29,7 +29,10 @@ sealed class RewardPictures : PictureSet
             Shot("booster-wheel", _ => ShowWheel(hasSpunBefore: true)),
             Shot("booster-won", SpinFree, seconds: 2.4f),
             Shot("bonus-coins", _ => ShowBonus(popups.adCoinPopup, Words("GARAGE_NEED_COINS"), "+<sprite=0> 400")),
-            Shot("bonus-discount", _ => ShowBonus(popups.adDiscountPopup, "WEAPON DISCOUNT", "<sprite=0> 900 > <sprite=0> 450")),
+            Shot(
+                "bonus-discount",
+                _ => ShowBonus(popups.adDiscountPopup, "WEAPON DISCOUNT", "<sprite=0> 900 > <sprite=0> 450")
+            ),
             Shot("bonus-shards", _ => ShowBonus(popups.adShardPopup, "Open Shard Bag", "+10", isFree: true)),
             Shot("ad", _ => AdsController.ShowRewardAd("debug"), seconds: 1.8f),
             Shot("ad-missing", RunOutOfAds, seconds: 6),

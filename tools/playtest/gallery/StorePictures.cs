@@ -5,7 +5,15 @@ namespace Tumbrook.Playtest;
 /// <summary>The shop from end to end, each offer, and the sandbox store's sheet.</summary>
 sealed class StorePictures : PictureSet
 {
-    static readonly string[] _offered = ["24hourpack", "battlepass", "extraslot2", "removeads", "permabooster", "energyrefill"];
+    static readonly string[] _offered =
+    [
+        "24hourpack",
+        "battlepass",
+        "extraslot2",
+        "removeads",
+        "permabooster",
+        "energyrefill",
+    ];
 
     public override IEnumerable<Picture> Pictures() =>
         [
@@ -17,20 +25,28 @@ sealed class StorePictures : PictureSet
             Shot("sheet", game => game.OpenShop().AskToBuy("24hourpack")),
             Popup("offer", _ => Propose()),
             Popup("discount", ShowDiscount),
-            .. _offered.Select(id => Popup("upsell-" + id, popups => popups.iapUpsellPopup.Show(id, Words("IAP_UPSELL_UPGRADE")))),
+            .. _offered.Select(id =>
+                Popup("upsell-" + id, popups => popups.iapUpsellPopup.Show(id, Words("IAP_UPSELL_UPGRADE")))
+            ),
             Popup("galaxy", popups => popups.iapGalaxyPopup.Show("galaxy_laser", Words("GALAXY_WEAPON_LABEL"))),
             Popup("gem-prompt", ShowGemPrompt),
         ];
 
     static Picture Shot(string name, Func<TestGame, TestGame> steps) =>
-        Picture.Of("store/" + name, setup => steps(TestGame.AtHub(coins: 12480, gems: 365, setup: setup).WaitForStore()));
+        Picture.Of(
+            "store/" + name,
+            setup => steps(TestGame.AtHub(coins: 12480, gems: 365, setup: setup).WaitForStore())
+        );
 
     static Picture Popup(string name, Action<PopupController> show) =>
-        Shot(name, game =>
-        {
-            show(PopupController.instance);
-            return game.Run(0.6f);
-        });
+        Shot(
+            name,
+            game =>
+            {
+                show(PopupController.instance);
+                return game.Run(0.6f);
+            }
+        );
 
     static string Words(string id) => GameLocalization.GetTranslation(id);
 

@@ -15,7 +15,11 @@ sealed class CrashVerb() : Verb("crash", "Kills a game at random moments, purcha
     const int ShoppingMilliseconds = 700;
 
     readonly Option<int> _times = new("--times") { Description = "How many kills.", DefaultValueFactory = _ => 20 };
-    readonly Option<string> _victim = new("--victim") { Description = "Shops in this data folder until killed.", Hidden = true };
+    readonly Option<string> _victim = new("--victim")
+    {
+        Description = "Shops in this data folder until killed.",
+        Hidden = true,
+    };
 
     protected override void Declare(Command command)
     {
@@ -32,19 +36,37 @@ sealed class CrashVerb() : Verb("crash", "Kills a game at random moments, purcha
         }
 
         var random = new Random(setup.seed);
-        var seeds = Enumerable.Range(0, Math.Max(1, given.GetValue(_times))).Select(_ => random.Next()).Chunk(KillsPerPlayer).ToList();
+        var seeds = Enumerable
+            .Range(0, Math.Max(1, given.GetValue(_times)))
+            .Select(_ => random.Next())
+            .Chunk(KillsPerPlayer)
+            .ToList();
         var players = new List<Audit>[seeds.Count];
-        Parallel.For(0, seeds.Count, new() { MaxDegreeOfParallelism = PlayersAtOnce }, i => players[i] = Torment(i + 1, seeds[i]));
+        Parallel.For(
+            0,
+            seeds.Count,
+            new() { MaxDegreeOfParallelism = PlayersAtOnce },
+            i => players[i] = Torment(i + 1, seeds[i])
+        );
 
         var table = new Table("player", "kills", "mid-purchase", "purchases", "verdict");
         foreach (var (index, audits) in players.Index())
         {
             string verdict = audits.SelectMany(audit => audit.problems).FirstOrDefault() ?? "ok";
-            table.Add($"{index + 1}", $"{audits.Count}", $"{audits.Count(audit => audit.wasMidPurchase)}", $"{audits[^1].purchases}", verdict);
+            table.Add(
+                $"{index + 1}",
+                $"{audits.Count}",
+                $"{audits.Count(audit => audit.wasMidPurchase)}",
+                $"{audits[^1].purchases}",
+                verdict
+            );
         }
         table.Print();
         int broken = players.Sum(audits => audits.Count(audit => audit.problems.Count > 0));
-        return new Outcome(broken == 0, $"{players.Sum(audits => audits.Count)} kill(s), {broken} with something amiss");
+        return new Outcome(
+            broken == 0,
+            $"{players.Sum(audits => audits.Count)} kill(s), {broken} with something amiss"
+        );
     }
 
     static List<Audit> Torment(int player, int[] seeds)

@@ -46,7 +46,10 @@ public sealed partial class RunChestPopup
     LootboxReward Merge()
     {
         int numShards = _staticRewards.Sum(bundle => bundle.shardReward);
-        if (RunChestController.GetNumShardRewards(_chestLevel) is > 0 and var own && ShardHelper.GetNumShardsAvailable() > 0)
+        if (
+            RunChestController.GetNumShardRewards(_chestLevel) is > 0 and var own
+            && ShardHelper.GetNumShardsAvailable() > 0
+        )
             numShards += own;
 
         return new()

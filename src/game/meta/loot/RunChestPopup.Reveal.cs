@@ -110,7 +110,8 @@ public sealed partial class RunChestPopup
         if (!StateController.isEventMode)
             chestImage.PlayUseKey();
 
-        var sequence = Loot.Rattle(this, chest.parent as UiRect ?? chest, vigour: 1, BurstOpen, out _).AppendExit(chest);
+        var sequence = Loot.Rattle(this, chest.parent as UiRect ?? chest, vigour: 1, BurstOpen, out _)
+            .AppendExit(chest);
         AppendTiles(sequence);
         sequence.Append(contents.TweenAnchoredMove(_rewardsFinalPosition, rewardShowDuration)).OnComplete(EndReveal);
     }

@@ -22,7 +22,8 @@ public abstract class PlayInterstitialListener : Component
         {
             const string Prefix = "[PlayInterstitialListener] Did not run Ads because ";
             bool isEnabled = showInterstitial?.Value ?? isShowInterstitialFallback;
-            bool isSpared = iapDisablesInterstitial?.Value == true && IAPController.instance?.HasPurchasedAnyIAP() == true;
+            bool isSpared =
+                iapDisablesInterstitial?.Value == true && IAPController.instance?.HasPurchasedAnyIAP() == true;
             return Require(isEnabled, Prefix + "IAds are disabled.")
                 & Require(!isSpared, Prefix + "IAds are disabled if you purchased an IAP")
                 & Require(!AdsController.instance.adsRemoved, Prefix + "remove ads IAP has been purchased");

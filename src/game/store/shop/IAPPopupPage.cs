@@ -20,7 +20,9 @@ public sealed class IAPPopupPage : Component
         UiLayout.Settle();
         var (half, place) = (list.viewport.rect.size / 2, card.anchoredPosition);
         list.StopMovement();
-        list.content.anchoredPosition = list.horizontal ? new(half.X - place.X, 0) : new(0, MathF.Abs(half.Y + place.Y));
+        list.content.anchoredPosition = list.horizontal
+            ? new(half.X - place.X, 0)
+            : new(0, MathF.Abs(half.Y + place.Y));
         // A card near either end would leave a gap, and the page would be seen to spring back.
         list.normalizedPosition = Vector2.Clamp(list.normalizedPosition, Vector2.Zero, Vector2.One);
     }

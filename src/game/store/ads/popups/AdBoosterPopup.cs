@@ -56,7 +56,8 @@ public sealed class AdBoosterPopup : AdPopup
     static bool isSpinFree =>
         isFirstBooster
         || AdsController.instance.adsRemoved
-        || IAPController.instance is { } store && (store.HasPurchased("permabooster") || store.HasPurchased("removeads"));
+        || IAPController.instance is { } store
+            && (store.HasPurchased("permabooster") || store.HasPurchased("removeads"));
 
     public void Show(Action<bool>? onCloseWithAd, Action? onClose)
     {
