@@ -24,6 +24,9 @@ public abstract partial class Driver<TSelf> : IDisposable
     public ManualClock clock => setup.clock;
     public Engine engine => _engine ?? throw new InvalidOperationException("The game is not running.");
 
+    /// <summary>Frames run so far, over every launch.</summary>
+    public int framesRun { get; private set; }
+
     /// <summary>Called in each frame at the moment for drawing.</summary>
     public Action? draw { get; set; }
 
@@ -35,6 +38,7 @@ public abstract partial class Driver<TSelf> : IDisposable
         {
             clock.Advance(TimeSpan.FromSeconds(FrameTime));
             engine.RunFrame(FrameTime, draw);
+            framesRun++;
             log.ThrowOnFaults();
         }
         return self;
