@@ -24,6 +24,9 @@ public sealed class KeyValueStore : IDisposable
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
+    /// <summary>The value, of whichever type it is; null when there is none.</summary>
+    public object? Find(string key) => _values.GetValueOrDefault(key);
+
     public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
 
     public float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
@@ -65,12 +68,12 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>Closes the file without flushing.</summary>
     public void Dispose() => _file.Dispose();
 
-    T Get<T>(string key, T defaultValue) => _values.GetValueOrDefault(key) is T value ? value : defaultValue;
+    T Get<T>(string key, T defaultValue) => Find(key) is T value ? value : defaultValue;
 
     void Set<T>(string key, T value)
         where T : IEquatable<T>
     {
-        if (_values.GetValueOrDefault(key) is T stored && stored.Equals(value))
+        if (Find(key) is T stored && stored.Equals(value))
             return;
         _values[key] = value;
         _changedKeys.Add(key);

@@ -13,7 +13,12 @@ sealed class Keeper(TestGame game)
     string _controlsOnOffer = "";
     int _idleClicks;
 
-    public static bool isRolling => isInMainScene && StateController.isGameRunning && Time.timeScale > 0 && LevelController.instance.hasLevelSpawned && !Boulder.Instance.dead;
+    public static bool isRolling =>
+        isInMainScene
+        && StateController.isGameRunning
+        && Time.timeScale > 0
+        && LevelController.instance.hasLevelSpawned
+        && !Boulder.Instance.dead;
 
     static bool isInMainScene => Scene.name == GameScenes.Main;
 
@@ -76,9 +81,13 @@ sealed class Keeper(TestGame game)
         [
             .. inventory
                 .weapons.Where(weapon => !weapon.isTrial && !weapon.isCargo)
-                .SelectMany(weapon => Enumerable.Range(1, weapon.level).Select(level => $"{weapon.type} level {level}")),
+                .SelectMany(weapon =>
+                    Enumerable.Range(1, weapon.level).Select(level => $"{weapon.type} level {level}")
+                ),
             .. inventory.machines.Select(machine => machine.variable.id),
-            .. inventory.stats.SelectMany(stat => Enumerable.Range(0, stat.currentIndex).Select(step => $"{stat.variable.statType} {step + 1}")),
+            .. inventory.stats.SelectMany(stat =>
+                Enumerable.Range(0, stat.currentIndex).Select(step => $"{stat.variable.statType} {step + 1}")
+            ),
         ];
         if (_owned.Except(now).FirstOrDefault() is { } lost)
             throw new GameFailure($"The player has lost {lost}.");

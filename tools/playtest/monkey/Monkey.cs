@@ -176,7 +176,14 @@ sealed class Monkey
 
     void UpsetService()
     {
-        object[] services = [Services.Get<IBackend>(), Services.Get<IStore>(), Services.Get<IAdMediation>(), Services.Get<IStoreReview>(), Services.Get<IAttributionService>()];
+        object[] services =
+        [
+            Services.Get<IBackend>(),
+            Services.Get<IStore>(),
+            Services.Get<IAdMediation>(),
+            Services.Get<IStoreReview>(),
+            Services.Get<IAttributionService>(),
+        ];
         var service = (LocalProvider)Pick(services);
         int times = _random.Next(1, 4);
         (string what, Action upset)[] troubles =

@@ -3,7 +3,8 @@ using System.CommandLine;
 namespace Tumbrook.Playtest;
 
 /// <summary>Lets a monkey loose on saves at several stages, one game for each seed, side by side.</summary>
-sealed class MonkeyVerb() : Verb("monkey", "Clicks, drags and types at random, while the clock and the services misbehave.")
+sealed class MonkeyVerb()
+    : Verb("monkey", "Clicks, drags and types at random, while the clock and the services misbehave.")
 {
     static readonly (string name, Func<GameSetup, TestGame> start)[] _stages =
     [
@@ -52,7 +53,9 @@ sealed class MonkeyVerb() : Verb("monkey", "Clicks, drags and types at random, w
 
         var failed = visits.Where(visit => visit.problem is not null).ToList();
         foreach (var visit in failed)
-            Console.WriteLine($"\nseed {visit.seed}: {visit.problem}\nafter: {string.Join("; ", visit.monkey.lastActions)}");
+            Console.WriteLine(
+                $"\nseed {visit.seed}: {visit.problem}\nafter: {string.Join("; ", visit.monkey.lastActions)}"
+            );
         return new Outcome(failed.Count == 0, $"{visits.Length} game(s) played, {failed.Count} failed");
     }
 

@@ -77,8 +77,11 @@ public sealed partial class StateController : GenericBaseController<StateControl
 
     public static bool isGameRunning => instance is { gameState: State.GameRunning };
 
+    /// <summary>A stage that cannot be read counts as done, because a first game starts by erasing the save.</summary>
     public static TutorialState GetTutorialState() =>
-        (TutorialState)SaveController.GetInt(TUTORIAL_STATE_KEY, (int)TutorialState.FirstGame);
+        SaveController.HasKey(TUTORIAL_STATE_KEY)
+            ? (TutorialState)SaveController.GetInt(TUTORIAL_STATE_KEY, (int)TutorialState.Done)
+            : TutorialState.FirstGame;
 
     public static void SetTutorialState(TutorialState stage) =>
         SaveController.SetInt(TUTORIAL_STATE_KEY, (int)stage, Everywhere);
