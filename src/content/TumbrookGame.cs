@@ -24,6 +24,7 @@ public static class TumbrookGame
         BoulderContent.File(assets);
         FoundationContent.File(assets);
         GarageContent.File(assets);
+        HubContent.File(assets);
         LocalizationContent.File(assets);
         LevelContent.File(assets);
         LootContent.File(assets);

@@ -1,4 +1,7 @@
 namespace Tumbrook.Game;
 
 // TODO(#12)
-public sealed class MissionsPopup : BasePopup;
+public sealed class MissionsPopup : BasePopup
+{
+    public void Show(Action? onClose) { }
+}
