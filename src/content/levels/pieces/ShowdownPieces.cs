@@ -17,7 +17,7 @@ static class ShowdownPieces
             throw at.options.Error("A race has one rival.");
 
         var rival = at.AddAlwaysOn(RivalRig.Boulder(pace, swing), at.At(0, Radius));
-        at.AddAlwaysOn(RivalRig.SpawnPoint(rival), at.At(0, Radius));
+        at.AddAlwaysOn(RivalRig.SpawnPoint(rival), at.At(0, Radius), RivalRig.LaunchAngle);
         at.AddAlwaysOn(RivalRig.Banner(), at.At(-2.5f));
         at.AddAtFinish(RivalRig.Gate());
         manager.eBoulder = rival;

@@ -49,13 +49,13 @@ public static class DroneBossRig
     // whole fight keeps to the right half of the arena.
     static readonly (DroneBoss.DroneState state, Vector2 at)[] _spots =
     [
-        (DroneBoss.DroneState.Initial, new(7, 6.2f)),
+        (DroneBoss.DroneState.Initial, new(8, 5.2f)),
         (DroneBoss.DroneState.IdleRightSide, new(10.5f, 4.6f)),
         (DroneBoss.DroneState.DroppingBuildings, new(11, 5)),
         (DroneBoss.DroneState.DroppingZombies, new(8.5f, 4.8f)),
         (DroneBoss.DroneState.HorizontalBeam, new(4.5f, 4.2f)),
         (DroneBoss.DroneState.IdleOverPlayer, new(6.5f, LowHover)),
-        (DroneBoss.DroneState.Fleeing, new(9, 6.4f)),
+        (DroneBoss.DroneState.Fleeing, new(9, 5.6f)),
         (DroneBoss.DroneState.Dying, new(HalfWidth + 3, 0.6f)),
     ];
 
