@@ -28,6 +28,7 @@ public static class TumbrookGame
         LevelContent.File(assets);
         LootContent.File(assets);
         MissionsContent.File(assets);
+        DailyRewardContent.File(assets);
         ProgressionContent.File(assets);
         StoreContent.File(assets);
         UiContent.File(assets);
