@@ -8,8 +8,6 @@ public static class HubContent
 
     static readonly IntVariable _dailyRewardsUnlock = new("DailyRewardsUnlock", 3);
     static readonly IntVariable _chainPopupUnlock = new("ChainPopupUnlock", 6);
-    static readonly IntVariable _dailyMissionUnlock = new("DailyMissionUnlock", 9);
-    static readonly IntVariable _continuousMissionsUnlock = new("ContinuousMissionsUnlock", 9);
 
     public static void File(AssetIndex assets)
     {
@@ -66,8 +64,8 @@ public static class HubContent
                     sideButtonLooks = sideButtons.looks,
                     dailyRewardsUnlock = _dailyRewardsUnlock,
                     chainPopupUnlock = _chainPopupUnlock,
-                    dailyMissionUnlock = _dailyMissionUnlock,
-                    continuousMissionsUnlock = _continuousMissionsUnlock,
+                    dailyMissionUnlock = ProgressionContent.dailyMissionsUnlock,
+                    continuousMissionsUnlock = MissionsContent.continuousMissionsUnlock,
                     offerSystem = StoreContent.offerSystem,
                 }
             );

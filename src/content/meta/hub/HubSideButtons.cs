@@ -33,8 +33,8 @@ sealed class HubSideButtons
             }
         );
 
-        var dailyButton = Side("DailyReward", Tone.Pink, "daily", "DAILY_REWARD");
-        daily = dailyButton.Add(new DailyRewardButton());
+        var dailyButton = Side("DailyReward", () => DailyRewardContent.HubButton().Sized(Size - 4, Size + 4));
+        daily = dailyButton.RequireComponent<DailyRewardButton>();
 
         var chainButton = Side("ChainRewards", Tone.Gold, "chain", "HUB_CHAIN_LABEL")
             .With(
@@ -50,8 +50,8 @@ sealed class HubSideButtons
             }
         );
 
-        var missionsButton = Side("Missions", Tone.Green, "missions", "MISSIONS_LABEL");
-        missions = missionsButton.Add(new MissionsButton());
+        var missionsButton = Side("Missions", () => MissionsContent.HubButton().Sized(Size - 4, Size + 4));
+        missions = missionsButton.RequireComponent<MissionsButton>();
 
         var challengeButton = Side("Challenge", Tone.Red, "bolt", "");
         challenge = challengeButton.Add(new ChallengeLevelButton());
@@ -149,12 +149,14 @@ sealed class HubSideButtons
         );
 
     /// <summary>A side button whose copy can fly in when it unlocks.</summary>
-    UiRect Side(string name, Tone tone, string icon, string id)
+    UiRect Side(string name, Tone tone, string icon, string id) => Side(name, () => Look(name, tone, icon, id));
+
+    /// <summary>The button's name forms the key under which its arrival is saved.</summary>
+    UiRect Side(string name, Func<UiRect> build)
     {
-        _looks[name] = new Template(() => Look(name, tone, icon, id));
-        return Look(name, tone, icon, id);
+        _looks[name] = new Template(() => build().Named(name).Grouped(out _));
+        return build().Named(name).Grouped(out _);
     }
 
-    static UiRect Look(string name, Tone tone, string icon, string id) =>
-        Ui.MenuButton(tone, icon, id, Size).Named(name).Grouped(out _);
+    static UiRect Look(string name, Tone tone, string icon, string id) => Ui.MenuButton(tone, icon, id, Size);
 }

@@ -27,13 +27,20 @@ public sealed class AreaProgress : Component
     public required Text progressOverText;
     public required Image progressBar;
 
+    (int area, int completed, int total)? _shown;
+
     public static string GetLocalizedAreaName(int areaIndex) =>
         GameLocalization.GetTranslation($"{AREA_NAME_LOC_PREFIX}{areaIndex + 1:00}");
 
     public static string AreaNameToAnalyticsID(string name) => name.ToLowerInvariant().Replace(' ', '_');
 
+    protected override void OnEnable() => Localization.onLanguageChanged += Redraw;
+
+    protected override void OnDisable() => Localization.onLanguageChanged -= Redraw;
+
     public void SetArea(int areaIndex, int completed, int total)
     {
+        _shown = (areaIndex, completed, total);
         titleText.text = $"{areaIndex + 1}. {GetLocalizedAreaName(areaIndex)}";
         progressBar.fillAmount = total > 0 ? (float)completed / total : 0;
         string progress =
@@ -41,5 +48,11 @@ public sealed class AreaProgress : Component
                 ? GameLocalization.GetTranslation(Identifiers.AREA_COMPLETE)
                 : $"{Math.Round(completed * 100.0 / total, MidpointRounding.ToEven)}%";
         progressUnderText.text = progressOverText.text = progress;
+    }
+
+    void Redraw()
+    {
+        if (_shown is var (area, completed, total))
+            SetArea(area, completed, total);
     }
 }
