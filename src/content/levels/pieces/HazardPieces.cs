@@ -36,4 +36,26 @@ static class HazardPieces
         foreach (float offset in Placement.Row(at.options.Whole(0, 1), at.options.Positive("gap", 4)))
             at.Add(Hazards.StunMine(knock), at.At(offset), at.AngleAt(offset));
     }
+
+    /// <summary><c>ice-wall seconds=1.2</c>: the boulder digs through it by pushing against it, on any slope.</summary>
+    [SetPiece("ice-wall")]
+    static void IceWall(Placement at) => at.Add(Walls.IceWall(at.options.Positive("seconds", 1.2f)), at.position);
+
+    /// <summary>
+    /// <c>zombie-wall hp=450 patience=1.5 kick=12</c>: zombies behind a barricade. Hit, they hold the avalanche
+    /// close behind; after <c>patience</c> seconds of it they kick the boulder back. 2.6 wide, on level ground.
+    /// </summary>
+    [SetPiece("zombie-wall")]
+    static void ZombieWall(Placement at)
+    {
+        at.RequireLevelGround(2.6f);
+        at.Add(
+            Walls.ZombieWall(
+                at.options.Positive("hp", 450),
+                at.options.Positive("patience", 1.5f),
+                at.options.Positive("kick", 12)
+            ),
+            at.position
+        );
+    }
 }
