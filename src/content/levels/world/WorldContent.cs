@@ -8,6 +8,7 @@ public static class WorldContent
         assets.AddTemplate("FX/ParticlesKill", ZombieEffects.Kill);
         assets.AddTemplate("FX/ParticlesKillFrozen", ZombieEffects.FrozenKill);
         assets.AddTemplate("FX/ParticlesCollectable", Pickups.CollectBurst);
+        assets.AddTemplate("FX/DamageFly", Gadgets.DamageFly);
         foreach (var material in Enum.GetValues<BlockMaterial>())
             assets.AddTemplate(Blocks.DebrisPath(material), () => Blocks.Debris(material));
     }
