@@ -12,7 +12,7 @@ sealed class GpuTextures(GraphicsDevice device) : ITextureStore, IDisposable
         _textures.GetValueOrDefault(page) ?? (_textures[page] = new Texture2D(device, page.width, page.height));
 
     public void Write(AtlasPage page, int x, int y, int width, int height, byte[] pixels) =>
-        this[page].SetData(0, new Xna.Rectangle(x, y, width, height), pixels, 0, pixels.Length);
+        this[page].SetData(0, new Xna.Rectangle(x, y, width, height), pixels, 0, 4 * width * height);
 
     public void Drop(AtlasPage page)
     {

@@ -227,21 +227,6 @@ public static class Gadgets
         };
     }
 
-    /// <summary>The number that a broken piece adds to the destruction, which flies into the goal counter.</summary>
-    public static SceneObject DamageFly()
-    {
-        var text = new WorldText { fontSize = 56, color = Color.Hex(0xFF8429) };
-        return new("DamageFly")
-        {
-            text,
-            new DamageMover
-            {
-                text = text,
-                color = new((0, Color.Hex(0xFFD338, 0)), (0.3f, Color.Hex(0xFFD338)), (1, Color.Hex(0xFF8429))),
-            },
-        };
-    }
-
     static (SceneObject lamp, ParticleSystem glow, ParticleSystem burst) Lamp(float x)
     {
         var glow = Particles.Twinkles(_lamp, 0, 0.5f).Streaming(5);

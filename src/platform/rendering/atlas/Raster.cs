@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -8,6 +9,12 @@ sealed class Raster
 {
     /// <summary>Clear pixels on every side, so that neighbours never bleed in and turned edges can fade out.</summary>
     public const int Padding = 2;
+
+    /// <summary>
+    /// Pixels go to the GPU and are then thrown away. Each buffer is big enough for the large object heap, so fresh
+    /// ones would make every new sprite count towards a full collection; borrowing them keeps a run free of those.
+    /// </summary>
+    static readonly ArrayPool<byte> _buffers = ArrayPool<byte>.Create(maxArrayLength: 64 << 20, maxArraysPerBucket: 4);
 
     readonly Sprite _sprite;
     readonly (int x, int y) _corner;
@@ -58,7 +65,9 @@ sealed class Raster
             if (_wasPainted)
                 return;
             _wasPainted = true;
-            var pixels = new byte[4 * paddedWidth * paddedHeight];
+            int length = 4 * paddedWidth * paddedHeight;
+            var pixels = _buffers.Rent(length);
+            Array.Clear(pixels, 0, length);
             try
             {
                 PaintInto(pixels);
@@ -76,6 +85,7 @@ sealed class Raster
         Paint();
         if (!page.isDropped)
             textures.Write(page, _corner.x, _corner.y, paddedWidth, paddedHeight, _pixels!);
+        _buffers.Return(_pixels!);
         _pixels = null;
         isUploaded = true;
     }
