@@ -67,4 +67,23 @@ public class FirstStartTests
             asked
         );
     }
+
+    [Fact]
+    public void The_links_in_the_terms_open_the_shipped_pages_unless_the_quit_question_is_open()
+    {
+        using var game = TestGame.NewInstall().Run(0.5f);
+        var body = game.Find("Terms").RequireComponent<Text>();
+        Vector2 On(string id)
+        {
+            var link = body.links.First(link => link.id == id);
+            var glyph = body.glyphs[link.firstCharacter + link.length / 2];
+            return body.uiRect.LocalToScreen((glyph.bottomLeft + glyph.topRight) / 2);
+        }
+
+        game.ClickAt(On(LegalTermsPopup.LINK_PRIVACY_POLICY)).ClickAt(On(LegalTermsPopup.LINK_TOS));
+        game.Press(Key.Escape).Run(1);
+        Scene.Find<LegalTermsPopup>()!.OnLinkSelection(LegalTermsPopup.LINK_TOS, "terms of use", 0);
+
+        Assert.Equal(["privacy.html", "terms.html"], game.shell.openedLinks.Select(link => link.Segments[^1]));
+    }
 }
