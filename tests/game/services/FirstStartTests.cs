@@ -49,11 +49,19 @@ public class FirstStartTests
         Assert.Equal(notice == typeof(NotifyForceUpdatePopup), Scene.name == GameScenes.Boot);
     }
 
-    [Fact]
-    public void A_version_service_that_never_answers_only_delays_the_start()
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("<html>oops</html>", 503)]
+    [InlineData("{\"last\":", 200)]
+    public void A_version_service_that_fails_or_never_answers_only_delays_the_start(string? body, int status)
     {
         string? asked = null;
-        using var server = new LoopbackServer(context => Task.FromResult(asked = context.Request.RawUrl));
+        using var server = new LoopbackServer(async context =>
+        {
+            asked = context.Request.RawUrl;
+            if (body is not null)
+                await LoopbackServer.Reply(context, body, status);
+        });
         using var game = TestGame.NewInstall();
         (VersionChecker.settings.productionAddress, VersionChecker.settings.productionConfigServerAppId) = (
             server.address,
@@ -66,6 +74,7 @@ public class FirstStartTests
             "/configuration-feeder/config?protocolVersion=2.0&coordinate.appId=7&coordinate.platform=android",
             asked
         );
+        Assert.Null(Scene.Find<NotifyUpdatePopup>());
     }
 
     [Fact]
