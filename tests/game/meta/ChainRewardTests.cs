@@ -7,6 +7,15 @@ public sealed class ChainRewardTests
     static int completed => SaveController.GetInt(ChainRewardPopup.TIMES_COMPLETED_KEY);
     static int claimIndex => SaveController.GetInt(ChainRewardPopup.CLAIM_INDEX_KEY);
 
+    /// <summary>A coin table's amount as the chain pays it: times the checkpoint's and then the first spawn's richness.</summary>
+    public static int Paid(int amount)
+    {
+        var levels = LevelController.instance;
+        var level = levels.GetLastUnlockedGameLevel();
+        var checkpoint = level.spawns[Math.Clamp(levels.lastCompletedCheckpoint, 0, level.spawns.Length - 1)];
+        return Maths.RoundToInt(Maths.FloorToInt(checkpoint.coinMultiplier * amount) * level.firstSpawn.coinMultiplier);
+    }
+
     static TestGame OpenChain(TestGame game)
     {
         PopupController.instance.chainRewardPopup.Show();
@@ -39,7 +48,7 @@ public sealed class ChainRewardTests
         Assert.Equal((coins, 0, true), (wallets.coins.Get(), claimIndex, game.CanClick("Slot1/Claim")));
 
         game.Click("Slot1/Claim").WatchAd().Run(0.5f);
-        Assert.Equal((coins + 100, 1), (wallets.coins.Get(), claimIndex));
+        Assert.Equal((coins + Paid(100), 1), (wallets.coins.Get(), claimIndex));
         Assert.False(game.CanClick("Slot1/Claim"), "The card of what was won covers the chain.");
         game.Click("ItemsObtainedPopup/Close").Run(0.8f);
         Assert.Equal((false, true), (game.CanClick("Slot1/Claim"), game.CanClick("Slot2/Claim")));
@@ -66,7 +75,7 @@ public sealed class ChainRewardTests
 
         game.Relaunch(after: TimeSpan.FromHours(4) + TimeSpan.FromMinutes(1));
         OpenChain(game);
-        Assert.Equal((false, "120"), (game.IsShown("Resting"), game.TextOf("Slot1/Reward/Coins")));
+        Assert.Equal((false, $"{Paid(120)}"), (game.IsShown("Resting"), game.TextOf("Slot1/Reward/Coins")));
     }
 
     [Fact]

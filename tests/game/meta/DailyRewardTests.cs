@@ -41,10 +41,13 @@ public sealed class DailyRewardTests
 
         var calendar = RewardsController.instance.dailyRewards;
         var chain = ProgressionContent.chainRewards;
-        int days = calendar.GetDailyRewards(1, 30).Sum(day => day.coinReward);
+        float richness = LevelController.instance.GetLastUnlockedGameLevel().firstSpawn.coinMultiplier;
+        int days = calendar.GetDailyRewards(1, 30).Sum(day => Maths.RoundToInt(day.coinReward * richness));
         int chains = Enumerable
             .Range(0, 30)
-            .Sum(cycle => Enumerable.Range(0, 5).Sum(slot => chain.GetCoinReward(slot)[Math.Min(cycle, 2)]));
+            .Sum(cycle =>
+                Enumerable.Range(0, 5).Sum(slot => ChainRewardTests.Paid(chain.GetCoinReward(slot)[Math.Min(cycle, 2)]))
+            );
         Assert.Equal(coins + days + chains, wallets.coins.Get());
     }
 
