@@ -30,6 +30,7 @@ public static class TumbrookGame
         LootContent.File(assets);
         MissionsContent.File(assets);
         DailyRewardContent.File(assets);
+        ChainRewardContent.File(assets);
         ProgressionContent.File(assets);
         StoreContent.File(assets);
         UiContent.File(assets);
