@@ -57,7 +57,8 @@ public sealed class BattlePassTests
     public void The_offer_comes_at_each_threshold_in_turn_and_then_at_every_last_one()
     {
         using var game = TestGame.AtHub();
-        BattlePassController.Instance!.battlePassMaxCounters = [new("First", 3), new("Then", 5)];
+        Assert.NotEmpty(BattlePassController.Instance!.battlePassMaxCounters);
+        BattlePassController.Instance.battlePassMaxCounters = [new("First", 3), new("Then", 5)];
         int counted = SaveController.GetInt(BattlePassController.BP_OFFER_COUNTER_RUN_KEY);
         List<int> offers = [];
 

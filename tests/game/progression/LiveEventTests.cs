@@ -91,4 +91,21 @@ public sealed class LiveEventTests
         Assert.Equal(bands, Json.Write(info.ToJSONNode()["rewards"]));
         Assert.Equal([null, 0, 50, 5], new[] { 0, 1, 10, 50 }.Select(place => info.GetRankReward(place)?.coinReward));
     }
+
+    [Theory]
+    [InlineData("ACTIVE_EVENT_1_4", """{"id":""")]
+    [InlineData("ENDED_EVENTS", "[[1]]")]
+    [InlineData("UNCLAIMED_EVENTS", """{"a":1}""")]
+    public void A_damaged_record_is_kept_aside_and_the_rest_goes_on(string key, string damage)
+    {
+        using var game = Played();
+        Running(game.Relaunch(after: TimeSpan.FromDays(7)));
+        Assert.Single(events.endedEvents);
+        Store(key, damage);
+
+        Running(game.Relaunch());
+
+        Assert.Equal(damage, SaveController.GetString(key + SaveController.UNREADABLE_SUFFIX));
+        Assert.Equal((true, key == "ENDED_EVENTS" ? 0 : 1), (events.isEventActive, events.endedEvents.Count));
+    }
 }
