@@ -97,7 +97,8 @@ public sealed class BattlePassTests
         }
         LevelController.instance.claimedLevelRewards = [(1, 0), (1, 1), (2, 0), (2, 1)];
 
-        game.OpenShop(BattlePassController.ITEM_ID).Buy(BattlePassController.ITEM_ID).Run(1);
+        BattlePassController.ShowBattlePassPopup();
+        game.Run(BasePopup.ANIM_DURATION + 0.1f).Buy(BattlePassController.ITEM_ID).Run(1);
         var rows = Scene.Find<BattlepassClaimedRewardsPopup>()!.scrollerContent.children;
         Assert.Equal(
             ["500", "800", "20", "27 <size=65%>Power</size>"],
@@ -107,7 +108,7 @@ public sealed class BattlePassTests
         Assert.Equal((1300, 20, 3), paid);
 
         BattlePassController.Instance!.ActivateBattlePassInternal();
-        // It lies under the shop, and shows once the shop has closed.
+        // It lies under the offer, and shows once the offer has closed.
         game.Press(Key.Escape).Run(BasePopup.ANIM_DURATION + 0.1f);
         game.Click("BattlepassClaimedRewardsPopup/Close").Run(BasePopup.ANIM_DURATION + 2.2f);
         Assert.Null(Scene.Find<BattlepassClaimedRewardsPopup>(includeInactive: true));

@@ -32,7 +32,9 @@ public sealed partial class EventRewardPopup
                 _activateScrollRect = true;
             }
         }
-        sequence.Append(contents.TweenAnchoredMove(_rewardsFinalPosition, rewardShowDuration)).OnComplete(EndReveal);
+        sequence
+            .Append(contents.TweenAnchoredMove(_rewardsFinalPosition ?? contents.anchoredPosition, rewardShowDuration))
+            .OnComplete(EndReveal);
     }
 
     void EndReveal()

@@ -42,7 +42,7 @@ public sealed partial class EventRewardPopup : BasePopup
 
     readonly List<RewardContainer> _rewardContainers = [];
     LootboxReward _reward = new();
-    Vector2 _rewardsFinalPosition;
+    Vector2? _rewardsFinalPosition;
     string _placement = "";
     bool _activateScrollRect;
     Action? _onClaim;
@@ -70,8 +70,8 @@ public sealed partial class EventRewardPopup : BasePopup
         nothingText.SetActive(false);
         rewardsScrollRect.enabled = false;
         rewardsBG.alpha = 0;
-        if (!isAnimating)
-            _rewardsFinalPosition = contents.anchoredPosition;
+        // Taken once, since a showing that is cut short leaves the block on its way.
+        _rewardsFinalPosition ??= contents.anchoredPosition;
         contents.anchoredPosition = rewardsAnimationPosition;
         isAnimating = false;
 
