@@ -53,12 +53,20 @@ public sealed class EventPopupTests
     }
 
     [Theory]
-    [InlineData(3, 0, false)]
-    [InlineData(4, 0, false)]
-    [InlineData(7, -3 * LootTiles.SlotWidth, true)]
-    public void Prizes_beyond_the_row_slide_it_along_and_let_it_scroll(int weapons, float slid, bool scrolls)
+    [InlineData(3, 0, 0, false)]
+    [InlineData(4, 0, 0, false)]
+    [InlineData(7, 0, -3 * LootTiles.SlotWidth, true)]
+    [InlineData(7, 100, -100 - 2 * LootTiles.SlotWidth, true)]
+    public void Prizes_beyond_the_row_slide_it_along_and_let_it_scroll(
+        int weapons,
+        float leftover,
+        float slid,
+        bool scrolls
+    )
     {
         using var game = AtHubWithEvent();
+        var view = rewardPopup.rewardsScrollRect.uiRect;
+        view.SetSize(Axis.Horizontal, 4 * LootTiles.SlotWidth + leftover);
         rewardPopup.Show(Ended(2, Prize(weapons, coins: 0, gems: 0)), "EVENT_REWARD", null, null);
         Revealed(game);
 

@@ -42,11 +42,13 @@ public sealed class LiveEventTests
         Assert.Contains(LevelController.eventLevelSet.levels, level => level.levelName == period.levelName);
     }
 
-    [Fact]
-    public void The_next_period_starts_fresh_and_only_once()
+    [Theory]
+    [InlineData(7)]
+    [InlineData(-7)]
+    public void Another_period_starts_fresh_and_only_once(int days)
     {
         using var game = Played();
-        Running(game.Relaunch(after: TimeSpan.FromDays(7)));
+        Running(game.Relaunch(after: TimeSpan.FromDays(days)));
         Assert.Equal((0, 1000, 6, 1), belongings);
         Assert.Equal(DayOfWeek.Friday, TimeHelper.GetDateTimeFromSecondsEpoch(period.startDate).DayOfWeek);
 
