@@ -5,7 +5,8 @@ public sealed class ChallengeLevelButton : BaseButton
 {
     public const string CHALLENGE_LEVEL_OPENED = "CHALLENGE_LEVEL_OPENED";
 
-    public required SceneObject violator;
+    /// <summary>The badge, if the button wears one.</summary>
+    public SceneObject? violator { get; init; }
 
     bool _isInitialized;
 
@@ -30,5 +31,5 @@ public sealed class ChallengeLevelButton : BaseButton
             UpdateViolator();
     }
 
-    void UpdateViolator() => violator.SetActive(SaveController.GetInt(CHALLENGE_LEVEL_OPENED) == 0);
+    void UpdateViolator() => violator?.SetActive(SaveController.GetInt(CHALLENGE_LEVEL_OPENED) == 0);
 }
