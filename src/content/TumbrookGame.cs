@@ -27,6 +27,8 @@ public static class TumbrookGame
         LocalizationContent.File(assets);
         LevelContent.File(assets);
         LootContent.File(assets);
+        MissionsContent.File(assets);
+        DailyRewardContent.File(assets);
         ProgressionContent.File(assets);
         StoreContent.File(assets);
         UiContent.File(assets);

@@ -20,6 +20,9 @@ sealed class RunRecord
     public int breaks { get; private set; }
     public int coins { get; private set; }
 
+    /// <summary>The share of the level's goal that was met, for the goals that count something.</summary>
+    public float? goalShare { get; private set; }
+
     /// <summary>The level's goal, theme and manager, and the kinds of object that came into view.</summary>
     public HashSet<string> met { get; } = [];
 
@@ -40,6 +43,14 @@ sealed class RunRecord
             : Boulder.Instance.motor.isFuelEmpty ? $"{run.deathCondition}, no fuel"
             : $"{run.deathCondition}";
         (record.progress, record.seconds) = (level.ComputeBoulderProgress(), bot.time);
+        if (
+            level.goal
+            is LevelGoal.PropertyDamage
+                or LevelGoal.ZombieHunter
+                or LevelGoal.CollectCargo
+                or LevelGoal.CoinCollector
+        )
+            record.goalShare = level.goal.GetProgress();
         (record.kills, record.breaks, record.coins) = (
             run.killedZombies,
             run.destroyedBoxes,
@@ -68,8 +79,11 @@ sealed class RunRecord
     void Note(LevelManager level, float time)
     {
         var boulder = Boulder.Instance;
-        if (boulder.position.X > _furthest.x + 1)
-            _furthest = (boulder.position.X, time);
+        // A boss fight keeps the boulder in one place for a while, and the avalanche ends it when it runs long.
+        bool isFighting =
+            level.boss?.sceneObject.parent?.GetComponentInChildren<BossArena>() is { isHoldingAvalanche: true };
+        if (boulder.position.X > _furthest.x + 1 || isFighting)
+            _furthest = (Math.Max(boulder.position.X, _furthest.x), time);
         else if (time - _furthest.time > Patience)
             throw new GameFailure($"The boulder is stuck on {level.sceneObject.name} at {boulder.position}.");
 

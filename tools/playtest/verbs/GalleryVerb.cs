@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using SkiaSharp;
 using Tumbrook.Desktop;
 
@@ -16,7 +17,7 @@ sealed class GalleryVerb() : Verb("gallery", "Writes a PNG of every screen, popu
     readonly Option<WindowSize> _window = WindowSize.CreateOption();
     readonly Option<string> _language = new("--language")
     {
-        Description = "The system language, such as German.",
+        Description = "The system language, by name or code: German, or de.",
         DefaultValueFactory = _ => "English",
     };
 
@@ -42,11 +43,28 @@ sealed class GalleryVerb() : Verb("gallery", "Writes a PNG of every screen, popu
             );
 
         var (width, height) = given.GetValue(_window);
-        setup = setup with { screenSize = (width, height), systemLanguage = given.GetRequiredValue(_language) };
+        setup = setup with
+        {
+            screenSize = (width, height),
+            systemLanguage = LanguageName(given.GetRequiredValue(_language)),
+        };
         var outcome = TakeAll(chosen, setup, given.GetRequiredValue(_folder).FullName);
         return outcome.isKept && chosen.Count == all.Count && _popups.Unseen() is [_, ..] unseen
             ? new Outcome(isKept: false, $"no picture shows {string.Join(", ", unseen)}")
             : outcome;
+    }
+
+    /// <summary>"de" and "German" both name the language that a German system reports.</summary>
+    static string LanguageName(string given)
+    {
+        try
+        {
+            return given.Length is 2 or 3 ? CultureInfo.GetCultureInfo(given).EnglishName : given;
+        }
+        catch (CultureNotFoundException)
+        {
+            return given;
+        }
     }
 
     Outcome TakeAll(List<Picture> pictures, GameSetup setup, string folder)

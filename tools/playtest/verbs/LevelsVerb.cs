@@ -32,7 +32,18 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
         if (levels.Any(level => level < 1 || level > plans.Count))
             return new Outcome(isKept: false, $"the levels are 1 to {plans.Count}");
 
-        var table = new Table("level", "upgrades", "end", "stretches", "time", "kills", "breaks", "coins", "verdict");
+        var table = new Table(
+            "level",
+            "upgrades",
+            "end",
+            "stretches",
+            "time",
+            "kills",
+            "breaks",
+            "coins",
+            "goal",
+            "verdict"
+        );
         SortedSet<string> met = [];
         int broken = 0;
         foreach (var (level, upgrades, loadout, promise) in levels.SelectMany(level => Trials(level, plans)))
@@ -55,6 +66,7 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
                 $"{run.kills}",
                 $"{run.breaks}",
                 $"{run.coins}",
+                run.goalShare is { } share ? $"{share:P0}" : "",
                 isKept ? "ok" : $"should {promise.words}"
             );
         }

@@ -48,6 +48,15 @@ public sealed class Placement(
     public SceneObject AddAlwaysOn(SceneObject thing, Vector2 at, float rotation = 0) =>
         alwaysOn.Add(thing.At(at).Rotated(rotation));
 
+    /// <summary>Adds an object that stays on, at the finish line of a plain level.</summary>
+    public SceneObject AddAtFinish(SceneObject thing) =>
+        alwaysOn.Add(
+            thing.At(
+                (manager.finishLine ?? throw options.Error($"\"{options.keyword}\" needs a finish line.")).localPosition
+                    - alwaysOn.localPosition
+            )
+        );
+
     /// <summary>Reports the line as a mistake unless the ground under the set piece is level.</summary>
     public void RequireLevelGround(float width)
     {

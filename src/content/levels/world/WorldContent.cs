@@ -8,8 +8,28 @@ public static class WorldContent
         assets.AddTemplate("FX/ParticlesKill", ZombieEffects.Kill);
         assets.AddTemplate("FX/ParticlesKillFrozen", ZombieEffects.FrozenKill);
         assets.AddTemplate("FX/ParticlesCollectable", Pickups.CollectBurst);
+        assets.AddTemplate("FX/DamageFly", DamageFly);
         foreach (var material in Enum.GetValues<BlockMaterial>())
             assets.AddTemplate(Blocks.DebrisPath(material), () => Blocks.Debris(material));
+    }
+
+    /// <summary>The points of a broken piece on a level that counts damage, on their way to the counter.</summary>
+    static SceneObject DamageFly()
+    {
+        var text = new WorldText { fontSize = 56, color = Color.Hex(0xFF9A85) };
+        return new("DamageFly")
+        {
+            text,
+            new DamageMover
+            {
+                text = text,
+                color = new Gradient(
+                    (0, Color.Hex(0xFF5650).WithAlpha(0)),
+                    (0.2f, Color.Hex(0xFF5650)),
+                    (1, Color.Hex(0xFFF09A))
+                ),
+            },
+        };
     }
 
     /// <summary>A child that only shows a sprite.</summary>
