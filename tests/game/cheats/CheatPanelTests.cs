@@ -98,6 +98,80 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
+    public void The_mission_cheats_achieve_the_first_open_mission_and_do_nothing_without_a_list()
+    {
+        using (var early = OpenPanel())
+        {
+            early.Click("CheatPanel/CompleteDailyMission");
+            Assert.Null(MissionTracker.instance!.dailyMissions);
+        }
+
+        using var game = OpenPanel(level: 2);
+        var daily = MissionTracker.instance!.dailyMissions!;
+        game.Click("CheatPanel/CompleteDailyMission").Click("CheatPanel/CompleteDailyMission");
+        Assert.Equal([true, true, false], daily.Select(mission => mission.isAchieved));
+
+        var first = MissionTracker.instance.continuousMissions!.First(mission => !mission.isAchieved);
+        game.Click("CheatPanel/CompleteMission");
+        Assert.True(first.isAchieved);
+    }
+
+    [Fact]
+    public void Completing_a_won_level_closes_what_follows_it_and_an_unwon_one_is_left_alone()
+    {
+        using var game = OpenPanel(level: 3);
+        LevelController.instance.SetSelectedLevel(3);
+        game.Click("CheatPanel/CompleteLevel").Step(3);
+        Assert.Equal([1, 2, 3], LevelController.instance.unlockedLevels);
+
+        LevelController.instance.SetSelectedLevel(1);
+        game.Click("CheatPanel/CompleteLevel").Step(3).WaitForHub();
+        var levels = LevelController.instance;
+        Assert.Equal(
+            (true, false, false),
+            (levels.IsLevelCompleted(1), levels.IsLevelCompleted(2), levels.IsLevelUnlocked(3))
+        );
+    }
+
+    [Fact]
+    public void Unlocking_everything_wins_every_level_and_pays_a_fortune()
+    {
+        using var game = OpenPanel();
+        game.Click("CheatPanel/UnlockEverything").Step(3).WaitForHub();
+
+        var levels = LevelController.instance;
+        Assert.All(levels.mainLevelSet.nodes, node => Assert.True(levels.IsLevelCompleted(node.levelNumber)));
+        Assert.Equal((9_999_999, 9999), (wallets.coins.Get(), wallets.gems.Get()));
+    }
+
+    [Fact]
+    public void Forcing_the_event_to_end_marks_it_until_the_panel_is_shown_again()
+    {
+        using var game = OpenPanel();
+        game.Click("CheatPanel/ForceEndEvent").Step(3).WaitForHub();
+        Assert.Equal(1, SaveController.GetInt(EventsController.FORCE_END_EVENT_KEY));
+        Assert.NotNull(Scene.FindObject("EventEnder"));
+        Assert.False(EventsController.instance is { isEventActive: true });
+
+        game.Click("CheatButton").Step();
+        Assert.False(SaveController.HasKey(EventsController.FORCE_END_EVENT_KEY));
+    }
+
+    [Fact]
+    public void A_random_upsell_opens_over_the_panel_and_a_named_one_closes_it()
+    {
+        using var game = OpenPanel();
+        game.Click("CheatPanel/ShowUpsell").Run(0.5f);
+        Assert.True(game.IsShown("IAPUpsellPopup"));
+        Assert.True(Scene.Find<CheatPanel>()!.isShown);
+
+        game.Click("CheatPanel/Close").Click("IAPUpsellPopup/Close").Run(0.5f).Click("CheatButton");
+        game.Click("CheatPanel/ShowSlotUpsell").Run(0.5f);
+        Assert.Equal(PurchaseHandler.IAP_EXTRASLOT, IAPController.instance.activeDiscount);
+        Assert.False(Scene.Find<CheatPanel>()!.isShown);
+    }
+
+    [Fact]
     public void The_weapon_cheats_unequip_and_reset_what_the_player_owns()
     {
         using var game = OpenPanel();

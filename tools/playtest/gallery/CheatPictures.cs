@@ -28,9 +28,9 @@ sealed class CheatPictures : PictureSet
 
     static TestGame Console(GameSetup setup)
     {
-        var game = AtHub(setup).Click("CheatButton").Click("ConsoleToggle");
+        var game = AtHub(setup).Click("CheatButton").Click("ConsoleToggle").Click("CheatPanel/Close").Run(2);
         Log.Warning("[Cheats] A warning shows in yellow.");
         Log.Error("[Cheats] An error shows in red.");
-        return game.Click("CheatPanel/Close").Run(0.8f);
+        return game.Step(2);
     }
 }
