@@ -35,7 +35,8 @@ public sealed class DailyRewardTests
         }
 
         var calendar = RewardsController.instance.dailyRewards;
-        int paid = calendar.GetDailyRewards(1, 30).Sum(day => day.coinReward);
+        float richness = LevelController.instance.GetLastUnlockedGameLevel().firstSpawn.coinMultiplier;
+        int paid = calendar.GetDailyRewards(1, 30).Sum(day => Maths.RoundToInt(day.coinReward * richness));
         Assert.Equal(coins + paid, wallets.coins.Get());
     }
 
