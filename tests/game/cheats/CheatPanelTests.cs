@@ -22,8 +22,11 @@ public sealed class CheatPanelTests
         Assert.DoesNotContain(game.ClickableControls(), control => control.path.Contains("Cheat"));
         Assert.False(SagaMapScreen.isCheatsOpen);
 
-        game.StartRun(1).Press(Key.C);
+        game.StartRun(1).Run(1);
+        float start = Boulder.Instance.position.X;
+        game.Press(Key.C);
         Assert.Null(Scene.Find<CheatPanel>(includeInactive: true));
+        Assert.InRange(Boulder.Instance.position.X - start, -50, 50);
     }
 
     [Fact]
@@ -330,6 +333,37 @@ public sealed class CheatPanelTests
         Assert.Equal("", text.text);
         game.Click("CheatPanel/Info");
         Assert.StartsWith("Build: ", text.text);
+    }
+
+    [Fact]
+    public void The_id_copies_to_the_clipboard()
+    {
+        using var game = OpenPanel();
+        game.Click("CheatPanel/CopyId");
+        Assert.Equal(ChiliConnectLoader.instance!.nakamaID, game.shell.clipboard);
+        Assert.Equal("Player: " + game.shell.clipboard, game.TextOf("CheatPanel/BackendId"));
+    }
+
+    [Fact]
+    public void The_test_scene_controller_starts_the_run_without_its_avalanche_and_reads_its_own_keys()
+    {
+        using var game = TestGame.OnLevel(1).Run(0.5f);
+        var avalanche = LevelController.instance.doomwall!.sceneObject;
+        Scene.Add(new SceneObject("Debug") { new DebugController() });
+        game.Step(2);
+        Assert.Equal((false, true), (avalanche.activeSelf, DebugController.CheckIfGameIsRunning()));
+
+        Assert.Equal(
+            (2, "", false),
+            (DebugController.slotCountOverride, DebugController.GetWeaponSlot(1), DebugController.IsOverrideWeapons())
+        );
+        DebugController.slotCountOverride = 4;
+        PlayerData.store.SetString(DebugController.WEAPON_SLOT_KEY + 1, "Laser");
+        PlayerData.store.SetInt(DebugController.OVERRIDE_WEAPONS_KEY, 1);
+        Assert.Equal(
+            (4, "Laser", true),
+            (DebugController.slotCountOverride, DebugController.GetWeaponSlot(1), DebugController.IsOverrideWeapons())
+        );
     }
 
     [Fact]

@@ -33,9 +33,10 @@ public sealed class TimeScaleSlider : Component
         ResetToDefault();
     }
 
+    // A scene load takes the panel down too, and the next scene starts at full speed.
     protected override void OnDisable()
     {
-        if (Scene.Find<SlowMoController>() is { } slowMo)
+        if (!sceneObject.isDoomed && Scene.Find<SlowMoController>() is { } slowMo)
             slowMo.SetTimeScale(timeScaleSetOnDisable);
     }
 }
