@@ -25,7 +25,7 @@ public static class CheatContent
         scene.screens.Add(Panel());
     }
 
-    /// <summary>The panel's canvas: the button that opens it, which the hub shows, and the panel itself.</summary>
+    /// <summary>The panel's canvas: the button that opens it, at the hub and in a run, and the panel itself.</summary>
     public static UiRect Panel()
     {
         var window = Ui.Box("Window").Inactive();

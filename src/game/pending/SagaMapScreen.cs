@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 // TODO(#7)
-public sealed partial class SagaMapScreen : UIScreen
+public sealed class SagaMapScreen : UIScreen
 {
     public bool forcePlayerToGarage;
 
@@ -10,12 +10,4 @@ public sealed partial class SagaMapScreen : UIScreen
     public void AnimateProgressBarAtLevel(int level, float from, float to) { }
 
     public void SetProgressBarValueAtLevel(int level, float progress) { }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        ShowCheatButtonIfEnabled();
-    }
-
-    protected override void Update() => UpdateCheatGesture();
 }

@@ -20,7 +20,6 @@ public sealed class CheatPanelTests
 
         Assert.Null(Scene.Find<CheatPanel>(includeInactive: true));
         Assert.DoesNotContain(game.ClickableControls(), control => control.path.Contains("Cheat"));
-        Assert.False(SagaMapScreen.isCheatsOpen);
 
         game.StartRun(1).Run(1);
         float start = Boulder.Instance.position.X;
@@ -30,17 +29,12 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
-    public void With_the_developer_tools_the_hub_shows_the_button_and_the_key_C_opens_the_gesture()
+    public void With_the_developer_tools_the_button_opens_the_panel_and_Escape_closes_it()
     {
         using var game = TestGame.AtHub(setup: WithTools);
-        Assert.True(game.CanClick("CheatButton"));
-
-        game.Press(Key.C);
-        Assert.True(SagaMapScreen.isCheatsOpen);
-
         game.Click("CheatButton");
         Assert.True(game.IsShown("CheatPanel/Window"));
-        game.Click("CheatPanel/Close");
+        game.Press(Key.Escape);
         Assert.False(game.IsShown("CheatPanel/Window"));
     }
 
