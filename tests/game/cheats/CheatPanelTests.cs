@@ -241,13 +241,14 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
-    public void The_event_fuel_cheat_does_nothing_without_an_event_meter()
+    public void The_event_fuel_cheat_sets_only_the_event_meter_and_nothing_without_one()
     {
         using var game = OpenPanel();
-        if (EnergyController.instance.eventEnergyTracker is not null)
-            return;
+        int main = keys.energy;
         game.Click("CheatPanel/EnergyField").Type("5").Click("CheatPanel/SetEventEnergy");
-        Assert.Null(EnergyController.instance.eventEnergyTracker);
+        Assert.Equal(main, keys.energy);
+        if (EnergyController.instance.eventEnergyTracker is { } meter)
+            Assert.Equal(5, meter.energy);
     }
 
     [Theory]

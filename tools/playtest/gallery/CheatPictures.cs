@@ -20,6 +20,7 @@ sealed class CheatPictures : PictureSet
                 "cheats/translations",
                 setup => AtHub(setup).Click("CheatButton").Click("LocalizationTest").Click("LONGEST").Run(0.8f)
             ),
+            Picture.Of("cheats/garage-button", setup => AtHub(setup).EnterGarage().Run(0.8f)),
             Picture.Of("cheats/in-run", setup => TestGame.OnLevel(1, setup: setup with { isDebug = true }).Run(2)),
         ];
 
