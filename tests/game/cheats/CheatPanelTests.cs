@@ -169,6 +169,27 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
+    public void Uncompleting_the_tutorials_forgets_each_one_seen()
+    {
+        using var game = OpenPanel(save: () => Store("TUTORIAL_CHEAT_TEST", 1));
+        TutorialChecker.instance.sceneObject.Add(
+            new SceneObject("Lesson")
+            {
+                new TutorialConditions { key = "TUTORIAL_CHEAT_TEST", popupInfoPath = "" },
+            }
+        );
+        game.Click("CheatPanel/UncompleteTutorials").Step(3).WaitForHub();
+        Assert.False(SaveController.HasKey("TUTORIAL_CHEAT_TEST"));
+    }
+
+    [Fact]
+    public void The_ad_cheats_show_an_ad()
+    {
+        using var game = OpenPanel();
+        game.Click("CheatPanel/PlayRewardAd").RunUntil(() => Scene.Find<HouseAdCard>() is not null, withinSeconds: 5);
+    }
+
+    [Fact]
     public void The_weapon_cheats_unequip_and_reset_what_the_player_owns()
     {
         using var game = OpenPanel();
@@ -283,6 +304,20 @@ public sealed class CheatPanelTests
         );
         if (button == "SetServerTime")
             Assert.Equal(3600, stored.GetInt(TimeController.DEBUG_SERVER_TIME_APPEND_KEY));
+    }
+
+    [Fact]
+    public void Moving_time_without_a_claim_changes_nothing_and_still_quits()
+    {
+        using var game = OpenPanel();
+        game.Click("CheatPanel/MoveTime").RunUntil(() => game.engine.isQuitRequested, withinSeconds: 1);
+        Assert.Equal(
+            (false, false),
+            (
+                SaveController.HasKey(RewardsController.DAILY_REWARD_LAST_CLAIM_KEY),
+                SaveController.HasKey(RewardsController.CHAIN_REWARDS_LAST_CLAIM_KEY)
+            )
+        );
     }
 
     [Fact]
