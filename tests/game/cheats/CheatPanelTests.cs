@@ -190,6 +190,17 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
+    public void A_random_upsell_with_everything_owned_offers_nothing_and_closes_the_panel()
+    {
+        using var game = OpenPanel();
+        foreach (string item in IAPController.Discounters)
+            IAPController.instance.SetAsPurchased(item);
+
+        game.Click("CheatPanel/ShowUpsell").Run(0.5f);
+        Assert.Equal((false, false), (game.IsShown("IAPUpsellPopup"), Scene.Find<CheatPanel>()!.isShown));
+    }
+
+    [Fact]
     public void The_weapon_cheats_unequip_and_reset_what_the_player_owns()
     {
         using var game = OpenPanel();
