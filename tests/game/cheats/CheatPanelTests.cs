@@ -9,7 +9,7 @@ public sealed class CheatPanelTests
     static TestGame OpenPanel(int coins = 0, int level = 1, Action? save = null)
     {
         var game = TestGame.AtHub(coins, level: level, save: save, setup: WithTools);
-        return game.Click("CheatButton");
+        return game.Click("Hub/Cheats");
     }
 
     [Fact]
@@ -32,7 +32,8 @@ public sealed class CheatPanelTests
     public void With_the_developer_tools_the_button_opens_the_panel_and_Escape_closes_it()
     {
         using var game = TestGame.AtHub(setup: WithTools);
-        game.Click("CheatButton");
+        Assert.False(game.IsShown("CheatButton"));
+        game.Click("Hub/Cheats");
         Assert.True(game.IsShown("CheatPanel/Window"));
         game.Press(Key.Escape);
         Assert.False(game.IsShown("CheatPanel/Window"));
@@ -150,7 +151,7 @@ public sealed class CheatPanelTests
         Assert.NotNull(Scene.FindObject("EventEnder"));
         Assert.False(EventsController.instance is { isEventActive: true });
 
-        game.Click("CheatButton").Step();
+        game.Click("Hub/Cheats").Step();
         Assert.False(SaveController.HasKey(EventsController.FORCE_END_EVENT_KEY));
     }
 
@@ -162,7 +163,7 @@ public sealed class CheatPanelTests
         Assert.True(game.IsShown("IAPUpsellPopup"));
         Assert.True(Scene.Find<CheatPanel>()!.isShown);
 
-        game.Click("CheatPanel/Close").Click("IAPUpsellPopup/Close").Run(0.5f).Click("CheatButton");
+        game.Click("CheatPanel/Close").Click("IAPUpsellPopup/Close").Run(0.5f).Click("Hub/Cheats");
         game.Click("CheatPanel/ShowSlotUpsell").Run(0.5f);
         Assert.Equal(PurchaseHandler.IAP_EXTRASLOT, IAPController.instance.activeDiscount);
         Assert.False(Scene.Find<CheatPanel>()!.isShown);
@@ -245,13 +246,13 @@ public sealed class CheatPanelTests
         game.Click("CheatPanel/LevelField").Type("3").Click("CheatPanel/SetLevel").Step(3).WaitForHub();
         Assert.Equal(100, wallets.coins.Get());
 
-        game.Click("CheatButton")
+        game.Click("Hub/Cheats")
             .Click("CheatPanel/LevelField")
             .Type("1")
             .Click("CheatPanel/SetLevel")
             .Step(3)
             .WaitForHub();
-        game.Click("CheatButton")
+        game.Click("Hub/Cheats")
             .Click("CheatPanel/LevelField")
             .Type("3")
             .Click("CheatPanel/SetLevelWithRewards")
@@ -349,7 +350,7 @@ public sealed class CheatPanelTests
         game.Click("CheatPanel/Close");
         Assert.Equal(1, Time.timeScale);
 
-        game.Click("CheatButton").Drag("CheatPanel/TimeScale", new Vector2(600, 0));
+        game.Click("Hub/Cheats").Drag("CheatPanel/TimeScale", new Vector2(600, 0));
         Assert.Equal((1f, "Time Scale: x3.00"), (Time.timeScale, game.TextOf("CheatPanel/TimeScaleCaption")));
         game.Click("CheatPanel/Close");
         Assert.Equal(3, Time.timeScale);
