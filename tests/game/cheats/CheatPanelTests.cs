@@ -264,6 +264,7 @@ public sealed class CheatPanelTests
     [Theory]
     [InlineData("SetEnergy", "99", 30)]
     [InlineData("SetEnergy", "2", 2)]
+    [InlineData("SetEnergy", "-4", 0)]
     [InlineData("SetEnergy", "lots", -1)]
     public void Setting_the_fuel_fills_or_drains_the_meter_up_to_its_ceiling(string button, string typed, int expected)
     {
