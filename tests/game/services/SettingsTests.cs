@@ -69,7 +69,7 @@ public class SettingsTests
     {
         using var game = TestGame.AtHub();
         int announced = 0;
-        ReviewController.instance.EventRateUsPopupClose += () => announced++;
+        ReviewController.instance!.EventRateUsPopupClose += () => announced++;
         if (answer is null)
             Assets
                 .Load<RateMeSettings>(RateMeSettings.PATH)
@@ -77,12 +77,12 @@ public class SettingsTests
                 .First()
                 .targetValue = 9;
 
-        ReviewController.instance.ShowReviewPopup();
+        ReviewController.instance!.ShowReviewPopup();
         if (answer is not null)
             game.Run(0.5f).Click("Star2").Click(answer);
         game.Run(1).Press(Key.Escape).Run(1);
 
-        Assert.Equal((1, hasReviewed), (announced, ReviewController.instance.hasReviewed));
+        Assert.Equal((1, hasReviewed), (announced, ReviewController.instance!.hasReviewed));
         Assert.Null(Scene.Find<RateUsPopup>());
     }
 
