@@ -38,7 +38,8 @@ public static class DroneBossRig
             warning.At(3, 4.4f),
             new SceneObject("FightLine", new Vector2(-HalfWidth, BarrierHeight / 2))
             {
-                new BoxCollider { size = new(1, BarrierHeight), isTrigger = true },
+                // Wider than the boulder's longest stride in a physics step.
+                new BoxCollider { size = new(4, BarrierHeight), isTrigger = true },
                 new BossArena { boss = drone },
             },
         };
