@@ -73,10 +73,9 @@ sealed class HubSideButtons
             .With(
                 Ui.Badge("alert").Named("Ready").Out(out SceneObject doublerReady),
                 Ui.Icon("ad", 46).Named("Ad").PinCenter(Anchor.TopLeft, 12, -12).Out(out SceneObject doublerAd),
-                Ui.Chip(width: 130, height: 34)
+                Ui.Label(TextStyle.Small.Sized(26).Colored(Palette.Gold).OneLine())
                     .Named("Timer")
-                    .PinCenter(Anchor.Top, 0, 4)
-                    .Inactive()
+                    .CenterAt(Anchor.Top, 0, 2, 150, 34)
                     .Out(out Text doublerTime)
             );
         var lesson = doublerButton.Add(
