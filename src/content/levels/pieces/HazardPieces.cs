@@ -11,21 +11,21 @@ static class HazardPieces
             at.position
         );
 
-    /// <summary><c>fan lift=34 reach=7 tilt=0</c>: a draught that lifts the boulder, in units a second squared against 20 of gravity.</summary>
+    /// <summary><c>fan lift=60 reach=7 tilt=0</c>: a draught that lifts the boulder, in units a second squared against 20 of gravity.</summary>
     [SetPiece("fan")]
     static void Fan(Placement at) =>
         at.Add(
-            Hazards.Fan(at.options.Positive("lift", 34), at.options.Positive("reach", 7)),
+            Hazards.Fan(at.options.Positive("lift", 60), at.options.Positive("reach", 7)),
             at.position,
             -at.options.Number("tilt", 0)
         );
 
-    /// <summary><c>gravity-well radius=4.5 pull=6 up=3.5</c>: pulls the boulder toward its middle.</summary>
+    /// <summary><c>gravity-well radius=4.5 pull=10 up=3.5</c>: pulls the boulder toward its middle.</summary>
     [SetPiece("gravity-well")]
     static void GravityWell(Placement at)
     {
         float radius = at.options.Positive("radius", 4.5f);
-        at.Add(Hazards.GravityWell(radius, at.options.Positive("pull", 6)), at.At(0, at.options.Has("up") ? 0 : 3.5f));
+        at.Add(Hazards.GravityWell(radius, at.options.Positive("pull", 10)), at.At(0, at.options.Has("up") ? 0 : 3.5f));
     }
 
     /// <summary><c>stun-mine COUNT gap=4 knock=15</c>: each throws the boulder back up the hill at that many units a second.</summary>

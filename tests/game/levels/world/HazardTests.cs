@@ -61,6 +61,7 @@ public sealed class HazardTests
         var avalanche = run.doomwall!;
         var touch = avalanche.RequireComponent<DoomwallInstantDestroy>();
         Assert.Equal(wall.kickTimerMax, wall.kickTimer);
+        Assert.Contains(wall, run.zombieWalls);
 
         game.RunUntil(() => wall.hasBeenDamaged).Step();
         Assert.True(avalanche.freezeAvalanche && touch.didHitZombieWall);
