@@ -42,7 +42,7 @@ static class HazardPieces
     static void IceWall(Placement at) => at.Add(Walls.IceWall(at.options.Positive("seconds", 1.2f)), at.position);
 
     /// <summary>
-    /// <c>zombie-wall hp=450 patience=1.5 kick=12</c>: zombies behind a barricade. Hit, they hold the avalanche
+    /// <c>zombie-wall hp=260 patience=2.4 kick=8</c>: zombies behind a barricade. Hit, they hold the avalanche
     /// close behind; after <c>patience</c> seconds of it they kick the boulder back. 2.6 wide, on level ground.
     /// </summary>
     [SetPiece("zombie-wall")]
@@ -51,9 +51,9 @@ static class HazardPieces
         at.RequireLevelGround(2.6f);
         at.Add(
             Walls.ZombieWall(
-                at.options.Positive("hp", 450),
-                at.options.Positive("patience", 1.5f),
-                at.options.Positive("kick", 12)
+                at.options.Positive("hp", 260),
+                at.options.Positive("patience", 2.4f),
+                at.options.Positive("kick", 8)
             ),
             at.position
         );
