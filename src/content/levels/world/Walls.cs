@@ -62,7 +62,7 @@ public static class Walls
         {
             new BoxCollider
             {
-                size = new(1.15f, IceHeight),
+                size = new(1.3f, IceHeight),
                 offset = new(0, IceHeight / 2),
                 friction = 0,
             },
