@@ -128,6 +128,8 @@ public sealed class BossTests
         Assert.Equal(StateController.State.GameOver, StateController.instance.gameState);
         Assert.Equal(DeathCondition.Avalanche, run.deathCondition);
         Assert.True(Time.timeSinceSceneLoad > arena.holdAvalancheSeconds);
+        game.Step(2);
+        Assert.False(boss.sceneObject.activeSelf);
     }
 
     [Fact]
