@@ -5,7 +5,7 @@ public static partial class BoulderRig
 {
     public const float Radius = 0.75f;
 
-    const float Mass = 100;
+    internal const float Mass = 100;
 
     public static SceneObject Build()
     {

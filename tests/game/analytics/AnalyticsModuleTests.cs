@@ -119,6 +119,7 @@ public class AnalyticsModuleTests
     [Fact]
     public void Events_that_wait_for_a_silent_attribution_service_survive_quitting()
     {
+        using var german = new CommaCulture();
         using var game = NewDevice(() =>
         {
             var silent = new LocalAttribution();

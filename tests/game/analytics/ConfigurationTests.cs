@@ -36,8 +36,11 @@ public class ConfigurationTests
     [InlineData("60 ", 60, "1 minute")]
     [InlineData("0.5 sec", 0.5f, "")]
     [InlineData("2 weeks", 1209600, "2 weeks")]
-    public void Durations_read_and_write(string text, float seconds, string written) =>
+    public void Durations_read_and_write(string text, float seconds, string written)
+    {
+        using var german = new CommaCulture();
         Assert.Equal((seconds, written), (new Duration(text).secondsValue, new Duration(text).ToString()));
+    }
 
     [Theory]
     [InlineData("5")]

@@ -113,4 +113,37 @@ public sealed class MissionTests
         Assert.True(Series(MissionType.SlamBuilding).isClaimed);
         Assert.Equal((3, "5 to go"), (daily.Length, daily[1].remaining));
     }
+
+    [Fact]
+    public void An_unreadable_list_is_set_aside_and_only_that_list_starts_afresh()
+    {
+        const string series = """[{"missionType":1,"target":50,"current":20}]""";
+        string[] damaged = ["""[{"missionType":1,"target":""", """{"missionType":1}""", "7"];
+        foreach (string damage in damaged)
+        {
+            using var game = TestGame.AtHub(
+                level: 2,
+                save: () =>
+                {
+                    Store("MISSIONS", damage);
+                    Store("CONTINUOUS_MISSIONS", series);
+                }
+            );
+            Assert.Equal((3, "30 to go"), (daily.Length, Series(MissionType.KillZombie).remaining));
+            Assert.Equal(damage, SaveController.GetString("MISSIONS" + SaveController.UNREADABLE_SUFFIX));
+            Assert.Contains(game.log.errors, line => line.Contains("MISSIONS is damaged"));
+        }
+
+        using var longer = TestGame.AtHub(
+            level: 2,
+            save: () =>
+                Store(
+                    "MISSIONS",
+                    $"[{string.Join(",", Enumerable.Range(0, 5).Select(_ => """{"missionType":0,"target":9,"current":1}"""))}]"
+                )
+        );
+        Assert.Equal(3, daily.Length);
+        longer.Relaunch();
+        Assert.Equal(3, Json.Parse(SaveController.GetString("MISSIONS"))!.AsArray().Count);
+    }
 }

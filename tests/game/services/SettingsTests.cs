@@ -131,4 +131,17 @@ public class SettingsTests
         Assert.True(identifier.RequestTrackingAuthorizationAsync().IsCompleted);
         Assert.Equal(isAllowed, identifier.isTrackingAllowed);
     }
+
+    [Fact]
+    public void The_controls_chosen_in_the_settings_move_the_runs_buttons()
+    {
+        using var game = TestGame.AtHub();
+        game.Click("Settings").Click("Controls").Click("CONTROLS_MIRROR").Click("CONTROLS_INWARD_1").Run(0.5f);
+        game.Press(Key.Escape).Run(0.5f);
+
+        game.StartRun(1).Run(0.5f);
+
+        UiRect pedals = PlayerUIControls.instance.movementContainer;
+        Assert.Equal((1f, -110f), (pedals.anchorMin.X, pedals.anchoredPosition.X));
+    }
 }

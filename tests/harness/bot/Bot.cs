@@ -73,6 +73,8 @@ public sealed class Bot(TestGame game)
         _sinceVolley += Look;
         if (_heldUpFor > BackOffAfter)
             BackOff();
+        if (LowBossBehind() is { } boss)
+            RunAt(boss);
 
         if (_sinceVolley > VolleyInterval && !holdsFire)
         {
@@ -94,6 +96,32 @@ public sealed class Bot(TestGame game)
         game.Release(Key.D).Hold(Key.A);
         Wait(BackOffSeconds);
         game.Release(Key.A);
+        _heldUpFor = 0;
+    }
+
+    // A boss can be hurt only while it hangs low, and the boulder usually waits for it at the barrier beyond.
+    static DroneBoss? LowBossBehind() =>
+        LevelController.instance.currentLevelManager?.boss
+            is { dead: false, droneState: DroneBoss.DroneState.IdleOverPlayer, dmgCooldown: < 0 } boss
+        && view.Contains(boss.sceneObject.position)
+        && boss.sceneObject.position.X < boulder.position.X + 1
+            ? boss
+            : null;
+
+    void RunAt(DroneBoss boss)
+    {
+        const float RunUp = 4.5f;
+        game.Release(Key.D).Hold(Key.A);
+        for (
+            float waited = 0;
+            waited < BackOffSeconds * 2 && boulder.position.X > boss.sceneObject.position.X - RunUp;
+
+        )
+        {
+            Wait(TestGame.FrameTime * ReactionFrames);
+            waited += TestGame.FrameTime * ReactionFrames;
+        }
+        game.Release(Key.A).Hold(Key.D);
         _heldUpFor = 0;
     }
 

@@ -79,8 +79,11 @@ sealed class RunRecord
     void Note(LevelManager level, float time)
     {
         var boulder = Boulder.Instance;
-        if (boulder.position.X > _furthest.x + 1)
-            _furthest = (boulder.position.X, time);
+        // A boss fight keeps the boulder in one place for a while, and the avalanche ends it when it runs long.
+        bool isFighting =
+            level.boss?.sceneObject.parent?.GetComponentInChildren<BossArena>() is { isHoldingAvalanche: true };
+        if (boulder.position.X > _furthest.x + 1 || isFighting)
+            _furthest = (Math.Max(boulder.position.X, _furthest.x), time);
         else if (time - _furthest.time > Patience)
             throw new GameFailure($"The boulder is stuck on {level.sceneObject.name} at {boulder.position}.");
 

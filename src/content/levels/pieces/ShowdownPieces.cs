@@ -17,13 +17,13 @@ static class ShowdownPieces
             throw at.options.Error("A race has one rival.");
 
         var rival = at.AddAlwaysOn(RivalRig.Boulder(pace, swing), at.At(0, Radius));
-        at.AddAlwaysOn(RivalRig.SpawnPoint(rival), at.At(0, Radius));
+        at.AddAlwaysOn(RivalRig.SpawnPoint(rival), at.At(0, Radius), RivalRig.LaunchAngle);
         at.AddAlwaysOn(RivalRig.Banner(), at.At(-2.5f));
         at.AddAtFinish(RivalRig.Gate());
         manager.eBoulder = rival;
     }
 
-    /// <summary><c>boss</c>: the drone's arena, 26 wide on level ground, with the barrier at its right end. Put the finish just after it.</summary>
+    /// <summary><c>boss</c>: the drone's arena, 26 wide on level ground, with the barrier at its right end. The finish belongs 40 or more units beyond it, so that the crash is seen first.</summary>
     [SetPiece("boss")]
     static void Boss(Placement at)
     {

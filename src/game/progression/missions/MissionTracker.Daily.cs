@@ -111,7 +111,7 @@ public sealed partial class MissionTracker
         return template.type.GenerateMission(isDaily: true, initialValue: 0, template.target, repeatCount: 0);
     }
 
-    void CheckDailyAnalytics()
+    public void CheckDailyAnalytics()
     {
         if (_hasSentDailyAnalytics || !areDailyMissionsUnlocked)
             return;

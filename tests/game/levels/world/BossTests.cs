@@ -129,4 +129,14 @@ public sealed class BossTests
         Assert.Equal(DeathCondition.Avalanche, run.deathCondition);
         Assert.True(Time.timeSinceSceneLoad > arena.holdAvalancheSeconds);
     }
+
+    [Fact]
+    public void A_player_who_backs_off_for_a_run_at_it_brings_it_down()
+    {
+        using var game = TestGame.OnLevelText(Arena);
+        new Bot(game).Play(withinSeconds: 90);
+
+        Assert.True(boss.dead);
+        Assert.Equal(StateController.State.GameCompleted, StateController.instance.gameState);
+    }
 }

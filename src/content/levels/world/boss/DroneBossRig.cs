@@ -49,14 +49,14 @@ public static class DroneBossRig
     // whole fight keeps to the right half of the arena.
     static readonly (DroneBoss.DroneState state, Vector2 at)[] _spots =
     [
-        (DroneBoss.DroneState.Initial, new(7, 6.2f)),
+        (DroneBoss.DroneState.Initial, new(8, 5.2f)),
         (DroneBoss.DroneState.IdleRightSide, new(10.5f, 4.6f)),
         (DroneBoss.DroneState.DroppingBuildings, new(11, 5)),
         (DroneBoss.DroneState.DroppingZombies, new(8.5f, 4.8f)),
         (DroneBoss.DroneState.HorizontalBeam, new(4.5f, 4.2f)),
         (DroneBoss.DroneState.IdleOverPlayer, new(6.5f, LowHover)),
-        (DroneBoss.DroneState.Fleeing, new(9, 6.4f)),
-        (DroneBoss.DroneState.Dying, new(HalfWidth + 3, 0.6f)),
+        (DroneBoss.DroneState.Fleeing, new(9, 5.6f)),
+        (DroneBoss.DroneState.Dying, new(HalfWidth + 3, 1)),
     ];
 
     static Vector2 Spot(DroneBoss.DroneState state) => Array.Find(_spots, spot => spot.state == state).at;
@@ -231,7 +231,7 @@ public static class DroneBossRig
                     .Call(2, boss.SpawnDeathParticles)
                     .Call(2, static () => SoundManager.PlaySound("boss_explode"))
                     .Call(2, static () => Boulder.Instance.animator.Shake(1))
-                    .Active(hull, (2.05f, false))
+                    .Active(hull, (0, true), (2.05f, false))
                     .Call(2.9f, boss.Destroyed)
             )
             .OnTrigger("destroyed", to: "death")

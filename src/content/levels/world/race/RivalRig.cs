@@ -8,7 +8,7 @@ public static class RivalRig
 
     /// <summary>Down the hill and a little up, for one physics step.</summary>
     const float LaunchForce = 400;
-    const float LaunchAngle = -70;
+    public const float LaunchAngle = -70;
 
     /// <param name="pace">The torque, and the spin in degrees a second, that it holds level with the player.</param>
     /// <param name="swing">Added to the pace while it trails, and taken off while it leads.</param>
@@ -29,7 +29,8 @@ public static class RivalRig
             new Body
             {
                 mass = Mass,
-                angularDrag = 1.6f,
+                // More than the player's, so that its push, and not the slope, sets its pace.
+                angularDrag = 3,
                 isBullet = true,
             }
         );
@@ -57,14 +58,15 @@ public static class RivalRig
     {
         var words = new WorldText
         {
-            fontSize = 40,
+            fontSize = 34,
+            minFontSize = 20,
             color = Color.Hex(0xFFF5DE),
-            boxSize = new(520, 90),
+            boxSize = new(500, 76),
         };
         return new("RaceBanner")
         {
             WorldContent.Picture("race/banner", DrawLayer.Scenery, order: 1),
-            new SceneObject("Words", new Vector2(0, 3.15f)) { words },
+            new SceneObject("Words", new Vector2(0, 2.9f)) { words },
             new RaceText { zombieNameDisplay = words },
         };
     }

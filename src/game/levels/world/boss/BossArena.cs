@@ -11,6 +11,9 @@ public sealed class BossArena : Component
 
     public bool hasBegun { get; private set; }
 
+    /// <summary>The fight is on and the avalanche still waits.</summary>
+    public bool isHoldingAvalanche => hasBegun && _holdLeft > 0;
+
     float _holdLeft;
 
     protected override void Update()

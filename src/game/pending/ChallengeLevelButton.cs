@@ -1,0 +1,4 @@
+namespace Tumbrook.Game;
+
+// TODO(#12)
+public sealed class ChallengeLevelButton : BaseButton;

@@ -1,4 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#9)
-public sealed class ZombieWall : Destructible { }

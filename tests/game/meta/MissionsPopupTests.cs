@@ -1,0 +1,77 @@
+using static Tumbrook.Tests.Owned;
+
+namespace Tumbrook.Tests;
+
+public sealed class MissionsPopupTests
+{
+    static MissionTracker tracker => Assert.IsType<MissionTracker>(MissionTracker.instance);
+    static Mission[] daily => tracker.dailyMissions ?? [];
+
+    static void Finish(Mission mission)
+    {
+        for (int i = 1; !mission.isAchieved; i++)
+            tracker.NotifyTracker(mission.trackingKey, i);
+    }
+
+    static TestGame OpenMissions(TestGame game)
+    {
+        PopupController.instance.missionsPopup.Show(null);
+        return game.Run(0.5f);
+    }
+
+    [Fact]
+    public void Missions_from_a_real_run_are_claimed_by_clicking_and_pay_once()
+    {
+        using var game = TestGame.OnLevel(level: 2).PlayUntilResults();
+        var squish = Assert.Single(
+            tracker.continuousMissions!,
+            mission => mission.missionType == MissionType.KillZombie
+        );
+        Assert.True(((NumericMission)squish).current > 0, "The run's kills reached no mission.");
+
+        game.Relaunch();
+        int coins = wallets.coins.Get();
+        Finish(daily[0]);
+        OpenMissions(game).Click("MissionsPopup/DailyTab");
+        Assert.Equal((true, true), (game.IsShown("MissionsPopup/DailyList"), game.CanClick("Daily1/Claim")));
+        game.Click("Daily1/Claim").Click("Daily1/Claim").Run(0.3f);
+        Assert.Equal((coins + daily[0].coinReward, "Claimed"), (wallets.coins.Get(), game.TextOf("Daily1/Action")));
+
+        game.Relaunch();
+        Assert.True(daily[0].isClaimed);
+        Array.ForEach(daily, Finish);
+        OpenMissions(game).Click("MissionsPopup/DailyTab").Click("MasterReward").Click("MasterReward");
+        Assert.Equal(coins + daily[0].coinReward + 1000, wallets.coins.Get());
+        Assert.False(game.CanClick("MissionsPopup/NewMissions"));
+    }
+
+    [Fact]
+    public void The_tabs_follow_the_unlocks_and_the_badges_point_at_the_other_tab()
+    {
+        using (var first = OpenMissions(TestGame.AtHub(level: 1)))
+            Assert.Equal(
+                (false, true, false),
+                (first.IsShown("MissionsPopup/Tabs"), first.IsShown("ContinuousTitle"), first.IsShown("DailyList"))
+            );
+
+        using var game = OpenMissions(TestGame.AtHub(level: 3));
+        Assert.Equal((true, true), (game.IsShown("DailyTab/Badge"), game.IsShown("ContinuousList")));
+        game.Click("MissionsPopup/DailyTab");
+        Assert.Equal((false, false), (game.IsShown("DailyTab/Badge"), tracker.areDailyMissionsNew));
+
+        Assert.Equal(tracker.HasContinuousChanges(), game.IsShown("ContinuousTab/Badge"));
+    }
+
+    [Fact]
+    public void A_reroll_for_an_ad_redraws_the_achieved_rows_and_a_skipped_ad_changes_nothing()
+    {
+        using var game = TestGame.AtHub(level: 3);
+        Finish(daily[0]);
+        string before = daily[0].desciption;
+        OpenMissions(game).Click("MissionsPopup/DailyTab").Click("MissionsPopup/NewMissions").SkipAd();
+        Assert.Equal(before, game.TextOf("Daily1/Description"));
+
+        game.Click("MissionsPopup/NewMissions").WatchAd().Run(0.2f);
+        Assert.Equal((false, daily[0].desciption), (daily[0].isAchieved, game.TextOf("Daily1/Description")));
+    }
+}
