@@ -72,10 +72,16 @@ public sealed class ChainRewardTests
             (game.IsShown("ChainRewardPopup/Body/Panel/Chain/Resting"), game.CanClick("Slot1/Claim"))
         );
         Assert.StartsWith("New rewards in 3:59:", game.TextOf("ResetTime"));
+        var template = PopupController.instance.GetTemplate<ChainRewardPopup>(PopupType.ChainReward)!;
+        template.SendChainRewardsReadyAnalytics();
 
         game.Relaunch(after: TimeSpan.FromHours(4) + TimeSpan.FromMinutes(1));
         OpenChain(game);
         Assert.Equal((false, $"{Paid(120)}"), (game.IsShown("Resting"), game.TextOf("Slot1/Reward/Coins")));
+        template = PopupController.instance.GetTemplate<ChainRewardPopup>(PopupType.ChainReward)!;
+        template.SendChainRewardsReadyAnalytics();
+        template.SendChainRewardsReadyAnalytics();
+        Assert.Single(game.Run(2).TrackedEvents(), sent => sent.name == "CHAIN_ADS_READY");
     }
 
     [Fact]

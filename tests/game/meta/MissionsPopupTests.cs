@@ -74,4 +74,22 @@ public sealed class MissionsPopupTests
         game.Click("MissionsPopup/NewMissions").WatchAd().Run(0.2f);
         Assert.Equal((false, daily[0].desciption), (daily[0].isAchieved, game.TextOf("Daily1/Description")));
     }
+
+    [Fact]
+    public void The_hub_button_opens_the_missions_and_looks_again_when_they_close()
+    {
+        using var game = TestGame.AtHub(level: 3);
+        var hub = Assert.IsType<SagaMapScreen>(Scene.Find<SagaMapScreen>()).sceneObject;
+        hub.Add(MissionsContent.HubButton().Pin(Anchor.Left, 40, 0));
+        game.Run(0.5f);
+        Assert.True(game.IsShown("Missions/Badge"), "Today's missions are new.");
+
+        game.Click("Missions").Run(0.5f).Click("MissionsPopup/DailyTab");
+        for (int claims = 0; claims < 20 && tracker.HasUnclaimedContinuousMissions(); claims++)
+            Array
+                .Find(tracker.continuousMissions!, mission => mission is { isAchieved: true, isClaimed: false })!
+                .ClaimReward();
+        game.Click("MissionsPopup/Body/Panel/Close").RunUntil(() => !game.IsShown("MissionsPopup"));
+        Assert.Equal((false, false), (tracker.HasDailyChanges(), game.IsShown("Missions/Badge")));
+    }
 }
