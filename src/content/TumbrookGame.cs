@@ -21,9 +21,13 @@ public static class TumbrookGame
         AdContent.File(assets);
         AnalyticsContent.File(assets);
         BackendContent.File(assets);
+        BattlePassPopups.File(assets);
         BoulderContent.File(assets);
+        ChallengeContent.File(assets);
+        EventPopups.File(assets);
         FoundationContent.File(assets);
         GarageContent.File(assets);
+        HubContent.File(assets);
         LocalizationContent.File(assets);
         LevelContent.File(assets);
         LootContent.File(assets);

@@ -80,6 +80,19 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
         }
     }
 
+    /// <summary>The pass has been bought: what it owes goes into the main inventory and wallets, even in event mode.</summary>
+    public void ActivateBattlePassInternal()
+    {
+        if (BattlePassActive)
+            return;
+        var rewards = GetAndApplyClaimedRewards();
+        if (!rewards.IsEmpty)
+            PopupController
+                .instance?.GetPopup<BattlepassClaimedRewardsPopup>(PopupType.BattlepassClaimedRewards)
+                ?.Show(rewards);
+        BattlePassActive = true;
+    }
+
     protected override void OnCreate() => _instance.Value = this;
 
     protected override void Start()
@@ -139,14 +152,7 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
 
     void OnPurchaseSuccess(string baseItemId, string itemId, bool sendAnalytics)
     {
-        if (BattlePassActive || itemId != ITEM_ID)
-            return;
-
-        var rewards = GetAndApplyClaimedRewards();
-        if (!rewards.IsEmpty)
-            PopupController
-                .instance?.GetPopup<BattlepassClaimedRewardsPopup>(PopupType.BattlepassClaimedRewards)
-                ?.Show(rewards);
-        BattlePassActive = true;
+        if (!BattlePassActive && itemId == ITEM_ID)
+            ActivateBattlePassInternal();
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumbrook.Game;
 
 /// <summary>The destruction that a broken piece adds: a number that hops up and then flies into the goal counter.</summary>
@@ -21,7 +23,7 @@ public sealed class DamageMover : Component
 
     CameraFollow? _camera;
 
-    public void SetDamage(int damage) => text.text = damage.ToString();
+    public void SetDamage(int damage) => text.text = damage.ToString(CultureInfo.InvariantCulture);
 
     protected override void OnEnable()
     {
