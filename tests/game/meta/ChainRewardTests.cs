@@ -40,7 +40,8 @@ public sealed class ChainRewardTests
     [Fact]
     public void Each_prize_is_paid_once_for_an_ad_and_a_skipped_ad_pays_nothing()
     {
-        using var game = OpenChain(TestGame.AtHub(level: 3));
+        using var game = TestGame.AtHub(level: 3, save: SideButtonsArrived);
+        game.Click("SideButtons/ChainRewards").Run(0.8f);
         int coins = wallets.coins.Get();
         Assert.False(game.CanClick("Slot2/Claim"));
 

@@ -88,9 +88,7 @@ public sealed class MissionsPopupTests
     [Fact]
     public void The_hub_button_opens_the_missions_and_looks_again_when_they_close()
     {
-        using var game = TestGame.AtHub(level: 3);
-        var hub = Assert.IsType<SagaMapScreen>(Scene.Find<SagaMapScreen>()).sceneObject;
-        hub.Add(MissionsContent.HubButton().Pin(Anchor.Left, 40, 0));
+        using var game = TestGame.AtHub(level: 3, save: SideButtonsArrived);
         game.Run(0.5f);
         Assert.True(game.IsShown("Missions/Badge"), "Today's missions are new.");
 
