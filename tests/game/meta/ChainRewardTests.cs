@@ -27,7 +27,7 @@ public sealed class ChainRewardTests
         game.Click($"Slot{slot}/Claim").Run(0.5f).Click("ItemsObtainedPopup/Close").Run(0.8f);
 
     /// <summary>Tries to take every prize of the chain, whether it is open or resting, and closes it.</summary>
-    public static void TryTheWholeChain(TestGame game)
+    internal static void TryTheWholeChain(TestGame game)
     {
         OpenChain(game);
         for (int slot = 1; slot <= 5 && game.CanClick($"Slot{slot}/Claim"); slot++)
