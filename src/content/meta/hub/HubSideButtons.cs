@@ -13,7 +13,6 @@ sealed class HubSideButtons
     static readonly IntVariable _storeShowSessionNumber = new("StoreShowSessionNumber", 3);
     static readonly IntVariable _storeShowSessionInterval = new("StoreShowSessionInterval", 5);
     static readonly IntVariable _eventLoadingTimeout = new("EventLoadingTimeout", 8);
-    static readonly IntVariable _chainPopupResetDuration = new("ChainPopupResetDuration", 86400);
 
     readonly Dictionary<string, Template> _looks = [];
 
@@ -46,7 +45,7 @@ sealed class HubSideButtons
             {
                 loadingOverlay = chainWaiting,
                 violator = chainReady,
-                chainPopupResetDuration = _chainPopupResetDuration,
+                chainPopupResetDuration = ProgressionContent.chainResetDuration,
             }
         );
 
