@@ -60,8 +60,9 @@ public sealed class LeaderboardAndChallengeTests
             new(2, 3, LootboxReward.CreateSingleReward(gemReward: 2)),
         ];
         board.Show("sunset_stampede", isEvent: true, null);
-        board.SetupPlayerDisplays(Scores(20));
+        board.SetupPlayerDisplays(Scores(20, name: "<size=900%>Rocky"));
         var rows = board.displays.ToArray();
+        Assert.Equal("<size=900%>Rocky", rows[0].playerNameText.plainText);
         Assert.Equal("<sprite=0>500\n<sprite=1>5", rows[0].rewardsText?.text);
         Assert.Equal("", rows[7].rewardsText?.text);
         rows[7].rewardsText!.text = "before";

@@ -90,6 +90,8 @@ public static class LeaderboardContent
                 Column(line, _score).Out(out Text score)
             )
             .Sized(ListWidth - 20, RowHeight);
+        // Other players choose their names: a name is shown as typed, never read as markup.
+        name.richText = false;
         Text? rewards = null;
         if (withRewards)
         {
