@@ -27,11 +27,13 @@ public static class TumbrookGame
         EventPopups.File(assets);
         FoundationContent.File(assets);
         GarageContent.File(assets);
+        HubContent.File(assets);
         LocalizationContent.File(assets);
         LevelContent.File(assets);
         LootContent.File(assets);
         MissionsContent.File(assets);
         DailyRewardContent.File(assets);
+        ChainRewardContent.File(assets);
         ProgressionContent.File(assets);
         StoreContent.File(assets);
         UiContent.File(assets);

@@ -89,8 +89,11 @@ public sealed class LevelProgressTests
         Assert.Equal([4], levels.GetEndBranchesOfLevel(9, false));
 
         levels.SetNextLevelsLocked(2);
-        game.Relaunch();
         Assert.Equal((2, 2), (levels.lastUnlockedLevelNumber, levels.lastCompletedLevelNumber));
+
+        // The hub, shown again, opens what follows the level that is cleared.
+        game.Relaunch();
+        Assert.Equal((3, 2), (levels.lastUnlockedLevelNumber, levels.lastCompletedLevelNumber));
     }
 
     static void Write(string key, string text) =>

@@ -23,21 +23,32 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
-    public void Over_a_month_of_visits_twice_a_day_each_day_pays_once()
+    public void Over_a_month_of_visits_twice_a_day_the_calendar_and_the_chain_pay_once_a_window()
     {
         using var game = TestGame.AtHub(level: 3);
+        AdsController.instance.adsRemoved = true;
         int coins = wallets.coins.Get();
-        for (int halfDay = 0; halfDay < 60; halfDay++)
+        for (int day = 1; day <= 30; day++)
         {
             TryToClaim(game);
-            Assert.Equal(halfDay / 2 + 1, daysClaimed);
-            game.Relaunch(after: TimeSpan.FromHours(12));
+            ChainRewardTests.TryTheWholeChain(game);
+            game.Relaunch(after: TimeSpan.FromHours(2));
+            TryToClaim(game);
+            ChainRewardTests.TryTheWholeChain(game);
+            Assert.Equal((day, day), (daysClaimed, SaveController.GetInt(ChainRewardPopup.TIMES_COMPLETED_KEY)));
+            game.Relaunch(after: TimeSpan.FromHours(22));
         }
 
         var calendar = RewardsController.instance.dailyRewards;
+        var chain = ProgressionContent.chainRewards;
         float richness = LevelController.instance.GetLastUnlockedGameLevel().firstSpawn.coinMultiplier;
-        int paid = calendar.GetDailyRewards(1, 30).Sum(day => Maths.RoundToInt(day.coinReward * richness));
-        Assert.Equal(coins + paid, wallets.coins.Get());
+        int days = calendar.GetDailyRewards(1, 30).Sum(day => Maths.RoundToInt(day.coinReward * richness));
+        int chains = Enumerable
+            .Range(0, 30)
+            .Sum(cycle =>
+                Enumerable.Range(0, 5).Sum(slot => ChainRewardTests.Paid(chain.GetCoinReward(slot)[Math.Min(cycle, 2)]))
+            );
+        Assert.Equal(coins + days + chains, wallets.coins.Get());
     }
 
     [Fact]

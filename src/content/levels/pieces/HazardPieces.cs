@@ -36,4 +36,57 @@ static class HazardPieces
         foreach (float offset in Placement.Row(at.options.Whole(0, 1), at.options.Positive("gap", 4)))
             at.Add(Hazards.StunMine(knock), at.At(offset), at.AngleAt(offset));
     }
+
+    /// <summary><c>ice-wall seconds=1.2</c>: the boulder digs through it by pushing against it, on any slope.</summary>
+    [SetPiece("ice-wall")]
+    static void IceWall(Placement at) => at.Add(Walls.IceWall(at.options.Positive("seconds", 1.2f)), at.position);
+
+    /// <summary>
+    /// <c>zombie-wall hp=450 patience=1.5 kick=12</c>: zombies behind a barricade. Hit, they hold the avalanche
+    /// close behind; after <c>patience</c> seconds of it they kick the boulder back. 2.6 wide, on level ground.
+    /// </summary>
+    [SetPiece("zombie-wall")]
+    static void ZombieWall(Placement at)
+    {
+        at.RequireLevelGround(2.6f);
+        at.Add(
+            Walls.ZombieWall(
+                at.options.Positive("hp", 450),
+                at.options.Positive("patience", 1.5f),
+                at.options.Positive("kick", 12)
+            ),
+            at.position
+        );
+    }
+
+    /// <summary><c>trapdoor width=</c>: two leaves over a <c>gap</c>, as wide as it by default, that drop open under the boulder.</summary>
+    [SetPiece("trapdoor")]
+    static void Trapdoor(Placement at) =>
+        at.Add(Gadgets.Trapdoor(at.options.Positive("width", at.lineLength)), at.position);
+
+    /// <summary>
+    /// <c>heavy-fuel-wall</c>: a gate past which there is no way back. Drones drop a steel wall just behind it, the tank is
+    /// set to 50 and the avalanche stops, until the tank runs dry.
+    /// </summary>
+    [SetPiece("heavy-fuel-wall")]
+    static void PointOfNoReturn(Placement at) =>
+        at.Add(Gadgets.PointOfNoReturn(at.At(-1.6f).Y - at.position.Y), at.position);
+
+    /// <summary><c>appearing-platforms COUNT gap=3.5 step=0 up=3 rise=-2.5</c>: slabs in the air, each <c>step</c> above the last, that rise into view as the boulder nears.</summary>
+    [SetPiece("appearing-platforms")]
+    static void AppearingPlatforms(Placement at)
+    {
+        float rise = at.options.Number("rise", -2.5f);
+        float height = at.options.Has("up") ? 0 : 3;
+        foreach (var (i, offset) in Placement.Row(at.options.Whole(0, 3), at.options.Positive("gap", 3.5f)).Index())
+            at.Add(Gadgets.AppearingPlatform(rise), at.At(offset, height + i * at.options.Number("step", 0)));
+    }
+
+    /// <summary><c>coin-mover COUNT gap=1.8</c>: spouts that pop coins up, 1.9 high, until the boulder catches them.</summary>
+    [SetPiece("coin-mover")]
+    static void CoinMovers(Placement at)
+    {
+        foreach (var (i, offset) in Placement.Row(at.options.Whole(0, 3), at.options.Positive("gap", 1.8f)).Index())
+            at.Add(Gadgets.CoinSpout(i * 0.37f), at.At(offset), at.AngleAt(offset));
+    }
 }

@@ -23,7 +23,7 @@ static class ShowdownPieces
         manager.eBoulder = rival;
     }
 
-    /// <summary><c>boss</c>: the drone's arena, 26 wide on level ground, with the barrier at its right end. Put the finish just after it.</summary>
+    /// <summary><c>boss</c>: the drone's arena, 26 wide on level ground, with the barrier at its right end. The finish belongs 40 or more units beyond it, so that the crash is seen first.</summary>
     [SetPiece("boss")]
     static void Boss(Placement at)
     {

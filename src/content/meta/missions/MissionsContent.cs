@@ -12,7 +12,7 @@ public static class MissionsContent
     static readonly Color _faded = Color.White.WithAlpha(0.5f);
 
     /// <summary>Levels to unlock before the series of missions show; at most the daily missions' level.</summary>
-    static readonly IntVariable _continuousMissionsUnlock = new("ContinuousMissionsUnlock", 1);
+    internal static readonly IntVariable continuousMissionsUnlock = new("ContinuousMissionsUnlock", 1);
 
     public static void File(AssetIndex assets) => assets.AddPopup(PopupType.Missions, Popup);
 
@@ -92,7 +92,7 @@ public static class MissionsContent
                     dailyViolator = dailyBadge,
                     continuousViolator = seriesBadge,
                     dailyMissionsUnlock = ProgressionContent.dailyMissionsUnlock,
-                    continuousMissionsUnlock = _continuousMissionsUnlock,
+                    continuousMissionsUnlock = continuousMissionsUnlock,
                     dailyList = dailyList,
                     continuousList = seriesList,
                 }

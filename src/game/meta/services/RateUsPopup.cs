@@ -89,6 +89,7 @@ public sealed class RateUsPopup : RequestPopup
     void CloseWithStars(int count)
     {
         _numStars = count;
+        Log.Info("[RateUsPopup.Base] ClosePopup: " + sceneObject.name);
         // This popup lies above the input blocker, so it has to stop taking presses itself.
         RequireComponent<CanvasGroup>().blocksRaycasts = false;
         frame.ClosePopup();

@@ -56,7 +56,7 @@ public static class DroneBossRig
         (DroneBoss.DroneState.HorizontalBeam, new(4.5f, 4.2f)),
         (DroneBoss.DroneState.IdleOverPlayer, new(6.5f, LowHover)),
         (DroneBoss.DroneState.Fleeing, new(9, 5.6f)),
-        (DroneBoss.DroneState.Dying, new(HalfWidth + 3, 0.6f)),
+        (DroneBoss.DroneState.Dying, new(HalfWidth + 3, 1)),
     ];
 
     static Vector2 Spot(DroneBoss.DroneState state) => Array.Find(_spots, spot => spot.state == state).at;
@@ -231,7 +231,7 @@ public static class DroneBossRig
                     .Call(2, boss.SpawnDeathParticles)
                     .Call(2, static () => SoundManager.PlaySound("boss_explode"))
                     .Call(2, static () => Boulder.Instance.animator.Shake(1))
-                    .Active(hull, (2.05f, false))
+                    .Active(hull, (0, true), (2.05f, false))
                     .Call(2.9f, boss.Destroyed)
             )
             .OnTrigger("destroyed", to: "death")

@@ -1,0 +1,274 @@
+namespace Tumbrook.Content;
+
+/// <summary>
+/// The hub's hill, laid out from the campaign's level set: one area for each level, in the level's theme, with its
+/// track of checkpoints across the top, a signpost at each border and crates at the drop-off levels.
+/// </summary>
+static class HillContent
+{
+    /// <summary>World units between two levels; the camera's path needs one within 30 of every point.</summary>
+    const float Spacing = 34;
+
+    /// <summary>How far the ground falls over one area.</summary>
+    const float Fall = 3;
+
+    const float TrackFrom = -8;
+    const float TrackTo = 9;
+    const float TrackLift = 0.9f;
+    const float MarkerX = 0.5f;
+    const float MarkerLift = 5.6f;
+    const float ViewHalfHeight = 8;
+
+    /// <summary>Far away from the runs, which the hub's camera does not draw anyway.</summary>
+    static readonly Vector2 Origin = new(0, -4000);
+
+    public static void File(AssetIndex assets) => assets.AddTemplate<SagaHill>(SagaMapScreen.HILL_TEMPLATE_PATH, Build);
+
+    static SceneObject Build()
+    {
+        var set = Assets.Load<SimpleLevelSet>(LevelContent.CampaignSet);
+        var plans = LevelContent.campaignPlans;
+        int count = set.GetLevelCount();
+
+        var root = new SceneObject("Levels", Origin);
+        var skyLayer = Sky("Sky");
+        var fadeLayer = Sky("SkyTransition");
+        fadeLayer.sceneObject.SetActive(false);
+        var camera = new SceneObject("Camera")
+        {
+            new Camera
+            {
+                depth = 10,
+                orthographicSize = ViewHalfHeight,
+                background = Palette.Sand,
+                subject = root,
+            },
+            new MoveableCamera(),
+            skyLayer.sceneObject,
+            fadeLayer.sceneObject,
+        };
+        root.Add(camera);
+
+        List<SagaLevelReference> references = [];
+        List<HillReference> hills = [];
+        List<SpriteRenderer> lines = [];
+        List<CargoDrop> crates = [];
+        for (int i = 0; i < count; i++)
+        {
+            var theme = i < plans.Count ? plans[i].theme : LevelManager.Theme.Snow;
+            var look = Themes.Of(theme);
+            float centre = i * Spacing;
+            var area = Area(i, centre, look, theme);
+            root.Add(area);
+            hills.Add(
+                new HillReference
+                {
+                    hill = area,
+                    sky = look.sky,
+                    fill = look.mapColor,
+                    outline = Palette.Cream,
+                    contents = Color.White,
+                    line = look.mapColor,
+                }
+            );
+
+            var level = set.levels[i];
+            var marker = new SceneObject($"Level{i + 1}")
+            {
+                new SagaLevelReference { index = i, hillIndex = i },
+            };
+            var markerSpot = new Vector2(centre + MarkerX, GroundAt(i, MarkerX) + MarkerLift);
+            marker.localPosition = markerSpot;
+            int stops = level.GetRewardsLength() + 1;
+            for (int stop = 0; stop < stops; stop++)
+            {
+                float x = stops == 1 ? 0 : float.Lerp(TrackFrom, TrackTo, (float)stop / (stops - 1));
+                var spot = new Vector2(centre + x, GroundAt(i, x) + TrackLift);
+                marker.Add(new SceneObject($"Stop{stop}", spot - markerSpot));
+            }
+            root.Add(marker);
+            references.Add(marker.RequireComponent<SagaLevelReference>());
+
+            if (i < count - 1)
+                lines.Add(Border(root, i, centre));
+            if (level.isCargoDropoff)
+                crates.Add(Crates(root, i, centre));
+        }
+
+        var blocker = new Template(() =>
+            new SceneObject("Blocker")
+            {
+                new SpriteRenderer { sprite = Art.Get("hub/barrier"), layer = DrawLayer.Terrain },
+            }
+        );
+        var boulder = new SceneObject("Boulder")
+        {
+            new SpriteRenderer { sprite = Art.Get("machines/standard"), layer = DrawLayer.Props },
+        };
+
+        root.Add(
+            new SagaHill
+            {
+                moveableCamera = camera.RequireComponent<MoveableCamera>(),
+                levelReferences = [.. references],
+                hills = [.. hills],
+                sky = skyLayer,
+                skyTransition = fadeLayer,
+                blockerTemplate = blocker,
+                blockerParent = root,
+                blockerCenterOffset = 2.2f,
+                blockerLevelOffset = 4,
+                lineSprites = [.. lines],
+                cargoDrops = crates,
+                nextAreaParticles = new(NewAreaBurst),
+                topPaddingViewport = -0.2f,
+                leftPadding = 0,
+                rightPadding = 6,
+                rightMostPadding = 10,
+                mouseDeceleration = new(110, 60),
+                elasticAcceleration = new(160, 90),
+                minMouseVY = 0.5f,
+                canSnapBack = true,
+            }
+        );
+        return root;
+    }
+
+    /// <summary>The height of the ground, x units from an area's centre.</summary>
+    static float GroundAt(int area, float x) =>
+        -area * Fall + Fall / 2 - Fall * (x + Spacing / 2) / Spacing + 0.5f * MathF.Sin((x + area * 7) * 0.23f);
+
+    static SceneObject Area(int index, float centre, ThemeLook look, LevelManager.Theme theme)
+    {
+        int order = index * 10;
+        const float Reach = Spacing / 2 + 3;
+        Vector2[] outline =
+        [
+            .. Enumerable
+                .Range(0, 21)
+                .Select(step => float.Lerp(-Reach, Reach, step / 20f))
+                .Select(x => new Vector2(centre + x, GroundAt(index, x))),
+        ];
+        var area = new SceneObject($"Area{index + 1}")
+        {
+            new SplineTerrain
+            {
+                points = outline,
+                style = look.ground,
+                cornerAngle = 0,
+                depth = 30,
+                sortingOrder = order + 5,
+            },
+        };
+
+        var (far, middle) = Backdrops(theme);
+        foreach (
+            var (art, lift, scale, layerOrder) in new[] { (far, 5.5f, 2.8f, order), (middle, 3.2f, 2.8f, order + 1) }
+        )
+        {
+            area.Add(
+                new SceneObject("Backdrop", new(centre, GroundAt(index, 0) + lift), scale: new(scale))
+                {
+                    new SpriteRenderer
+                    {
+                        sprite = art,
+                        layer = DrawLayer.Background,
+                        sortingOrder = layerOrder,
+                    },
+                }
+            );
+        }
+
+        // Trees stand behind the track, and a few props between them.
+        float[] treeSpots = [-15.5f, -11.5f, 12, 15.5f];
+        foreach (var (x, n) in treeSpots.Select((x, n) => (x, n)))
+            area.Add(Prop("Tree", look.trees[n % look.trees.Length], centre, index, x, 1.25f, DrawLayer.Scenery));
+        float[] propSpots = [-13.5f, 13.8f];
+        foreach (var (x, n) in propSpots.Select((x, n) => (x, n)))
+            area.Add(Prop("Prop", look.props[n % look.props.Length], centre, index, x, 1.1f, DrawLayer.Scenery));
+        return area;
+    }
+
+    static SceneObject Prop(string name, Sprite art, float centre, int area, float x, float scale, DrawLayer layer) =>
+        new(name, new(centre + x, GroundAt(area, x) + 0.15f), scale: new(scale))
+        {
+            new SpriteRenderer { sprite = art, layer = layer },
+        };
+
+    static (Sprite far, Sprite middle) Backdrops(LevelManager.Theme theme) =>
+        theme switch
+        {
+            LevelManager.Theme.Snow => (Art.Get("themes/snow/mountains"), Art.Get("themes/snow/slopes")),
+            LevelManager.Theme.SnowSunset => (Art.Get("themes/snow/mountains"), Art.Get("themes/snow/forest")),
+            LevelManager.Theme.GreenHills => (Art.Get("themes/meadow/far"), Art.Get("themes/meadow/middle")),
+            LevelManager.Theme.CherryBlossoms => (Art.Get("themes/blossom/far"), Art.Get("themes/blossom/middle")),
+            LevelManager.Theme.Lava => (Art.Get("themes/lava/far"), Art.Get("themes/lava/middle")),
+            LevelManager.Theme.GreenIceHills => (Art.Get("themes/aurora/far"), Art.Get("themes/aurora/middle")),
+            LevelManager.Theme.Scrapyard => (Art.Get("themes/scrapyard/far"), Art.Get("themes/scrapyard/middle")),
+            _ => (Art.Get("themes/desert/far"), Art.Get("themes/desert/middle")),
+        };
+
+    static SpriteRenderer Border(SceneObject root, int area, float centre)
+    {
+        var post = new SpriteRenderer { sprite = Art.Get("hub/border-post"), layer = DrawLayer.Terrain };
+        var line = new SceneObject($"Border{area + 1}", new(centre + Spacing / 2, GroundAt(area, Spacing / 2) - 0.2f))
+        {
+            post,
+        };
+        line.SetActive(false);
+        root.Add(line);
+        return post;
+    }
+
+    static CargoDrop Crates(SceneObject root, int area, float centre)
+    {
+        const float At = 13;
+        var stack = new SceneObject($"Cargo{area + 1}", new(centre + At, GroundAt(area, At)));
+        Vector2[] spots = [new(-0.6f, 0), new(0.6f, 0), new(0, 1.05f)];
+        var boxes = spots
+            .Select(spot =>
+            {
+                var box = new SpriteRenderer { sprite = Art.Get("hub/crate"), layer = DrawLayer.Props };
+                stack.Add(new SceneObject("Box", spot) { box });
+                return box;
+            })
+            .ToArray();
+        var faces = Enumerable
+            .Range(0, 4)
+            .Select(n =>
+            {
+                var face = new SpriteRenderer { layer = DrawLayer.Effects };
+                stack.Add(new SceneObject("Emoji", new(-1.2f + 0.8f * n, 1.4f)) { face });
+                return face;
+            })
+            .ToArray();
+        var drop = stack.Add(
+            new CargoDrop
+            {
+                boxes = boxes,
+                emoji = faces,
+                droppedSprite = Art.Get("hub/crate-open"),
+                emojiSprites =
+                [
+                    .. new[] { "grin", "love", "wow", "star" }.Select(name => Art.Get("hub/emoji-" + name)),
+                ],
+            }
+        );
+        root.Add(stack);
+        return drop;
+    }
+
+    static SpriteRenderer Sky(string name)
+    {
+        var sky = new SpriteRenderer { layer = DrawLayer.Sky };
+        _ = new SceneObject(name) { sky };
+        return sky;
+    }
+
+    static SceneObject NewAreaBurst() =>
+        new SceneObject("NewAreaBurst")
+        {
+            Particles.Twinkles(Palette.Gold, 14, 2).Aimed(90, 60),
+            new DisableByTime { time = 1.5f },
+        };
+}

@@ -1,0 +1,182 @@
+namespace Tumbrook.Content;
+
+/// <summary>A level on the hub: its marker, its name and the track of its checkpoints, which the code places over the hill.</summary>
+static class HubLevels
+{
+    const float MarkerSize = 190;
+
+    public static UiRect Display()
+    {
+        var marker = Ui.Box(
+                "Marker",
+                Ui.Picture(Art.Get("ui/hub/marker-fill")).Named("Fill").Fill().Out(out Image fill),
+                Ui.Picture(Art.Get("ui/hub/marker-ring")).Named("Ring").Fill(14).Out(out Image ring),
+                Ui.Icon("play", 86).Pin(Anchor.Center, 6, 0).Out(out Image play)
+            )
+            .Sized(MarkerSize, MarkerSize)
+            .Pressable()
+            .With(new DragTrigger());
+        var arrow = Ui.Box("Arrow", Ui.Picture(Art.Get("ui/hub/marker-arrow")).Fill().Out(out Image arrowImage))
+            .CenterAt(Anchor.Center, 0, 0, 70, 64);
+        var arrowHolder = Ui.Box("ArrowHolder", arrow.Bobbing(8))
+            .CenterAt(Anchor.Top, 0, 40, 70, 64)
+            .Out(out UiRect holder);
+        var info = Ui.Box(
+                "Info",
+                arrowHolder,
+                marker,
+                Ui.Sliced("panels/tag-orange")
+                    .Named("NamePlate")
+                    .CenterAt(Anchor.Bottom, 0, -6, 340, 56)
+                    .With(
+                        Ui.Label(TextStyle.Small.Sized(32).OneLine())
+                            .Named("Name")
+                            .Fill(12, 2, 12, 8)
+                            .Out(out Text shortName),
+                        Ui.Label(TextStyle.Small.Sized(24).OneLine())
+                            .Named("FullName")
+                            .Fill(16, 4, 16, 10)
+                            .Out(out Text fullName)
+                    )
+            )
+            .Sized(360, 280)
+            .Grouped(out var infoGroup);
+
+        var display = Ui.Box("LevelDisplay", Ui.Box("Track").Grouped(out var track), info).Sized(0, 0).Inactive();
+        var pulse = new CallToActionAnimator
+        {
+            amount = 1.08f,
+            duration = 0.25f,
+            repeatDelay = 1.2f,
+        };
+        marker.Add(pulse);
+        marker.OnClick<HubLevelDisplay>(level => level.OnClick());
+        display.Add(
+            new HubLevelDisplay
+            {
+                circleFill = fill,
+                circleOutline = ring,
+                arrow = arrowImage,
+                playIcon = play,
+                arrowContainer = holder,
+                levelInfo = info,
+                levelText = shortName,
+                fullLevelText = fullName,
+                selectedCTAAnimator = pulse,
+                levelInfoGroup = infoGroup,
+                progressContainerGroup = track,
+                levelCheckpointTemplate = new(Checkpoint),
+            }
+        );
+        return display;
+    }
+
+    static SceneObject Checkpoint()
+    {
+        const float LineOffset = 26;
+        var line = Ui.Box(
+                "Line",
+                Ui.Box(
+                        "Contents",
+                        Ui.Sliced("bars/track-dark", 0.6f).Named("Back").Fill().Out(out Image lineBack),
+                        Ui.Sliced("bars/green", 0.5f).Named("Fill").Fill(3).Out(out Image lineFill)
+                    )
+                    .Place(Anchor.Left, LineOffset, 0, 100, 20)
+                    .Pivot(Anchor.Left)
+                    .Out(out UiRect lineContents)
+            )
+            .Sized(0, 0)
+            .Out(out UiRect lineParent);
+        lineFill.fill = ImageFill.FromLeft;
+
+        var rewardIcon = RewardIconContent
+            .Build(size: 84)
+            .Named("Reward")
+            .Pin(Anchor.Center)
+            .Out(out LevelCheckpointRewardIcon reward);
+        var contents = Ui.Box(
+                "Contents",
+                Ui.Picture(Art.Get("ui/hub/reward-disc")).Named("Disc").Sized(112, 112).Out(out Image disc),
+                Ui.Picture(Art.Get("ui/hub/reward-ring")).Named("Ring").Sized(112, 112).Out(out Image ring),
+                rewardIcon
+            )
+            .CenterAt(Anchor.Center, 0, 86, 112, 112)
+            .Grouped(out var contentsGroup);
+
+        var bpLine = Ui.Box(
+                "PassLine",
+                Ui.Sliced("panels/rounded", 0.5f)
+                    .Tinted(Palette.Purple)
+                    .Named("Back")
+                    .Place(Anchor.Left, LineOffset, 0, 100, 12)
+                    .Pivot(Anchor.Left)
+                    .Out(out Image bpLineBack)
+            )
+            .Sized(0, 0)
+            .Out(out UiRect bpLineParent);
+        var bpIcon = RewardIconContent
+            .Build(isBattlePassIcon: true, size: 62)
+            .Named("PassReward")
+            .PinCenter(Anchor.Center, 0, -52)
+            .Out(out LevelCheckpointRewardIcon passReward);
+        var preview = Ui.Box(
+                "PassTrack",
+                bpLine,
+                Ui.Picture(Art.Get("ui/effects/disc"))
+                    .Named("Shadow")
+                    .Tinted(Palette.Ink.WithAlpha(0.4f))
+                    .CenterAt(Anchor.Center, 2, -4, 30, 30)
+                    .Out(out SceneObject bpShadow),
+                Ui.Picture(Art.Get("ui/effects/disc"))
+                    .Named("Dot")
+                    .CenterAt(Anchor.Center, 0, 0, 26, 26)
+                    .Out(out Image bpDot),
+                Ui.Icon("lock", 44).Named("Lock").Pin(Anchor.Center, 0, 0).Out(out Image bpLock),
+                Ui.Icon("crown", 50).Named("PassLogo").Pin(Anchor.Center, -50, 0).Inactive().Out(out Image bpLockLogo),
+                Ui.Box("Rewards", bpIcon).Fill().Grouped(out var bpIconGroup)
+            )
+            .CenterAt(Anchor.Center, 0, -70, 0, 0);
+
+        return Ui.Box(
+                "Checkpoint",
+                line,
+                preview.Out(out SceneObject previewRoot),
+                Ui.Picture(Art.Get("ui/hub/dot-open")).Named("Dot").Sized(48, 48).Out(out Image dot),
+                contents,
+                Ui.Icon("crown", 56).Named("PassOwned").Pin(Anchor.Center, -60, 86).Inactive().Out(out Image bpLogo)
+            )
+            .Sized(0, 0)
+            .Inactive()
+            .With(
+                new HubLevelCheckpoint
+                {
+                    contentsGroup = contentsGroup,
+                    outline = ring,
+                    bg = disc,
+                    dot = dot,
+                    incompleteDotSprite = Art.Get("ui/hub/dot-open"),
+                    completeDotSprite = Art.Get("ui/hub/dot-done"),
+                    lineParent = lineParent,
+                    lineContents = lineContents,
+                    lineBG = lineBack,
+                    lineFill = lineFill,
+                    lineOffset = LineOffset,
+                    unclaimedRewardAlpha = 0.85f,
+                    lockedRewardAlpha = 0.45f,
+                    activeColor = Palette.Purple,
+                    disabledColor = Palette.Grey,
+                    bpLockLogo = bpLockLogo,
+                    bpLogo = bpLogo,
+                    bpLineParent = bpLineParent,
+                    bpLineBg = bpLineBack,
+                    bpDot = bpDot,
+                    bpDotShadow = bpShadow,
+                    bpPreview = previewRoot,
+                    bpLockIcon = bpLock,
+                    bpIconGroup = bpIconGroup,
+                    rewardsDisplay = reward,
+                    bpCheckPointRewardIcon = passReward,
+                }
+            );
+    }
+}

@@ -1,0 +1,64 @@
+namespace Tumbrook.Content;
+
+/// <summary>A checkpoint's reward: a weapon on its tier's frame, gems or coins, with a caption under it.</summary>
+public static class RewardIconContent
+{
+    public static UiRect Build(bool isBattlePassIcon = false, float size = 92) =>
+        new UiRect("Reward")
+        {
+            new Image { color = Color.Clear, raycastTarget = false },
+            new Button { showsState = false },
+        }
+            .Sized(size, size)
+            .With(
+                Ui.Box(
+                        "Contents",
+                        Ui.Glow(size * 1.4f, Palette.Pink.WithAlpha(0.5f))
+                            .Named("GemGlow")
+                            .Inactive()
+                            .Out(out SceneObject glow),
+                        Ui.Sliced("cards/face")
+                            .Named("WeaponBox")
+                            .Fill(4)
+                            .Inactive()
+                            .Out(out Image box)
+                            .With(Ui.Picture(Ui.IconArt("question")).Fill(8).Out(out Image weapon)),
+                        Ui.Icon("currencies/coin", size * 0.8f)
+                            .Named("Coin")
+                            .Pin(Anchor.Center)
+                            .Inactive()
+                            .Out(out Image coin),
+                        Ui.Icon("currencies/gem", size * 0.8f)
+                            .Named("Gem")
+                            .Pin(Anchor.Center)
+                            .Inactive()
+                            .Out(out Image gem),
+                        Ui.Label(TextStyle.Small.Sized(size * 0.26f).OneLine())
+                            .Named("Caption")
+                            .CenterAt(Anchor.Bottom, 0, -4, size * 1.7f, size * 0.34f)
+                            .Inactive()
+                            .Out(out Text caption)
+                    )
+                    .Grouped(out _),
+                Ui.Icon("ui/hub/dot-done", size * 0.4f)
+                    .Named("Blip")
+                    .PinCenter(Anchor.TopRight, -6, -6)
+                    .Inactive()
+                    .Out(out UiRect blip)
+            )
+            .With(
+                new DragTrigger(),
+                new LevelCheckpointRewardIcon
+                {
+                    weaponContainer = box,
+                    weaponIcon = weapon,
+                    coinIcon = coin,
+                    gemIcon = gem,
+                    gemParticles = glow,
+                    text = caption,
+                    checkpointBlip = blip,
+                    isBattlePassIcon = isBattlePassIcon,
+                    scaleImage = false,
+                }
+            );
+}

@@ -1,0 +1,58 @@
+namespace Tumbrook.Game;
+
+/// <summary>The hub's title of the area in view, with how much of it is cleared; also the names of the areas for everyone else.</summary>
+public sealed class AreaProgress : Component
+{
+    public const string AREA_NAME_LOC_PREFIX = "AREA_NAME_";
+
+    public static readonly string[] AREA_NAMES_ANALYTICS =
+    [
+        "Chilly Start",
+        "Rocky Slide",
+        "Spooky Slide",
+        "Pink Fields",
+        "Obsidian Canyon",
+        "Cold Fields",
+        "Snowy Mountain",
+        "Boulder Hill",
+        "Frantic Caves",
+        "Peaceful Place",
+        "Infinite Caverns",
+    ];
+
+    public required Text titleText;
+
+    /// <summary>The same words twice: one copy drawn under the bar's fill, one over it.</summary>
+    public required Text progressUnderText;
+    public required Text progressOverText;
+    public required Image progressBar;
+
+    (int area, int completed, int total)? _shown;
+
+    public static string GetLocalizedAreaName(int areaIndex) =>
+        GameLocalization.GetTranslation($"{AREA_NAME_LOC_PREFIX}{areaIndex + 1:00}");
+
+    public static string AreaNameToAnalyticsID(string name) => name.ToLowerInvariant().Replace(' ', '_');
+
+    protected override void OnEnable() => Localization.onLanguageChanged += Redraw;
+
+    protected override void OnDisable() => Localization.onLanguageChanged -= Redraw;
+
+    public void SetArea(int areaIndex, int completed, int total)
+    {
+        _shown = (areaIndex, completed, total);
+        titleText.text = $"{areaIndex + 1}. {GetLocalizedAreaName(areaIndex)}";
+        progressBar.fillAmount = total > 0 ? (float)completed / total : 0;
+        string progress =
+            completed == total
+                ? GameLocalization.GetTranslation(Identifiers.AREA_COMPLETE)
+                : $"{Math.Round(completed * 100.0 / total, MidpointRounding.ToEven)}%";
+        progressUnderText.text = progressOverText.text = progress;
+    }
+
+    void Redraw()
+    {
+        if (_shown is var (area, completed, total))
+            SetArea(area, completed, total);
+    }
+}

@@ -1,0 +1,141 @@
+namespace Tumbrook.Tests;
+
+public sealed class HubTests
+{
+    static SagaMapScreen hub => UIController.instance.screenSagaMap;
+    static SagaHill hill => SagaHill.instance!;
+    static LevelController levels => LevelController.instance;
+    static float cameraX => hill.moveableCamera.unmodifiedPosition.X;
+
+    /// <summary>A point of the screen over the hill, clear of the buttons and the tracks.</summary>
+    static Vector2 OpenGround => new(Display.size.X * 0.5f, Display.size.Y * 0.12f);
+
+    static TestGame AtHub(int level = 1, params float[] progress) =>
+        TestGame.AtHub(
+            level: level,
+            save: () =>
+                SaveController.SetString(
+                    "LEVEL_PROGRESS",
+                    Json.Write(progress),
+                    SaveController.SaveLocation.LocalAndCloud
+                )
+        );
+
+    [Fact]
+    public void A_drag_moves_the_camera_along_the_path_and_a_release_lets_it_glide_and_come_back()
+    {
+        using var game = AtHub(level: 3);
+        float start = cameraX;
+        var heights = new List<float>();
+
+        game.Drag(OpenGround, OpenGround - new Vector2(Display.size.X * 0.6f, 0), frames: 12);
+        float released = cameraX;
+        Assert.True(released > start + 5, $"the camera went from {start} to {released}");
+
+        game.Run(0.3f);
+        Assert.True(cameraX > released, "a flick glides on");
+
+        // Well past the last open level, the camera is pulled back once it has been left alone.
+        game.Drag(OpenGround, OpenGround - new Vector2(Display.size.X, 0), frames: 4);
+        float farthest = cameraX;
+        game.Run(6);
+        Assert.True(cameraX < farthest - 5, $"left at {farthest}, the camera is still at {cameraX}");
+        Assert.InRange(cameraX, hill.levelReferences[0].sceneObject.position.X, farthest);
+
+        // The camera's height always comes back to the path.
+        var eye = hill.moveableCamera.unmodifiedPosition;
+        var nearest = hill.levelReferences.MinBy(level => MathF.Abs(level.sceneObject.position.X - eye.X))!;
+        Assert.InRange(eye.Y, nearest.sceneObject.position.Y - 4, nearest.sceneObject.position.Y + 1);
+    }
+
+    /// <summary>Moves the hill by so many pixels and lets go only once the pointer has come to rest, so that nothing glides.</summary>
+    static void DragAndHold(TestGame game, float pixels)
+    {
+        game.MovePointer(OpenGround).PressPointer().Step();
+        for (int frame = 1; frame <= 20; frame++)
+            game.MovePointer(OpenGround + new Vector2(pixels * frame / 20, 0)).Step();
+        game.Step(12).ReleasePointer().Run(0.5f);
+    }
+
+    [Fact]
+    public void A_drag_that_begins_on_a_level_moves_the_hill_and_does_not_open_the_garage()
+    {
+        using var game = AtHub(level: 2);
+        float start = cameraX;
+        var marker = UiProbe.CenterOnScreen(game.Find("Level2/Marker"));
+        game.Drag(marker, marker - new Vector2(Display.size.X * 0.4f, 0), frames: 10).Run(0.5f);
+
+        Assert.True(cameraX > start + 3);
+        Assert.Equal(UIController.Screen.SagaMap, UIController.instance.currentActiveScreen);
+    }
+
+    [Fact]
+    public void A_first_win_unlocks_the_next_level_on_the_hub_whose_marker_leads_to_the_garage_and_a_run()
+    {
+        using var game = TestGame.OnLevelText(
+            "\nstretch A\nreward coins=10\nslope 40 6\nstretch B\nreward gems=2\nslope 40 6"
+        );
+        game.PlayUntilResults();
+        Assert.False(levels.IsLevelUnlocked(2), "a win alone opens nothing");
+        game.OpenRunChest().Click("Results/Continue");
+        game.RunUntil(() => game.IsShown("IAPUpsellPopup"), 10, "the starter pack's offer")
+            .Click("IAPUpsellPopup/Close");
+
+        game.RunUntil(() => levels.IsLevelUnlocked(2) && hub.levelDisplays.Any(level => level.levelNumber == 2)).Run(6);
+        Assert.Equal(2, levels.selectedLevelNumber);
+        Assert.Equal(1, hill.focusedLevelIndex);
+
+        game.Click("Level2/Marker")
+            .RunUntil(() =>
+                UIController.instance is { currentActiveScreen: UIController.Screen.MainGarage, isAnimating: false }
+            );
+        Assert.False(StateController.isEventMode);
+        game.PressGo();
+        Assert.Equal(2, LevelController.instance.selectedLevelNumber);
+    }
+
+    [Fact]
+    public void Clicking_another_open_level_selects_it()
+    {
+        using var game = AtHub(level: 3);
+        float toLevel2 = UiProbe.CenterOnScreen(game.Find("Level2/Marker")).X - OpenGround.X;
+        DragAndHold(game, -toLevel2);
+        game.Click("Level2/Marker").Run(0.2f);
+
+        Assert.Equal(2, levels.selectedLevelNumber);
+        Assert.Equal(UIController.Screen.SagaMap, UIController.instance.currentActiveScreen);
+    }
+
+    [Fact]
+    public void Side_buttons_fly_in_once_each_as_checkpoints_are_reached()
+    {
+        using var game = AtHub(level: 2, 8, 3);
+        game.RunUntil(
+            () =>
+                new[] { "DailyReward", "ChainRewards", "Missions" }.All(name =>
+                    SaveController.GetInt(SagaMapScreen.SIDE_BUTTON_UNLOCKED_KEY_PREFIX + name) == 1
+                ),
+            10,
+            "the three side buttons to fly in"
+        );
+        Assert.All(
+            new[] { "DailyReward", "ChainRewards", "Missions" },
+            name => Assert.True(game.IsShown($"SideButtons/{name}"), name)
+        );
+
+        game.Relaunch().WaitForHub();
+        Assert.False(hub.animationBlocker.sceneObject.activeSelf, "nothing flies in a second time");
+
+        game.Click("SideButtons/Shop")
+            .RunUntil(() => PopupController.instance.numActivePopups > 0 && game.IsShown("IAPPopup"));
+    }
+
+    [Fact]
+    public void A_new_player_sees_no_timed_rewards()
+    {
+        using var game = AtHub();
+        Assert.All(new[] { "DailyReward", "ChainRewards", "Missions" }, name => Assert.False(game.IsShown(name)));
+        Assert.Equal("1. " + AreaProgress.GetLocalizedAreaName(0), hub.areaProgress.titleText.text);
+        Assert.True(SaveController.HasKey(SagaMapScreen.HUB_FIRST_OPEN_TIME_KEY));
+    }
+}
