@@ -25,7 +25,7 @@ public static class CheatContent
         scene.screens.Add(Panel());
     }
 
-    /// <summary>The panel's canvas: the button that opens it, at the hub and in a run, and the panel itself.</summary>
+    /// <summary>The panel's canvas: the button that opens it away from the hub, and the panel itself.</summary>
     public static UiRect Panel()
     {
         var window = Ui.Box("Window").Inactive();
@@ -50,11 +50,12 @@ public static class CheatContent
                 Ui.IconButton(Tone.Orange, "bug", 80)
                     .Named("CheatButton")
                     .Pin(Anchor.Right, -24, 60)
-                    .OnClick<CheatPanel>(panel => panel.Show()),
+                    .OnClick<CheatPanel>(panel => panel.Show())
+                    .Out(out SceneObject openButton),
                 window
             )
             .AsCanvas(PanelSortingOrder)
-            .With(new CheatPanel { window = window });
+            .With(new CheatPanel { window = window, openButton = openButton });
     }
 
     /// <summary>The log on the screen, which lets the pointer through to the game below.</summary>

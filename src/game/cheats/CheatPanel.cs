@@ -16,12 +16,18 @@ public sealed class CheatPanel : Component
     /// <summary>Loads the main scene again, so that everything reads the changed save afresh.</summary>
     public static void ReloadMainScene() => Scene.Load(GameScenes.Main);
 
-    /// <summary>The panel itself; the object of this component also holds the button that opens it.</summary>
+    /// <summary>The panel itself.</summary>
     public required SceneObject window;
+
+    /// <summary>Opens the panel away from the hub, which has a button of its own.</summary>
+    public required SceneObject openButton;
 
     public bool isShown => window.activeSelf;
 
     public void Show() => window.SetActive(true);
 
     public void Hide() => window.SetActive(false);
+
+    protected override void Update() =>
+        openButton.SetActive(UIController.instance?.currentActiveScreen is not UIController.Screen.SagaMap);
 }

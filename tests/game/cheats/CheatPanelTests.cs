@@ -9,7 +9,7 @@ public sealed class CheatPanelTests
     static TestGame OpenPanel(int coins = 0, int level = 1, Action? save = null)
     {
         var game = TestGame.AtHub(coins, level: level, save: save, setup: WithTools);
-        return game.Click("CheatButton");
+        return game.Click("Hub/Cheats");
     }
 
     [Fact]
@@ -32,7 +32,8 @@ public sealed class CheatPanelTests
     public void With_the_developer_tools_the_button_opens_the_panel_and_Escape_closes_it()
     {
         using var game = TestGame.AtHub(setup: WithTools);
-        game.Click("CheatButton");
+        Assert.False(game.IsShown("CheatButton"));
+        game.Click("Hub/Cheats");
         Assert.True(game.IsShown("CheatPanel/Window"));
         game.Press(Key.Escape);
         Assert.False(game.IsShown("CheatPanel/Window"));
@@ -150,7 +151,7 @@ public sealed class CheatPanelTests
         Assert.NotNull(Scene.FindObject("EventEnder"));
         Assert.False(EventsController.instance is { isEventActive: true });
 
-        game.Click("CheatButton").Step();
+        game.Click("Hub/Cheats").Step();
         Assert.False(SaveController.HasKey(EventsController.FORCE_END_EVENT_KEY));
     }
 
@@ -162,10 +163,42 @@ public sealed class CheatPanelTests
         Assert.True(game.IsShown("IAPUpsellPopup"));
         Assert.True(Scene.Find<CheatPanel>()!.isShown);
 
-        game.Click("CheatPanel/Close").Click("IAPUpsellPopup/Close").Run(0.5f).Click("CheatButton");
+        game.Click("CheatPanel/Close").Click("IAPUpsellPopup/Close").Run(0.5f).Click("Hub/Cheats");
         game.Click("CheatPanel/ShowSlotUpsell").Run(0.5f);
         Assert.Equal(PurchaseHandler.IAP_EXTRASLOT, IAPController.instance.activeDiscount);
         Assert.False(Scene.Find<CheatPanel>()!.isShown);
+    }
+
+    [Fact]
+    public void Uncompleting_the_tutorials_forgets_each_one_seen()
+    {
+        using var game = OpenPanel(save: () => Store("TUTORIAL_CHEAT_TEST", 1));
+        TutorialChecker.instance.sceneObject.Add(
+            new SceneObject("Lesson")
+            {
+                new TutorialConditions { key = "TUTORIAL_CHEAT_TEST", popupInfoPath = "" },
+            }
+        );
+        game.Click("CheatPanel/UncompleteTutorials").Step(3).WaitForHub();
+        Assert.False(SaveController.HasKey("TUTORIAL_CHEAT_TEST"));
+    }
+
+    [Fact]
+    public void The_ad_cheats_show_an_ad()
+    {
+        using var game = OpenPanel();
+        game.Click("CheatPanel/PlayRewardAd").RunUntil(() => Scene.Find<HouseAdCard>() is not null, withinSeconds: 5);
+    }
+
+    [Fact]
+    public void A_random_upsell_with_everything_owned_offers_nothing_and_closes_the_panel()
+    {
+        using var game = OpenPanel();
+        foreach (string item in IAPController.Discounters)
+            IAPController.instance.SetAsPurchased(item);
+
+        game.Click("CheatPanel/ShowUpsell").Run(0.5f);
+        Assert.Equal((false, false), (game.IsShown("IAPUpsellPopup"), Scene.Find<CheatPanel>()!.isShown));
     }
 
     [Fact]
@@ -213,13 +246,13 @@ public sealed class CheatPanelTests
         game.Click("CheatPanel/LevelField").Type("3").Click("CheatPanel/SetLevel").Step(3).WaitForHub();
         Assert.Equal(100, wallets.coins.Get());
 
-        game.Click("CheatButton")
+        game.Click("Hub/Cheats")
             .Click("CheatPanel/LevelField")
             .Type("1")
             .Click("CheatPanel/SetLevel")
             .Step(3)
             .WaitForHub();
-        game.Click("CheatButton")
+        game.Click("Hub/Cheats")
             .Click("CheatPanel/LevelField")
             .Type("3")
             .Click("CheatPanel/SetLevelWithRewards")
@@ -231,6 +264,7 @@ public sealed class CheatPanelTests
     [Theory]
     [InlineData("SetEnergy", "99", 30)]
     [InlineData("SetEnergy", "2", 2)]
+    [InlineData("SetEnergy", "-4", 0)]
     [InlineData("SetEnergy", "lots", -1)]
     public void Setting_the_fuel_fills_or_drains_the_meter_up_to_its_ceiling(string button, string typed, int expected)
     {
@@ -241,13 +275,14 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
-    public void The_event_fuel_cheat_does_nothing_without_an_event_meter()
+    public void The_event_fuel_cheat_sets_only_the_event_meter_and_nothing_without_one()
     {
         using var game = OpenPanel();
-        if (EnergyController.instance.eventEnergyTracker is not null)
-            return;
+        int main = keys.energy;
         game.Click("CheatPanel/EnergyField").Type("5").Click("CheatPanel/SetEventEnergy");
-        Assert.Null(EnergyController.instance.eventEnergyTracker);
+        Assert.Equal(main, keys.energy);
+        if (EnergyController.instance.eventEnergyTracker is { } meter)
+            Assert.Equal(5, meter.energy);
     }
 
     [Theory]
@@ -285,6 +320,20 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
+    public void Moving_time_without_a_claim_changes_nothing_and_still_quits()
+    {
+        using var game = OpenPanel();
+        game.Click("CheatPanel/MoveTime").RunUntil(() => game.engine.isQuitRequested, withinSeconds: 1);
+        Assert.Equal(
+            (false, false),
+            (
+                SaveController.HasKey(RewardsController.DAILY_REWARD_LAST_CLAIM_KEY),
+                SaveController.HasKey(RewardsController.CHAIN_REWARDS_LAST_CLAIM_KEY)
+            )
+        );
+    }
+
+    [Fact]
     public void In_a_run_the_panel_kills_the_avalanche_and_the_boulder()
     {
         using var game = TestGame.OnLevel(1, setup: WithTools).Run(1);
@@ -302,7 +351,7 @@ public sealed class CheatPanelTests
         game.Click("CheatPanel/Close");
         Assert.Equal(1, Time.timeScale);
 
-        game.Click("CheatButton").Drag("CheatPanel/TimeScale", new Vector2(600, 0));
+        game.Click("Hub/Cheats").Drag("CheatPanel/TimeScale", new Vector2(600, 0));
         Assert.Equal((1f, "Time Scale: x3.00"), (Time.timeScale, game.TextOf("CheatPanel/TimeScaleCaption")));
         game.Click("CheatPanel/Close");
         Assert.Equal(3, Time.timeScale);

@@ -6,20 +6,18 @@ sealed class CheatPictures : PictureSet
     public override IEnumerable<Picture> Pictures() =>
         [
             Picture.Of("cheats/hub-button", setup => AtHub(setup).Run(0.5f)),
-            Picture.Of("cheats/panel", setup => AtHub(setup).Click("CheatButton").Run(0.8f)),
+            Picture.Of("cheats/panel", setup => AtHub(setup).Click("Hub/Cheats").Run(0.8f)),
             Picture.Of(
                 "cheats/settings",
-                setup => AtHub(setup).Click("CheatButton").Click("Info").Click("Info").Click("Info").Run(0.5f)
+                setup => AtHub(setup).Click("Hub/Cheats").Click("Info").Click("Info").Click("Info").Run(0.5f)
             ),
-            Picture.Of(
-                "cheats/buttons-end",
-                setup => AtHub(setup).Click("CheatButton").ScrollTo("ScaleDown").Run(0.8f)
-            ),
+            Picture.Of("cheats/buttons-end", setup => AtHub(setup).Click("Hub/Cheats").ScrollTo("ScaleDown").Run(0.8f)),
             Picture.Of("cheats/console", Console),
             Picture.Of(
                 "cheats/translations",
-                setup => AtHub(setup).Click("CheatButton").Click("LocalizationTest").Click("LONGEST").Run(0.8f)
+                setup => AtHub(setup).Click("Hub/Cheats").Click("LocalizationTest").Click("LONGEST").Run(0.8f)
             ),
+            Picture.Of("cheats/garage-button", setup => AtHub(setup).EnterGarage().Run(0.8f)),
             Picture.Of("cheats/in-run", setup => TestGame.OnLevel(1, setup: setup with { isDebug = true }).Run(2)),
         ];
 
@@ -28,7 +26,7 @@ sealed class CheatPictures : PictureSet
 
     static TestGame Console(GameSetup setup)
     {
-        var game = AtHub(setup).Click("CheatButton").Click("ConsoleToggle").Click("CheatPanel/Close").Run(2);
+        var game = AtHub(setup).Click("Hub/Cheats").Click("ConsoleToggle").Click("CheatPanel/Close").Run(2);
         Log.Warning("[Cheats] A warning shows in yellow.");
         Log.Error("[Cheats] An error shows in red.");
         return game.Step(2);

@@ -17,6 +17,8 @@ public sealed class SetEnergyButton : BaseButton
         var meter = isMainEnergy ? energy.mainEnergyTracker : energy.eventEnergyTracker;
         if (meter is null)
             return;
+        // A meter below zero would leave the player owing fuel.
+        target = Math.Max(target, 0);
         if (meter.energy < target)
             meter.AddEnergy(target - meter.energy, Placement);
         else
