@@ -103,7 +103,7 @@ public static class LeaderboardContent
             {
                 bg = bg,
                 evenBgSprite = Art.Get("ui/panels/well"),
-                oddBgSprite = Art.Get("ui/panels/pill"),
+                oddBgSprite = Art.Get("ui/panels/well-light"),
                 playerColor = Palette.Selected,
                 placeText = place,
                 playerNameText = name,
