@@ -139,4 +139,12 @@ public sealed class BattlePassTests
         game.Step(2);
         Assert.Null(late.GetComponent<BattlePassOpenPopupComponent>());
     }
+
+    [Fact]
+    public void The_logo_of_the_hubs_pass_track_offers_the_pass()
+    {
+        using var game = TestGame.AtHub(level: 2);
+        game.Click("PassLogo").Run(BasePopup.ANIM_DURATION + 0.1f);
+        Assert.True(isOfferShown);
+    }
 }
