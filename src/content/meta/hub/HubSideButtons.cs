@@ -52,8 +52,8 @@ sealed class HubSideButtons
         var missionsButton = Side("Missions", () => MissionsContent.HubButton().Sized(Size - 4, Size + 4));
         missions = missionsButton.RequireComponent<MissionsButton>();
 
-        var challengeButton = Side("Challenge", Tone.Red, "bolt", "");
-        challenge = challengeButton.Add(new ChallengeLevelButton());
+        var challengeButton = Side("Challenge", () => ChallengeContent.HubButton().Sized(Size - 4, Size + 4));
+        challenge = challengeButton.RequireComponent<ChallengeLevelButton>();
 
         var eventButton = Side("Event", Tone.Purple, "event", "EVENT_LABEL");
         liveEvent = eventButton.Add(new EventButton { loadingTimeoutTime = _eventLoadingTimeout });
