@@ -13,6 +13,10 @@ public sealed class EnergyRefillTests
         return game.EnterGarage().Click("Actions/Go").RunUntil(() => game.CanClick("BuyEnergyPopup/WatchAd"));
     }
 
+    static bool IsWaitingForAd() =>
+        AdsController.EventRewardAdComplete?.GetInvocationList().Any(listener => listener.Target is BuyEnergyPopup)
+        == true;
+
     [Fact]
     public void Gems_fill_an_empty_meter_and_the_run_starts()
     {
@@ -58,5 +62,40 @@ public sealed class EnergyRefillTests
         AdsController.ShowRewardAd("test");
         game.WatchAd().Run(1);
         Assert.Equal(0, keys.energy);
+    }
+
+    [Fact]
+    public void Without_a_loaded_ad_the_wait_ends_in_a_notice_or_in_the_ad_and_pays_only_for_a_watched_one()
+    {
+        using var game = OutOfKeys();
+        var ads = Assert.IsType<HouseAds>(game.engine.services.Get<IAdMediation>());
+        int forAd = PopupController.instance.buyEnergyPopup.energyForAd.Value;
+        ads.faults.Fail(nameof(IAdMediation.Load));
+        AdsController.ShowRewardAd("test");
+        game.WatchAd().Run(1);
+        Assert.False(AdsController.IsRewardAdAvailable());
+
+        // Nothing comes in time: a notice, which a click takes away.
+        game.Click("BuyEnergyPopup/WatchAd").RunUntil(() => game.IsShown("AdLoadingPopup"));
+        Assert.False(game.Shows("Nothing to watch"));
+        game.Run(PopupController.instance.adPopup.maxLoadingTime.Value + 1);
+        Assert.True(game.Shows("Nothing to watch"));
+        game.Click("AdLoadingPopup").RunUntil(() => !game.IsShown("AdLoadingPopup"));
+        Assert.Equal(0, keys.energy);
+        Assert.False(IsWaitingForAd());
+
+        // Closed while it waits, it says that no ad was shown.
+        game.Click("BuyEnergyPopup/WatchAd").Run(1);
+        PopupController.instance.adPopup.Hide();
+        game.RunUntil(() => !game.IsShown("AdLoadingPopup")).Run(1);
+        Assert.Equal(0, keys.energy);
+        Assert.False(IsWaitingForAd());
+
+        // An ad that arrives during the wait is shown, and pays once.
+        game.Click("BuyEnergyPopup/WatchAd").Run(1);
+        ads.faults.Recover();
+        AdsController.instance.LoadRewardedAd();
+        game.WatchAd().RunUntil(() => StateController.isGameRunning).Run(1);
+        Assert.Equal(forAd, keys.energy);
     }
 }
