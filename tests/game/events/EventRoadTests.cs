@@ -22,15 +22,12 @@ public sealed class EventRoadTests
         );
 
     [Fact]
-    public void A_visit_to_the_event_runs_on_its_own_ticket_and_things_and_leaves_the_campaign_alone()
+    public void A_visit_to_the_event_from_the_hub_runs_on_its_own_ticket_and_things_and_leaves_the_campaign_alone()
     {
         using var game = TestGame.AtHub(coins: 700, level: 4).RunUntil(() => events.isEventActive);
         var before = campaign;
 
-        // What the hub's event button does.
-        StateController.isEventMode = true;
-        UIController.instance.SetActiveScreen(UIController.Screen.EventGarage);
-        game.RunUntil(() => game.IsShown("EventInfoPopup")).Run(EventInfoPopup.CANT_INTERACT_TIME);
+        game.Click("Event").RunUntil(() => game.IsShown("EventInfoPopup")).Run(EventInfoPopup.CANT_INTERACT_TIME);
         game.Click("EventInfoPopup/Go").RunUntil(() => game.CanClick("Actions/Go"));
         var spare = Inventory.activeInventory.GetUnequippedWeapons()[0];
         game.OpenTab("Weapons").DragOnto(spare.type, 0);

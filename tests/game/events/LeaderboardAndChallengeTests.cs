@@ -60,8 +60,9 @@ public sealed class LeaderboardAndChallengeTests
             new(2, 3, LootboxReward.CreateSingleReward(gemReward: 2)),
         ];
         board.Show("sunset_stampede", isEvent: true, null);
-        board.SetupPlayerDisplays(Scores(20));
+        board.SetupPlayerDisplays(Scores(20, name: "<size=900%>Rocky"));
         var rows = board.displays.ToArray();
+        Assert.Equal("<size=900%>Rocky", rows[0].playerNameText.plainText);
         Assert.Equal("<sprite=0>500\n<sprite=1>5", rows[0].rewardsText?.text);
         Assert.Equal("", rows[7].rewardsText?.text);
         rows[7].rewardsText!.text = "before";
@@ -131,13 +132,13 @@ public sealed class LeaderboardAndChallengeTests
     [Fact]
     public void The_challenge_button_loses_its_badge_once_opened_and_its_run_takes_up_only_drag_and_coins()
     {
-        using var game = WithButton(AtHub(), ChallengeContent.Button);
-        Assert.True(game.IsShown("CHALLENGE_LABEL/Badge"));
+        using var game = WithButton(AtHub(), ChallengeContent.HubButton);
+        Assert.True(game.IsShown("Challenge/Badge"));
 
-        game.Click("CHALLENGE_LABEL").Run(Settled);
+        game.Click("Challenge").Run(Settled);
         Assert.Equal(
             (false, 1),
-            (game.IsShown("CHALLENGE_LABEL/Badge"), SaveController.GetInt(ChallengeLevelButton.CHALLENGE_LEVEL_OPENED))
+            (game.IsShown("Challenge/Badge"), SaveController.GetInt(ChallengeLevelButton.CHALLENGE_LEVEL_OPENED))
         );
         Assert.StartsWith("-Zombies slow you down +50% more", game.TextOf("ChallengeLevelPopup/Description"));
 

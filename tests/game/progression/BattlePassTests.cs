@@ -120,4 +120,31 @@ public sealed class BattlePassTests
             (wallets.coins.Get(), wallets.gems.Get(), inventory.GetCurrentWeaponLevel(WeaponType.Laser))
         );
     }
+
+    [Fact]
+    public void A_pass_element_offers_the_pass_on_a_click_until_the_pass_is_owned()
+    {
+        using var game = TestGame.AtHub();
+        SceneObject Element() =>
+            new Template(() =>
+                new UiRect("PassElement") { new Image(), new BattlePassOpenPopupComponent() }.Sized(200, 200)
+            ).Spawn(Scene.Find<SagaMapScreen>()!.sceneObject);
+        Element();
+        game.Step(2).Click("PassElement").Run(BasePopup.ANIM_DURATION + 0.1f);
+        Assert.True(isOfferShown);
+
+        Scene.Find<BattlepassPopup>()!.Hide();
+        BattlePassController.Instance!.ActivateBattlePassInternal();
+        var late = Element();
+        game.Step(2);
+        Assert.Null(late.GetComponent<BattlePassOpenPopupComponent>());
+    }
+
+    [Fact]
+    public void The_logo_of_the_hubs_pass_track_offers_the_pass()
+    {
+        using var game = TestGame.AtHub(level: 2);
+        game.Click("PassLogo").Run(BasePopup.ANIM_DURATION + 0.1f);
+        Assert.True(isOfferShown);
+    }
 }

@@ -40,6 +40,7 @@ public sealed class LiveEventTests
         Assert.Equal((70, keys.maxEnergy, 0), (wallets.coins.Get(), keys.energy, inventory.slots.Length));
         Assert.Empty(events.endedEvents);
         Assert.Contains(LevelController.eventLevelSet.levels, level => level.levelName == period.levelName);
+        Assert.Equal((true, true, 0), (period.isActive, period.CanShowEvent(), period.resetTimeOfDay));
     }
 
     [Theory]

@@ -6,9 +6,10 @@ public static class ChallengeContent
     public static void File(AssetIndex assets) => assets.AddPopup(PopupType.Challenge, Popup);
 
     /// <summary>For the hub's side bar, which keeps it hidden.</summary>
-    public static UiRect Button() =>
+    public static UiRect HubButton() =>
         Ui.MenuButton(Tone.Red, "flame", "CHALLENGE_LABEL")
-            .With(Ui.Badge().Out(out SceneObject badge))
+            .Named("Challenge")
+            .With(Ui.Badge().Bobbing().Out(out SceneObject badge))
             .With(new ChallengeLevelButton { violator = badge });
 
     static SceneObject Popup()

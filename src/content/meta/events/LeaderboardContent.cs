@@ -90,6 +90,8 @@ public static class LeaderboardContent
                 Column(line, _score).Out(out Text score)
             )
             .Sized(ListWidth - 20, RowHeight);
+        // Other players choose their names: a name is shown as typed, never read as markup.
+        name.richText = false;
         Text? rewards = null;
         if (withRewards)
         {
@@ -101,7 +103,7 @@ public static class LeaderboardContent
             {
                 bg = bg,
                 evenBgSprite = Art.Get("ui/panels/well"),
-                oddBgSprite = Art.Get("ui/panels/pill"),
+                oddBgSprite = Art.Get("ui/panels/well-light"),
                 playerColor = Palette.Selected,
                 placeText = place,
                 playerNameText = name,

@@ -5,8 +5,7 @@ public sealed class ChallengeLevelButton : BaseButton
 {
     public const string CHALLENGE_LEVEL_OPENED = "CHALLENGE_LEVEL_OPENED";
 
-    /// <summary>The badge, if the button wears one.</summary>
-    public SceneObject? violator { get; init; }
+    public required SceneObject violator;
 
     bool _isInitialized;
 
@@ -31,5 +30,5 @@ public sealed class ChallengeLevelButton : BaseButton
             UpdateViolator();
     }
 
-    void UpdateViolator() => violator?.SetActive(SaveController.GetInt(CHALLENGE_LEVEL_OPENED) == 0);
+    void UpdateViolator() => violator.SetActive(SaveController.GetInt(CHALLENGE_LEVEL_OPENED) == 0);
 }
