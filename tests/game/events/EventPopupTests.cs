@@ -89,7 +89,7 @@ public sealed class EventPopupTests
         rewardPopup.Show(Ended(-1, Prize()), "EVENT_REWARD", () => claims++, null);
         Revealed(game);
         Assert.Empty(rewardPopup.rewardContainers);
-        Assert.Empty(rewardPopup.rewardsContainer.children.Where(tile => tile.IsAlive()));
+        Assert.DoesNotContain(rewardPopup.rewardsContainer.children, tile => tile.IsAlive());
         Assert.True(game.Shows("No prize this time."));
 
         game.Click("EventRewardPopup/Claim").Run(Settled);

@@ -110,10 +110,10 @@ public sealed class ResultsTests
         (screen.rateUsShowLevelIndex, screen.rateUsShowProgress) = (new("FirstLevel", 0), new("AnyProgress", -1));
         run.LoseGame();
         game.WaitForResults().Run(1);
-        Assert.Equal((1, 0), (ReviewController.instance.numTimesReviewShown, chestsPaidFor));
+        Assert.Equal((1, 0), (ReviewController.instance!.numTimesReviewShown, chestsPaidFor));
 
         game.Press(Key.Escape).RunUntil(() => chestsPaidFor > 0);
-        ReviewController.instance.TriggerCloseRatePopup();
+        ReviewController.instance!.TriggerCloseRatePopup();
         Assert.Equal(1, chestsPaidFor);
     }
 

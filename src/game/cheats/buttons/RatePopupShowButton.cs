@@ -5,6 +5,6 @@ public sealed class RatePopupShowButton : BaseButton
     public override void OnClick()
     {
         base.OnClick();
-        ReviewController.instance.ShowReviewPopup(force: true);
+        ReviewController.instance?.ShowReviewPopup(force: true);
     }
 }
