@@ -21,7 +21,10 @@ public static class TumbrookGame
         AdContent.File(assets);
         AnalyticsContent.File(assets);
         BackendContent.File(assets);
+        BattlePassPopups.File(assets);
         BoulderContent.File(assets);
+        ChallengeContent.File(assets);
+        EventPopups.File(assets);
         FoundationContent.File(assets);
         GarageContent.File(assets);
         HubContent.File(assets);

@@ -126,8 +126,14 @@ public sealed class HubTests
         game.Relaunch().WaitForHub();
         Assert.False(hub.animationBlocker.sceneObject.activeSelf, "nothing flies in a second time");
 
-        game.Click("SideButtons/Shop")
-            .RunUntil(() => PopupController.instance.numActivePopups > 0 && game.IsShown("IAPPopup"));
+        // Each opens its own popup; the calendar, once it knows the server's time.
+        game.RunUntil(() => TimeController.instance is { isTimeLoaded: true }).Run(1.2f);
+        foreach (var (button, popup) in new[] { ("Shop", "IAPPopup"), ("Missions", "MissionsPopup") })
+        {
+            game.Click($"SideButtons/{button}").RunUntil(() => game.IsShown(popup), 5, popup);
+            game.Click($"{popup}/Close").RunUntil(() => !game.IsShown(popup), 5, $"{popup} to close").Run(0.3f);
+        }
+        game.Click("SideButtons/DailyReward").RunUntil(() => game.IsShown("DailyPopup"), 5, "the calendar");
     }
 
     [Fact]

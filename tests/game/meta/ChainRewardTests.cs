@@ -27,7 +27,7 @@ public sealed class ChainRewardTests
         game.Click($"Slot{slot}/Claim").Run(0.5f).Click("ItemsObtainedPopup/Close").Run(0.8f);
 
     /// <summary>Tries to take every prize of the chain, whether it is open or resting, and closes it.</summary>
-    public static void TryTheWholeChain(TestGame game)
+    internal static void TryTheWholeChain(TestGame game)
     {
         OpenChain(game);
         for (int slot = 1; slot <= 5 && game.CanClick($"Slot{slot}/Claim"); slot++)
@@ -40,7 +40,8 @@ public sealed class ChainRewardTests
     [Fact]
     public void Each_prize_is_paid_once_for_an_ad_and_a_skipped_ad_pays_nothing()
     {
-        using var game = OpenChain(TestGame.AtHub(level: 3));
+        using var game = TestGame.AtHub(level: 3, save: SideButtonsArrived);
+        game.Click("SideButtons/ChainRewards").Run(0.8f);
         int coins = wallets.coins.Get();
         Assert.False(game.CanClick("Slot2/Claim"));
 
@@ -72,10 +73,16 @@ public sealed class ChainRewardTests
             (game.IsShown("ChainRewardPopup/Body/Panel/Chain/Resting"), game.CanClick("Slot1/Claim"))
         );
         Assert.StartsWith("New rewards in 3:59:", game.TextOf("ResetTime"));
+        var template = PopupController.instance.GetTemplate<ChainRewardPopup>(PopupType.ChainReward)!;
+        template.SendChainRewardsReadyAnalytics();
 
         game.Relaunch(after: TimeSpan.FromHours(4) + TimeSpan.FromMinutes(1));
         OpenChain(game);
         Assert.Equal((false, $"{Paid(120)}"), (game.IsShown("Resting"), game.TextOf("Slot1/Reward/Coins")));
+        template = PopupController.instance.GetTemplate<ChainRewardPopup>(PopupType.ChainReward)!;
+        template.SendChainRewardsReadyAnalytics();
+        template.SendChainRewardsReadyAnalytics();
+        Assert.Single(game.Run(2).TrackedEvents(), sent => sent.name == "CHAIN_ADS_READY");
     }
 
     [Fact]

@@ -90,18 +90,23 @@ public sealed class DailyRewardTests
     [Fact]
     public void The_hub_button_keeps_checking_after_the_hub_was_hidden()
     {
-        using var game = TestGame.AtHub(level: 3, save: () => Claimed(2, TimeSpan.FromDays(1)));
+        using var game = TestGame.AtHub(
+            level: 3,
+            save: () =>
+            {
+                SideButtonsArrived();
+                Claimed(2, TimeSpan.FromDays(1));
+            }
+        );
         var hub = Assert.IsType<SagaMapScreen>(Scene.Find<SagaMapScreen>()).sceneObject;
-        hub.Add(DailyRewardContent.HubButton().Pin(Anchor.Left, 40, 0));
-        game.Run(1.5f);
-        Assert.True(game.IsShown("Daily/Badge"));
+        game.RunUntil(() => game.IsShown("DailyReward/Badge"), 3, "the badge of a reward that is due");
 
         hub.SetActive(false);
         TryToClaim(game);
         hub.SetActive(true);
         game.Run(1.5f);
-        Assert.Equal((false, 3), (game.IsShown("Daily/Badge"), daysClaimed));
-        game.Click("Daily").Run(0.8f);
+        Assert.Equal((false, 3), (game.IsShown("DailyReward/Badge"), daysClaimed));
+        game.Click("DailyReward").Run(0.8f);
         Assert.True(game.IsShown("DailyPopup"));
     }
 }

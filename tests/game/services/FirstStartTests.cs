@@ -3,7 +3,7 @@ namespace Tumbrook.Tests;
 public class FirstStartTests
 {
     [Fact]
-    public void A_new_install_goes_through_terms_and_opening_to_the_tutorial_without_any_request()
+    public void A_new_install_goes_through_terms_opening_and_tutorial_and_then_starts_at_the_hub_without_any_request()
     {
         var http = new ScriptedHttp(_ => HttpResponse.NetworkError("offline"));
         using var game = TestGame.NewInstall(new() { services = set => set.Set<IHttp>(() => http) });
@@ -12,8 +12,13 @@ public class FirstStartTests
         game.RunUntil(() => Scene.name == GameScenes.Main, 10).Run(2);
         Assert.True(StateController.isFirstGame);
 
+        new Bot(game).Play(withinSeconds: 60).RunUntil(() => !StateController.IsTutorialActive());
+
         // The first game's wipe has spared the acceptance.
         game.Relaunch().RunUntil(() => Scene.name != GameScenes.Boot, 1);
+        Assert.Equal(GameScenes.Main, Scene.name);
+        game.WaitForHub();
+        Assert.Equal(UIController.Screen.SagaMap, UIController.instance.currentActiveScreen);
         Assert.Empty(http.requests);
     }
 

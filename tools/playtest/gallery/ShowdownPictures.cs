@@ -49,7 +49,7 @@ sealed class ShowdownPictures : PictureSet
             Picture.Of("showdown/race-start", setup => TestGame.OnLevelText(RaceHill, setup: setup).Run(0.6f)),
             Picture.Of(
                 "showdown/race-on",
-                setup => TestGame.OnLevelText(RaceHill, setup: setup).Hold(Key.Right).Run(4)
+                setup => TestGame.OnLevelText(RaceHill, setup: setup).Hold(Key.Right).Run(2.5f)
             ),
         ];
 

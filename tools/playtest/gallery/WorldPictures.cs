@@ -30,7 +30,7 @@ sealed class WorldPictures : PictureSet
             Impact("gravity-well", "gravity-well at=8", every: 0.12f),
             Still("walls", "ice-wall at=9 | zombie-wall at=17"),
             Impact("ice-wall", "ice-wall at=5", every: 0.2f),
-            Impact("zombie-wall", "zombie-wall at=6", every: 0.25f),
+            Impact("zombie-wall", "zombie-wall at=6", every: 0.3f),
             Still("gadgets", "heavy-fuel-wall at=11 | coin-mover 3 at=17 | appearing-platforms 2 at=24 up=3"),
             Impact("heavy-fuel-wall", "heavy-fuel-wall at=8", every: 0.1f),
             Impact("coin-mover", "coin-mover 4 at=8", every: 0.1f),

@@ -11,21 +11,21 @@ static class HazardPieces
             at.position
         );
 
-    /// <summary><c>fan lift=34 reach=7 tilt=0</c>: a draught that lifts the boulder, in units a second squared against 20 of gravity.</summary>
+    /// <summary><c>fan lift=60 reach=7 tilt=0</c>: a draught that lifts the boulder, in units a second squared against 20 of gravity.</summary>
     [SetPiece("fan")]
     static void Fan(Placement at) =>
         at.Add(
-            Hazards.Fan(at.options.Positive("lift", 34), at.options.Positive("reach", 7)),
+            Hazards.Fan(at.options.Positive("lift", 60), at.options.Positive("reach", 7)),
             at.position,
             -at.options.Number("tilt", 0)
         );
 
-    /// <summary><c>gravity-well radius=4.5 pull=6 up=3.5</c>: pulls the boulder toward its middle.</summary>
+    /// <summary><c>gravity-well radius=4.5 pull=10 up=3.5</c>: pulls the boulder toward its middle.</summary>
     [SetPiece("gravity-well")]
     static void GravityWell(Placement at)
     {
         float radius = at.options.Positive("radius", 4.5f);
-        at.Add(Hazards.GravityWell(radius, at.options.Positive("pull", 6)), at.At(0, at.options.Has("up") ? 0 : 3.5f));
+        at.Add(Hazards.GravityWell(radius, at.options.Positive("pull", 10)), at.At(0, at.options.Has("up") ? 0 : 3.5f));
     }
 
     /// <summary><c>stun-mine COUNT gap=4 knock=15</c>: each throws the boulder back up the hill at that many units a second.</summary>
@@ -42,7 +42,7 @@ static class HazardPieces
     static void IceWall(Placement at) => at.Add(Walls.IceWall(at.options.Positive("seconds", 1.2f)), at.position);
 
     /// <summary>
-    /// <c>zombie-wall hp=450 patience=1.5 kick=12</c>: zombies behind a barricade. Hit, they hold the avalanche
+    /// <c>zombie-wall hp=260 patience=2.4 kick=8</c>: zombies behind a barricade. Hit, they hold the avalanche
     /// close behind; after <c>patience</c> seconds of it they kick the boulder back. 2.6 wide, on level ground.
     /// </summary>
     [SetPiece("zombie-wall")]
@@ -51,9 +51,9 @@ static class HazardPieces
         at.RequireLevelGround(2.6f);
         at.Add(
             Walls.ZombieWall(
-                at.options.Positive("hp", 450),
-                at.options.Positive("patience", 1.5f),
-                at.options.Positive("kick", 12)
+                at.options.Positive("hp", 260),
+                at.options.Positive("patience", 2.4f),
+                at.options.Positive("kick", 8)
             ),
             at.position
         );

@@ -3,13 +3,13 @@ namespace Tumbrook.Content;
 /// <summary>The rival of a race and the boss of a boss level. Both need the plain layout and their level's goal.</summary>
 static class ShowdownPieces
 {
-    /// <summary><c>rival pace=1000 swing=300</c>: the rival's boulder, launched here at the start, with its banner. Its gate stands at the finish line.</summary>
+    /// <summary><c>rival pace=1800 swing=300</c>: the rival's boulder, launched here at the start, with its banner. Its gate stands at the finish line.</summary>
     [SetPiece("rival")]
     static void Rival(Placement at)
     {
         Require(at, LevelGoal.Race);
         var manager = at.manager;
-        float pace = at.options.Positive("pace", 1000);
+        float pace = at.options.Positive("pace", 1800);
         float swing = at.options.Number("swing", 300);
         if (swing < 0 || swing >= pace)
             throw at.options.Error("\"swing=\" must be at least 0 and below \"pace=\".");

@@ -62,7 +62,7 @@ public static class Walls
         {
             new BoxCollider
             {
-                size = new(1.15f, IceHeight),
+                size = new(1.3f, IceHeight),
                 offset = new(0, IceHeight / 2),
                 friction = 0,
             },
@@ -133,6 +133,11 @@ public static class Walls
             Particles.Puffs(Color.White, 6, 1.1f).Aimed(180, 80).OnDemand(),
             Particles.Debris(5, 0.3f, "zombies/goo", "fx/star").Aimed(150, 70).OnDemand(),
         };
+        var splat = new SceneObject("Splat", new Vector2(-1.15f, 1.4f))
+        {
+            Particles.Debris(5, 0.28f, "zombies/goo", "zombies/goo", "fx/star").Aimed(150, 80).OnDemand(),
+            Particles.Flash("fx/impact", Color.White, 1.6f, seconds: 0.12f).OnDemand(),
+        };
         var wall = new ZombieWall
         {
             kickbox = kickbox,
@@ -177,6 +182,7 @@ public static class Walls
                     .Rotation(arms[0], (0, -70), (0.25f, -30), (0.5f, -70))
                     .Rotation(arms[2], (0, -80), (0.25f, -40), (0.5f, -80))
                     .Call(0, wall.PlayHurtSound)
+                    .Call(0, () => Hazards.PlayAll(splat.GetComponents<ParticleSystem>()))
             )
             .State(
                 "kick",
@@ -204,6 +210,7 @@ public static class Walls
             wall,
             animator,
             look,
+            splat,
             impact,
             kickbox,
         };

@@ -162,9 +162,9 @@ static class HillContent
         };
 
         var (far, middle) = Backdrops(theme);
-        foreach (
-            var (art, lift, scale, layerOrder) in new[] { (far, 5.5f, 2.8f, order), (middle, 3.2f, 2.8f, order + 1) }
-        )
+        // Each area's backdrop is exactly as wide as the area, so that they meet at the signposts.
+        float scale = (Spacing + 0.1f) / far.size.X;
+        foreach (var (art, lift, layerOrder) in new[] { (far, 3.6f, order), (middle, 2.2f, order + 1) })
         {
             area.Add(
                 new SceneObject("Backdrop", new(centre, GroundAt(index, 0) + lift), scale: new(scale))

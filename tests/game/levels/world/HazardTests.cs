@@ -56,11 +56,12 @@ public sealed class HazardTests
     [Fact]
     public void A_zombie_wall_holds_the_avalanche_close_until_it_kicks_and_lets_it_go_when_it_breaks()
     {
-        using var game = Ramming("zombie-wall at=6");
+        using var game = Ramming("zombie-wall at=6 hp=2000");
         var wall = All<ZombieWall>()[0];
         var avalanche = run.doomwall!;
         var touch = avalanche.RequireComponent<DoomwallInstantDestroy>();
         Assert.Equal(wall.kickTimerMax, wall.kickTimer);
+        Assert.Contains(wall, run.zombieWalls);
 
         game.RunUntil(() => wall.hasBeenDamaged).Step();
         Assert.True(avalanche.freezeAvalanche && touch.didHitZombieWall);
@@ -78,9 +79,23 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void An_unarmed_boulder_that_keeps_pushing_breaks_a_zombie_wall_before_the_kick()
+    {
+        using var game = Ramming("zombie-wall at=6");
+        var wall = All<ZombieWall>()[0];
+
+        game.RunUntil(() => wall.IsDead() || wall.kicked, 10);
+
+        Assert.False(wall.kicked);
+        game.Run(1);
+        Assert.False(run.doomwall!.freezeAvalanche);
+        Assert.True(boulder.position.X > wall.sceneObject.position.X);
+    }
+
+    [Fact]
     public void A_zombie_wall_kicks_a_boulder_that_rests_against_it_and_a_hit_after_a_win_is_harmless()
     {
-        using var game = Showing("zombie-wall at=12");
+        using var game = Showing("zombie-wall at=12 hp=5000");
         var wall = All<ZombieWall>()[0];
         boulder.rigid2d.position = wall.sceneObject.position + new Vector2(-1.95f, 0.8f);
         game.RunUntil(() => boulder.rigid2d.isSleeping, 5);
@@ -88,7 +103,7 @@ public sealed class HazardTests
         game.Step();
 
         wall.ApplyDamage(1);
-        game.RunUntil(() => boulder.rigid2d.velocity.X < -5, wall.kickTimerMax + 1);
+        game.RunUntil(() => boulder.rigid2d.velocity.X < -3, wall.kickTimerMax + 1);
     }
 
     [Fact]

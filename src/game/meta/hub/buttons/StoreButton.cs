@@ -20,7 +20,14 @@ public sealed class StoreButton : BaseButton
     {
         if (CheckFreeGemsViolator() || violator is null)
             return;
-        violator.SetActive(!hasHiddenViolatorThisSession && IsBadgeSession(StateController.sessionCount));
+        violator.SetActive(
+            !hasHiddenViolatorThisSession
+                && IsBadgeSession(
+                    StateController.sessionCount,
+                    storeShowSessionNumber.Value + violatorShowOffset,
+                    storeShowSessionInterval.Value
+                )
+        );
     }
 
     protected override void Update() => CheckFreeGemsViolator();
@@ -53,10 +60,6 @@ public sealed class StoreButton : BaseButton
     }
 
     /// <summary>The first badge session, and every whole number of intervals from it, before as well as after.</summary>
-    bool IsBadgeSession(int session)
-    {
-        int first = storeShowSessionNumber.Value + violatorShowOffset;
-        int interval = storeShowSessionInterval.Value;
-        return session == first || (interval != 0 && (session - first) % interval == 0);
-    }
+    public static bool IsBadgeSession(int session, int first, int interval) =>
+        session == first || (interval != 0 && (session - first) % interval == 0);
 }
