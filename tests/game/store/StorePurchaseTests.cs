@@ -244,6 +244,24 @@ public class StorePurchaseTests
         Assert.Equal(17, BoulderPassController.instance.GetRemainingDays());
     }
 
+    [Fact]
+    public void In_event_mode_what_is_paid_for_still_goes_to_the_campaigns_inventory_and_meter()
+    {
+        using var game = TestGame
+            .AtHub()
+            .WaitForStore()
+            .RunUntil(() => EventsController.instance is { isEventActive: true });
+        StateController.isEventMode = true;
+        var tickets = EnergyController.instance.eventEnergyTracker!;
+        var (before, ticketsBefore) = (Holdings.now, (tickets.energy, tickets.maxEnergy));
+
+        Assert.True(new PurchaseHandler().HandlePurchasePayout("starterpack3", false).isSuccessful);
+        Assert.Equal((before.maxKeys + 8, before.maxKeys + 8), (Holdings.now.maxKeys, Holdings.now.keys));
+        Assert.NotNull(Inventory.mainInventory.GetAnyWeaponOfType(WeaponType.PhaseEngine));
+        Assert.Null(Inventory.eventInventory?.GetAnyWeaponOfType(WeaponType.PhaseEngine));
+        Assert.Equal(ticketsBefore, (tickets.energy, tickets.maxEnergy));
+    }
+
     static TestGame WithLedgerOf(TestGame other)
     {
         string ledger = File.ReadAllText(Path.Combine(other.dataFolder, SandboxLedger.FileName));
