@@ -61,7 +61,8 @@ sealed class Player(TestGame game)
             if (!TryDismiss())
                 game.Run(0.5f);
         }
-        game.Click("Results/Continue").RunUntil(() => !ui.isAnimating && ui.currentActiveScreen != UIController.Screen.Result, Patience);
+        game.Click("Results/Continue")
+            .RunUntil(() => !ui.isAnimating && ui.currentActiveScreen != UIController.Screen.Result, Patience);
     }
 
     /// <summary>Closes or accepts whatever popup is up, as a player who wants to get on would.</summary>
@@ -69,7 +70,16 @@ sealed class Player(TestGame game)
     {
         if (PopupController.instance is not { numActivePopups: > 0 } && !game.IsShown("ModalPopup"))
             return false;
-        foreach (string choice in new[] { "RunChestPopup/Continue", "ModalPopup/Action", "ItemsObtainedPopup/Close", "Claim", "Close" })
+        foreach (
+            string choice in new[]
+            {
+                "RunChestPopup/Continue",
+                "ModalPopup/Action",
+                "ItemsObtainedPopup/Close",
+                "Claim",
+                "Close",
+            }
+        )
         {
             if (game.CanClick(choice))
             {
@@ -106,7 +116,12 @@ sealed class Player(TestGame game)
         Upgrade();
         if (!game.CanClick("Actions/Go"))
             return false;
-        game.Click("Actions/Go").RunUntil(() => StateController.isGameRunning || PopupController.instance.numActivePopups > 0, Patience, "the run to start");
+        game.Click("Actions/Go")
+            .RunUntil(
+                () => StateController.isGameRunning || PopupController.instance.numActivePopups > 0,
+                Patience,
+                "the run to start"
+            );
         return true;
     }
 

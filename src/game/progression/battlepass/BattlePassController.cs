@@ -65,8 +65,10 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
         if (rewards.IsEmpty)
             return;
 
-        CoinsController.instance.coins.Add(rewards.CoinsCheckPointRewards.Sum(), RewardPlacement);
-        CoinsController.instance.gems.Add(rewards.GemCheckPointRewards.Sum(), RewardPlacement);
+        if (rewards.CoinsCheckPointRewards.Sum() is > 0 and var coins)
+            CoinsController.instance.coins.Add(coins, RewardPlacement);
+        if (rewards.GemCheckPointRewards.Sum() is > 0 and var gems)
+            CoinsController.instance.gems.Add(gems, RewardPlacement);
         foreach (var reward in rewards.WeaponCheckPointRewards)
         {
             var weapon = new Weapon(reward.GetWeaponVariable(), reward.starRating, isNew: true);
