@@ -3,6 +3,18 @@ namespace Tumbrook.Tests;
 public class AdOfferTests
 {
     [Fact]
+    public void The_ad_service_starts_and_shows_ads_without_the_login_of_the_account_in_the_log()
+    {
+        using var game = TestGame.AtHub();
+        AdsController.ShowRewardAd("test");
+        game.WatchAd().Run(1);
+
+        Assert.True(AdsController.instance.isAdapterInitialized);
+        Assert.NotEmpty(Device.installId);
+        Assert.False(game.log.Contains(Device.installId));
+    }
+
+    [Fact]
     public void Without_ads_an_offer_pays_at_once_and_then_counts_down_from_its_next_showing()
     {
         using var game = AtHubWithoutAds();
