@@ -22,6 +22,23 @@ public sealed class EventRoadTests
         );
 
     [Fact]
+    public void An_endless_run_lost_at_once_still_shows_one_chest_on_its_bar()
+    {
+        using var game = TestGame.AtHub(level: 4).RunUntil(() => events.isEventActive);
+        game.Click("Event").RunUntil(() => game.IsShown("EventInfoPopup")).Run(EventInfoPopup.CANT_INTERACT_TIME);
+        game.Click("EventInfoPopup/Go").RunUntil(() => game.CanClick("Actions/Go"));
+        game.PressGo();
+        Assert.True(LevelController.instance.currentLevelManager is { isInfinite: true });
+
+        LevelController.instance.LoseGame();
+        game.WaitForResults();
+        var bar = UIController.instance.screenResult.RequireComponent<ResultsScreenTransition>().progressBar;
+        Assert.Single(bar.checkpointChests);
+        Assert.False(float.IsNaN(bar.currentFill.fillAmount));
+        Assert.True(UIController.instance.screenResult.tipsParent.activeSelf);
+    }
+
+    [Fact]
     public void A_visit_to_the_event_from_the_hub_runs_on_its_own_ticket_and_things_and_leaves_the_campaign_alone()
     {
         using var game = TestGame.AtHub(coins: 700, level: 4).RunUntil(() => events.isEventActive);
