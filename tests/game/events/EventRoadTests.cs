@@ -27,12 +27,17 @@ public sealed class EventRoadTests
         using var game = TestGame.AtHub(level: 4).RunUntil(() => events.isEventActive);
         game.Click("Event").RunUntil(() => game.IsShown("EventInfoPopup")).Run(EventInfoPopup.CANT_INTERACT_TIME);
         game.Click("EventInfoPopup/Go").RunUntil(() => game.CanClick("Actions/Go"));
-        game.PressGo();
+        game.PressGo()
+            .RunUntil(() => LevelController.instance is { hasLevelSpawned: true } && StateController.isGameRunning)
+            .Step(2);
         Assert.True(LevelController.instance.currentLevelManager is { isInfinite: true });
 
+        // Lost where it began: no distance at all.
+        var reveal = UIController.instance.screenResult.RequireComponent<ResultsScreenTransition>();
         LevelController.instance.LoseGame();
+        reveal.SetProgress(0, 0, 0);
         game.WaitForResults();
-        var bar = UIController.instance.screenResult.RequireComponent<ResultsScreenTransition>().progressBar;
+        var bar = reveal.progressBar;
         Assert.Single(bar.checkpointChests);
         Assert.False(float.IsNaN(bar.currentFill.fillAmount));
         Assert.True(UIController.instance.screenResult.tipsParent.activeSelf);
