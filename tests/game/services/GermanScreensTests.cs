@@ -69,6 +69,20 @@ public sealed class GermanScreensTests
         Assert.NotEmpty(EnglishShown(game.Step(), english));
     }
 
+    [Fact]
+    public void The_level_popup_gives_each_goal_the_english_words_of_the_goal_itself()
+    {
+        using var game = TestGame.AtHub();
+        foreach (var goal in Enum.GetValues<LevelGoal>())
+        {
+            var (title, description) = LevelPopup.Wording(goal);
+            Assert.Equal(
+                (goal.GetTitle(), goal.GetDescription()),
+                (GameLocalization.GetTranslation(title), GameLocalization.GetTranslation(description))
+            );
+        }
+    }
+
     [Theory]
     [InlineData("goal ZombieHunter 25" + Hill, "ZIEL: Plätte 25 Zombies")]
     [InlineData(RaceCourse, "GRUMBLE fordert dich zum RENNEN heraus!")]
