@@ -63,8 +63,17 @@ public sealed class GermanScreensTests
         game.Click("MissionsPopup/DailyTab");
         Assert.Empty(EnglishShown(game.Run(0.5f), english));
 
-        // The same screen in English shows the texts that the patterns are made of.
         game.Click("MissionsPopup/Body/Panel/Close").Run(0.5f);
+        Assert.Empty(EnglishShown(game.Click("Settings").Run(0.5f), english));
+        Assert.True(game.Shows("Sprache"));
+        game.Press(Key.Escape).Run(0.5f);
+        Assert.Empty(EnglishShown(game.OpenShop(), english));
+        Assert.True(game.Shows("Käufe wiederherstellen"));
+        game.Press(Key.Escape).Run(0.5f);
+        Assert.Empty(EnglishShown(game.EnterGarage(), english));
+        Assert.True(game.Shows("Zurück"));
+
+        // The same screen in English shows the texts that the patterns are made of.
         GameLocalization.SetLanguage("English");
         Assert.NotEmpty(EnglishShown(game.Step(), english));
     }
