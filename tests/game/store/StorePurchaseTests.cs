@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumbrook.Tests;
 
 public class StorePurchaseTests
@@ -285,6 +287,27 @@ public class StorePurchaseTests
         Assert.NotNull(Inventory.mainInventory.GetAnyWeaponOfType(WeaponType.PhaseEngine));
         Assert.Null(Inventory.eventInventory?.GetAnyWeaponOfType(WeaponType.PhaseEngine));
         Assert.Equal(ticketsBefore, (tickets.energy, tickets.maxEnergy));
+    }
+
+    [Fact]
+    public void A_pass_bought_under_one_region_lasts_as_long_under_another()
+    {
+        var region = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+            using var game = TestGame.AtHub().WaitForStore();
+            Assert.True(new PurchaseHandler().HandlePurchasePayout("7daypass", false).isSuccessful);
+
+            CultureInfo.CurrentCulture = new CultureInfo("en-US");
+            game.Relaunch(after: TimeSpan.FromDays(2));
+            // Two of the seven days are gone, and so is the one under way, as in any region.
+            Assert.Equal(4, BoulderPassController.instance.GetRemainingDays());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = region;
+        }
     }
 
     static TestGame WithLedgerOf(TestGame other)

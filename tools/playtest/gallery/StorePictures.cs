@@ -23,6 +23,7 @@ sealed class StorePictures : PictureSet
             Shot("shop-deals", ShowDeals),
             Shot("shop-bought", game => game.OpenShop().Buy("extraslot").Buy("battlepass").Run(0.2f)),
             Shot("sheet", game => game.OpenShop().AskToBuy("24hourpack")),
+            Shot("late", KeepWaiting),
             Popup("offer", _ => Propose()),
             Popup("discount", ShowDiscount),
             .. _offered.Select(id =>
@@ -49,6 +50,12 @@ sealed class StorePictures : PictureSet
         );
 
     static string Words(string id) => GameLocalization.GetTranslation(id);
+
+    static TestGame KeepWaiting(TestGame game)
+    {
+        game.OpenShop("gemspack1").store.faults.Silence(nameof(IStoreController.InitiatePurchase));
+        return game.Click("Buy gemspack1").Run(IAPController.STORE_ANSWER_PATIENCE + 0.5f);
+    }
 
     static void Propose()
     {
