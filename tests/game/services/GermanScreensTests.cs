@@ -63,10 +63,33 @@ public sealed class GermanScreensTests
         game.Click("MissionsPopup/DailyTab");
         Assert.Empty(EnglishShown(game.Run(0.5f), english));
 
-        // The same screen in English shows the texts that the patterns are made of.
         game.Click("MissionsPopup/Body/Panel/Close").Run(0.5f);
+        Assert.Empty(EnglishShown(game.Click("Settings").Run(0.5f), english));
+        Assert.True(game.Shows("Sprache"));
+        game.Press(Key.Escape).Run(0.5f);
+        Assert.Empty(EnglishShown(game.OpenShop(), english));
+        Assert.True(game.Shows("Käufe wiederherstellen"));
+        game.Press(Key.Escape).Run(0.5f);
+        Assert.Empty(EnglishShown(game.EnterGarage(), english));
+        Assert.True(game.Shows("Zurück"));
+
+        // The same screen in English shows the texts that the patterns are made of.
         GameLocalization.SetLanguage("English");
         Assert.NotEmpty(EnglishShown(game.Step(), english));
+    }
+
+    [Fact]
+    public void The_level_popup_gives_each_goal_the_english_words_of_the_goal_itself()
+    {
+        using var game = TestGame.AtHub();
+        foreach (var goal in Enum.GetValues<LevelGoal>())
+        {
+            var (title, description) = LevelPopup.Wording(goal);
+            Assert.Equal(
+                (goal.GetTitle(), goal.GetDescription()),
+                (GameLocalization.GetTranslation(title), GameLocalization.GetTranslation(description))
+            );
+        }
     }
 
     [Theory]
