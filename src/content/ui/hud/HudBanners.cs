@@ -130,17 +130,17 @@ static class HudBanners
                 Ui.Panel(
                         Surface.Night,
                         Ui.Label(TextStyle.Heading.OneLine())
-                            .CenterAt(Anchor.Top, 0, -50, 1060, 64)
+                            .CenterAt(Anchor.Top, 0, -42, 1060, 64)
                             .Out(out Text challenge),
                         Ui.Box(
                                 "Stakes",
                                 Word(54, Color.White, "RACE_WIN_OR").Span(0, 0, 0.48f, 1),
                                 Word(54, Palette.Orange, "RACE_EXPLODE").Span(0.5f, 0, 1, 1).Out(out UiRect explode)
                             )
-                            .CenterAt(Anchor.Bottom, 0, 55, 680, 80)
+                            .CenterAt(Anchor.Bottom, 0, 44, 680, 80)
                             .Out(out UiRect stakes)
                     )
-                    .CenterAt(Anchor.Center, 0, -205, 1120, 200)
+                    .CenterAt(Anchor.Center, 0, -182, 1120, 168)
                     .Out(out UiRect card)
             )
             .With(
