@@ -99,14 +99,17 @@ public static class DailyRewardContent
                         gems
                     )
                     .Fill(10, 66, 10, 14),
+                // Under the claimed mark, which sits on the corner that it rings.
+                Ui.Selection().Named("Today").Inactive().Out(out SceneObject todayMark),
                 Ui.Box(
                         "Claimed",
                         Ui.Cover(Palette.Well.WithAlpha(0.55f)).Fill(6, 6, 6, 12),
-                        Ui.Icon("check", 110).Pin(Anchor.Center, 0, -10)
+                        // On the corner, not the prize: a prize with sparks or bits around it would show only
+                        // the bits around a mark laid over its middle.
+                        Ui.Badge("check", 76)
                     )
                     .Inactive()
-                    .Out(out SceneObject claimed),
-                Ui.Selection().Named("Today").Inactive().Out(out SceneObject todayMark)
+                    .Out(out SceneObject claimed)
             )
             .Named($"Day{index + 1}")
             .Sized(TileWidth, TileHeight);
