@@ -94,6 +94,38 @@ public sealed class HudTests
         Assert.True(game.Run(0.7f).Shows("OUT OF FUEL!"));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_boosters_parade_to_their_row_clear_of_the_goal_banner(int width, int height)
+    {
+        static Rect Bounds(SceneObject node) =>
+            ((UiRect)node).GetWorldCorners() is var corners ? Rect.Between(corners[0], corners[2]) : default;
+
+        using var game = TestGame.OnLevelText(
+            "goal ZombieHunter 25" + Hill,
+            prepare: () =>
+            {
+                LevelController.instance.AddBooster(BoosterType.CoinDoubler);
+                LevelController.instance.AddBooster(BoosterType.FreeContinue);
+            },
+            setup: new() { screenSize = (width, height) }
+        );
+        var banner = game.Find("Objective/Goal");
+        var icons = hud.boosterContainer;
+        for (int frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            if (!banner.activeInHierarchy || !icons.activeInHierarchy)
+                continue;
+            foreach (var part in banner.children)
+            foreach (var icon in icons.children)
+                Assert.False(Bounds(part).Overlaps(Bounds(icon)), $"{icon.name} over the banner in frame {frame}");
+        }
+        Assert.All(icons.children, icon => Assert.True(hud.boosterContainer.ContainsWorldPoint(icon.position)));
+    }
+
     [Fact]
     public void A_booster_lands_in_its_row_and_takes_the_row_along_when_used_up()
     {

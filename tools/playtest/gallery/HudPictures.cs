@@ -13,7 +13,9 @@ sealed class HudPictures : PictureSet
         [
             Picture.Of("hud/goal", setup => Start(setup, "ZombieHunter 25").Run(1.6f)),
             Picture.Of("hud/race", setup => Start(setup, "Race \"Rotten Ronnie\"", hill: RaceHill).Run(1.9f)),
-            Picture.Of("hud/boosters", setup => Start(setup, "Sprint", GiveBoosters).Run(1.4f)),
+            Picture
+                .Of("hud/boosters", setup => Start(setup, "Sprint", GiveBoosters).Run(1))
+                .Strip(frames: 6, everySeconds: 0.15f),
             Picture.Of("hud/busy", Busy),
             Picture.Of(
                 "hud/marker",
