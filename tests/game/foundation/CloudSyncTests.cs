@@ -129,6 +129,26 @@ public sealed class CloudSyncTests
         }
     }
 
+    [Fact]
+    public void A_second_spelling_of_a_key_is_dropped_and_the_rest_applied()
+    {
+        using var game = new TestEngine();
+        const string text = """
+            {"PLAYER_COINS":{"type":0,"value":900},"INVeNTORY":{"type":2,"value":"{}"},"BEST":{"type":1,"value":1.5}}
+            """;
+
+        SaveController.SetDataFromJSON(Json.ToNode(Json.Read<Root>(text))!);
+
+        Assert.Equal(
+            (900, false, false),
+            (
+                SaveController.GetInt("PLAYER_COINS"),
+                SaveController.HasKey("INVeNTORY"),
+                SaveController.HasKey("INVENTORY")
+            )
+        );
+    }
+
     static string Splice(string text, (int at, int length, string insert) edit) =>
         string.Concat(text.Take(edit.at).Concat(edit.insert).Concat(text.Skip(edit.at + edit.length)));
 }
