@@ -21,7 +21,10 @@ public static class TumbrookGame
         AdContent.File(assets);
         AnalyticsContent.File(assets);
         BackendContent.File(assets);
+        BattlePassPopups.File(assets);
         BoulderContent.File(assets);
+        ChallengeContent.File(assets);
+        EventPopups.File(assets);
         FoundationContent.File(assets);
         GarageContent.File(assets);
         HubContent.File(assets);
@@ -30,6 +33,7 @@ public static class TumbrookGame
         LootContent.File(assets);
         MissionsContent.File(assets);
         DailyRewardContent.File(assets);
+        ChainRewardContent.File(assets);
         ProgressionContent.File(assets);
         StoreContent.File(assets);
         UiContent.File(assets);

@@ -48,6 +48,27 @@ sealed class RunningProgram : IDisposable
             );
     }
 
+    /// <summary>The program's open internet sockets, as lines of the system's socket tables; Linux only.</summary>
+    public List<string> InternetSockets()
+    {
+        var own = new HashSet<string>(
+            from link in Directory.GetFiles($"/proc/{_process.Id}/fd")
+            let target = new FileInfo(link).LinkTarget
+            where target?.StartsWith("socket:[") == true
+            select target["socket:[".Length..^1]
+        );
+        return
+        [
+            .. from table in new[] { "tcp", "tcp6", "udp", "udp6" }
+            let path = $"/proc/{_process.Id}/net/{table}"
+            where File.Exists(path)
+            from line in File.ReadLines(path).Skip(1)
+            let columns = line.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            where columns.Length > 9 && own.Contains(columns[9])
+            select $"{table} {line.Trim()}",
+        ];
+    }
+
     public void WaitForOutput(string words) => WaitUntil(() => output.Any(line => line.Contains(words)), words);
 
     public int WaitForExit()

@@ -36,6 +36,8 @@ public sealed class WindowTests : IDisposable
         game.WaitForOutput("Escape pressed");
         game.WaitUntil(() => screen.CountColors() > ColorsOfAPicture, "a picture of the game");
 
+        if (OperatingSystem.IsLinux())
+            Assert.Empty(game.InternetSockets());
         AssertRefused(screen.display, "in use");
         Assert.Equal(0, game.Terminate());
         Assert.DoesNotContain(game.output, line => line.StartsWith(nameof(LogLevel.Fault)));

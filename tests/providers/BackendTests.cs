@@ -185,7 +185,12 @@ public abstract class BackendTests
             UnlinkDeviceResult.CANNOT_UNLINK_LAST_IDENTIFIER,
             game.Await(authentication.UnlinkDeviceAsync(Device.installId))
         );
-        Assert.EndsWith("Z\"}", game.Await(authentication.RpcHttpAsync("get_time"))?.payload);
+        Assert.EndsWith(
+            "Z\"}",
+            game.Await(
+                authentication.RpcHttpAsync("get_time", cancellation: TestContext.Current.CancellationToken)
+            )?.payload
+        );
         Assert.True(game.Await(cloud.DeleteAsync("profile_data", "savegame")));
         Assert.Equal((true, "null"), game.Download());
         AssertNoSecretIsLogged(game, Tablet);

@@ -41,6 +41,7 @@ public sealed class MainScene
         ProgressionContent.AddTo(scene);
         AdContent.AddTo(scene);
         StoreContent.AddTo(scene);
+        CheatContent.AddTo(scene);
 
         // The screens come last, so that they can be wired to anything above.
         UiContent.AddTo(scene);

@@ -15,17 +15,8 @@ public static class ServicePopups
                     .Named("Terms")
                     .Fill(70, 290, 70, 170)
                     .Out(out Text body)
-                    .With(
-                        new TextLinkHandler
-                        {
-                            links =
-                            [
-                                new(LegalTermsPopup.LINK_TOS, pages.terms),
-                                new(LegalTermsPopup.LINK_PRIVACY_POLICY, pages.privacy),
-                            ],
-                            highlightColor = Palette.Orange,
-                        }
-                    ),
+                    .With(new TextEventHandler())
+                    .Out(out TextEventHandler links),
                 Ui.Footer(
                     Ui.Button(Tone.Red, "DENY_LABEL").OnClick<LegalTermsPopup>(popup => popup.OnRejectButtonPressed()),
                     Ui.Button(Tone.Green, "ACCEPT_LABEL", 440)
@@ -33,7 +24,14 @@ public static class ServicePopups
                 )
             )
             .Undimmed()
-            .AsPopup(new LegalTermsPopup(body));
+            .AsPopup(
+                new LegalTermsPopup(body)
+                {
+                    tosURL = pages.terms,
+                    privacyPolicyURL = pages.privacy,
+                    textEventHandler = links,
+                }
+            );
     }
 
     public static SceneObject PersonalizedAds() =>

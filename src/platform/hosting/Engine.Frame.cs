@@ -10,6 +10,7 @@ public sealed partial class Engine
     public void RunFrame(float elapsed, Action? draw = null)
     {
         MakeCurrent();
+        long start = FrameTimings.Now();
         time.BeginFrame(elapsed);
         scene.RunStarts();
 
@@ -20,7 +21,9 @@ public sealed partial class Engine
         Animate();
         LateUpdate();
         PlayerData.AnnounceFlush();
+        long drawStart = FrameTimings.Now();
         draw?.Invoke();
+        FrameTimings.Record(start, drawStart, FrameTimings.Now());
         EndFrame();
     }
 

@@ -14,6 +14,11 @@ public sealed class LevelFormatTests
     [InlineData("stretch A\n  reward coins=1\nstretch B", 4, "needs a reward")]
     [InlineData("stretch A\n  flat 9 # fine\n  | castle", 4, "no set piece \"castle\"")]
     [InlineData("stretch A\n  flat 9 | sign jump size=2", 3, "no use for \"size=\"")]
+    [InlineData("goal Boss\nstretch A\n  flat 40", 2, "needs the set piece \"boss\"")]
+    [InlineData("goal Race \"R\"\nstretch A\n  slope 40 8 | rival swing=2000", 4, "below \"pace=\"")]
+    [InlineData("goal Race \"R\"\nlayout streamed\nstretch A\n  slope 40 8 | rival", 2, "needs the plain layout")]
+    [InlineData("stretch A\n  flat 40 | boss", 3, "needs \"goal Boss\"")]
+    [InlineData("goal Boss\nstretch A\n  flat 20 | boss", 4, "26 units of level ground")]
     public void A_mistake_is_reported_with_its_file_and_line(string text, int line, string words)
     {
         using var engine = new TestEngine();

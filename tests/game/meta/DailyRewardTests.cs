@@ -23,21 +23,32 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
-    public void Over_a_month_of_visits_twice_a_day_each_day_pays_once()
+    public void Over_a_month_of_visits_twice_a_day_the_calendar_and_the_chain_pay_once_a_window()
     {
         using var game = TestGame.AtHub(level: 3);
+        AdsController.instance.adsRemoved = true;
         int coins = wallets.coins.Get();
-        for (int halfDay = 0; halfDay < 60; halfDay++)
+        for (int day = 1; day <= 30; day++)
         {
             TryToClaim(game);
-            Assert.Equal(halfDay / 2 + 1, daysClaimed);
-            game.Relaunch(after: TimeSpan.FromHours(12));
+            ChainRewardTests.TryTheWholeChain(game);
+            game.Relaunch(after: TimeSpan.FromHours(2));
+            TryToClaim(game);
+            ChainRewardTests.TryTheWholeChain(game);
+            Assert.Equal((day, day), (daysClaimed, SaveController.GetInt(ChainRewardPopup.TIMES_COMPLETED_KEY)));
+            game.Relaunch(after: TimeSpan.FromHours(22));
         }
 
         var calendar = RewardsController.instance.dailyRewards;
+        var chain = ProgressionContent.chainRewards;
         float richness = LevelController.instance.GetLastUnlockedGameLevel().firstSpawn.coinMultiplier;
-        int paid = calendar.GetDailyRewards(1, 30).Sum(day => Maths.RoundToInt(day.coinReward * richness));
-        Assert.Equal(coins + paid, wallets.coins.Get());
+        int days = calendar.GetDailyRewards(1, 30).Sum(day => Maths.RoundToInt(day.coinReward * richness));
+        int chains = Enumerable
+            .Range(0, 30)
+            .Sum(cycle =>
+                Enumerable.Range(0, 5).Sum(slot => ChainRewardTests.Paid(chain.GetCoinReward(slot)[Math.Min(cycle, 2)]))
+            );
+        Assert.Equal(coins + days + chains, wallets.coins.Get());
     }
 
     [Fact]
@@ -79,18 +90,23 @@ public sealed class DailyRewardTests
     [Fact]
     public void The_hub_button_keeps_checking_after_the_hub_was_hidden()
     {
-        using var game = TestGame.AtHub(level: 3, save: () => Claimed(2, TimeSpan.FromDays(1)));
+        using var game = TestGame.AtHub(
+            level: 3,
+            save: () =>
+            {
+                SideButtonsArrived();
+                Claimed(2, TimeSpan.FromDays(1));
+            }
+        );
         var hub = Assert.IsType<SagaMapScreen>(Scene.Find<SagaMapScreen>()).sceneObject;
-        hub.Add(DailyRewardContent.HubButton().Pin(Anchor.Left, 40, 0));
-        game.Run(1.5f);
-        Assert.True(game.IsShown("Daily/Badge"));
+        game.RunUntil(() => game.IsShown("DailyReward/Badge"), 3, "the badge of a reward that is due");
 
         hub.SetActive(false);
         TryToClaim(game);
         hub.SetActive(true);
         game.Run(1.5f);
-        Assert.Equal((false, 3), (game.IsShown("Daily/Badge"), daysClaimed));
-        game.Click("Daily").Run(0.8f);
+        Assert.Equal((false, 3), (game.IsShown("DailyReward/Badge"), daysClaimed));
+        game.Click("DailyReward").Run(0.8f);
         Assert.True(game.IsShown("DailyPopup"));
     }
 }

@@ -13,6 +13,9 @@ public sealed class MissionsPopupTests
             tracker.NotifyTracker(mission.trackingKey, i);
     }
 
+    static int Progress(MissionType series) =>
+        ((NumericMission)Array.Find(tracker.continuousMissions!, mission => mission.missionType == series)!).current;
+
     static TestGame OpenMissions(TestGame game)
     {
         PopupController.instance.missionsPopup.Show(null);
@@ -23,11 +26,18 @@ public sealed class MissionsPopupTests
     public void Missions_from_a_real_run_are_claimed_by_clicking_and_pay_once()
     {
         using var game = TestGame.OnLevel(level: 2).PlayUntilResults();
-        var squish = Assert.Single(
-            tracker.continuousMissions!,
-            mission => mission.missionType == MissionType.KillZombie
-        );
-        Assert.True(((NumericMission)squish).current > 0, "The run's kills reached no mission.");
+        Assert.True(Progress(MissionType.KillZombie) > 0, "The run's kills reached no mission.");
+        Assert.True(Progress(MissionType.DestroyCrates) > 0, "The run's breaks reached no mission.");
+
+        game.Relaunch();
+        wallets.coins.Add(100_000, "test");
+        Give(WeaponType.Lance);
+        game.EnterGarage().OpenTab("Weapons").Run(0.4f).DragOnto(WeaponType.Lance, 3);
+        int upgrades = Progress(MissionType.UpgradeWeapon);
+        game.Click("Mount3/Socket").Run(0.4f).Click("WeaponInfo/Upgrade");
+        Assert.Equal(upgrades + 1, Progress(MissionType.UpgradeWeapon));
+        UIController.instance.SetActiveScreen(UIController.Screen.SagaMap);
+        game.RunUntil(() => !UIController.instance.isAnimating);
 
         game.Relaunch();
         int coins = wallets.coins.Get();
@@ -73,5 +83,21 @@ public sealed class MissionsPopupTests
 
         game.Click("MissionsPopup/NewMissions").WatchAd().Run(0.2f);
         Assert.Equal((false, daily[0].desciption), (daily[0].isAchieved, game.TextOf("Daily1/Description")));
+    }
+
+    [Fact]
+    public void The_hub_button_opens_the_missions_and_looks_again_when_they_close()
+    {
+        using var game = TestGame.AtHub(level: 3, save: SideButtonsArrived);
+        game.Run(0.5f);
+        Assert.True(game.IsShown("Missions/Badge"), "Today's missions are new.");
+
+        game.Click("Missions").Run(0.5f).Click("MissionsPopup/DailyTab");
+        for (int claims = 0; claims < 20 && tracker.HasUnclaimedContinuousMissions(); claims++)
+            Array
+                .Find(tracker.continuousMissions!, mission => mission is { isAchieved: true, isClaimed: false })!
+                .ClaimReward();
+        game.Click("MissionsPopup/Body/Panel/Close").RunUntil(() => !game.IsShown("MissionsPopup"));
+        Assert.Equal((false, false), (tracker.HasDailyChanges(), game.IsShown("Missions/Badge")));
     }
 }

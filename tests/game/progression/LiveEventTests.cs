@@ -40,13 +40,16 @@ public sealed class LiveEventTests
         Assert.Equal((70, keys.maxEnergy, 0), (wallets.coins.Get(), keys.energy, inventory.slots.Length));
         Assert.Empty(events.endedEvents);
         Assert.Contains(LevelController.eventLevelSet.levels, level => level.levelName == period.levelName);
+        Assert.Equal((true, true, 0), (period.isActive, period.CanShowEvent(), period.resetTimeOfDay));
     }
 
-    [Fact]
-    public void The_next_period_starts_fresh_and_only_once()
+    [Theory]
+    [InlineData(7)]
+    [InlineData(-7)]
+    public void Another_period_starts_fresh_and_only_once(int days)
     {
         using var game = Played();
-        Running(game.Relaunch(after: TimeSpan.FromDays(7)));
+        Running(game.Relaunch(after: TimeSpan.FromDays(days)));
         Assert.Equal((0, 1000, 6, 1), belongings);
         Assert.Equal(DayOfWeek.Friday, TimeHelper.GetDateTimeFromSecondsEpoch(period.startDate).DayOfWeek);
 
@@ -90,5 +93,22 @@ public sealed class LiveEventTests
 
         Assert.Equal(bands, Json.Write(info.ToJSONNode()["rewards"]));
         Assert.Equal([null, 0, 50, 5], new[] { 0, 1, 10, 50 }.Select(place => info.GetRankReward(place)?.coinReward));
+    }
+
+    [Theory]
+    [InlineData("ACTIVE_EVENT_1_4", """{"id":""")]
+    [InlineData("ENDED_EVENTS", "[[1]]")]
+    [InlineData("UNCLAIMED_EVENTS", """{"a":1}""")]
+    public void A_damaged_record_is_kept_aside_and_the_rest_goes_on(string key, string damage)
+    {
+        using var game = Played();
+        Running(game.Relaunch(after: TimeSpan.FromDays(7)));
+        Assert.Single(events.endedEvents);
+        Store(key, damage);
+
+        Running(game.Relaunch());
+
+        Assert.Equal(damage, SaveController.GetString(key + SaveController.UNREADABLE_SUFFIX));
+        Assert.Equal((true, key == "ENDED_EVENTS" ? 0 : 1), (events.isEventActive, events.endedEvents.Count));
     }
 }

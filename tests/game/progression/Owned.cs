@@ -20,6 +20,14 @@ static class Owned
     public static void Store(string key, int value) =>
         SaveController.SetInt(key, value, SaveController.SaveLocation.LocalAndCloud);
 
+    /// <summary>Checkpoints enough for the hub's timed rewards and missions, whose buttons have flown in already.</summary>
+    public static void SideButtonsArrived()
+    {
+        Store("LEVEL_PROGRESS", "[8,3]");
+        foreach (string button in new[] { "DailyReward", "ChainRewards", "Missions" })
+            Store(SagaMapScreen.SIDE_BUTTON_UNLOCKED_KEY_PREFIX + button, 1);
+    }
+
     public static TestGame ReloadScene(this TestGame game)
     {
         Scene.Load(GameScenes.Main);

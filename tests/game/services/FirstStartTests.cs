@@ -3,7 +3,7 @@ namespace Tumbrook.Tests;
 public class FirstStartTests
 {
     [Fact]
-    public void A_new_install_goes_through_terms_and_opening_to_the_tutorial_without_any_request()
+    public void A_new_install_goes_through_terms_opening_and_tutorial_and_then_starts_at_the_hub_without_any_request()
     {
         var http = new ScriptedHttp(_ => HttpResponse.NetworkError("offline"));
         using var game = TestGame.NewInstall(new() { services = set => set.Set<IHttp>(() => http) });
@@ -12,8 +12,13 @@ public class FirstStartTests
         game.RunUntil(() => Scene.name == GameScenes.Main, 10).Run(2);
         Assert.True(StateController.isFirstGame);
 
+        new Bot(game).Play(withinSeconds: 60).RunUntil(() => !StateController.IsTutorialActive());
+
         // The first game's wipe has spared the acceptance.
         game.Relaunch().RunUntil(() => Scene.name != GameScenes.Boot, 1);
+        Assert.Equal(GameScenes.Main, Scene.name);
+        game.WaitForHub();
+        Assert.Equal(UIController.Screen.SagaMap, UIController.instance.currentActiveScreen);
         Assert.Empty(http.requests);
     }
 
@@ -49,11 +54,19 @@ public class FirstStartTests
         Assert.Equal(notice == typeof(NotifyForceUpdatePopup), Scene.name == GameScenes.Boot);
     }
 
-    [Fact]
-    public void A_version_service_that_never_answers_only_delays_the_start()
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("<html>oops</html>", 503)]
+    [InlineData("{\"last\":", 200)]
+    public void A_version_service_that_fails_or_never_answers_only_delays_the_start(string? body, int status)
     {
         string? asked = null;
-        using var server = new LoopbackServer(context => Task.FromResult(asked = context.Request.RawUrl));
+        using var server = new LoopbackServer(async context =>
+        {
+            asked = context.Request.RawUrl;
+            if (body is not null)
+                await LoopbackServer.Reply(context, body, status);
+        });
         using var game = TestGame.NewInstall();
         (VersionChecker.settings.productionAddress, VersionChecker.settings.productionConfigServerAppId) = (
             server.address,
@@ -66,5 +79,25 @@ public class FirstStartTests
             "/configuration-feeder/config?protocolVersion=2.0&coordinate.appId=7&coordinate.platform=android",
             asked
         );
+        Assert.Null(Scene.Find<NotifyUpdatePopup>());
+    }
+
+    [Fact]
+    public void The_links_in_the_terms_open_the_shipped_pages_unless_the_quit_question_is_open()
+    {
+        using var game = TestGame.NewInstall().Run(0.5f);
+        var body = game.Find("Terms").RequireComponent<Text>();
+        Vector2 On(string id)
+        {
+            var link = body.links.First(link => link.id == id);
+            var glyph = body.glyphs[link.firstCharacter + link.length / 2];
+            return body.uiRect.LocalToScreen((glyph.bottomLeft + glyph.topRight) / 2);
+        }
+
+        game.ClickAt(On(LegalTermsPopup.LINK_PRIVACY_POLICY)).ClickAt(On(LegalTermsPopup.LINK_TOS));
+        game.Press(Key.Escape).Run(1);
+        Scene.Find<LegalTermsPopup>()!.OnLinkSelection(LegalTermsPopup.LINK_TOS, "terms of use", 0);
+
+        Assert.Equal(["privacy.html", "terms.html"], game.shell.openedLinks.Select(link => link.Segments[^1]));
     }
 }

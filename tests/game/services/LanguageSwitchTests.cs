@@ -11,13 +11,17 @@ public class LanguageSwitchTests
     public void Every_text_on_the_screen_changes_with_the_language_at_once()
     {
         using var game = TestGame.AtHub(coins: 1234);
+        string[] englishHub = Shown(game);
         string[] english = Shown(OpenLanguages(game));
 
         string[] switched = Shown(game.Click("GermanButton").Step());
+        string[] switchedHub = Shown(game.Press(Key.Escape).Run(0.5f).Press(Key.Escape).Run(0.5f));
         game.Relaunch();
 
+        Assert.Equal(Shown(game), switchedHub);
         Assert.Equal(Shown(OpenLanguages(game)), switched);
         Assert.Contains("Sprache", switched);
         Assert.Contains("Language", english);
+        Assert.NotEqual(englishHub, switchedHub);
     }
 }

@@ -121,6 +121,26 @@ public class RateMeTests
     }
 
     [Fact]
+    public void A_webhook_that_never_answers_holds_up_neither_the_popup_nor_the_game_and_claims_no_success()
+    {
+        bool reached = false;
+        using var server = new LoopbackServer(_ =>
+        {
+            reached = true;
+            return Task.CompletedTask;
+        });
+        using var game = DayOldInstall(webhook: server.address + "/secret");
+        Answer(game, RequestPopup.EResponse.NEGATIVE);
+
+        _feedback.text = "stuck";
+        Scene.Find<FeedbackPopup>()!.CloseAndSendFeedback();
+        game.WaitUntil(() => reached);
+        game.Run(2);
+
+        Assert.False(game.IsShown("Feedback") || game.log.Contains("Feedback sent successfully"));
+    }
+
+    [Fact]
     public void The_imitation_of_the_stores_dialog_waits_for_its_popup()
     {
         using var game = new TestEngine();

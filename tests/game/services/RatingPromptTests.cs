@@ -41,7 +41,7 @@ public class RatingPromptTests
         LevelController.instance.LoseGame();
         game.WaitForResults().RunUntil(() => game.IsShown("RunChestPopup"));
 
-        Assert.Equal((1, 0), (chestsPaidFor, ReviewController.instance.numTimesReviewShown));
+        Assert.Equal((1, 0), (chestsPaidFor, ReviewController.instance!.numTimesReviewShown));
         Assert.Null(Scene.FindObject("Rate Me Canvas"));
         Assert.Equal(breaks, game.log.errors.Any(error => error.Contains("rate-me template")));
     }

@@ -69,7 +69,7 @@ public class SettingsTests
     {
         using var game = TestGame.AtHub();
         int announced = 0;
-        ReviewController.instance.EventRateUsPopupClose += () => announced++;
+        ReviewController.instance!.EventRateUsPopupClose += () => announced++;
         if (answer is null)
             Assets
                 .Load<RateMeSettings>(RateMeSettings.PATH)
@@ -77,12 +77,12 @@ public class SettingsTests
                 .First()
                 .targetValue = 9;
 
-        ReviewController.instance.ShowReviewPopup();
+        ReviewController.instance!.ShowReviewPopup();
         if (answer is not null)
             game.Run(0.5f).Click("Star2").Click(answer);
         game.Run(1).Press(Key.Escape).Run(1);
 
-        Assert.Equal((1, hasReviewed), (announced, ReviewController.instance.hasReviewed));
+        Assert.Equal((1, hasReviewed), (announced, ReviewController.instance!.hasReviewed));
         Assert.Null(Scene.Find<RateUsPopup>());
     }
 
@@ -96,11 +96,35 @@ public class SettingsTests
         game.Click("STR_ACCOUNT_DELETION_PERMANENTLY_DELETE_BUTTON").Run(1);
         Assert.Equal(50, CoinsController.instance.coins.Get());
 
-        Scene.Find<AccountDeletion>()!.OnUnlinkSuccess();
+        Scene.Find<AccountDeletion>()!.OnUnlinkSuccess(new(), new());
         Assert.Equal(0, CoinsController.instance.coins.Get());
         Assert.Equal(Clock.localNow.AddDays(10), notifications.scheduled[111].fireTime);
         Assert.False(game.log.Contains(Device.installId));
         Assert.True(game.Click("CLOSE_LABEL").engine.isQuitRequested);
+    }
+
+    [Fact]
+    public void A_failed_deletion_is_told_only_to_the_question_that_asked_for_it()
+    {
+        using var game = TestGame.AtHub(coins: 50);
+        var question = PopupController.instance.confirmDeleteProfilePopup;
+        var deletion = question.sceneObject.RequireComponent<AccountDeletion>();
+        UnlinkMobileDeviceIdError error = new(BackendErrorCode.UnexpectedError, "data", "no server");
+
+        deletion.OnUnlinkError(new(), error);
+        Assert.False(game.Run(0.5f).IsShown("DeleteProfileErrorPopup"));
+
+        question.Show();
+        game.Run(0.5f);
+        deletion.OnUnlinkError(new(), error);
+        game.Run(1);
+
+        Assert.Equal(
+            (true, false),
+            (game.IsShown("DeleteProfileErrorPopup"), game.IsShown("ConfirmDeleteProfilePopup"))
+        );
+        Assert.Equal(50, CoinsController.instance.coins.Get());
+        Assert.True(game.log.Contains("Couldn't unlink mobile device id UnexpectedError data no server"));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumbrook.Tests;
 
 public class StorePurchaseTests
@@ -111,6 +113,31 @@ public class StorePurchaseTests
         Assert.Equal("""{"list":[]}""", PlayerData.store.GetString(PendingKey));
         game.Run(IAPController.INCOMPLETE_PURCHASE_CHECK_INTERVAL + 1);
         Assert.Equal(isRetried ? 1 : 0, resumes);
+    }
+
+    [Theory]
+    [InlineData(nameof(IStoreController.InitiatePurchase), 0)]
+    [InlineData("Deliver", 80)]
+    public void A_store_that_never_answers_lets_go_of_the_input_and_still_pays_what_it_took(
+        string silentCall,
+        int paidGems
+    )
+    {
+        using var game = TestGame.AtHub().OpenShop("gemspack1");
+        game.store.faults.Silence(silentCall);
+        game.Click("Buy gemspack1").Step(2);
+        if (game.IsShown("StoreSheet"))
+            game.Click("StoreSheet/Buy");
+        Assert.False(game.Step(2).CanClick("IAPPopup/Close"));
+
+        game.Run(IAPController.STORE_ANSWER_PATIENCE);
+        Assert.True(game.CanClick("IAPPopup/Close"));
+        Assert.True(game.Shows("The store hasn't answered yet."));
+        game.Run(5).Click("Buy gemspack1").Step(2);
+        Assert.True(game.Shows("The store hasn't answered yet.") && game.CanClick("IAPPopup/Close"));
+
+        game.KillAndRelaunch().WaitForStore();
+        Assert.Equal(paidGems, Holdings.now.gems);
     }
 
     [Theory]
@@ -242,6 +269,45 @@ public class StorePurchaseTests
 
         game.Relaunch(after: TimeSpan.FromDays(3));
         Assert.Equal(17, BoulderPassController.instance.GetRemainingDays());
+    }
+
+    [Fact]
+    public void In_event_mode_what_is_paid_for_still_goes_to_the_campaigns_inventory_and_meter()
+    {
+        using var game = TestGame
+            .AtHub()
+            .WaitForStore()
+            .RunUntil(() => EventsController.instance is { isEventActive: true });
+        StateController.isEventMode = true;
+        var tickets = EnergyController.instance.eventEnergyTracker!;
+        var (before, ticketsBefore) = (Holdings.now, (tickets.energy, tickets.maxEnergy));
+
+        Assert.True(new PurchaseHandler().HandlePurchasePayout("starterpack3", false).isSuccessful);
+        Assert.Equal((before.maxKeys + 8, before.maxKeys + 8), (Holdings.now.maxKeys, Holdings.now.keys));
+        Assert.NotNull(Inventory.mainInventory.GetAnyWeaponOfType(WeaponType.PhaseEngine));
+        Assert.Null(Inventory.eventInventory?.GetAnyWeaponOfType(WeaponType.PhaseEngine));
+        Assert.Equal(ticketsBefore, (tickets.energy, tickets.maxEnergy));
+    }
+
+    [Fact]
+    public void A_pass_bought_under_one_region_lasts_as_long_under_another()
+    {
+        var region = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+            using var game = TestGame.AtHub().WaitForStore();
+            Assert.True(new PurchaseHandler().HandlePurchasePayout("7daypass", false).isSuccessful);
+
+            CultureInfo.CurrentCulture = new CultureInfo("en-US");
+            game.Relaunch(after: TimeSpan.FromDays(2));
+            // Two of the seven days are gone, and so is the one under way, as in any region.
+            Assert.Equal(4, BoulderPassController.instance.GetRemainingDays());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = region;
+        }
     }
 
     static TestGame WithLedgerOf(TestGame other)

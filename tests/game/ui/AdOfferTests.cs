@@ -3,6 +3,18 @@ namespace Tumbrook.Tests;
 public class AdOfferTests
 {
     [Fact]
+    public void The_ad_service_starts_and_shows_ads_without_the_login_of_the_account_in_the_log()
+    {
+        using var game = TestGame.AtHub();
+        AdsController.ShowRewardAd("test");
+        game.WatchAd().Run(1);
+
+        Assert.True(AdsController.instance.isAdapterInitialized);
+        Assert.NotEmpty(Device.installId);
+        Assert.False(game.log.Contains(Device.installId));
+    }
+
+    [Fact]
     public void Without_ads_an_offer_pays_at_once_and_then_counts_down_from_its_next_showing()
     {
         using var game = AtHubWithoutAds();
@@ -30,6 +42,20 @@ public class AdOfferTests
     {
         using var game = AtHubWithoutAds();
         game.WaitUntil(() => TimeController.GetEpochTime() > 0);
+        var (tile, button, cover, timeLeft) = GemTile();
+
+        game.Click(button).Run(2);
+        tile.SetActive(false);
+        tile.SetActive(true);
+        game.Step();
+
+        Assert.Equal((5, true), (CoinsController.instance.gems.Get(), cover.activeSelf));
+        Assert.Matches(@"^Back in \d+:\d\d:\d\d$", timeLeft.text);
+    }
+
+    /// <summary>A tile of free gems for an ad, on the screen.</summary>
+    static (SceneObject tile, SceneObject button, SceneObject cover, Text timeLeft) GemTile()
+    {
         var tile = Ui.Box(
             "Tile",
             Ui.WatchAdButton("", out var face).Out(out SceneObject button),
@@ -48,14 +74,22 @@ public class AdOfferTests
             }
         );
         UIController.instance.sceneObject.Add(tile);
+        return (tile, button, cover, timeLeft);
+    }
 
-        game.Click(button).Run(2);
-        tile.SetActive(false);
-        tile.SetActive(true);
-        game.Step();
+    [Fact]
+    public void A_gem_tile_that_is_gone_before_its_ad_ends_is_paid_nothing_by_it_or_a_later_ad()
+    {
+        using var game = TestGame.AtHub();
+        game.WaitUntil(() => TimeController.GetEpochTime() > 0);
+        var (tile, button, _, _) = GemTile();
+        game.Click(button).RunUntil(() => game.IsShown("HouseAdCard"));
+        tile.Destroy();
+        game.WatchAd().Run(1);
 
-        Assert.Equal((5, true), (CoinsController.instance.gems.Get(), cover.activeSelf));
-        Assert.Matches(@"^Back in \d+:\d\d:\d\d$", timeLeft.text);
+        AdsController.ShowRewardAd("later");
+        game.WatchAd().Run(1);
+        Assert.Equal(0, CoinsController.instance.gems.Get());
     }
 
     static TestGame AtHubWithoutAds()

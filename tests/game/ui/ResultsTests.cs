@@ -42,6 +42,23 @@ public sealed class ResultsTests
             .RunUntil(() => UIController.instance.currentActiveScreen == UIController.Screen.SagaMap);
     }
 
+    [Fact]
+    public void The_coins_shown_are_the_coins_that_the_chest_pays_and_they_outlast_a_relaunch()
+    {
+        using var game = OnHill(2);
+        int before = wallet;
+        game.PlayUntilResults();
+        int shown = screen.figures.paid;
+        Assert.True(shown > 0);
+        Assert.Contains($">{shown}<", reveal.totalCoinsText.text);
+
+        // Beside the run's coins, the chest holds the 10 coins of each stretch passed.
+        game.OpenRunChest();
+        Assert.Equal(before + shown + 2 * 10, wallet);
+        game.Relaunch();
+        Assert.Equal(before + shown + 2 * 10, wallet);
+    }
+
     [Theory]
     [InlineData(0.999f, 2, 0)]
     [InlineData(1, 2, 1)]
@@ -110,10 +127,10 @@ public sealed class ResultsTests
         (screen.rateUsShowLevelIndex, screen.rateUsShowProgress) = (new("FirstLevel", 0), new("AnyProgress", -1));
         run.LoseGame();
         game.WaitForResults().Run(1);
-        Assert.Equal((1, 0), (ReviewController.instance.numTimesReviewShown, chestsPaidFor));
+        Assert.Equal((1, 0), (ReviewController.instance!.numTimesReviewShown, chestsPaidFor));
 
         game.Press(Key.Escape).RunUntil(() => chestsPaidFor > 0);
-        ReviewController.instance.TriggerCloseRatePopup();
+        ReviewController.instance!.TriggerCloseRatePopup();
         Assert.Equal(1, chestsPaidFor);
     }
 

@@ -6,10 +6,13 @@ sealed class HudPictures : PictureSet
     const string Hill =
         "theme Snow\nstretch One\n reward coins=10\n slope 60 6 | coins 8\n slope 90 12\nstretch Two\n reward coins=10\n slope 150 20";
 
+    const string RaceHill =
+        "theme Snow\nstretch One\n reward coins=10\n slope 60 6 | rival at=6\n slope 90 12\nstretch Two\n reward coins=10\n slope 150 20";
+
     public override IEnumerable<Picture> Pictures() =>
         [
             Picture.Of("hud/goal", setup => Start(setup, "ZombieHunter 25").Run(1.6f)),
-            Picture.Of("hud/race", setup => Start(setup, "Race \"Rotten Ronnie\"").Run(1.9f)),
+            Picture.Of("hud/race", setup => Start(setup, "Race \"Rotten Ronnie\"", hill: RaceHill).Run(1.9f)),
             Picture.Of("hud/boosters", setup => Start(setup, "Sprint", GiveBoosters).Run(1.4f)),
             Picture.Of("hud/busy", Busy),
             Picture.Of(
@@ -28,9 +31,9 @@ sealed class HudPictures : PictureSet
             Picture.Of("hud/letterbox", Letterbox),
         ];
 
-    static TestGame Start(GameSetup setup, string goal, Action? prepare = null) =>
+    static TestGame Start(GameSetup setup, string goal, Action? prepare = null, string hill = Hill) =>
         TestGame.OnLevelText(
-            $"goal {goal}\n{Hill}",
+            $"goal {goal}\n{hill}",
             new Loadout(3, 1, [WeaponType.FlameThrower, WeaponType.Lance]),
             prepare,
             setup

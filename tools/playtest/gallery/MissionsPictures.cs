@@ -8,6 +8,7 @@ sealed class MissionsPictures : PictureSet
     public override IEnumerable<Picture> Pictures() =>
         [
             Shot("series", level: 4, game => game.Click("MissionsPopup/ContinuousTab")),
+            Shot("series-done", level: 4, game => game.ScrollTo("Series7"), before: FinishSlams),
             Shot("daily", level: 4, game => game.Click("MissionsPopup/DailyTab"), before: Progress),
             Shot("daily-done", level: 4, game => game.Click("MissionsPopup/DailyTab"), before: FinishDay),
             Shot("first-level", level: 1, _ => { }),
@@ -36,6 +37,16 @@ sealed class MissionsPictures : PictureSet
                 tracker.NotifyTracker(mission.trackingKey, 2);
         Finish(tracker.dailyMissions![0]);
         tracker.continuousMissions![0].ClaimReward();
+    }
+
+    static void FinishSlams()
+    {
+        for (int i = 0; i < 60; i++)
+            tracker.NotifyTracker(MissionTracker.TRACKING_SLAMBUILDINGS_KEY);
+        for (int step = 0; step < 3; step++)
+            Array
+                .Find(tracker.continuousMissions!, mission => mission.missionType == MissionType.SlamBuilding)!
+                .ClaimReward();
     }
 
     static void FinishDay()

@@ -12,7 +12,7 @@ sealed class ShowdownPictures : PictureSet
         stretch Arena
         reward coins=10
         flat 34 | boss
-        flat 16
+        flat 44
         """;
 
     const string RaceHill = """
@@ -42,16 +42,36 @@ sealed class ShowdownPictures : PictureSet
             Boss("bombing", DroneBoss.DroneState.DroppingBuildings, 1.2f),
             Boss("beam", DroneBoss.DroneState.HorizontalBeam, 1.3f),
             Boss("low", DroneBoss.DroneState.IdleOverPlayer, 1.5f),
+            Picture
+                .Of("showdown/boss-hit", setup => Rammed(setup, hp: 3).Step(2))
+                .Strip(frames: 6, everySeconds: 0.25f),
+            Picture.Of("showdown/boss-down", setup => Rammed(setup, hp: 1).Run(2.1f)),
             Picture.Of("showdown/race-start", setup => TestGame.OnLevelText(RaceHill, setup: setup).Run(0.6f)),
             Picture.Of(
                 "showdown/race-on",
-                setup => TestGame.OnLevelText(RaceHill, setup: setup).Hold(Key.Right).Run(4)
+                setup => TestGame.OnLevelText(RaceHill, setup: setup).Hold(Key.Right).Run(2.5f)
             ),
         ];
 
     static BossArena arena => boss.sceneObject.parent!.GetComponentInChildren<BossArena>()!;
 
     static DroneBoss boss => LevelController.instance.currentLevelManager!.boss!;
+
+    // The boulder rolls into the drone from the left as it hangs low.
+    static TestGame Rammed(GameSetup setup, int hp)
+    {
+        var game = TestGame
+            .OnLevelText(BossHill, setup: setup)
+            .Hold(Key.Right)
+            .RunUntil(() => boss.droneState == DroneBoss.DroneState.IdleOverPlayer, 40)
+            .Release(Key.Right)
+            .Run(1.2f);
+        boss.hp = hp;
+        var body = Boulder.Instance.rigid2d;
+        body.position = boss.sceneObject.position - new Vector2(3, 1.1f);
+        (body.velocity, body.angularVelocity) = (new Vector2(12, 0), -900);
+        return game;
+    }
 
     static Picture Boss(string name, DroneBoss.DroneState state, float after) =>
         Picture.Of(

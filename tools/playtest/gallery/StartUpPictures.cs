@@ -19,7 +19,7 @@ sealed class StartUpPictures : PictureSet
             Shown("settings/delete-confirmation", () => PopupController.instance.confirmDeleteProfilePopup.Show()),
             Shown("settings/delete-done", () => PopupController.instance.deleteProfileDonePopup.Show()),
             Shown("settings/delete-failed", () => PopupController.instance.deleteProfileErrorPopup.Show()),
-            Shown("settings/rating", () => ReviewController.instance.ShowReviewPopup()),
+            Shown("settings/rating", () => ReviewController.instance!.ShowReviewPopup()),
         ];
 
     static TestGame Outdated(GameSetup setup, string oldestSupported) =>

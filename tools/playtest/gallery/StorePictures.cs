@@ -23,6 +23,7 @@ sealed class StorePictures : PictureSet
             Shot("shop-deals", ShowDeals),
             Shot("shop-bought", game => game.OpenShop().Buy("extraslot").Buy("battlepass").Run(0.2f)),
             Shot("sheet", game => game.OpenShop().AskToBuy("24hourpack")),
+            Shot("late", KeepWaiting),
             Popup("offer", _ => Propose()),
             Popup("discount", ShowDiscount),
             .. _offered.Select(id =>
@@ -50,6 +51,12 @@ sealed class StorePictures : PictureSet
 
     static string Words(string id) => GameLocalization.GetTranslation(id);
 
+    static TestGame KeepWaiting(TestGame game)
+    {
+        game.OpenShop("gemspack1").store.faults.Silence(nameof(IStoreController.InitiatePurchase));
+        return game.Click("Buy gemspack1").Run(IAPController.STORE_ANSWER_PATIENCE + 0.5f);
+    }
+
     static void Propose()
     {
         var offers = StoreContent.offerSystem.OfferProvider;
@@ -72,7 +79,7 @@ sealed class StorePictures : PictureSet
 
     static void ShowGemPrompt(PopupController popups)
     {
-        new LocalizationVariable("coinsNeeded").value = "<sprite=0> 1,250";
+        new LocalizationVariable("coinsNeeded").value = "1250<sprite=0>";
         new LocalizationVariable("gemsNeeded").value = "8";
         popups.gemPopup.Show(Words("GEM_POPUP_TEXT"), Words("GEM_POPUP_UPGRADE"), 8, "gems", "upgrade", null);
     }

@@ -11,7 +11,49 @@ sealed class TimedRewardPictures : PictureSet
             Daily("daily-waiting", claimedDays: 3, hoursAgo: 5),
             Daily("daily-week-two", claimedDays: 7, hoursAgo: 30),
             Daily("daily-claimed", claimedDays: 4, hoursAgo: 30, game => game.Click("DailyPopup"), 1.5f),
+            Chain("chain-first", claims: 0),
+            Chain("chain-halfway", claims: 2, completed: 1),
+            Chain("chain-resting", claims: 0, completed: 1, restedHours: 1),
+            Chain("chain-claimed", claims: 4, act: game => game.Click("Slot5/Claim").WatchAd(), seconds: 1.6f),
         ];
+
+    static Picture Chain(
+        string name,
+        int claims,
+        int completed = 0,
+        int restedHours = 24,
+        Action<TestGame>? act = null,
+        float seconds = 0.8f
+    ) =>
+        Picture.Of(
+            "timed/" + name,
+            setup =>
+            {
+                var game = TestGame
+                    .AtHub(
+                        coins: 1200,
+                        gems: 30,
+                        level: 3,
+                        setup: setup,
+                        save: () =>
+                        {
+                            SaveController.SetInt(ChainRewardPopup.CLAIM_INDEX_KEY, claims, _everywhere);
+                            SaveController.SetInt(ChainRewardPopup.TIMES_COMPLETED_KEY, completed, _everywhere);
+                            if (completed > 0)
+                                SaveController.SetInt(
+                                    RewardsController.CHAIN_REWARDS_LAST_CLAIM_KEY,
+                                    TimeHelper.GetSecondsEpoch() - restedHours * 3600,
+                                    _everywhere
+                                );
+                        }
+                    )
+                    .Run(0.5f);
+                PopupController.instance.chainRewardPopup.Show();
+                game.Run(0.8f);
+                act?.Invoke(game);
+                return game.Run(seconds);
+            }
+        );
 
     static Picture Daily(
         string name,

@@ -28,6 +28,14 @@ sealed class WorldPictures : PictureSet
             Impact("fan", "fan at=6 reach=6 | coins 4 at=14 up=4", every: 0.15f),
             Impact("stun-mine", "stun-mine at=4", every: 0.06f),
             Impact("gravity-well", "gravity-well at=8", every: 0.12f),
+            Still("walls", "ice-wall at=9 | zombie-wall at=17"),
+            Impact("ice-wall", "ice-wall at=5", every: 0.2f),
+            Impact("zombie-wall", "zombie-wall at=6", every: 0.3f),
+            Still("gadgets", "heavy-fuel-wall at=11 | coin-mover 3 at=17 | appearing-platforms 2 at=24 up=3"),
+            Impact("heavy-fuel-wall", "heavy-fuel-wall at=8", every: 0.1f),
+            Impact("coin-mover", "coin-mover 4 at=8", every: 0.1f),
+            Impact("appearing-platforms", "appearing-platforms 3 at=12 up=2.5 gap=3", every: 0.15f),
+            Trapdoor(),
             Impact("cottage", "cottage at=6"),
             Impact("lodge", "lodge at=9"),
             Impact("horde", "horde 6 at=6"),
@@ -66,6 +74,22 @@ sealed class WorldPictures : PictureSet
                         .RunUntil(() => Boulder.Instance.position.X > RunUpEnd + 2)
             )
             .Strip(frames: 9, every);
+
+    /// <summary>The boulder rolls along a high route onto a trapdoor over a gap.</summary>
+    static Picture Trapdoor() =>
+        Picture
+            .Of(
+                "world/impact-trapdoor",
+                setup =>
+                {
+                    var game = Hill(setup, "flat 40\nhigh 3.5 at=6\n  flat 14\n  gap 3 0 | trapdoor\n  flat 10\nlow");
+                    var hole = Scene.Find<Trapdoor>()!.sceneObject.position;
+                    game.Run(0.5f);
+                    Boulder.Instance.rigid2d.position = hole + new Vector2(-6, 0.8f);
+                    return game.Hold(Key.Right).Run(0.2f);
+                }
+            )
+            .Strip(frames: 9, everySeconds: 0.12f);
 
     static Picture Caught(LevelManager.Theme theme) =>
         Picture.Of(

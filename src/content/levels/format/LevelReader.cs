@@ -19,6 +19,8 @@ public sealed class LevelReader
 
     readonly List<Clause> _stretchHeadings = [];
 
+    Clause? _goalClause;
+
     LevelReader(string file) => _plan = new LevelPlan(Path.GetFileNameWithoutExtension(file));
 
     StretchPlan stretch => _plan.stretches[^1];
@@ -35,6 +37,7 @@ public sealed class LevelReader
             throw new DataFileException(file, 1, "A level needs a name and at least one stretch.");
         reader.EndStretch();
         reader.CheckRewards();
+        reader.CheckShowdown();
         return reader._plan;
     }
 
@@ -104,6 +107,7 @@ public sealed class LevelReader
 
     void ReadGoal(Clause clause)
     {
+        _goalClause = clause;
         _plan.goal = clause.Choice<LevelGoal>(0);
         if (_plan.goal == LevelGoal.Race)
             _plan.rivalName = clause.Text(1);
@@ -256,6 +260,24 @@ public sealed class LevelReader
 
     static CosmeticReward[] Cosmetic(Clause clause, string option, CosmeticType type) =>
         clause.Has(option) ? [new CosmeticReward(type, clause.Text(option))] : [];
+
+    // Without its rival or its boss, a race or a boss level could never be won.
+    void CheckShowdown()
+    {
+        string? needed = _plan.goal switch
+        {
+            LevelGoal.Race => "rival",
+            LevelGoal.Boss => "boss",
+            _ => null,
+        };
+        if (needed != null && _plan.layout != LevelLayout.Plain)
+            throw _goalClause!.Error($"\"goal {_plan.goal}\" needs the plain layout.");
+        if (
+            needed != null
+            && !_plan.stretches.Exists(stretch => stretch.pieces.Exists(piece => piece.clause.keyword == needed))
+        )
+            throw _goalClause!.Error($"\"goal {_plan.goal}\" needs the set piece \"{needed}\".");
+    }
 
     void CheckRewards()
     {

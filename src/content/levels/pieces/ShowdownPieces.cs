@@ -3,13 +3,13 @@ namespace Tumbrook.Content;
 /// <summary>The rival of a race and the boss of a boss level. Both need the plain layout and their level's goal.</summary>
 static class ShowdownPieces
 {
-    /// <summary><c>rival pace=1000 swing=300</c>: the rival's boulder, launched here at the start, with its banner. Its gate stands at the finish line.</summary>
+    /// <summary><c>rival pace=1800 swing=300</c>: the rival's boulder, launched here at the start, with its banner. Its gate stands at the finish line.</summary>
     [SetPiece("rival")]
     static void Rival(Placement at)
     {
         Require(at, LevelGoal.Race);
         var manager = at.manager;
-        float pace = at.options.Positive("pace", 1000);
+        float pace = at.options.Positive("pace", 1800);
         float swing = at.options.Number("swing", 300);
         if (swing < 0 || swing >= pace)
             throw at.options.Error("\"swing=\" must be at least 0 and below \"pace=\".");
@@ -23,7 +23,7 @@ static class ShowdownPieces
         manager.eBoulder = rival;
     }
 
-    /// <summary><c>boss</c>: the drone's arena, 26 wide on level ground, with the barrier at its right end. Put the finish just after it.</summary>
+    /// <summary><c>boss</c>: the drone's arena, 26 wide on level ground, with the barrier at its right end. The finish belongs 40 or more units beyond it, so that the crash is seen first.</summary>
     [SetPiece("boss")]
     static void Boss(Placement at)
     {

@@ -84,10 +84,10 @@ public static class Hazards
         var gusts = new ParticleSystem
         {
             sprites = [Art.Get("hazards/gust")],
-            startColor = Color.White.WithAlpha(0.75f),
-            area = new(2.2f, 0),
+            startColor = Color.White.WithAlpha(0.9f),
+            area = new(2.4f, 0),
             startSpeed = (reach * 1.1f, reach * 1.6f),
-            startSize = (0.9f, 1.5f),
+            startSize = (1.1f, 1.8f),
             lifetime = (0.5f, 0.75f),
             startRotation = 90,
             facesVelocity = true,
@@ -97,18 +97,27 @@ public static class Hazards
         }.Streaming(14);
         var dust = Particles.Puffs(Color.White.WithAlpha(0.5f), 0, 0.7f).Streaming(5).Aimed(90, 40);
         dust.area = new(2, 0);
+        var whirl = Particles.Puffs(Color.White, 8, 1).Aimed(90, 50).OnDemand();
+        void Caught()
+        {
+            whirl.sceneObject.position = Boulder.Instance.position;
+            whirl.Play();
+            SoundManager.PlaySound("fan_gust", randomPitch: true);
+        }
         return new SceneObject("Fan")
         {
             new SceneObject("Draught")
             {
                 new BoxCollider
                 {
-                    size = new(2.4f, reach),
+                    size = new(2.8f, reach),
                     offset = new(0, reach / 2 + 0.8f),
                     isTrigger = true,
                 },
                 new Fan { fanImpactModifier = lift * BoulderRig.Mass / Time.DefaultPhysicsStep },
+                new TriggerEvent { boulderOnly = true, onEnter = Caught },
             },
+            new SceneObject("Whirl") { whirl },
             WorldContent.Picture("hazards/fan-housing", order: 2).At(0, 0.2f),
             rotor,
             new SceneObject("Gusts", new Vector2(0, 1)) { gusts, dust },
@@ -145,10 +154,18 @@ public static class Hazards
         (motes.radius, motes.startSpeed) = (radius * 0.9f, (-radius * 1.4f, -radius * 0.9f));
         motes.direction = 90;
         motes.spread = 360;
+        var grip = Particles.Flash("fx/ring", Color.Hex(0xE3C2FF, 0.8f), radius * 1.6f, seconds: 0.3f).OnDemand();
+        void Caught()
+        {
+            grip.Play();
+            SoundManager.PlaySound("well_warp", randomPitch: true);
+        }
         return new SceneObject("GravityWell")
         {
             new CircleCollider { radius = radius, isTrigger = true },
             new GravityWell { pullForce = pull * BoulderRig.Mass / Time.DefaultPhysicsStep },
+            new TriggerEvent { boulderOnly = true, onEnter = Caught },
+            new SceneObject("Grip") { grip },
             swirl,
             rings,
             motes,

@@ -32,6 +32,14 @@ public static class Pickups
             },
         };
 
+    /// <summary>A coin that hops up out of its place and fades there, unless the boulder catches it first.</summary>
+    public static SceneObject HoppingCoin()
+    {
+        var coin = Coin("HoppingCoin", worth: 2, scale: 1);
+        var face = coin.RequireComponent<Collectible>().sprite.RequireComponent<SpriteRenderer>();
+        return coin.With(new CoinMover { coinSprite = face });
+    }
+
     public static SceneObject SackSpawner() =>
         new("BoosterSackSpawner")
         {

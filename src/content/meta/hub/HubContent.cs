@@ -197,10 +197,5 @@ public static class HubContent
             )
             .Inactive();
 
-    // TODO(#12): the cheat panel has no template yet.
-    static void OpenCheats()
-    {
-        if (PopupController.instance.GetTemplate<BasePopup>(PopupType.CheatPopup) is not null)
-            PopupController.instance.GetPopup<BasePopup>(PopupType.CheatPopup);
-    }
+    static void OpenCheats() => Scene.Find<CheatPanel>()?.Show();
 }

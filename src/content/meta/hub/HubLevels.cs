@@ -132,10 +132,17 @@ static class HubLevels
                     .CenterAt(Anchor.Center, 0, 0, 26, 26)
                     .Out(out Image bpDot),
                 Ui.Icon("lock", 44).Named("Lock").Pin(Anchor.Center, 0, 0).Out(out Image bpLock),
-                Ui.Icon("crown", 50).Named("PassLogo").Pin(Anchor.Center, -50, 0).Inactive().Out(out Image bpLockLogo),
+                Ui.Icon("crown", 50)
+                    .Named("PassLogo")
+                    .Pin(Anchor.Center, -50, 0)
+                    .Inactive()
+                    .Out(out Image bpLockLogo)
+                    .With(new BattlePassOpenPopupComponent()),
                 Ui.Box("Rewards", bpIcon).Fill().Grouped(out var bpIconGroup)
             )
             .CenterAt(Anchor.Center, 0, -70, 0, 0);
+        // The pass's logo at the start of its track offers the pass.
+        bpLockLogo.raycastTarget = true;
 
         return Ui.Box(
                 "Checkpoint",

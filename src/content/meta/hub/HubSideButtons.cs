@@ -13,7 +13,6 @@ sealed class HubSideButtons
     static readonly IntVariable _storeShowSessionNumber = new("StoreShowSessionNumber", 3);
     static readonly IntVariable _storeShowSessionInterval = new("StoreShowSessionInterval", 5);
     static readonly IntVariable _eventLoadingTimeout = new("EventLoadingTimeout", 8);
-    static readonly IntVariable _chainPopupResetDuration = new("ChainPopupResetDuration", 86400);
 
     readonly Dictionary<string, Template> _looks = [];
 
@@ -46,15 +45,15 @@ sealed class HubSideButtons
             {
                 loadingOverlay = chainWaiting,
                 violator = chainReady,
-                chainPopupResetDuration = _chainPopupResetDuration,
+                chainPopupResetDuration = ProgressionContent.chainResetDuration,
             }
         );
 
         var missionsButton = Side("Missions", () => MissionsContent.HubButton().Sized(Size - 4, Size + 4));
         missions = missionsButton.RequireComponent<MissionsButton>();
 
-        var challengeButton = Side("Challenge", Tone.Red, "bolt", "");
-        challenge = challengeButton.Add(new ChallengeLevelButton());
+        var challengeButton = Side("Challenge", () => ChallengeContent.HubButton().Sized(Size - 4, Size + 4));
+        challenge = challengeButton.RequireComponent<ChallengeLevelButton>();
 
         var eventButton = Side("Event", Tone.Purple, "event", "EVENT_LABEL");
         liveEvent = eventButton.Add(new EventButton { loadingTimeoutTime = _eventLoadingTimeout });

@@ -304,7 +304,7 @@ public static class MissionsContent
                 [MissionType.KillZombie] = Art.Get("zombies/simple-head"),
                 [MissionType.CompleteLevel] = Art.Get("levels/finish-gate"),
                 [MissionType.UpgradeWeapon] = Art.Get("ui/icons/upgrade"),
-                [MissionType.SlamBuilding] = Art.Get("blocks/wood-room"),
+                [MissionType.SlamBuilding] = Art.Get("ui/missions/slam"),
                 [MissionType.BeatLevel] = Art.Get("levels/checkpoint-flag"),
                 [MissionType.KillLance] = Art.Get("weapons/icons/lance"),
                 [MissionType.KillZombiesQuick] = Art.Get("loot/stopwatch"),

@@ -21,10 +21,20 @@ public sealed class AdsModuleUserData : AUserData
 
     public override void Populate(Dictionary<string, object?> userData)
     {
-        userData.Add("ads_started", adsStartedCount);
-        userData.Add("ads_ended", adsEndedCount);
-        userData.Add("ads_watched", adsRewardedCount);
-        userData.Add("ads_clicked", adsClickedCount);
-        userData.Add("ads_module_version", Services.Get<IAdMediation>().version);
+        userData.Add(UserData_AdsModule.ADS_STARTED, adsStartedCount);
+        userData.Add(UserData_AdsModule.ADS_ENDED, adsEndedCount);
+        userData.Add(UserData_AdsModule.ADS_WATCHED, adsRewardedCount);
+        userData.Add(UserData_AdsModule.ADS_CLICKED, adsClickedCount);
+        userData.Add(UserData_AdsModule.ADS_MODULE_VERSION, Services.Get<IAdMediation>().version);
     }
+}
+
+/// <summary>The names of the ads' user properties.</summary>
+public static class UserData_AdsModule
+{
+    public const string ADS_STARTED = "ads_started";
+    public const string ADS_ENDED = "ads_ended";
+    public const string ADS_WATCHED = "ads_watched";
+    public const string ADS_CLICKED = "ads_clicked";
+    public const string ADS_MODULE_VERSION = "ads_module_version";
 }

@@ -9,6 +9,13 @@ public static class AnalyticsEvents_Ads
     public const string ADS_AD_FAILED = "ADS_AD_FAILED";
     public const string ADS_AD_CLICKED = "ADS_AD_CLICKED";
 
+    // Named in the set, never raised.
+    public const string ADS_AD_STARTED = "ADS_AD_STARTED";
+    public const string ADS_AD_OVER = "ADS_AD_OVER";
+    public const string ADS_FIVE_WATCHED = "ADS_FIVE_WATCHED";
+    public const string ADS_TEN_WATCHED = "ADS_TEN_WATCHED";
+    public const string ADS_FIFTEEN_WATCHED = "ADS_FIFTEEN_WATCHED";
+
     /// <summary>The event and attribution token for that many ended ads, if the count is a milestone.</summary>
     public static (string name, string token)? Milestone(int endedCount, AdjustEventTokens tokens) =>
         endedCount switch

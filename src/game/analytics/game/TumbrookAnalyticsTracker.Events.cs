@@ -229,6 +229,9 @@ public sealed partial class TumbrookAnalyticsTracker
             ETrackingEndpoint.FIREBASE
         );
 
+    /// <summary>Ad revenue reaches the services through the ad tracker's bridge, so this has nothing to add.</summary>
+    public void TrackIronSourceImpression() { }
+
     public void TrackFirstPurchase() => TrackEvent("UNIQUE_FIRST_PURCHASE", null, ETrackingEndpoint.FIREBASE);
 
     static int Flag(bool isSet) => isSet ? 1 : 0;

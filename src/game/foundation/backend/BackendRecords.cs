@@ -29,3 +29,15 @@ public sealed record PlayerDetails(string Country);
 
 /// <summary>The A/B test that the player takes part in, and their group in it.</summary>
 public sealed record PlayerTest(string Key, string GroupKey);
+
+/// <summary>One player's line on a leaderboard.</summary>
+public sealed record LeaderboardScore(
+    string UserId,
+    string UserName,
+    string DisplayName,
+    DateTime Date,
+    string ExtraData,
+    int Score,
+    int GlobalRank,
+    int TotalRanked
+);

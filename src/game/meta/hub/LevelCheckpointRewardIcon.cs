@@ -162,9 +162,7 @@ public sealed class LevelCheckpointRewardIcon : BaseButton
         base.OnClick();
         if (isBattlePassIcon)
         {
-            // TODO(#12): the battle pass's popup has no template yet.
-            if (PopupController.instance.GetTemplate<BattlepassPopup>(PopupType.Battlepass) is not null)
-                PopupController.instance.GetPopup<BattlepassPopup>(PopupType.Battlepass)?.Show();
+            BattlePassController.ShowBattlePassPopup();
             return;
         }
         if (PopupController.instance?.GetPopup<WeaponPurchasePopup>(PopupType.WeaponPurchase) is { } popup)

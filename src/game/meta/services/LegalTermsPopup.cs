@@ -6,6 +6,15 @@ public sealed class LegalTermsPopup(Text _bodyText) : AUserConsentPopup
     public const string LINK_PRIVACY_POLICY = "PrivacyPolicy";
     public const string LINK_TOS = "TOSLink";
 
+    /// <summary>A web address, or a page that ships with the game.</summary>
+    public required string tosURL;
+
+    /// <inheritdoc cref="tosURL"/>
+    public required string privacyPolicyURL;
+
+    /// <summary>The links of the body text.</summary>
+    public required TextEventHandler textEventHandler;
+
     ConfirmationPopup? _quitConfirmationPopup;
     bool _isQuitOpen;
 
@@ -13,11 +22,30 @@ public sealed class LegalTermsPopup(Text _bodyText) : AUserConsentPopup
 
     public void OnRejectButtonPressed() => Engine.Current.RequestQuit();
 
-    protected override void Start() =>
+    public void OpenTOS() => Links.Open(tosURL);
+
+    public void OpenPrivacyPolicy() => Links.Open(privacyPolicyURL);
+
+    public void OnLinkSelection(string linkID, string linkText, int linkIndex)
+    {
+        if (_isQuitOpen)
+            return;
+        if (linkID == LINK_PRIVACY_POLICY)
+            OpenPrivacyPolicy();
+        else if (linkID == LINK_TOS)
+            OpenTOS();
+    }
+
+    protected override void Start()
+    {
+        textEventHandler.onLinkSelection += OnLinkSelection;
         _bodyText.text =
             GameLocalization.GetTranslation("TOS_LEGAL_TITLE")
             + " "
             + GameLocalization.GetTranslation("TOS_LEGAL_LABEL");
+    }
+
+    protected override void OnDestroy() => textEventHandler.onLinkSelection -= OnLinkSelection;
 
     // Late, so that the question does not take the press that opened it for its own answer.
     protected override void LateUpdate()

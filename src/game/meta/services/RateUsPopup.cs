@@ -73,8 +73,7 @@ public sealed class RateUsPopup : RequestPopup
 
     protected override void Start()
     {
-        var review = ReviewController.instance;
-        SaveController.SetInt(ReviewController.SHOWN_RATEUS_POPUP_KEY, review.numTimesReviewShown + 1, Everywhere);
+        SaveController.SetAddInt(ReviewController.SHOWN_RATEUS_POPUP_KEY, 1, 0, Everywhere);
         SetNumStars(0);
         Log.Info("[RateUsPopup.Base] OpenPopup: " + sceneObject.name);
         frame.Open("rate_popup", OnHideAnimationComplete);
@@ -89,6 +88,7 @@ public sealed class RateUsPopup : RequestPopup
     void CloseWithStars(int count)
     {
         _numStars = count;
+        Log.Info("[RateUsPopup.Base] ClosePopup: " + sceneObject.name);
         // This popup lies above the input blocker, so it has to stop taking presses itself.
         RequireComponent<CanvasGroup>().blocksRaycasts = false;
         frame.ClosePopup();
@@ -100,12 +100,15 @@ public sealed class RateUsPopup : RequestPopup
         if (_numStars == 0)
         {
             CloseWithRemindMeLaterResponse();
-            review.TriggerCloseRatePopup();
+            review?.TriggerCloseRatePopup();
             return;
         }
 
         Close(_numStars >= FewestHappyStars ? EResponse.POSITIVE : EResponse.NEGATIVE);
         SaveController.SetInt(ReviewController.REVIEW_APP_KEY, 1, Everywhere);
+        // The thanks belong to the main scene, the only one that asks for a rating.
+        if (review is null)
+            return;
         review.CallInFrames(
             FramesBeforeThanks,
             () =>

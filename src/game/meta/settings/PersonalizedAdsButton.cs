@@ -3,6 +3,8 @@ namespace Tumbrook.Game;
 /// <summary>The settings' switch for personalised ads, which changes only through the consent module's question.</summary>
 public sealed class PersonalizedAdsButton(SettingsToggleButton.Face face) : SettingsToggleButton(face)
 {
+    public bool isShowingPopup { get; private set; }
+
     protected override bool isEnabled => UserConsentModule.personalizedAds.consent;
 
     public override void OnClick()
@@ -13,9 +15,21 @@ public sealed class PersonalizedAdsButton(SettingsToggleButton.Face face) : Sett
 
     IEnumerator<Wait> Ask()
     {
-        var question = UserConsentModule.personalizedAds.ShowPopupAsync();
-        question.Forget();
-        yield return Wait.Until(() => question.IsCompleted);
+        isShowingPopup = true;
+        AskAsync().Forget();
+        yield return Wait.Until(() => !isShowingPopup);
         UpdateDisplay();
+    }
+
+    async Task AskAsync()
+    {
+        try
+        {
+            await UserConsentModule.personalizedAds.ShowPopupAsync();
+        }
+        finally
+        {
+            isShowingPopup = false;
+        }
     }
 }

@@ -65,8 +65,10 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
         if (rewards.IsEmpty)
             return;
 
-        CoinsController.instance.coins.Add(rewards.CoinsCheckPointRewards.Sum(), RewardPlacement);
-        CoinsController.instance.gems.Add(rewards.GemCheckPointRewards.Sum(), RewardPlacement);
+        if (rewards.CoinsCheckPointRewards.Sum() is > 0 and var coins)
+            CoinsController.instance.coins.Add(coins, RewardPlacement);
+        if (rewards.GemCheckPointRewards.Sum() is > 0 and var gems)
+            CoinsController.instance.gems.Add(gems, RewardPlacement);
         foreach (var reward in rewards.WeaponCheckPointRewards)
         {
             var weapon = new Weapon(reward.GetWeaponVariable(), reward.starRating, isNew: true);
@@ -78,6 +80,19 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
                 weapon.power
             );
         }
+    }
+
+    /// <summary>The pass has been bought: what it owes goes into the main inventory and wallets, even in event mode.</summary>
+    public void ActivateBattlePassInternal()
+    {
+        if (BattlePassActive)
+            return;
+        var rewards = GetAndApplyClaimedRewards();
+        if (!rewards.IsEmpty)
+            PopupController
+                .instance?.GetPopup<BattlepassClaimedRewardsPopup>(PopupType.BattlepassClaimedRewards)
+                ?.Show(rewards);
+        BattlePassActive = true;
     }
 
     protected override void OnCreate() => _instance.Value = this;
@@ -139,14 +154,7 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
 
     void OnPurchaseSuccess(string baseItemId, string itemId, bool sendAnalytics)
     {
-        if (BattlePassActive || itemId != ITEM_ID)
-            return;
-
-        var rewards = GetAndApplyClaimedRewards();
-        if (!rewards.IsEmpty)
-            PopupController
-                .instance?.GetPopup<BattlepassClaimedRewardsPopup>(PopupType.BattlepassClaimedRewards)
-                ?.Show(rewards);
-        BattlePassActive = true;
+        if (!BattlePassActive && itemId == ITEM_ID)
+            ActivateBattlePassInternal();
     }
 }

@@ -1,5 +1,10 @@
 namespace Tumbrook.Game;
 
+/// <summary>The backend's request to part the device from its account. The game has no such request to send.</summary>
+public sealed record UnlinkMobileDeviceIdRequest;
+
+public sealed record UnlinkMobileDeviceIdResponse;
+
 public sealed record UnlinkMobileDeviceIdError(BackendErrorCode ErrorCode, string ErrorData, string ErrorDescription);
 
 /// <summary>Handles the outcome of a request to delete the player's account.</summary>
@@ -16,14 +21,14 @@ public sealed class AccountDeletion : Component
     /// <summary>The backend has no such request, so nothing is sent and no outcome ever arrives.</summary>
     public void RequestAccountDeletion() { }
 
-    public void OnUnlinkSuccess()
+    public void OnUnlinkSuccess(UnlinkMobileDeviceIdRequest request, UnlinkMobileDeviceIdResponse response)
     {
         PlayerData.store.DeleteAll();
         SendDeleteNotification(Clock.localNow.AddDays(DaysUntilDeleted), Device.installId);
         OnDeleteSuccess?.Invoke();
     }
 
-    public void OnUnlinkError(UnlinkMobileDeviceIdError error)
+    public void OnUnlinkError(UnlinkMobileDeviceIdRequest request, UnlinkMobileDeviceIdError error)
     {
         Log.Info($"Couldn't unlink mobile device id {error.ErrorCode} {error.ErrorData} {error.ErrorDescription}");
         OnDeleteError?.Invoke();

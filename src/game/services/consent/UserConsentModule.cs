@@ -28,5 +28,11 @@ public sealed record UserConsentSettings(
 )
 {
     public const string MODULE_NAME = "User Consent";
-    public const string PATH = MODULE_NAME + "/Settings";
+    public const string PATH = "User Consent/Settings";
+
+    public const string DEFAULT_NS_USER_TRACKING_USAGE_DESCRIPTION =
+        "This allows the developer and its partners to provide you with a more personalized ad and user experience";
+
+    /// <summary>What a system that asks before tracking shows with its question; no system that the game runs on asks.</summary>
+    public string m_nsUserTrackingUsageDescription { get; init; } = DEFAULT_NS_USER_TRACKING_USAGE_DESCRIPTION;
 }

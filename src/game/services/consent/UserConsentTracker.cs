@@ -1,22 +1,25 @@
 namespace QModules;
 
 /// <summary>Reports the personalised-ads question and its answer.</summary>
-public sealed class UserConsentTracker : AScriptableTracker<UserConsentUserData>
+public sealed class UserConsentTracker : AModuleAnalyticsTracker<UserConsentUserData>
 {
     const string PopupName = "personalized_ads";
 
-    protected override string storageKey => "UserConsent_Analytics_UserData";
+    protected override string moduleName => "UserConsent_Analytics_UserData";
 
     public override void Initialize() { }
 
     public void OnAdsPersonalizationPopupShown() =>
-        TrackEvent("POPUP_SCREEN_SHOWN", Data(("name", PopupName), ("screen_stage", 0)));
+        TrackEvent(AnalyticsEvents_UserConsent.POPUP_SCREEN_SHOWN, Data(("name", PopupName), ("screen_stage", 0)));
 
     public void OnAdsPersonalizationButtonPressed(string button) =>
-        TrackEvent("POPUP_SCREEN_CLICKED", Data(("name", PopupName), ("screen_stage", 0), ("button", button)));
+        TrackEvent(
+            AnalyticsEvents_UserConsent.POPUP_SCREEN_CLICKED,
+            Data(("name", PopupName), ("screen_stage", 0), ("button", button))
+        );
 }
 
-public sealed class UserConsentUserData : AUserData
+public sealed class UserConsentUserData : AModuleAnalyticsUserData
 {
     public override void InitializeUserData() { }
 
@@ -29,4 +32,10 @@ public sealed class UserConsentUserData : AUserData
         // Despite its name, true means that tracking is allowed.
         userData.Add("isLAT", UserConsentModule.advertisingIdentifier.isTrackingAllowed);
     }
+}
+
+public static class AnalyticsEvents_UserConsent
+{
+    public const string POPUP_SCREEN_SHOWN = "POPUP_SCREEN_SHOWN";
+    public const string POPUP_SCREEN_CLICKED = "POPUP_SCREEN_CLICKED";
 }

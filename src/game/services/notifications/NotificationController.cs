@@ -4,7 +4,11 @@ namespace Tumbrook.Game;
 public sealed class NotificationController : GenericBaseController<NotificationController>
 {
     /// <summary>A reminder after so many hours away, in one of these texts.</summary>
-    public sealed record ReactivationNotification(float hoursToReturn, string[] messageLocalizationIds);
+    public sealed record ReactivationNotification(float hoursToReturn, string[] messageLocalizationIds)
+    {
+        /// <summary>The texts as first written, before they were translated; the game shows the identifiers' texts.</summary>
+        public string[] messages { get; init; } = [];
+    }
 
     public const string ANDROID_CHANNEL_ID = "default";
     public const int ENERGY_NOTIF_ID = 2;
@@ -13,6 +17,12 @@ public sealed class NotificationController : GenericBaseController<NotificationC
     public const int REACTIVATION_NOTIF_BASE_ID = 100;
     public const int ACCOUNT_DELETE_NOTIF_ID = 111;
     public const int TEST_NOTIF_BASE_ID = 8080;
+    public const int LEVEL_UNLOCK_NOTIF_ID = 0;
+    public const int TIMED_REWARD_NOTIF_ID = 1;
+
+    // Kept for systems that ask before showing notifications; none that the game runs on does.
+    public const string IOS_NOTIF_PREFIX = "notification_";
+    public const string IOS_NOTIF_PERMISSIONS_KEY = "IOS_NOTIF_PERMISSIONS";
 
     const int DefaultImportance = 3;
 
@@ -25,9 +35,11 @@ public sealed class NotificationController : GenericBaseController<NotificationC
     /// <summary>Replaces every delay by a few seconds.</summary>
     public bool debugTimedNotifications;
 
-    Action? _whenInitialized;
-
     public bool isInitialized { get; private set; }
+
+    public event Action? OnInitialized;
+
+    public event Action<bool>? OnPermissionsGranted;
 
     static INotifications service => Services.Get<INotifications>();
 
@@ -35,8 +47,18 @@ public sealed class NotificationController : GenericBaseController<NotificationC
 
     public bool HasRequestedPermissions() => true;
 
-    /// <summary>No system that the game runs on wants to be asked.</summary>
-    public void RequestPermissions() => Log.Info("[NotificationController] Requesting Permissions");
+    /// <summary>No system that the game runs on wants to be asked, so the step only waits for the start.</summary>
+    public void RequestPermissions()
+    {
+        Log.Info("[NotificationController] Requesting Permissions");
+        OnceInitialized(() => { });
+    }
+
+    public void RequestPermissionsInternal()
+    {
+        Log.Info("[NotificationController] Requesting permissions.");
+        OnPermissionsGranted?.Invoke(true);
+    }
 
     public void ScheduleNotification(int seconds, string title, string text, int id, int badgeNumber)
     {
@@ -65,7 +87,7 @@ public sealed class NotificationController : GenericBaseController<NotificationC
     {
         service.RegisterChannel(new(ANDROID_CHANNEL_ID, "Default", "Game notifications", DefaultImportance));
         isInitialized = true;
-        _whenInitialized?.Invoke();
+        OnInitialized?.Invoke();
     }
 
     protected override void OnPauseChanged(bool isPaused) =>
@@ -76,9 +98,17 @@ public sealed class NotificationController : GenericBaseController<NotificationC
     void OnceInitialized(Action step)
     {
         if (isInitialized)
+        {
             step();
-        else
-            _whenInitialized += step;
+            return;
+        }
+
+        void Once()
+        {
+            OnInitialized -= Once;
+            step();
+        }
+        OnInitialized += Once;
     }
 
     void Schedule()

@@ -27,6 +27,9 @@ public sealed partial class RateMeInstance
 
     public bool canBeShown => m_rule.canBeTriggered && DoWeStillAllowThePopupToBeShown();
 
+    /// <summary>The live record of the first start, whose time the conditions count from.</summary>
+    public EventMetaData gameInstalledEvent => database.GetMetaData(GAME_INSTALLED_EVENT_NAME);
+
     int timesPostponed => database.GetMetaData(REMIND_ME_LATER_REQUESTED_EVENT_NAME).registerCount;
 
     bool hasConditionsLeft => timesPostponed < settings.conditions.Length;

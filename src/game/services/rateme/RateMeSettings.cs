@@ -20,6 +20,9 @@ public sealed class RateMeSettings
     /// <summary>Erases the history at every start.</summary>
     public bool resetOnNextExecution { get; init; }
 
+    /// <summary>An imitation of the store's dialog, for trying the prompt where the store has none; nothing shows it.</summary>
+    public Template<InGamePopup>? fakeSystemPopup { get; init; }
+
     public AScriptableCondition[] conditions => field ??= [condition, .. retriggerConditions];
 
     public bool IsValid(out List<string> errors)

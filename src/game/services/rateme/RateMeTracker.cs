@@ -18,6 +18,26 @@ public sealed class RateMeTracker : NoUserDataScriptableTracker
             Data(("name", "rate_me"), ("screen_stage", stage), ("button", button))
         );
 
+    public void OnRequestPopupShown() => OnPopupShown(REQUEST_POPUP_STAGE);
+
+    public void OnFeedbackPopupShown() => OnPopupShown(FEEDBACK_POPUP_STAGE);
+
+    public void OnSystemPopupShown() => OnPopupShown(SYSTEM_POPUP_STAGE);
+
+    public void OnRequestPopupPositiveResponse() => OnPopupButtonPressed(REQUEST_POPUP_STAGE, "rate");
+
+    public void OnRequestPopupNegativeResponse() => OnPopupButtonPressed(REQUEST_POPUP_STAGE, "no");
+
+    public void OnRequestPopupLaterResponse() => OnPopupButtonPressed(REQUEST_POPUP_STAGE, "later");
+
+    public void OnRequestPopupDontShowAgainResponse() => OnPopupButtonPressed(REQUEST_POPUP_STAGE, "dont_show_again");
+
+    public void OnFeedbackPopupSendResponse() => OnPopupButtonPressed(FEEDBACK_POPUP_STAGE, "send");
+
+    public void OnFeedbackPopupRateResponse() => OnPopupButtonPressed(FEEDBACK_POPUP_STAGE, "rate");
+
+    public void OnFeedbackPopupLaterResponse() => OnPopupButtonPressed(FEEDBACK_POPUP_STAGE, "later");
+
     public override void OnApplicationPause(bool isPaused)
     {
         if (!expectOnApplicationPause)

@@ -11,8 +11,8 @@ public sealed class ReviewController : Component
     /// <summary>Raised once for each <see cref="ShowReviewPopup"/>, whether or not a prompt appeared.</summary>
     public event Action? EventRateUsPopupClose;
 
-    public static ReviewController instance =>
-        _instance.Value ?? throw new InvalidOperationException("The main scene has not been loaded yet.");
+    /// <summary>None outside the main scene, where nothing asks for a rating.</summary>
+    public static ReviewController? instance => _instance.Value.OrNull();
 
     public int numTimesReviewShown => SaveController.GetInt(SHOWN_RATEUS_POPUP_KEY);
 

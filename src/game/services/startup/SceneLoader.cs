@@ -11,6 +11,13 @@ public class SceneLoader : Component
     public void StartLoad() =>
         Scene.Load(forceTumbrook || SaveController.HasKey("TUTORIAL_STATE") ? tumbrookSceneName : openingCutscene);
 
+    /// <summary>The window never turns, so the action runs at once.</summary>
+    public void CallOnOrientationFix(Action action)
+    {
+        Log.Info("Orientation Fixed.");
+        action();
+    }
+
     protected override void Start()
     {
         if (runOnStart)

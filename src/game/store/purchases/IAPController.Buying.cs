@@ -98,6 +98,10 @@ public sealed partial class IAPController
             _hasIncompletePurchase = true;
             _timeToNextCheckPurchase = INCOMPLETE_PURCHASE_CHECK_INTERVAL;
         }
+        else if (result == MODULE_IS_BUSY)
+        {
+            ShowLateStoreNotice();
+        }
         UnblockUnlessBusy();
         EventPurchaseFail?.Invoke(new(result, $"Purchase Fail: {gameItemID} > {result}"));
     }

@@ -7,6 +7,12 @@ public sealed partial class IAPController : Component
     const SaveController.SaveLocation Everywhere = SaveController.SaveLocation.LocalAndCloud;
     const SaveController.SaveLocation LocalOnly = SaveController.SaveLocation.LocalOnly;
 
+    /// <summary>Real seconds for which the store may keep the player waiting before the game lets go of the input.</summary>
+    public const float STORE_ANSWER_PATIENCE = 8;
+
+    /// <summary>Real seconds for which the notice that the store is late stays up.</summary>
+    const float LateStoreNoticeSeconds = 3;
+
     static readonly PerGame<IAPController?> _instance = new();
 
     public required ScriptableShopInventory inventoryAsset;
@@ -15,6 +21,8 @@ public sealed partial class IAPController : Component
     public required LocalizationVariable discountLocVar;
 
     readonly PurchaseHandler _handler = new();
+    Routine? _patience;
+    Routine? _lateStoreNotice;
 
     public event Action? EventInitialized;
 
@@ -81,11 +89,33 @@ public sealed partial class IAPController : Component
         }
     }
 
-    static void OnBusy(bool isBusy)
+    void OnBusy(bool isBusy)
     {
-        if (isBusy)
-            UIController.instance?.BlockInput(showLoading: true);
-        else
+        _patience?.Stop();
+        _patience = null;
+        if (!isBusy)
+        {
             UIController.instance?.UnblockInput();
+            return;
+        }
+        UIController.instance?.BlockInput(showLoading: true);
+        _patience = this.CallInSecondsRealtime(STORE_ANSWER_PATIENCE, OnStoreLate);
+    }
+
+    // The store may never answer. The module goes on waiting, so that a late delivery is still paid, but the player
+    // need not wait with it.
+    void OnStoreLate()
+    {
+        IAPLogger.LogWarning("The store has not answered for " + STORE_ANSWER_PATIENCE + " s.");
+        UIController.instance?.UnblockInput();
+        ShowLateStoreNotice();
+    }
+
+    void ShowLateStoreNotice()
+    {
+        if (UIController.instance is not { } ui || _lateStoreNotice is { isRunning: true })
+            return;
+        string notice = GameLocalization.GetTranslation(Identifiers.STORE_NOT_ANSWERING);
+        _lateStoreNotice = ui.StartRoutine(ui.globalToastText.Show(notice, LateStoreNoticeSeconds));
     }
 }

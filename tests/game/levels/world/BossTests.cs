@@ -50,7 +50,7 @@ public sealed class BossTests
         {
             RamWhenLow(game);
             game.RunUntil(() => boss.hp == hp, 2);
-            Assert.False(boss.sceneObject.GetComponents<BoxCollider>().Any(box => box.enabled));
+            Assert.DoesNotContain(boss.sceneObject.GetComponents<BoxCollider>(), box => box.enabled);
         }
 
         Assert.True(boss.dead);
@@ -128,6 +128,8 @@ public sealed class BossTests
         Assert.Equal(StateController.State.GameOver, StateController.instance.gameState);
         Assert.Equal(DeathCondition.Avalanche, run.deathCondition);
         Assert.True(Time.timeSinceSceneLoad > arena.holdAvalancheSeconds);
+        game.Step(2);
+        Assert.False(boss.sceneObject.activeSelf);
     }
 
     [Fact]

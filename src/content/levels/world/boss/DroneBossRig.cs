@@ -38,7 +38,8 @@ public static class DroneBossRig
             warning.At(3, 4.4f),
             new SceneObject("FightLine", new Vector2(-HalfWidth, BarrierHeight / 2))
             {
-                new BoxCollider { size = new(1, BarrierHeight), isTrigger = true },
+                // Wider than the boulder's longest stride in a physics step.
+                new BoxCollider { size = new(4, BarrierHeight), isTrigger = true },
                 new BossArena { boss = drone },
             },
         };
@@ -56,7 +57,7 @@ public static class DroneBossRig
         (DroneBoss.DroneState.HorizontalBeam, new(4.5f, 4.2f)),
         (DroneBoss.DroneState.IdleOverPlayer, new(6.5f, LowHover)),
         (DroneBoss.DroneState.Fleeing, new(9, 5.6f)),
-        (DroneBoss.DroneState.Dying, new(HalfWidth + 3, 0.6f)),
+        (DroneBoss.DroneState.Dying, new(HalfWidth + 3, 1)),
     ];
 
     static Vector2 Spot(DroneBoss.DroneState state) => Array.Find(_spots, spot => spot.state == state).at;
@@ -77,6 +78,13 @@ public static class DroneBossRig
             Particles.Debris(10, 0.5f, "boss/shard").OnDemand(),
         ];
 
+        // Heard all over the level, so it waits for the fight.
+        var hum = new AudioSource
+        {
+            clip = Sounds.Get("boss_hum"),
+            loop = true,
+            volume = 0.5f,
+        };
         var boss = new DroneBoss
         {
             anim = new Animator(),
@@ -114,15 +122,9 @@ public static class DroneBossRig
             hatch,
             new SceneObject("Hit", new Vector2(0, -0.5f)) { hit },
             new SceneObject("Wreck").With(death),
-            new AudioSource
-            {
-                clip = Sounds.Get("boss_hum"),
-                loop = true,
-                playOnEnable = true,
-                volume = 0.5f,
-            },
+            hum,
         };
-        Fight(boss, body, hull, beam, [rotorLeft, rotorRight]);
+        Fight(boss, body, hull, beam, hum, [rotorLeft, rotorRight]);
         return boss;
     }
 
@@ -142,7 +144,14 @@ public static class DroneBossRig
     static SpriteRenderer Renderer(SceneObject picture) => picture.RequireComponent<SpriteRenderer>();
 
     /// <summary>The fight, as clips that follow each other round until the drone is destroyed.</summary>
-    static void Fight(DroneBoss boss, SceneObject body, SceneObject hull, SceneObject beam, SceneObject[] rotors)
+    static void Fight(
+        DroneBoss boss,
+        SceneObject body,
+        SceneObject hull,
+        SceneObject beam,
+        AudioSource hum,
+        SceneObject[] rotors
+    )
     {
         void To(DroneBoss.DroneState state) => boss.SetState(state);
         Clip Spin(Clip clip)
@@ -168,6 +177,7 @@ public static class DroneBossRig
             .State(
                 "intro",
                 Bob(2.2f)
+                    .Call(0, hum.Play)
                     .Call(0.05f, () => To(DroneBoss.DroneState.Initial))
                     .Call(2.1f, () => To(DroneBoss.DroneState.IdleRightSide))
             )
@@ -229,9 +239,10 @@ public static class DroneBossRig
                     )
                     .Call(0, static () => SoundManager.PlaySound("boss_hit"))
                     .Call(2, boss.SpawnDeathParticles)
+                    .Call(2, hum.Stop)
                     .Call(2, static () => SoundManager.PlaySound("boss_explode"))
                     .Call(2, static () => Boulder.Instance.animator.Shake(1))
-                    .Active(hull, (2.05f, false))
+                    .Active(hull, (0, true), (2.05f, false))
                     .Call(2.9f, boss.Destroyed)
             )
             .OnTrigger("destroyed", to: "death")

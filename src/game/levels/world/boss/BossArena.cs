@@ -18,6 +18,12 @@ public sealed class BossArena : Component
 
     protected override void Update()
     {
+        // The drone sees the end of the run for itself only while the dispatcher ticks it, and a lost run stops that.
+        if (
+            StateController.instance.gameState is StateController.State.GameOver or StateController.State.GameCompleted
+            && boss.sceneObject.activeSelf
+        )
+            boss.sceneObject.SetActive(false);
         if (!hasBegun || _holdLeft <= 0)
             return;
         _holdLeft -= Time.deltaTime;

@@ -1,0 +1,10 @@
+namespace Tumbrook.Game;
+
+public sealed class GetNotifPermissionsButton : BaseButton
+{
+    public override void OnClick()
+    {
+        base.OnClick();
+        NotificationController.instance?.RequestPermissions();
+    }
+}

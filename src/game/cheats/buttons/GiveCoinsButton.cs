@@ -1,0 +1,13 @@
+namespace Tumbrook.Game;
+
+public sealed class GiveCoinsButton : BaseButton
+{
+    public CurrencyType type;
+    public int amount = 20000;
+
+    public override void OnClick()
+    {
+        base.OnClick();
+        CoinsController.instance.GetCurrency(type)?.Add(amount);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tumbrook.Game;
+
+/// <summary>Offers the battle pass. What it says and its buy button are part of its template.</summary>
+public sealed class BattlepassPopup : BasePopup
+{
+    public void Show() => OpenPopup("Battlepass");
+
+    public void Hide() => ClosePopup();
+}

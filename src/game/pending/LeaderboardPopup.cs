@@ -1,4 +1,0 @@
-namespace Tumbrook.Game;
-
-// TODO(#12)
-public sealed class LeaderboardPopup : BasePopup;

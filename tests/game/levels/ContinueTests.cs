@@ -1,0 +1,63 @@
+namespace Tumbrook.Tests;
+
+public sealed class ContinueTests
+{
+    const string LongSlope = "slope 700 140";
+
+    static LevelController run => LevelController.instance;
+    static int gems => CoinsController.instance.gems.Get();
+
+    static TestGame Crash(TestGame game, bool isOffered = true)
+    {
+        game.Run(0.5f);
+        Boulder.Instance.SetDead(false, 0.1f, DeathCondition.Avalanche);
+        return isOffered ? game.RunUntil(() => game.IsShown("ContinuePopup")) : game.Run(1);
+    }
+
+    /// <summary>Waits out a paid offer's countdown, which holds the way out back.</summary>
+    static TestGame Revived(TestGame game) =>
+        game.RunUntil(() => !game.IsShown("ContinuePopup") && !Boulder.Instance.dead && StateController.isGameRunning);
+
+    [Fact]
+    public void Each_rung_of_the_ladder_revives_once_in_its_own_coin_and_the_last_ends_the_run()
+    {
+        using var game = TestGame.OnHill(
+            LongSlope,
+            prepare: () =>
+            {
+                run.UnlockUpgrade("UPGRADE_CONTINUE");
+                run.AddBooster(BoosterType.FreeContinue);
+                CoinsController.instance.gems.Add(25, "test");
+            }
+        );
+        // Continues are for a hill that has been rolled down before.
+        run.levelProgress[0] = 0;
+        Assert.True(run.IsBoosterActive(BoosterType.FreeContinue));
+
+        // The upgrade, then the booster, each for nothing.
+        for (int free = 0; free < 2; free++)
+        {
+            Crash(game).Click("ContinuePopup/Revive");
+            Revived(game);
+            Assert.Equal(25, gems);
+        }
+        Assert.False(run.IsBoosterActive(BoosterType.FreeContinue));
+
+        // The ad: closed early it revives nothing and may be tried again; watched, it revives.
+        Crash(game).Click("ContinuePopup/Revive").SkipAd();
+        Assert.True(Boulder.Instance.dead);
+        Assert.True(game.CanClick("ContinuePopup/Revive"));
+        game.Click("ContinuePopup/Revive").WatchAd();
+        Revived(game);
+
+        // The gems, and then no further offer.
+        Crash(game).Click("ContinuePopup/Revive");
+        Revived(game);
+        Assert.Equal(15, gems);
+
+        Crash(game, isOffered: false);
+        Assert.False(game.IsShown("ContinuePopup"));
+        game.WaitForResults();
+        Assert.Equal(4, SaveController.GetInt("LIFETIME_NUM_CONTINUES"));
+    }
+}
