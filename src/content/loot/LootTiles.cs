@@ -20,6 +20,25 @@ public static class LootTiles
             [RunChestPopup.TemplateType.Energy] = new(Keys),
         };
 
+    /// <summary>A sideways-scrolling view "RewardView" over a row "Rewards" of tiles, as wide as that many slots.</summary>
+    public static UiRect RewardView(int tilesInView, float height, out UiRect row)
+    {
+        row = Ui.Row(0).Named("Rewards").LeftBand(0);
+        return Ui.Cover(Color.Clear)
+            .Named("RewardView")
+            .Sized(tilesInView * SlotWidth, height)
+            .With(
+                new Mask(),
+                new ScrollView
+                {
+                    content = row,
+                    horizontal = true,
+                    vertical = false,
+                }
+            )
+            .With(row);
+    }
+
     /// <summary>A card with a caption at its foot and, if given one, a picture named "Icon".</summary>
     public static UiRect Card(Color color, out ItemsObtainedPopup.Entry entry, string? picture = null)
     {

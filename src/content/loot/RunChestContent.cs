@@ -53,20 +53,7 @@ public static class RunChestContent
     public static SceneObject Popup()
     {
         var tuning = ProgressionContent.Section("run-chest");
-        var row = Ui.Row(0).Named("Rewards").LeftBand(0);
-        var view = Ui.Cover(Color.Clear)
-            .Named("RewardView")
-            .Sized(TilesInView * LootTiles.SlotWidth, 400)
-            .With(
-                new Mask(),
-                new ScrollView
-                {
-                    content = row,
-                    horizontal = true,
-                    vertical = false,
-                }
-            )
-            .With(row);
+        var view = LootTiles.RewardView(TilesInView, 400, out var row);
         var contents = Ui.Box(
                 "Contents",
                 Ui.Rays(1250, Palette.Gold.WithAlpha(0.3f)),

@@ -116,6 +116,7 @@ public sealed class LeaderboardAndChallengeTests
         string expected
     )
     {
+        using var game = TestGame.AtHub();
         var popup = new ChallengeLevelPopup
         {
             descriptionText = null!,

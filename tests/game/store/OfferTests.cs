@@ -53,6 +53,21 @@ public class OfferTests
         Assert.False(game.Relaunch(after: TimeSpan.FromHours(2)).OpenShop().IsShown("IAPPopup/doublecoins_discount"));
     }
 
+    [Fact]
+    public void A_visit_to_the_hub_proposes_the_offer_that_is_due_and_the_next_visit_does_not()
+    {
+        // An offer that lasts for hours waits for the server's clock, which the very first visit may not have yet.
+        using var game = TestGame.AtHub(level: 4).RunUntil(() => TimeController.instance is { isTimeLoaded: true });
+        static TestGame Visit(TestGame game) => game.EnterGarage().Click("MainGarage/Back").WaitForHub().Run(1);
+
+        Visit(game).RunUntil(() => game.IsShown("IAPUpsellPopup"));
+        Assert.True(game.IsShown("IAPUpsellPopup/Buy doublecoins_discount"));
+        game.Click("IAPUpsellPopup/Close").RunUntil(() => !game.IsShown("IAPUpsellPopup"));
+
+        Visit(game);
+        Assert.False(game.IsShown("IAPUpsellPopup"));
+    }
+
     [Theory]
     [InlineData("<html>Bad gateway</html>", 3)]
     [InlineData("""{"offers":[]}""", 3)]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumbrook.Tests;
 
 public class StorePurchaseTests
@@ -267,6 +269,45 @@ public class StorePurchaseTests
 
         game.Relaunch(after: TimeSpan.FromDays(3));
         Assert.Equal(17, BoulderPassController.instance.GetRemainingDays());
+    }
+
+    [Fact]
+    public void In_event_mode_what_is_paid_for_still_goes_to_the_campaigns_inventory_and_meter()
+    {
+        using var game = TestGame
+            .AtHub()
+            .WaitForStore()
+            .RunUntil(() => EventsController.instance is { isEventActive: true });
+        StateController.isEventMode = true;
+        var tickets = EnergyController.instance.eventEnergyTracker!;
+        var (before, ticketsBefore) = (Holdings.now, (tickets.energy, tickets.maxEnergy));
+
+        Assert.True(new PurchaseHandler().HandlePurchasePayout("starterpack3", false).isSuccessful);
+        Assert.Equal((before.maxKeys + 8, before.maxKeys + 8), (Holdings.now.maxKeys, Holdings.now.keys));
+        Assert.NotNull(Inventory.mainInventory.GetAnyWeaponOfType(WeaponType.PhaseEngine));
+        Assert.Null(Inventory.eventInventory?.GetAnyWeaponOfType(WeaponType.PhaseEngine));
+        Assert.Equal(ticketsBefore, (tickets.energy, tickets.maxEnergy));
+    }
+
+    [Fact]
+    public void A_pass_bought_under_one_region_lasts_as_long_under_another()
+    {
+        var region = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+            using var game = TestGame.AtHub().WaitForStore();
+            Assert.True(new PurchaseHandler().HandlePurchasePayout("7daypass", false).isSuccessful);
+
+            CultureInfo.CurrentCulture = new CultureInfo("en-US");
+            game.Relaunch(after: TimeSpan.FromDays(2));
+            // Two of the seven days are gone, and so is the one under way, as in any region.
+            Assert.Equal(4, BoulderPassController.instance.GetRemainingDays());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = region;
+        }
     }
 
     static TestGame WithLedgerOf(TestGame other)

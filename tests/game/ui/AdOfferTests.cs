@@ -42,6 +42,20 @@ public class AdOfferTests
     {
         using var game = AtHubWithoutAds();
         game.WaitUntil(() => TimeController.GetEpochTime() > 0);
+        var (tile, button, cover, timeLeft) = GemTile();
+
+        game.Click(button).Run(2);
+        tile.SetActive(false);
+        tile.SetActive(true);
+        game.Step();
+
+        Assert.Equal((5, true), (CoinsController.instance.gems.Get(), cover.activeSelf));
+        Assert.Matches(@"^Back in \d+:\d\d:\d\d$", timeLeft.text);
+    }
+
+    /// <summary>A tile of free gems for an ad, on the screen.</summary>
+    static (SceneObject tile, SceneObject button, SceneObject cover, Text timeLeft) GemTile()
+    {
         var tile = Ui.Box(
             "Tile",
             Ui.WatchAdButton("", out var face).Out(out SceneObject button),
@@ -60,14 +74,22 @@ public class AdOfferTests
             }
         );
         UIController.instance.sceneObject.Add(tile);
+        return (tile, button, cover, timeLeft);
+    }
 
-        game.Click(button).Run(2);
-        tile.SetActive(false);
-        tile.SetActive(true);
-        game.Step();
+    [Fact]
+    public void A_gem_tile_that_is_gone_before_its_ad_ends_is_paid_nothing_by_it_or_a_later_ad()
+    {
+        using var game = TestGame.AtHub();
+        game.WaitUntil(() => TimeController.GetEpochTime() > 0);
+        var (tile, button, _, _) = GemTile();
+        game.Click(button).RunUntil(() => game.IsShown("HouseAdCard"));
+        tile.Destroy();
+        game.WatchAd().Run(1);
 
-        Assert.Equal((5, true), (CoinsController.instance.gems.Get(), cover.activeSelf));
-        Assert.Matches(@"^Back in \d+:\d\d:\d\d$", timeLeft.text);
+        AdsController.ShowRewardAd("later");
+        game.WatchAd().Run(1);
+        Assert.Equal(0, CoinsController.instance.gems.Get());
     }
 
     static TestGame AtHubWithoutAds()

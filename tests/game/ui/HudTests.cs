@@ -13,6 +13,16 @@ public sealed class HudTests
 
     static Key KeyOf(AbilityButton button) => Key.Digit1 + PlayerUIControls.instance.abilityButtons.IndexOf(button);
 
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("run-chest 3\n", 3)]
+    public void The_run_chest_starts_at_the_level_that_the_hill_gives_and_at_least_at_one(string settings, int level)
+    {
+        using var game = Armed(settings);
+        Assert.Equal(level, RunChestController.instance!.level);
+        Assert.True(game.Shows($"Level {level}"));
+    }
+
     [Fact]
     public void The_move_buttons_push_while_held_and_let_go_when_hidden()
     {

@@ -79,7 +79,7 @@ sealed class StorePictures : PictureSet
 
     static void ShowGemPrompt(PopupController popups)
     {
-        new LocalizationVariable("coinsNeeded").value = "<sprite=0> 1,250";
+        new LocalizationVariable("coinsNeeded").value = "1250<sprite=0>";
         new LocalizationVariable("gemsNeeded").value = "8";
         popups.gemPopup.Show(Words("GEM_POPUP_TEXT"), Words("GEM_POPUP_UPGRADE"), 8, "gems", "upgrade", null);
     }

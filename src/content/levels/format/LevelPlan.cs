@@ -33,7 +33,7 @@ public sealed class LevelPlan(string id)
     public float avalancheSpeed = 1;
     public float fuelUse = 1;
     public int zombieTint = 1;
-    public int runChestLevel;
+    public int runChestLevel = 1;
     public Loadout designedFor = new();
     public (int duration, int big, int small)? dropoff;
     public readonly JsonObject growth = [];

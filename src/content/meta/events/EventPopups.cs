@@ -58,20 +58,7 @@ public static class EventPopups
 
     static SceneObject Reward()
     {
-        var row = Ui.Row(0).Named("Rewards").LeftBand(0);
-        var view = Ui.Cover(Color.Clear)
-            .Named("RewardView")
-            .Sized(TilesInView * LootTiles.SlotWidth, 320)
-            .With(
-                new Mask(),
-                new ScrollView
-                {
-                    content = row,
-                    horizontal = true,
-                    vertical = false,
-                }
-            )
-            .With(row);
+        var view = LootTiles.RewardView(TilesInView, 320, out var row);
         var contents = Ui.Box(
                 "Contents",
                 Ui.Label(TextStyle.Heading.Sized(44).OneLine()).Named("Place").TopBand(64).Out(out Text place),

@@ -126,16 +126,22 @@ static class HudBanners
                 Word(130, Palette.Gold).Says("V").CenterAt(Anchor.Center, -40, 14, 130, 170).Out(out UiRect v),
                 Word(130, Palette.Red).Says("S").CenterAt(Anchor.Center, 40, -14, 130, 170).Out(out UiRect s),
                 Burst(Particles.Sparks(Palette.Gold, 24, 12)).Out(out ParticleSystem sparks),
-                Ui.Label(TextStyle.Heading.OneLine())
-                    .CenterAt(Anchor.Center, 0, -160, 1200, 64)
-                    .Out(out Text challenge),
-                Ui.Box(
-                        "Stakes",
-                        Word(54, Color.White, "RACE_WIN_OR").Span(0, 0, 0.48f, 1),
-                        Word(54, Palette.Orange, "RACE_EXPLODE").Span(0.5f, 0, 1, 1).Out(out UiRect explode)
+                // A card of its own, since the rival's banner at the start line says the same words behind it.
+                Ui.Panel(
+                        Surface.Night,
+                        Ui.Label(TextStyle.Heading.OneLine())
+                            .CenterAt(Anchor.Top, 0, -42, 1060, 64)
+                            .Out(out Text challenge),
+                        Ui.Box(
+                                "Stakes",
+                                Word(54, Color.White, "RACE_WIN_OR").Span(0, 0, 0.48f, 1),
+                                Word(54, Palette.Orange, "RACE_EXPLODE").Span(0.5f, 0, 1, 1).Out(out UiRect explode)
+                            )
+                            .CenterAt(Anchor.Bottom, 0, 44, 680, 80)
+                            .Out(out UiRect stakes)
                     )
-                    .CenterAt(Anchor.Center, 0, -250, 680, 80)
-                    .Out(out UiRect stakes)
+                    .CenterAt(Anchor.Center, 0, -182, 1120, 168)
+                    .Out(out UiRect card)
             )
             .With(
                 new RaceObjectivePrompt
@@ -147,6 +153,7 @@ static class HudBanners
                     winText = stakes,
                     explodeText = explode,
                     challengeText = challenge,
+                    challengeCard = card,
                     sparkParticles = sparks,
                     playerCenterX = -80,
                     zombieCenterX = 80,

@@ -59,7 +59,7 @@ public sealed partial class EventRewardPopup : BasePopup
         _reward = eventInfo.GetRankReward(eventInfo.endEventRank) ?? new LootboxReward();
 
         eventNameVariable.value = eventInfo.GetLocalizedName(Localization.language.code);
-        eventPlaceVariable.value = eventInfo.endEventRank.ToOrdinalSuffixString();
+        eventPlaceVariable.value = GameLocalization.GetOrdinal(eventInfo.endEventRank);
         titleText.text = GameLocalization.GetTranslation("LEADERBOARD_EVENT_END");
         placeText.text = GameLocalization.GetTranslation("LEADERBOARD_PLACE_DESC");
 

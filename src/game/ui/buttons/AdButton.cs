@@ -85,6 +85,13 @@ public class AdButton : BaseButton
 
     protected virtual void OnAdComplete(bool success) { }
 
+    // The ad controller outlives the scene: a button gone before its ad ends must not be paid by that ad or a later one.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        AdsController.EventRewardAdComplete -= OnResult;
+    }
+
     protected override void Update()
     {
         if (_cooldown.isRunning)

@@ -12,6 +12,7 @@ public sealed class BoulderPassTimeDisplay : Component
         if (days == _shownDays)
             return;
         _shownDays = days;
-        RequireComponent<Text>().text = days > 0 ? $"You have {days} Days remaining" : "";
+        RequireComponent<Text>().text =
+            days > 0 ? GameLocalization.GetTranslation(Identifiers.BOULDERPASS_DAYS_LEFT, "passDays", days) : "";
     }
 }

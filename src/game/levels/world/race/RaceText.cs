@@ -6,5 +6,9 @@ public sealed class RaceText : Component
     public required Text zombieNameDisplay;
 
     protected override void Start() =>
-        zombieNameDisplay.text = GetComponentInParent<LevelManager>()?.enemyTag + " challenges you to a RACE!";
+        zombieNameDisplay.text = Challenge(GetComponentInParent<LevelManager>()?.enemyTag);
+
+    /// <summary>The rival's call, in the player's language.</summary>
+    public static string Challenge(string? rival) =>
+        GameLocalization.GetTranslation(Identifiers.RACE_CHALLENGE, "raceRival", rival ?? "");
 }

@@ -22,8 +22,13 @@ public sealed partial class WeaponInfoPopup
         int price = weapon.GetBuyFirstPrice();
         int reduced = Math.Max(0, price - BUY_WEAPON_DISCOUNT_AMOUNT);
         PopupController.instance.adDiscountPopup.Show(
-            "WEAPON DISCOUNT",
-            $"<sprite=0> {price} > " + (reduced > 0 ? $"<sprite=0> {reduced}" : " FREE"),
+            GameLocalization.GetTranslation(Identifiers.AD_WEAPON_DISCOUNT_TITLE),
+            $"<sprite=0> {price} > "
+                + (
+                    reduced > 0
+                        ? $"<sprite=0> {reduced}"
+                        : " " + GameLocalization.GetTranslation(Identifiers.AD_WEAPON_DISCOUNT_FREE)
+                ),
             "weapon_discount",
             "garage_discount",
             isFree: false,
@@ -38,7 +43,7 @@ public sealed partial class WeaponInfoPopup
 
         int count = WeaponController.instance.shardsPerAd.Value;
         PopupController.instance.adShardPopup.Show(
-            "Open Shard Bag",
+            GameLocalization.GetTranslation(Identifiers.AD_SHARD_BAG_TITLE),
             $"+{count}",
             "get_shards",
             "garage_shards",

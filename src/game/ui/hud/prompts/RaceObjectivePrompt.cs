@@ -25,6 +25,9 @@ public sealed class RaceObjectivePrompt : Component
     public required UiRect winText;
     public required UiRect explodeText;
     public required Text challengeText;
+
+    /// <summary>The card behind the challenge and the stakes, which pops up with the challenge.</summary>
+    public required UiRect challengeCard;
     public required ParticleSystem sparkParticles;
 
     // Where the heads meet.
@@ -40,8 +43,13 @@ public sealed class RaceObjectivePrompt : Component
         playerHead.anchoredPosition -= new Vector2(RunUp, 0);
         zombieHead.anchoredPosition += new Vector2(RunUp, 0);
         playerHead.localScale = zombieHead.localScale = Vector2.UnitX;
-        challengeText.sceneObject.localScale = winText.localScale = vText.localScale = sText.localScale = Vector2.Zero;
-        challengeText.text = LevelController.instance.currentLevelManager?.enemyTag + " challenges you to a RACE!";
+        challengeCard.localScale =
+            challengeText.sceneObject.localScale =
+            winText.localScale =
+            vText.localScale =
+            sText.localScale =
+                Vector2.Zero;
+        challengeText.text = RaceText.Challenge(LevelController.instance.currentLevelManager?.enemyTag);
     }
 
     public void PlayAnimation() => StartRoutine(Intro());
@@ -60,6 +68,7 @@ public sealed class RaceObjectivePrompt : Component
         sparkParticles.Play();
         yield return Wait.Seconds(PopSeconds);
 
+        challengeCard.TweenScale(1, PopSeconds);
         challengeText.sceneObject.TweenScale(1, PopSeconds);
         yield return Wait.Seconds(BeatSeconds);
         winText.TweenScale(1, PopSeconds);

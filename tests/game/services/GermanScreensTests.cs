@@ -1,0 +1,104 @@
+using System.Text.RegularExpressions;
+
+namespace Tumbrook.Tests;
+
+/// <summary>A German player meets no text in English that has German words of its own.</summary>
+public sealed class GermanScreensTests
+{
+    const string Hill = "\nstretch One\nreward coins=10\nslope 200 10\nstretch Two\nreward coins=10\nslope 200 10";
+
+    const string RaceCourse = """
+        theme Lava
+        goal Race "GRUMBLE"
+        stretch Start
+        reward coins=10
+        slope 60 12 | rival at=6 pace=800 swing=200
+        stretch Run
+        reward coins=10
+        slope 80 16
+        """;
+
+    static readonly GameSetup German = new() { systemLanguage = "German" };
+
+    // Every English text whose German differs, as a pattern over what a screen shows: a variable stands for
+    // anything. Texts with too few letters of their own to tell the languages apart are left out.
+    static Regex[] EnglishOnlyTexts()
+    {
+        var files = new FileController();
+        Assert.True(files.TryLoad("English", out string[] english));
+        Assert.True(files.TryLoad("German", out string[] german));
+        return
+        [
+            .. english
+                .Zip(german)
+                .Where(pair => pair.First != pair.Second)
+                .Select(pair => Regex.Replace(Localization.Unescape(pair.First), "<[^>]*>", ""))
+                .Select(plain => Regex.Split(plain, "%[^%]*%"))
+                .Where(words => words.Sum(part => part.Count(char.IsLetter)) >= 3)
+                .Select(words => new Regex(
+                    "^" + string.Join(".*", words.Select(Regex.Escape)) + "$",
+                    RegexOptions.Singleline
+                )),
+        ];
+    }
+
+    static string[] EnglishShown(TestGame game, Regex[] english) =>
+        [.. game.ShownTexts().Select(text => text.plainText).Where(shown => english.Any(text => text.IsMatch(shown)))];
+
+    [Fact]
+    public void The_hub_and_its_popups_speak_German()
+    {
+        using var game = TestGame.AtHub(coins: 500, level: 2, setup: German).Run(0.5f);
+        var english = EnglishOnlyTexts();
+        Assert.Empty(EnglishShown(game, english));
+
+        var popups = PopupController.instance;
+        popups.GetPopup<LevelPopup>(PopupType.LevelPopup)!.Show();
+        Assert.Empty(EnglishShown(game.Run(0.5f), english));
+        Assert.True(game.Shows("ZIEL: "));
+        popups.GetPopup<LevelPopup>(PopupType.LevelPopup)!.Hide();
+
+        popups.missionsPopup.Show(null);
+        Assert.Empty(EnglishShown(game.Run(0.5f), english));
+        game.Click("MissionsPopup/DailyTab");
+        Assert.Empty(EnglishShown(game.Run(0.5f), english));
+
+        game.Click("MissionsPopup/Body/Panel/Close").Run(0.5f);
+        Assert.Empty(EnglishShown(game.Click("Settings").Run(0.5f), english));
+        Assert.True(game.Shows("Sprache"));
+        game.Press(Key.Escape).Run(0.5f);
+        Assert.Empty(EnglishShown(game.OpenShop(), english));
+        Assert.True(game.Shows("Käufe wiederherstellen"));
+        game.Press(Key.Escape).Run(0.5f);
+        Assert.Empty(EnglishShown(game.EnterGarage(), english));
+        Assert.True(game.Shows("Zurück"));
+
+        // The same screen in English shows the texts that the patterns are made of.
+        GameLocalization.SetLanguage("English");
+        Assert.NotEmpty(EnglishShown(game.Step(), english));
+    }
+
+    [Fact]
+    public void The_level_popup_gives_each_goal_the_english_words_of_the_goal_itself()
+    {
+        using var game = TestGame.AtHub();
+        foreach (var goal in Enum.GetValues<LevelGoal>())
+        {
+            var (title, description) = LevelPopup.Wording(goal);
+            Assert.Equal(
+                (goal.GetTitle(), goal.GetDescription()),
+                (GameLocalization.GetTranslation(title), GameLocalization.GetTranslation(description))
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData("goal ZombieHunter 25" + Hill, "ZIEL: Plätte 25 Zombies")]
+    [InlineData(RaceCourse, "GRUMBLE fordert dich zum RENNEN heraus!")]
+    public void A_run_names_its_goal_in_German(string level, string call)
+    {
+        using var game = TestGame.OnLevelText(level, setup: German).Run(1.5f);
+        Assert.Empty(EnglishShown(game, EnglishOnlyTexts()));
+        Assert.True(game.Shows(call));
+    }
+}
