@@ -57,7 +57,8 @@ public sealed class Root
         "ACTIVE_EVENT_1_4",
     ];
 
-    readonly JsonObject _entries = [];
+    // The document is read back without regard to case, so of two keys that differ only in case the first is kept.
+    readonly JsonObject _entries = new(new JsonNodeOptions { PropertyNameCaseInsensitive = true });
 
     /// <exception cref="JsonException">The document is no object, or one of its core entries is garbled.</exception>
     Root(JsonNode? document)
