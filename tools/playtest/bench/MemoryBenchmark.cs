@@ -60,12 +60,7 @@ sealed class MemoryBenchmark : Benchmark
         using var process = Process.GetCurrentProcess();
         Console.WriteLine(Peak + process.PeakWorkingSet64);
         var heap = GC.GetGCMemoryInfo();
-        Console.WriteLine($"{Part}{heap.TotalCommittedBytes} the managed heap, committed");
-        Console.WriteLine($"{Part}{studio.painter.atlas.bytes} the atlas's pages");
-        long samples = Sounds
-            .names.Select(Sounds.Get)
-            .Where(clip => clip.samples.IsCompletedSuccessfully)
-            .Sum(clip => 2L * clip.samples.Result.Length);
-        Console.WriteLine($"{Part}{samples} the sounds' samples");
+        Console.WriteLine($"{Part}{heap.TotalCommittedBytes} the managed heap at the end, committed");
+        Console.WriteLine($"{Part}{studio.painter.atlas.bytes} the atlas's pages at the end");
     }
 }
