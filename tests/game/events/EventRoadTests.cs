@@ -22,6 +22,28 @@ public sealed class EventRoadTests
         );
 
     [Fact]
+    public void An_endless_run_lost_at_once_still_shows_one_chest_on_its_bar()
+    {
+        using var game = TestGame.AtHub(level: 4).RunUntil(() => events.isEventActive);
+        game.Click("Event").RunUntil(() => game.IsShown("EventInfoPopup")).Run(EventInfoPopup.CANT_INTERACT_TIME);
+        game.Click("EventInfoPopup/Go").RunUntil(() => game.CanClick("Actions/Go"));
+        game.PressGo()
+            .RunUntil(() => LevelController.instance is { hasLevelSpawned: true } && StateController.isGameRunning)
+            .Step(2);
+        Assert.True(LevelController.instance.currentLevelManager is { isInfinite: true });
+
+        // Lost where it began: no distance at all.
+        var reveal = UIController.instance.screenResult.RequireComponent<ResultsScreenTransition>();
+        LevelController.instance.LoseGame();
+        reveal.SetProgress(0, 0, 0);
+        game.WaitForResults();
+        var bar = reveal.progressBar;
+        Assert.Single(bar.checkpointChests);
+        Assert.False(float.IsNaN(bar.currentFill.fillAmount));
+        Assert.True(UIController.instance.screenResult.tipsParent.activeSelf);
+    }
+
+    [Fact]
     public void A_visit_to_the_event_from_the_hub_runs_on_its_own_ticket_and_things_and_leaves_the_campaign_alone()
     {
         using var game = TestGame.AtHub(coins: 700, level: 4).RunUntil(() => events.isEventActive);
