@@ -11,6 +11,8 @@ sealed class Player(TestGame game)
 
     static readonly string[] _garageStats = [.. Enum.GetNames<MachineStatVariable.StatType>()];
 
+    int _garageRetreats;
+
     public int runs { get; private set; }
     public int upgrades { get; private set; }
 
@@ -22,7 +24,14 @@ sealed class Player(TestGame game)
     {
         game.Run(2).Click("ACCEPT_LABEL");
         game.RunUntil(() => Scene.name == GameScenes.Main && StateController.isGameRunning, Patience, "the first run");
-        PlayRun();
+
+        // The tutorial's run has no results: it ends on the hub.
+        new Bot(game).Play();
+        game.RunUntil(
+            () => Scene.name == GameScenes.Main && !StateController.isGameRunning && !ui.isAnimating,
+            Patience,
+            "the hub after the tutorial"
+        );
     }
 
     /// <summary>Plays until the level is cleared.</summary>
@@ -54,6 +63,9 @@ sealed class Player(TestGame game)
         runs++;
         new Bot(game).Play();
         game.WaitForResults();
+        Console.WriteLine(
+            $"  run {runs}: level {levels.selectedLevelNumber}, progress {levels.levelProgress.ElementAtOrDefault(levels.selectedLevelIndex):0.0}, coins {CoinsController.instance.coins.Get()}"
+        );
         if (game.IsShown("RunChestPopup"))
             game.OpenRunChest();
         while (!game.CanClick("Results/Continue"))
@@ -102,6 +114,7 @@ sealed class Player(TestGame game)
         for (int click = 0; click < 2 && ui.currentActiveScreen == UIController.Screen.SagaMap; click++)
             game.Click(marker).Run(0.4f);
         game.RunUntil(() => !ui.isAnimating, Patience);
+        Console.WriteLine($"  to the garage of level {levels.selectedLevelNumber}");
         return true;
     }
 
@@ -112,10 +125,23 @@ sealed class Player(TestGame game)
         game.Run(0.5f);
         if (TryDismiss())
             return true;
+        BuyOffers();
         Equip();
         Upgrade();
+        ClosePanels();
+        Settle();
+        if (game.CanClick("StatsTab"))
+            game.OpenTab("Stats").Run(0.5f);
+        Settle();
+        for (float waited = 0; waited < 3 && !game.CanClick("Actions/Go"); waited += 0.25f)
+            game.Run(0.25f);
         if (!game.CanClick("Actions/Go"))
-            return false;
+        {
+            // Go has not come back: leave for the hub, as a player would, and come in again.
+            _garageRetreats++;
+            game.Press(Key.Escape).RunUntil(() => !ui.isAnimating, Patience);
+            return _garageRetreats < 5;
+        }
         game.Click("Actions/Go")
             .RunUntil(
                 () => StateController.isGameRunning || PopupController.instance.numActivePopups > 0,
@@ -125,62 +151,130 @@ sealed class Player(TestGame game)
         return true;
     }
 
+    /// <summary>Waits a moment for a control that may still be moving into place.</summary>
+    bool CanReach(string target, float seconds = 1.5f)
+    {
+        for (float waited = 0; waited < seconds; waited += 0.1f)
+        {
+            if (game.CanClick(target))
+                return true;
+            game.Run(0.1f);
+        }
+        return game.CanClick(target);
+    }
+
+    /// <summary>Gets every popup out of the way.</summary>
+    void Settle()
+    {
+        for (int tries = 0; tries < 10 && TryDismiss(); tries++) { }
+    }
+
+    void ClosePanels()
+    {
+        foreach (string panel in new[] { "WeaponInfo", "StatInfo", "MachineInfo" })
+        {
+            if (!game.IsShown(panel))
+                continue;
+            game.RunUntil(() => !game.IsShown(panel) || game.CanClick($"{panel}/Close"), 5, $"{panel} to settle");
+            if (game.CanClick($"{panel}/Close"))
+                game.Click($"{panel}/Close").Run(0.5f);
+        }
+    }
+
+    /// <summary>Buys the weapons on offer that the coins pay for.</summary>
+    void BuyOffers()
+    {
+        Settle();
+        if (!game.CanClick("WeaponsTab"))
+            return;
+        game.OpenTab("Weapons").Run(0.3f);
+        foreach (
+            var offer in game.ClickableControls()
+                .Where(control => control.name.EndsWith("Offer", StringComparison.Ordinal))
+                .ToList()
+        )
+        {
+            game.Click(offer).Run(0.5f);
+            if (
+                game.CanClick("WeaponInfo/Buy")
+                && game.Find("WeaponInfo/Buy").GetComponent<Button>() is { interactable: true }
+            )
+                game.Click("WeaponInfo/Buy").Run(0.8f);
+            TryDismiss();
+            if (game.CanClick("WeaponInfo/Close"))
+                game.Click("WeaponInfo/Close").Run(0.4f);
+        }
+    }
+
     /// <summary>Drags every spare weapon onto a free mount.</summary>
     void Equip()
     {
+        Settle();
         var inventory = Inventory.activeInventory;
         if (!game.CanClick("WeaponsTab"))
             return;
-        game.OpenTab("Weapons");
+        game.OpenTab("Weapons").Run(0.5f);
         foreach (var spare in inventory.GetUnequippedWeapons())
         {
-            if (!inventory.HasFreeEquipSlot() || !game.IsShown($"WeaponList/{spare.type}"))
+            if (!game.IsShown($"WeaponList/{spare.type}"))
+                continue;
+            if (!inventory.HasFreeEquipSlot())
                 break;
-            int mount = inventory.GetFreeWeaponSlot() + 1;
-            if (game.CanClick($"Mount{mount}/Socket"))
-                game.DragOnto(spare.type, mount).Run(0.5f);
-            TryDismiss();
+            int mount = inventory.GetFreeWeaponSlot();
+            if (!game.CanClick($"Mount{mount}/Socket"))
+                continue;
+            game.DragOnto(spare.type, mount).Run(0.6f);
+            Settle();
         }
     }
 
     /// <summary>Buys whatever the coins stretch to: the stats first, then the mounted weapons.</summary>
     void Upgrade()
     {
+        Settle();
         var wallet = CoinsController.instance.coins;
         for (bool bought = true; bought; )
         {
             bought = false;
+            Settle();
             if (game.CanClick("StatsTab"))
                 game.OpenTab("Stats");
             foreach (string stat in _garageStats)
                 bought |= TryBuy($"StatList/{stat}", "StatInfo/Upgrade", "StatInfo/Close", wallet);
+            Settle();
             if (game.CanClick("WeaponsTab"))
                 game.OpenTab("Weapons");
-            for (int mount = 1; mount <= 5; mount++)
-                bought |= TryBuy($"Mount{mount}/Socket", "WeaponInfo/Upgrade", "WeaponInfo/Close", wallet);
+            foreach (
+                var weapon in Inventory
+                    .activeInventory.weapons.Where(weapon => weapon is { isEquipped: true, isCargo: false })
+                    .ToList()
+            )
+                bought |= TryBuy($"Mount{weapon.equipSlot}/Socket", "WeaponInfo/Upgrade", "WeaponInfo/Close", wallet);
         }
     }
 
     bool TryBuy(string card, string upgrade, string close, CurrencyTracker wallet)
     {
-        if (!game.CanClick(card))
+        Settle();
+        if (!CanReach(card))
             return false;
         game.Click(card).Run(0.5f);
         int before = wallet.Get();
         bool bought = false;
-        if (game.CanClick(upgrade) && game.Find(upgrade).GetComponent<Button>() is { interactable: true })
+        if (CanReach(upgrade) && game.Find(upgrade).GetComponent<Button>() is { interactable: true })
         {
             game.Click(upgrade).Run(0.6f);
             bought = wallet.Get() < before;
             upgrades += bought ? 1 : 0;
         }
-        if (game.CanClick(close))
-            game.Click(close).Run(0.4f);
-        TryDismiss();
+        Settle();
+        ClosePanels();
         return bought;
     }
 
     string Describe() =>
-        $"screen {ui.currentActiveScreen}, popups {PopupController.instance?.numActivePopups}, clickable: "
+        $"screen {ui.currentActiveScreen}, popups {PopupController.instance?.numActivePopups}, "
+        + $"stage {StateController.GetTutorialState()}, garage {Scene.Find<GarageScreen>()?.isForcedPurchase}/{Scene.Find<GarageScreen>()?.isForcedUpgrade}/{Scene.Find<GarageScreen>()?.ShouldForceEquipWeapon()}, "
+        + $"weapons {string.Join(" ", Inventory.activeInventory.weapons.Select(weapon => $"{weapon.type}@{weapon.equipSlot}"))}, coins {CoinsController.instance.coins.Get()}, clickable: "
         + string.Join(", ", game.ClickableControls().Take(12).Select(control => control.name));
 }
