@@ -97,11 +97,35 @@ public sealed class CloudSyncTests
         Assert.Equal(5, game.CloudValue("PLAYER_COINS"));
     }
 
+    [Theory]
+    [InlineData(StateController.TutorialState.FirstGame, false)]
+    [InlineData(StateController.TutorialState.Done, true)]
+    public void Only_a_cloud_copy_from_beyond_the_first_run_is_offered_in_place_of_the_save(
+        StateController.TutorialState cloudStage,
+        bool isOffered
+    )
+    {
+        using var game = TestGame.AtHub(coins: 5);
+        var copy = Json.ParseObject(Document);
+        copy[StateController.TUTORIAL_STATE_KEY] = Json.ParseObject($$"""{"type":0,"value":{{(int)cloudStage}}}""");
+        Assert.True(game.Await(loader.SavePlayerData(copy, SavePath)));
+        SaveController.DeleteKey(SaveController.WRITELOCK_KEY);
+
+        game.Relaunch().Run(1);
+
+        Assert.Equal(isOffered, game.IsShown("OverwriteSavePopup"));
+        if (isOffered)
+            return;
+        var cloud = new TaskCompletionSource<string?>();
+        loader.GetPlayerDataAttachment((_, text) => cloud.SetResult(text));
+        Assert.Equal(5, Json.Parse(game.Await(cloud.Task) ?? "null").Member("PLAYER_COINS").Member("value").AsInt());
+    }
+
     [Fact]
-    public void Reading_back_drops_only_the_unsound_entries_outside_the_core()
+    public void Reading_back_drops_only_the_unsound_entries_outside_the_core_and_twins_that_differ_in_case()
     {
         const string Stored =
-            """{"A":{"type":0,"value":1},"B":{"type":0,"value":"x"},"C":{"type":9,"value":1},"D":4}""";
+            """{"A":{"type":0,"value":1},"B":{"type":0,"value":"x"},"C":{"type":9,"value":1},"D":4,"a":{"type":0,"value":2},"player_coins":{"type":0,"value":3}}""";
 
         var read = Json.ParseObject(Json.Write(Json.Read<Root>(Stored)));
 
@@ -127,6 +151,26 @@ public sealed class CloudSyncTests
             );
             Assert.True(error is null or JsonException, $"{text}\n{error}");
         }
+    }
+
+    [Fact]
+    public void A_second_spelling_of_a_key_is_dropped_and_the_rest_applied()
+    {
+        using var game = new TestEngine();
+        const string text = """
+            {"PLAYER_COINS":{"type":0,"value":900},"INVeNTORY":{"type":2,"value":"{}"},"BEST":{"type":1,"value":1.5}}
+            """;
+
+        SaveController.SetDataFromJSON(Json.ToNode(Json.Read<Root>(text))!);
+
+        Assert.Equal(
+            (900, false, false),
+            (
+                SaveController.GetInt("PLAYER_COINS"),
+                SaveController.HasKey("INVeNTORY"),
+                SaveController.HasKey("INVENTORY")
+            )
+        );
     }
 
     static string Splice(string text, (int at, int length, string insert) edit) =>

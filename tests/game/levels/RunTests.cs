@@ -18,6 +18,17 @@ public sealed class RunTests
                 .Select(i => $"\nstretch S{i} difficulty={1 << i}\nreward coins=10\nslope 40 6")
         );
 
+    [Fact]
+    public void The_victory_lap_cannot_be_paused_on_its_way_to_the_results()
+    {
+        using var game = TestGame.OnLevelText(Hill(1)).Hold(Key.D);
+        game.RunUntil(() => state == StateController.State.GameCompleted).Release(Key.D);
+
+        game.Click("Hud/Pause");
+        Assert.Equal((1, false), (Time.timeScale, game.IsShown("PausePopup")));
+        game.WaitForResults();
+    }
+
     [Theory]
     [InlineData("plain")]
     [InlineData("streamed")]

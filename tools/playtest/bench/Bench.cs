@@ -12,7 +12,7 @@ abstract class Benchmark
 sealed class Bench(Studio studio, GameSetup setup)
 {
     const double Kilobyte = 1024;
-    const double Megabyte = 1024 * 1024;
+    public const double Megabyte = 1024 * 1024;
 
     /// <summary>The most that a typical frame may take, in floors.</summary>
     const double MedianInFloors = 1.5;
@@ -55,10 +55,11 @@ sealed class Bench(Studio studio, GameSetup setup)
     public void Check(string figure, double measured, double most, string unit) =>
         Add(figure, $"{measured:0.#} {unit}", $"{most:0.#} {unit}", measured <= most);
 
+    /// <summary>A figure without a budget of its own, such as a share of one that has.</summary>
+    public void Note(string figure, string measured) => _table.Add(figure, measured, "", "");
+
     public Outcome Report()
     {
-        using var process = Process.GetCurrentProcess();
-        Check("peak memory", process.PeakWorkingSet64 / Megabyte, 300, "MB");
         _table.Add("the floor: 2,000 sprites, 3 layers", $"{floor:0.#} ms", "", "");
         _table.Print();
         return new Outcome(_missed == 0, _missed == 0 ? "every figure is within its budget" : $"{_missed} over budget");

@@ -6,13 +6,13 @@ namespace Tumbrook.Playtest;
 sealed class RunBenchmark : Benchmark
 {
     /// <summary>In stretches from the start: the hordes of the bowl and the town behind the cannon.</summary>
-    const float BusyFrom = 5,
+    public const float BusyFrom = 5,
         BusyTo = 7;
 
     const int Restarts = 100;
     const double LeastHeadlessSpeed = 30;
 
-    static readonly Loadout _armed = new(
+    public static readonly Loadout armed = new(
         statPercent: 20,
         weaponLevel: 9,
         WeaponType.FlameThrower,
@@ -24,7 +24,7 @@ sealed class RunBenchmark : Benchmark
 
     public override void Measure(Bench bench)
     {
-        using var game = TestGame.AtHub(setup: bench.setup).Owning(_armed, everySlot: true);
+        using var game = TestGame.AtHub(setup: bench.setup).Owning(armed, everySlot: true);
         bench.Check("Go to a rolling boulder, first run", WorkOfStartingRun(game), 150, "ms");
 
         var bot = new Bot(game);

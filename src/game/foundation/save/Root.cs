@@ -57,7 +57,8 @@ public sealed class Root
         "ACTIVE_EVENT_1_4",
     ];
 
-    readonly JsonObject _entries = [];
+    // The document is read back without regard to case, so of two keys that differ only in case the first is kept.
+    readonly JsonObject _entries = new(new JsonNodeOptions { PropertyNameCaseInsensitive = true });
 
     /// <exception cref="JsonException">The document is no object, or one of its core entries is garbled.</exception>
     Root(JsonNode? document)
@@ -70,10 +71,13 @@ public sealed class Root
         foreach (string key in _coreStringKeys)
             AddCoreEntry(key, document[key], SaveType.String);
 
+        // The document is handed on through a reader that ignores case, where "INVeNTORY" would clash with
+        // "INVENTORY"; the game writes each key in one spelling, so a second spelling is a mangled copy.
+        var held = new HashSet<string>(_entries.Select(entry => entry.Key), StringComparer.OrdinalIgnoreCase);
         foreach (var (key, entry) in document.Members())
         {
-            if (TypeOf(entry) is { } type && Holds(entry, type))
-                _entries.TryAdd(key, entry?.DeepClone());
+            if (TypeOf(entry) is { } type && Holds(entry, type) && held.Add(key))
+                _entries.Add(key, entry?.DeepClone());
         }
     }
 

@@ -115,15 +115,38 @@ public sealed partial class SaveController
         if (text is null or "" or "null")
         {
             Log.Info("[SaveController] Loaded From Cloud - No Existing data.");
-            _hasLoadedCloudSave = true;
-            MarkSynced();
-            SaveToCloud();
+            TakeOverCloud();
+            return;
         }
-        else if (hasSynced)
+        if (hasSynced)
+        {
             _hasLoadedCloudSave = true;
+            return;
+        }
+
+        var cloudDocument = Json.ParseObject(text);
+        if (IsFirstRun(cloudDocument))
+        {
+            Log.Info("[SaveController] Loaded From Cloud - Only a first run, which starts over anyway.");
+            TakeOverCloud();
+        }
         else
-            OfferCloudCopy(Json.ParseObject(text));
+        {
+            OfferCloudCopy(cloudDocument);
+        }
     }
+
+    void TakeOverCloud()
+    {
+        _hasLoadedCloudSave = true;
+        MarkSynced();
+        SaveToCloud();
+    }
+
+    // A first run starts with nothing, so a copy saved during one holds nothing to win back.
+    static bool IsFirstRun(JsonObject document) =>
+        document.Member(StateController.TUTORIAL_STATE_KEY).Member("value") is not { } stage
+        || stage.AsInt(fallback: -1) == (int)StateController.TutorialState.FirstGame;
 
     void OfferCloudCopy(JsonObject cloudDocument)
     {

@@ -26,6 +26,10 @@ public sealed class PauseButton : BaseButton
 
     public void Pause()
     {
+        // A decided run has nothing left to pause: the overlay closed itself when the run ended, and stopping time now
+        // would freeze the switch to the results behind the input blocker.
+        if (StateController.instance.gameState is StateController.State.GameCompleted or StateController.State.GameOver)
+            return;
         _nextUnpauseTime.Value = Time.unscaledTime + MIN_PAUSE_TIME;
         PopupController.instance.pausePopup.Pause();
     }

@@ -19,9 +19,9 @@ public sealed class BossTests
     static DroneBoss boss => run.currentLevelManager!.boss!;
     static BossArena arena => boss.sceneObject.parent!.GetComponentInChildren<BossArena>()!;
 
-    static TestGame Fight()
+    static TestGame Fight(GameSetup? setup = null)
     {
-        var game = TestGame.OnLevelText(Arena).Hold(Key.D);
+        var game = TestGame.OnLevelText(Arena, setup: setup).Hold(Key.D);
         game.RunUntil(() => arena.hasBegun, 30);
         return game.Release(Key.D);
     }
@@ -36,6 +36,25 @@ public sealed class BossTests
         body.position = new Vector2(drone.X - 4, drone.Y - 1.1f);
         (body.velocity, body.angularVelocity) = (new Vector2(12, 0), -900);
         game.Step();
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void Its_warning_sign_shows_whole_in_every_window_shape(int width, int height)
+    {
+        using var game = Fight(new() { screenSize = (width, height) });
+        var sign = boss.sceneObject.parent!.Find("WarningOverlay/Warning")!;
+        // Early in its flash and late, when the boulder has rolled on; the sign is a little over four units wide.
+        foreach (float wait in new[] { 0.5f, 1f })
+        {
+            game.Run(wait);
+            Assert.True(sign.activeInHierarchy);
+            var view = Camera.main!.worldRect;
+            Assert.InRange(sign.position.X, view.xMin + 2.5f, view.xMax - 2.5f);
+            Assert.InRange(sign.position.Y, view.yMin + 1, view.yMax - 1);
+        }
     }
 
     [Fact]

@@ -282,7 +282,13 @@ public static class DroneBossRig
             new LocalizedText(Identifiers.BOSS_WARNING),
         };
         var stripes = WorldContent.Picture("boss/warning", DrawLayer.WorldText, order: -1);
-        var sign = new SceneObject("Warning") { stripes, words }.Inactive();
+        // It rides with the view rather than the ground, so a narrow window shows it whole as well as a wide one.
+        var sign = new SceneObject("Warning")
+        {
+            stripes,
+            words,
+            new AttachToCentreOfScreen { lerpSpeed = 20, yOffset = 2.6f },
+        }.Inactive();
         var overlay = new Animator()
             .State("off")
             .State(
