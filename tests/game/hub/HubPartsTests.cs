@@ -1,3 +1,5 @@
+using static Tumbrook.Tests.Owned;
+
 namespace Tumbrook.Tests;
 
 /// <summary>The hub's smaller pieces: its area title, its meter, its buttons and its crates.</summary>
@@ -106,5 +108,26 @@ public sealed class HubPartsTests
         game.RunUntil(() => game.Shows("Dropoff complete!"), 10, "the crates to be delivered");
         Assert.True(crates[1].isDropped);
         Assert.Equal(3, run.lastUnlockedLevelNumber);
+    }
+
+    [Fact]
+    public void Back_from_the_event_the_tracks_still_judge_checkpoint_weapons_by_the_campaigns_own_inventory()
+    {
+        using var game = TestGame.AtHub();
+        var lance = LevelController
+            .instance.mainLevelSet.levels[0]
+            .mainRewards.Select((reward, index) => (reward, index))
+            .First(entry => entry.reward.weaponRewards is [{ weaponIndex: (int)WeaponType.Lance }, ..]);
+        Inventory.mainInventory.AddToInventory(new Weapon((int)WeaponType.Lance, 50, Weapon.NO_SLOT, isNew: false));
+
+        // A visit to the event leaves its mode on, and the hub of the next scene is drawn in it.
+        game.EnterEventGarage().ReloadScene();
+        Assert.True(StateController.isEventMode, "the mode stays on in the hub");
+
+        var icon = hub.levelDisplays.First(level => level.levelNumber == 1).checkpoints[lance.index + 1].rewardsDisplay;
+        Assert.Equal(
+            (false, true),
+            (icon.weaponContainer.sceneObject.activeSelf, icon.coinIcon.sceneObject.activeSelf)
+        );
     }
 }

@@ -9,6 +9,9 @@ sealed class Player(TestGame game)
     /// <summary>Seconds that a player stares at an unchanging screen before calling the game stuck.</summary>
     const float Patience = 60;
 
+    /// <summary>Seconds of play between two runs after which the player gives up.</summary>
+    const float StuckSeconds = 240;
+
     static readonly string[] _garageStats = [.. Enum.GetNames<MachineStatVariable.StatType>()];
 
     int _garageRetreats;
@@ -37,24 +40,20 @@ sealed class Player(TestGame game)
     /// <summary>Plays until the level is cleared.</summary>
     public void Clear(int level)
     {
-        for (float idle = 0; !levels.IsLevelCompleted(level); )
+        float lastRun = Time.unscaledTime;
+        while (!levels.IsLevelCompleted(level))
         {
             if (StateController.isGameRunning)
             {
                 PlayRun();
-                idle = 0;
+                lastRun = Time.unscaledTime;
             }
-            else if (TryDismiss() || TryPlayFromHub(level) || TryPlayFromGarage())
-            {
-                idle = 0;
-            }
-            else
+            else if (!(TryDismiss() || TryPlayFromHub(level) || TryPlayFromGarage()))
             {
                 game.Run(0.5f);
-                idle += 0.5f;
-                if (idle > Patience)
-                    throw new GameFailure($"Stuck on level {level}: {Describe()}");
             }
+            if (Time.unscaledTime - lastRun > StuckSeconds)
+                throw new GameFailure($"Stuck on level {level}: {Describe()}");
         }
     }
 
@@ -98,6 +97,16 @@ sealed class Player(TestGame game)
                 game.Click(choice).Run(0.6f);
                 return true;
             }
+        }
+        // A popup without a way out of its own, such as a free spin: take what it offers.
+        if (
+            game.ClickableControls()
+                .FirstOrDefault(control => control.path.StartsWith("UI/Popups/", StringComparison.Ordinal)) is
+            { } offered
+        )
+        {
+            game.Click(offered).Run(0.6f);
+            return true;
         }
         game.Press(Key.Escape).Run(0.6f);
         return true;
