@@ -71,13 +71,10 @@ public sealed class Root
         foreach (string key in _coreStringKeys)
             AddCoreEntry(key, document[key], SaveType.String);
 
-        // The document is handed on through a reader that ignores case, where "INVeNTORY" would clash with
-        // "INVENTORY"; the game writes each key in one spelling, so a second spelling is a mangled copy.
-        var held = new HashSet<string>(_entries.Select(entry => entry.Key), StringComparer.OrdinalIgnoreCase);
         foreach (var (key, entry) in document.Members())
         {
-            if (TypeOf(entry) is { } type && Holds(entry, type) && held.Add(key))
-                _entries.Add(key, entry?.DeepClone());
+            if (TypeOf(entry) is { } type && Holds(entry, type))
+                _entries.TryAdd(key, entry?.DeepClone());
         }
     }
 
