@@ -63,6 +63,9 @@ public sealed partial class SagaMapScreen : UIScreen
     /// <summary>Raised at the end of every showing's set-up, before its chain runs.</summary>
     public event Action? EventSagaMapInitialized;
 
+    /// <summary>Logged each time the hub has come to rest and takes clicks.</summary>
+    public const string READY_LOG = "[SagaMapScreen] Ready";
+
     public static ref bool hasShown24PackUpsellSession => ref _hasShown24PackUpsellSession.Value;
     public static ref bool isCheatsOpen => ref _isCheatsOpen.Value;
 
@@ -184,6 +187,15 @@ public sealed partial class SagaMapScreen : UIScreen
         UIController.instance.confettiFx.SetActive(false);
         _cheatTimer = 0;
         EventSagaMapInitialized?.Invoke();
+        StartRoutine(AnnounceReady());
+    }
+
+    /// <summary>Logs the moment at which the hub first takes a click, which is what a player waits for.</summary>
+    static IEnumerator<Wait> AnnounceReady()
+    {
+        while (UIController.instance.isAnimating || Scene.Find<WholeScreenTransition>() is { isBlocking: true })
+            yield return Wait.NextFrame;
+        Log.Info(READY_LOG);
     }
 
     void Initialize()
