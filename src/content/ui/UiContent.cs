@@ -91,10 +91,13 @@ public static class UiContent
     }
 
     static UiRect Toast() =>
+        ToastPanel("Toast", TextStyle.LightBody.Sized(34), bottom: 28).Place(Anchor.Top, 0, -190, 1000, 130);
+
+    /// <summary>A dark panel whose one line of text fades in and out through its <see cref="ToastText"/>.</summary>
+    internal static UiRect ToastPanel(string name, TextStyle style, float bottom) =>
         Ui.Sliced("panels/night")
-            .Named("Toast")
-            .Place(Anchor.Top, 0, -190, 1000, 130)
-            .With(Ui.Label(TextStyle.LightBody.Sized(34)).Fill(36, 16, 36, 28).Out(out Text message))
+            .Named(name)
+            .With(Ui.Label(style).Fill(36, 16, 36, bottom).Out(out Text message))
             .Grouped(out var group)
             .With(
                 new ToastText

@@ -25,34 +25,22 @@ sealed class TimedRewardPictures : PictureSet
         Action<TestGame>? act = null,
         float seconds = 0.8f
     ) =>
-        Picture.Of(
-            "timed/" + name,
-            setup =>
+        AtHub(
+            name,
+            save: () =>
             {
-                var game = TestGame
-                    .AtHub(
-                        coins: 1200,
-                        gems: 30,
-                        level: 3,
-                        setup: setup,
-                        save: () =>
-                        {
-                            SaveController.SetInt(ChainRewardPopup.CLAIM_INDEX_KEY, claims, _everywhere);
-                            SaveController.SetInt(ChainRewardPopup.TIMES_COMPLETED_KEY, completed, _everywhere);
-                            if (completed > 0)
-                                SaveController.SetInt(
-                                    RewardsController.CHAIN_REWARDS_LAST_CLAIM_KEY,
-                                    TimeHelper.GetSecondsEpoch() - restedHours * 3600,
-                                    _everywhere
-                                );
-                        }
-                    )
-                    .Run(0.5f);
-                PopupController.instance.chainRewardPopup.Show();
-                game.Run(0.8f);
-                act?.Invoke(game);
-                return game.Run(seconds);
-            }
+                SaveController.SetInt(ChainRewardPopup.CLAIM_INDEX_KEY, claims, _everywhere);
+                SaveController.SetInt(ChainRewardPopup.TIMES_COMPLETED_KEY, completed, _everywhere);
+                if (completed > 0)
+                    SaveController.SetInt(
+                        RewardsController.CHAIN_REWARDS_LAST_CLAIM_KEY,
+                        TimeHelper.GetSecondsEpoch() - restedHours * 3600,
+                        _everywhere
+                    );
+            },
+            open: () => PopupController.instance.chainRewardPopup.Show(),
+            act,
+            seconds
         );
 
     static Picture Daily(
@@ -62,34 +50,32 @@ sealed class TimedRewardPictures : PictureSet
         Action<TestGame>? act = null,
         float seconds = 0.8f
     ) =>
+        AtHub(
+            name,
+            save: () =>
+            {
+                if (claimedDays == 0)
+                    return;
+                SaveController.SetInt(RewardsController.DAILY_REWARD_DAY_CLAIMED_KEY, claimedDays, _everywhere);
+                SaveController.SetInt(
+                    RewardsController.DAILY_REWARD_LAST_CLAIM_KEY,
+                    TimeHelper.GetSecondsEpoch() - hoursAgo * 3600,
+                    _everywhere
+                );
+            },
+            open: () => PopupController.instance.dailyPopup.Show(null),
+            act,
+            seconds
+        );
+
+    /// <summary>A player at the hub of level 3, with the given save, who opens a popup and perhaps acts in it.</summary>
+    static Picture AtHub(string name, Action save, Action open, Action<TestGame>? act, float seconds) =>
         Picture.Of(
             "timed/" + name,
             setup =>
             {
-                var game = TestGame
-                    .AtHub(
-                        coins: 1200,
-                        gems: 30,
-                        level: 3,
-                        setup: setup,
-                        save: () =>
-                        {
-                            if (claimedDays == 0)
-                                return;
-                            SaveController.SetInt(
-                                RewardsController.DAILY_REWARD_DAY_CLAIMED_KEY,
-                                claimedDays,
-                                _everywhere
-                            );
-                            SaveController.SetInt(
-                                RewardsController.DAILY_REWARD_LAST_CLAIM_KEY,
-                                TimeHelper.GetSecondsEpoch() - hoursAgo * 3600,
-                                _everywhere
-                            );
-                        }
-                    )
-                    .Run(0.5f);
-                PopupController.instance.dailyPopup.Show(null);
+                var game = TestGame.AtHub(coins: 1200, gems: 30, level: 3, setup: setup, save: save).Run(0.5f);
+                open();
                 game.Run(0.8f);
                 act?.Invoke(game);
                 return game.Run(seconds);

@@ -182,20 +182,9 @@ public static class HubContent
         Ui.Box("Separator", Ui.Badge("lock", 64).PinCenter(Anchor.Center, 0, 170)).Sized(0, 0).Inactive();
 
     static UiRect Toast() =>
-        Ui.Sliced("panels/night")
-            .Named("HubToast")
-            .Place(Anchor.Center, 0, 160, 900, 170)
-            .With(Ui.Label(TextStyle.Heading.Sized(40)).Fill(36, 16, 36, 24).Out(out Text message))
-            .Grouped(out var group)
-            .With(
-                new ToastText
-                {
-                    group = group,
-                    text = message,
-                    tweenDuration = 0.25f,
-                }
-            )
-            .Inactive();
+        UiContent
+            .ToastPanel("HubToast", TextStyle.Heading.Sized(40), bottom: 24)
+            .Place(Anchor.Center, 0, 160, 900, 170);
 
     static void OpenCheats() => Scene.Find<CheatPanel>()?.Show();
 }
