@@ -20,6 +20,34 @@ public sealed class SceneryTests
     }
 
     [Fact]
+    public void A_clip_can_set_off_particles_sounds_and_callbacks_on_its_object()
+    {
+        using var game = TestGame.OnHill("slope 300 20");
+        var jump = SoundManager.Instance!.FindAudioItem("jump")!;
+        var (sparks, speaker) = (
+            new ParticleSystem { sprites = [Sprite.White], burst = 5 }.OnDemand(),
+            new AudioSource()
+        );
+        int called = 0;
+        var clipTargets = new CommonAnimationMethods
+        {
+            particles = [sparks],
+            sounds = [jump with { name = "hop", volume = 0.3f }],
+            callEvents = [() => called++],
+        };
+        Scene.Add(new SceneObject("Animated") { sparks, speaker, clipTargets });
+
+        clipTargets.PlayAllParticles();
+        clipTargets.PlayAudioItem("hop");
+        clipTargets.PlayAudioItem("missing");
+        clipTargets.CallEvent(0);
+        clipTargets.PlaySound("jump");
+
+        Assert.Equal((true, true, 0.3f, 1), (sparks.isPlaying, speaker.isPlaying, speaker.volume, called));
+        Assert.True(game.log.Contains("[SoundManager.PlaySound] No Sound Found: missing"));
+    }
+
+    [Fact]
     public void Speed_lines_flicker_within_their_range_and_scroll_backwards()
     {
         using var engine = new TestEngine();
