@@ -11,12 +11,18 @@ public sealed class SceneryTests
         var wheel = With(new CopyRotation { toCopy = Boulder.Instance.rigid2d, maxAngularVelocity = new("Limit", 30) });
         var fan = With(new Rotate(45));
         var cloud = With(new AttachToCentreOfScreen { lerpSpeed = 100, yOffset = 2 });
+        var hills = With(new BackgroundMove { offset = 0.5f });
+        game.Step();
+        var (hillsFrom, cameraFrom) = (hills.position, Camera.main!.sceneObject.position);
         game.Run(1);
 
         Assert.Equal(Boulder.Instance.position, rider.position);
         Assert.Equal(-30, wheel.localRotation, 1f);
         Assert.Equal(45, fan.localRotation, 1f);
         Assert.Equal(CameraFollow.Instance.sceneObject.position + new Vector2(0, 2), cloud.position);
+        var cameraMoved = Camera.main!.sceneObject.position - cameraFrom;
+        Assert.True(cameraMoved.X > 5);
+        Assert.Equal(hillsFrom - cameraMoved * 0.5f, hills.position);
     }
 
     [Fact]
