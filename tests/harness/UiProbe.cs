@@ -20,6 +20,12 @@ public static class UiProbe
                 ?? Camera.main?.WorldToScreenPoint(node.position)
                 ?? node.position;
 
+    /// <summary>Where a box lies on screen, in pixels from the bottom left.</summary>
+    public static Rect Bounds(SceneObject node) =>
+        node is UiRect box
+            ? Rect.Between(box.LocalToScreen(box.rect.min), box.LocalToScreen(box.rect.max))
+            : throw new ArgumentException($"{node.path} has no box");
+
     /// <summary>A screen point at which a press reaches the object, if there is one.</summary>
     public static Vector2? FindAim(SceneObject target)
     {
