@@ -148,6 +148,26 @@ public sealed class HudTests
         Assert.All(icons.children, icon => Assert.True(hud.boosterContainer.ContainsWorldPoint(icon.position)));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void A_combo_banner_keeps_clear_of_the_meters_and_the_fuel_warning(int width, int height)
+    {
+        using var game = TestGame.OnLevelText(Hill, setup: new() { screenSize = (width, height) }).Run(1);
+        boulder.motor.currentFuel = 0.2f;
+        game.Step();
+        hud.comboText.Show("Zombie pancakes!", 240, showParticles: false);
+        game.Run(0.6f);
+
+        var banner = UiProbe.Bounds(game.Find("Hud/Combo"));
+        foreach (string gauge in (string[])["Hud/Coins", "Hud/ChestMeter", "Hud/Pause", "Hud/FuelWarning"])
+            Assert.False(
+                banner.Overlaps(UiProbe.Bounds(game.Find(gauge))),
+                $"the combo {banner} over {gauge} {UiProbe.Bounds(game.Find(gauge))}"
+            );
+    }
+
     [Fact]
     public void A_booster_lands_in_its_row_and_takes_the_row_along_when_used_up()
     {
