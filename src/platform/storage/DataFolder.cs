@@ -41,6 +41,9 @@ public sealed class DataFolder : IDisposable
 
     public string root { get; }
 
+    /// <summary>The last change to a file failed on a full, read-only or failing disk.</summary>
+    public bool hasRefusedChange { get; private set; }
+
     /// <summary>Whether an exception is one that a full, read-only or failing disk causes.</summary>
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
@@ -66,9 +69,18 @@ public sealed class DataFolder : IDisposable
             {
                 CreateParentOf(path);
                 string draft = path + ".new";
-                using (var writer = new StreamWriter(draft, _utf8, PrivateFile(FileMode.Create)))
-                    writer.Write(text);
-                File.Move(draft, path, overwrite: true);
+                try
+                {
+                    using (var writer = new StreamWriter(draft, _utf8, PrivateFile(FileMode.Create)))
+                        writer.Write(text);
+                    File.Move(draft, path, overwrite: true);
+                }
+                catch (Exception error) when (IsDiskError(error))
+                {
+                    // A half-written draft would only take up the room that the next try needs.
+                    File.Delete(draft);
+                    throw;
+                }
             }
         );
 
@@ -81,7 +93,19 @@ public sealed class DataFolder : IDisposable
                 CreateParentOf(path);
                 if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes)
                     file.MoveTo(path + ".old", overwrite: true);
-                File.AppendAllText(path, line + "\n");
+                using var journal = new FileStream(path, FileMode.Append, FileAccess.Write);
+                long end = journal.Length;
+                try
+                {
+                    journal.Write(_utf8.GetBytes(line + "\n"));
+                    journal.Flush();
+                }
+                catch (IOException)
+                {
+                    // Half a line would spoil the next one too.
+                    journal.SetLength(end);
+                    throw;
+                }
             }
         );
 
@@ -144,11 +168,13 @@ public sealed class DataFolder : IDisposable
         try
         {
             change(PathOf(name));
+            hasRefusedChange = false;
             return true;
         }
         catch (Exception error) when (IsDiskError(error))
         {
             Log.Error($"[DataFolder] Could not change {name}: {error.Message}");
+            hasRefusedChange = true;
             return false;
         }
     }
