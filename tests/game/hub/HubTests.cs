@@ -144,4 +144,38 @@ public sealed class HubTests
         Assert.Equal("1. " + AreaProgress.GetLocalizedAreaName(0), hub.areaProgress.titleText.text);
         Assert.True(SaveController.HasKey(SagaMapScreen.HUB_FIRST_OPEN_TIME_KEY));
     }
+
+    [Fact]
+    public void Each_message_from_the_developers_pays_its_gift_once_and_is_then_forgotten()
+    {
+        static RewardsController.SupportReward Gift(string json) =>
+            RewardsController.SupportReward.FromBackend(Json.Parse(json)!);
+
+        using var game = TestGame.AtHub(save: () =>
+            RewardsController.supportRewards.AddRange([
+                Gift("""{"gems": 5, "coins": 0, "message": "Sorry for the crash!"}"""),
+                Gift("""{"gems": 0, "coins": 300, "message": "Thanks for playing!"}"""),
+            ])
+        );
+        var error = Assert.Throws<FormatException>(() => Gift("""{"gems": 5, "message": "No coins"}"""));
+        Assert.Equal("Failed to parse support reward.", error.Message);
+        var message = PopupController.instance.genericTextPopup;
+        var wallets = CoinsController.instance;
+        var (coins, gems) = (wallets.coins.Get(), wallets.gems.Get());
+
+        string[] stored = [];
+        foreach (string text in (string[])["Sorry for the crash!", "Thanks for playing!"])
+        {
+            game.RunUntil(() => game.IsShown("GenericTextPopup"), 5, text);
+            Assert.Equal(("Message from the Devs", text), (message.titleText.text, message.descriptionText.text));
+            game.Click("GenericTextPopup/Close").Run(0.5f).Click("ItemsObtainedPopup/Close").Run(0.8f);
+            stored = [.. stored, SaveController.GetString(RewardsController.SUPPORT_REWARDS_KEY)];
+        }
+
+        Assert.Equal((coins + 300, gems + 5), (wallets.coins.Get(), wallets.gems.Get()));
+        Assert.Equal(["""[{"gems":0,"coins":300,"message":"Thanks for playing!"}]""", ""], stored);
+        Assert.False(SaveController.HasKey(RewardsController.SUPPORT_REWARDS_KEY));
+        Assert.Empty(RewardsController.supportRewards);
+        Assert.False(game.Run(1).IsShown("GenericTextPopup"));
+    }
 }

@@ -202,6 +202,8 @@ public sealed class CatalogTests
         inventory.RemoveNumShards(laser, 250);
         game.Relaunch();
         Assert.Equal("Laser[750/1000] Dash[1/1000] ", inventory.DebugAllShards());
+        inventory.RemoveAllShards(laser);
+        Assert.Equal("Dash[1/1000] ", inventory.DebugAllShards());
     }
 
     [Fact]

@@ -61,6 +61,28 @@ public class SettingsTests
         Assert.Empty(notifications.scheduled);
     }
 
+    [Fact]
+    public void The_steps_that_only_phones_need_answer_at_once_on_the_desktop()
+    {
+        using var game = TestGame.AtHub();
+        var reminders = NotificationController.instance;
+        bool? granted = null;
+        reminders.OnPermissionsGranted += answer => granted = answer;
+        reminders.RequestPermissionsInternal();
+        Assert.Equal((true, true), (granted, reminders.HasRequestedPermissions()));
+
+        game.engine.SetPaused(true);
+        reminders.CancelNotification(100);
+        Assert.DoesNotContain(100, notifications.scheduled.Keys);
+        Assert.Contains(101, notifications.scheduled.Keys);
+        game.engine.SetPaused(false);
+
+        bool hasRun = false;
+        new SceneLoader { runOnStart = false }.CallOnOrientationFix(() => hasRun = true);
+        LocalizationController.AddCallendars();
+        Assert.True(hasRun);
+    }
+
     [Theory]
     [InlineData(null, false)]
     [InlineData("Close", false)]
