@@ -46,6 +46,8 @@ sealed class RunningProgram : IDisposable
     public static RunningProgram? GameOnReadOnlyFolder(string folder, string? display, params string[] arguments)
     {
         string[] game = ["--data-dir", folder, .. arguments];
+        if (!OperatingSystem.IsLinux())
+            return null;
         if (Environment.UserName != "root")
         {
             File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
