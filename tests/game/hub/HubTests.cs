@@ -94,6 +94,32 @@ public sealed class HubTests
         Assert.Equal(2, LevelController.instance.selectedLevelNumber);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_name_of_a_level_keeps_clear_of_the_stops_of_its_track(int width, int height)
+    {
+        using var game = TestGame.AtHub(level: 5, setup: new() { screenSize = (width, height) }).Run(1);
+        var shown = Scene.FindAll<HubLevelDisplay>().Where(level => UiProbe.IsShown(level.levelInfo)).ToList();
+        Assert.NotEmpty(shown);
+        foreach (var level in shown)
+        {
+            var plate = UiProbe.Bounds(level.levelInfo.Find("NamePlate")!);
+            // In the plate's canvas units, whatever the window.
+            float unit = plate.height / 56;
+            foreach (var stop in level.checkpoints.Where(stop => UiProbe.IsShown(stop.sceneObject)))
+            {
+                var disc = UiProbe.Bounds(stop.sceneObject.Find("Contents")!);
+                if (disc.xMax > plate.xMin && disc.xMin < plate.xMax)
+                    Assert.True(
+                        plate.yMin - disc.yMax >= 10 * unit,
+                        $"{stop.sceneObject.path} {(plate.yMin - disc.yMax) / unit} under {level.sceneObject.path}"
+                    );
+            }
+        }
+    }
+
     [Fact]
     public void Clicking_another_open_level_selects_it()
     {
