@@ -40,12 +40,15 @@ sealed class Player(TestGame game)
         );
     }
 
-    /// <summary>Plays until the level is cleared.</summary>
-    public void Clear(int level)
+    /// <summary>Plays until the level is cleared, or until it has had that many runs.</summary>
+    /// <returns>Whether the level is cleared.</returns>
+    public bool Clear(int level, int giveUpAfter)
     {
         float lastRun = Time.unscaledTime;
-        while (!levels.IsLevelCompleted(level))
+        for (int runsBefore = runs; !levels.IsLevelCompleted(level); )
         {
+            if (runs - runsBefore >= giveUpAfter)
+                return false;
             if (StateController.isGameRunning)
             {
                 PlayRun();
@@ -58,12 +61,16 @@ sealed class Player(TestGame game)
             if (Time.unscaledTime - lastRun > StuckSeconds)
                 throw new GameFailure($"Stuck on level {level}: {Describe()}");
         }
+        return true;
     }
 
     void PlayRun()
     {
+        $"gap {Boulder.Instance.position.X - (wall0?.sceneObject.position.X ?? 0):0.0} speed {wall0?.actualSpeed:0.0} streak {levels.sessionWinStreak} popups {PopupController.instance?.numActivePopups} ts {Time.timeScale} boosters {string.Join(",", Enum.GetValues<BoosterType>().Where(levels.IsBoosterActive))}";
         var bot = new Bot(game);
         bot.Play();
+        diag +=
+            $" | end gap {Boulder.Instance.position.X - (levels.doomwall?.sceneObject.position.X ?? 0):0.0} speed {levels.doomwall?.actualSpeed:0.0} streak {levels.sessionWinStreak}";
         var attempt = new Attempt(
             levels.selectedLevelNumber,
             levels.currentLevelManager?.ComputeBoulderProgress() ?? 0,
