@@ -39,6 +39,36 @@ sealed class RunningProgram : IDisposable
         return new RunningProgram("dotnet", display, [game, .. arguments]);
     }
 
+    /// <summary>
+    /// The game on a data folder that it can read but not write. The superuser may write anywhere, so for it the folder
+    /// is mounted read-only in a namespace of the program's own; null when the system allows neither.
+    /// </summary>
+    public static RunningProgram? GameOnReadOnlyFolder(string folder, string? display, params string[] arguments)
+    {
+        string[] game = ["--data-dir", folder, .. arguments];
+        if (!OperatingSystem.IsLinux())
+            return null;
+        if (Environment.UserName != "root")
+        {
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            return Game(display, game);
+        }
+        using (var probe = new RunningProgram("unshare", null, "-rm", "true"))
+        {
+            if (probe.WaitForExit() != 0)
+                return null;
+        }
+        var own = new DirectoryInfo(AppContext.BaseDirectory);
+        string dll = Path.Combine(own.FullName, "..", "..", "Tumbrook.Desktop", own.Name, "Tumbrook.dll");
+        const string MountReadOnly =
+            """mount --bind "$1" "$1" && mount -o remount,bind,ro "$1" && shift && exec "$@" """;
+        return new RunningProgram(
+            "unshare",
+            display,
+            ["-rm", "sh", "-c", MountReadOnly, "sh", folder, "dotnet", dll, .. game]
+        );
+    }
+
     public void WaitUntil(Func<bool> condition, string what)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(30))

@@ -202,6 +202,46 @@ public sealed class CatalogTests
         inventory.RemoveNumShards(laser, 250);
         game.Relaunch();
         Assert.Equal("Laser[750/1000] Dash[1/1000] ", inventory.DebugAllShards());
+        inventory.RemoveAllShards(laser);
+        Assert.Equal("Dash[1/1000] ", inventory.DebugAllShards());
+    }
+
+    [Fact]
+    public void The_catalog_and_reward_rules_that_nothing_asks_yet_hold()
+    {
+        using var game = TestGame.AtHub();
+        var bonuses = new CoinBonusRewards { levelsPerBonus = 10, minCoinBonuses = [100, 200, 300] };
+        Assert.Equal([100, 300, 300], new[] { 5, 25, 95 }.Select(bonuses.GetMinCoinBonus));
+        Assert.Equal(100, new CoinBonusRewards { levelsPerBonus = 0, minCoinBonuses = [100, 200] }.GetMinCoinBonus(50));
+
+        Assert.Equal((0, 7), (ParseHelper.SafeParseCsvInt("seven", 4), ParseHelper.SafeParseCsvInt("7", 4)));
+        Assert.True(game.log.Contains("Invalid Int on row 4: seven"));
+        Assert.Equal(["a", "b"], ParseHelper.ParseCsvStringArray(CSVBuilder.Parse("a,x\n,y\nb,z")));
+
+        Assert.Null(ShardHelper.GetWeaponShard(laser, 0));
+        Assert.Null(ShardHelper.GetWeaponShard(null, 5));
+        Assert.Equal((0, 0f), (laser.GetNumShardsToLevel(5), laser.GetShardProgress()));
+
+        Assert.False(wallets.IsCoinMagnetActive());
+        wallets.SetCoinMagnetActive();
+        Assert.False(wallets.CanAffordGems(5));
+        wallets.gems.Add(5);
+        Assert.True(wallets.CanAffordGems(5));
+
+        var cosmetics = CosmeticLoader.instance;
+        Assert.Equal((false, 0), (cosmetics.HasNonDefaultItems(), cosmetics.ownedChassisSkins.Length));
+        cosmetics.AddCosmetic(CosmeticType.Pilot, CosmeticLoader.GOLD_SKIN_ID);
+        Assert.True(cosmetics.HasNonDefaultItems());
+
+        var roadmap = new ChainRewardsList.ChainWeaponReward(WeaponType.Laser, useRoadmapPowerLevel: true, level: 7);
+        Assert.True(LevelController.instance.mainLevelSet.FindWeaponRewardInstance(WeaponType.Laser, out var first));
+        Assert.Equal(
+            (first.starRating, 7),
+            (roadmap.GetRoadmapLevel(), (roadmap with { useRoadmapPowerLevel = false }).GetRoadmapLevel())
+        );
+
+        game.Relaunch();
+        Assert.True(wallets.IsCoinMagnetActive() && CosmeticLoader.instance.HasNonDefaultItems());
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using static QModules.RateMeTracker;
-
 namespace QModules;
 
 public sealed partial class RateMeInstance
@@ -22,42 +20,42 @@ public sealed partial class RateMeInstance
 
     async Task OpenRequestPopupAsync(SceneObject canvas)
     {
-        var popup = await Ask(REQUEST_POPUP_STAGE, settings.inGamePopupFlow.requestPopup, canvas);
+        var popup = await Ask(tracker.OnRequestPopupShown, settings.inGamePopupFlow.requestPopup, canvas);
         RateMeDebug.Log("Request Popup Response: " + popup.response);
         switch (popup.response)
         {
             case RequestPopup.EResponse.POSITIVE:
-                tracker.OnPopupButtonPressed(REQUEST_POPUP_STAGE, "rate");
+                tracker.OnRequestPopupPositiveResponse();
                 await OpenSystemPopupAsync();
                 break;
             case RequestPopup.EResponse.NEGATIVE:
-                tracker.OnPopupButtonPressed(REQUEST_POPUP_STAGE, "no");
+                tracker.OnRequestPopupNegativeResponse();
                 await OpenFeedbackPopupAsync(canvas);
                 break;
             case RequestPopup.EResponse.REMIND_ME_LATER:
-                Conclude(REQUEST_POPUP_STAGE, "later", REMIND_ME_LATER_REQUESTED_EVENT_NAME);
+                Conclude(tracker.OnRequestPopupLaterResponse, REMIND_ME_LATER_REQUESTED_EVENT_NAME);
                 break;
             case RequestPopup.EResponse.DONT_SHOW_AGAIN:
-                Conclude(REQUEST_POPUP_STAGE, "dont_show_again", DONT_SHOW_AGAIN_REQUESTED_EVENT_NAME);
+                Conclude(tracker.OnRequestPopupDontShowAgainResponse, DONT_SHOW_AGAIN_REQUESTED_EVENT_NAME);
                 break;
         }
     }
 
     async Task OpenFeedbackPopupAsync(SceneObject canvas)
     {
-        var popup = await Ask(FEEDBACK_POPUP_STAGE, settings.inGamePopupFlow.feedbackPopup, canvas);
+        var popup = await Ask(tracker.OnFeedbackPopupShown, settings.inGamePopupFlow.feedbackPopup, canvas);
         RateMeDebug.Log("Feedback Popup Response: " + popup.response);
         switch (popup.response)
         {
             case FeedbackPopup.EResponse.RATE:
-                tracker.OnPopupButtonPressed(FEEDBACK_POPUP_STAGE, "rate");
+                tracker.OnFeedbackPopupRateResponse();
                 await OpenSystemPopupAsync();
                 break;
             case FeedbackPopup.EResponse.SEND:
-                Conclude(FEEDBACK_POPUP_STAGE, "send", FEEDBACK_SENT_EVENT_NAME);
+                Conclude(tracker.OnFeedbackPopupSendResponse, FEEDBACK_SENT_EVENT_NAME);
                 break;
             case FeedbackPopup.EResponse.REMIND_ME_LATER:
-                Conclude(FEEDBACK_POPUP_STAGE, "later", REMIND_ME_LATER_REQUESTED_EVENT_NAME);
+                Conclude(tracker.OnFeedbackPopupLaterResponse, REMIND_ME_LATER_REQUESTED_EVENT_NAME);
                 break;
         }
         if (popup.rant != "")
@@ -74,23 +72,23 @@ public sealed partial class RateMeInstance
             return;
         }
         RateMeDebug.Log("System Popup Shown Successfully");
-        tracker.OnPopupShown(SYSTEM_POPUP_STAGE);
+        tracker.OnSystemPopupShown();
         TriggerEvent(SYSTEM_POPUP_SHOWN_EVENT_NAME);
     }
 
-    async Task<T> Ask<T>(int stage, Template<T>? template, SceneObject canvas)
+    static async Task<T> Ask<T>(Action reportShown, Template<T>? template, SceneObject canvas)
         where T : InGamePopup
     {
-        tracker.OnPopupShown(stage);
+        reportShown();
         var popup = Require(template, typeof(T).Name).Spawn(canvas);
         await popup.OpenAsync();
         popup.sceneObject.Destroy();
         return popup;
     }
 
-    void Conclude(int stage, string button, string eventName)
+    void Conclude(Action reportAnswer, string eventName)
     {
-        tracker.OnPopupButtonPressed(stage, button);
+        reportAnswer();
         TriggerEvent(eventName);
     }
 
