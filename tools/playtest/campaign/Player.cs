@@ -66,11 +66,8 @@ sealed class Player(TestGame game)
 
     void PlayRun()
     {
-        $"gap {Boulder.Instance.position.X - (wall0?.sceneObject.position.X ?? 0):0.0} speed {wall0?.actualSpeed:0.0} streak {levels.sessionWinStreak} popups {PopupController.instance?.numActivePopups} ts {Time.timeScale} boosters {string.Join(",", Enum.GetValues<BoosterType>().Where(levels.IsBoosterActive))}";
         var bot = new Bot(game);
         bot.Play();
-        diag +=
-            $" | end gap {Boulder.Instance.position.X - (levels.doomwall?.sceneObject.position.X ?? 0):0.0} speed {levels.doomwall?.actualSpeed:0.0} streak {levels.sessionWinStreak}";
         var attempt = new Attempt(
             levels.selectedLevelNumber,
             levels.currentLevelManager?.ComputeBoulderProgress() ?? 0,
