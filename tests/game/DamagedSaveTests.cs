@@ -15,19 +15,31 @@ public class DamagedSaveTests
         "CONTINUOUS_MISSIONS_COMPLETED",
     ];
 
+    enum Damage
+    {
+        Empty,
+        CutOff,
+        WrongType,
+        WrongShape,
+    }
+
     [Fact]
-    public void Whichever_key_is_damaged_the_game_reaches_the_hub_with_the_others_intact()
+    public void Whichever_key_is_damaged_and_however_the_game_reaches_the_hub_with_the_others_intact()
     {
         var (played, savedAt) = PlayedSave();
         Save sound = AtTheHub(played, savedAt);
+        var saved = Json.ParseObject((string)played[SaveController.SAVE_KEYS_KEY])
+            .SelectMany(list => list.Value.Items().Select(key => key.AsText()))
+            .ToHashSet();
         ConcurrentBag<string> problems = [];
 
-        var cases = played.SelectMany(entry => Damaged(entry.Value).Select(damage => (key: entry.Key, damage)));
-        Parallel.ForEach(cases, @case => Try(@case.key, @case.damage));
+        var cases = EveryKnownKey(played)
+            .SelectMany(entry => Damaged(entry.Value).Select(damage => (entry.Key, damage.kind, damage.value)));
+        Parallel.ForEach(cases, @case => Try(@case.Key, @case.kind, @case.value));
 
         Assert.True(problems.IsEmpty, string.Join("\n", problems.Order()));
 
-        void Try(string key, object damage)
+        void Try(string key, Damage kind, object damage)
         {
             try
             {
@@ -39,19 +51,57 @@ public class DamagedSaveTests
                     && !Equals(after.GetValueOrDefault(other), played[other])
                 );
                 if (harmed.Any())
-                    problems.Add($"{key} = '{damage}' changed {string.Join(", ", harmed)}");
+                    problems.Add($"{key} {kind} '{damage}' changed {string.Join(", ", harmed)}");
+
+                // What the player saved is never simply dropped: it stays where it was, or is kept aside.
+                bool isLost =
+                    saved.Contains(key)
+                    && played.GetValueOrDefault(key) is string
+                    && damage is string { Length: > 0 }
+                    && !after.ContainsValue(damage)
+                    && !Equals(after.GetValueOrDefault(key + SaveController.UNREADABLE_SUFFIX), damage);
+                if (isLost)
+                    problems.Add($"{key} {kind} '{damage}' was replaced and not kept aside");
             }
             catch (GameFailure failure)
             {
-                problems.Add($"{key} = '{damage}': {failure.Message}");
+                problems.Add($"{key} {kind} '{damage}': {failure.Message}");
             }
         }
     }
 
-    static object[] Damaged(object value) =>
-        value is string text
-            ? ["", text[..(text.Length / 2)], 7, text.StartsWith('[') ? """{"a":1}""" : "[[1]]"]
-            : [""];
+    /// <summary>
+    /// Every key of a well played save, and those that the game names as its own though this save lacks them: the keys
+    /// that older saves mirrored to the cloud and the core of the cloud document. These have no value to damage.
+    /// </summary>
+    static Dictionary<string, object?> EveryKnownKey(Save played)
+    {
+        Dictionary<string, object?> keys = played.ToDictionary(entry => entry.Key, object? (entry) => entry.Value);
+        var document = Json.ParseObject(Json.Write(Json.Read<Root>("{}")));
+        foreach (
+            string key in SaveController
+                .INT_KEYS.Concat(SaveController.STRING_KEYS)
+                .Concat(document.Select(entry => entry.Key))
+        )
+            keys.TryAdd(key, null);
+        return keys;
+    }
+
+    static IEnumerable<(Damage kind, object value)> Damaged(object? value) =>
+        value switch
+        {
+            string text when text.Length > 1 =>
+            [
+                (Damage.Empty, ""),
+                (Damage.CutOff, text[..(text.Length / 2)]),
+                (Damage.WrongType, 7),
+                (Damage.WrongShape, text.StartsWith('[') ? """{"a":1}""" : "[[1]]"),
+            ],
+            string => [(Damage.Empty, ""), (Damage.WrongType, 7), (Damage.WrongShape, "[[1]]")],
+            int => [(Damage.Empty, ""), (Damage.WrongType, 7.5f), (Damage.WrongShape, "[[1]]")],
+            float => [(Damage.Empty, ""), (Damage.WrongType, 7), (Damage.WrongShape, "[[1]]")],
+            _ => [(Damage.Empty, ""), (Damage.WrongType, 7.5f), (Damage.WrongShape, "[[1]]")],
+        };
 
     static (Save save, DateTimeOffset savedAt) PlayedSave()
     {

@@ -65,11 +65,13 @@ public abstract partial class Driver<TSelf> : IDisposable
     }
 
     /// <summary>Closes the game in good order, lets some time pass, and starts it again on the same data folder.</summary>
-    public TSelf Relaunch(TimeSpan after = default)
+    /// <param name="meanwhile">Happens to the machine while no game runs.</param>
+    public TSelf Relaunch(TimeSpan after = default, Action? meanwhile = null)
     {
         engine.Quit();
         log.ThrowOnFaults();
         clock.Advance(after);
+        meanwhile?.Invoke();
         return Launch();
     }
 

@@ -20,6 +20,22 @@ public static class UiProbe
                 ?? Camera.main?.WorldToScreenPoint(node.position)
                 ?? node.position;
 
+    /// <summary>The screen's upright rectangle around a box, turned or not, in pixels from the bottom left.</summary>
+    public static Rect Bounds(SceneObject node)
+    {
+        if (node is not UiRect box)
+            throw new ArgumentException($"{node.path} has no box");
+        var (min, max) = (box.rect.min, box.rect.max);
+        Vector2[] corners =
+        [
+            box.LocalToScreen(min),
+            box.LocalToScreen(max),
+            box.LocalToScreen(new(min.X, max.Y)),
+            box.LocalToScreen(new(max.X, min.Y)),
+        ];
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     /// <summary>A screen point at which a press reaches the object, if there is one.</summary>
     public static Vector2? FindAim(SceneObject target)
     {

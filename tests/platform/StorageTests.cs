@@ -31,6 +31,21 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void A_value_of_the_wrong_type_reads_as_the_default_and_is_reported_once_until_it_is_rewritten()
+    {
+        using var game = new TestEngine();
+        store.SetString("coins", "");
+
+        Assert.Equal((4, 4), (store.GetInt("coins", 4), store.GetInt("coins", 4)));
+        Assert.Single(game.log.entries, entry => entry.level == LogLevel.Warning && entry.message.Contains("coins"));
+
+        store.SetInt("coins", 5);
+        store.SetString("coins", "five");
+        Assert.Equal(0, store.GetInt("coins"));
+        Assert.Equal(2, game.log.entries.Count(entry => entry.message.Contains("coins")));
+    }
+
+    [Fact]
     public void A_write_that_is_cut_off_anywhere_leaves_one_whole_flush()
     {
         using var game = new TestEngine();

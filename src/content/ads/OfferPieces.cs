@@ -19,7 +19,10 @@ public static class OfferPieces
     /// <summary>Catches every click while a popup is on its way out.</summary>
     public static UiRect Blocker() => Ui.Cover(Color.Clear).Named("Blocker").Inactive();
 
-    /// <summary>The player's gems, above the corner of a dialog.</summary>
+    /// <summary>
+    /// The player's gems, on the lower edge of a dialog: higher up it would sit beside the dimmed gem meter of the
+    /// screen behind, like a twin.
+    /// </summary>
     public static UiRect GemBalance() =>
-        Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gem, width: 220).Pin(Anchor.TopRight, 0, 150);
+        Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gem, width: 220).Pin(Anchor.BottomRight, -40, -34);
 }

@@ -41,7 +41,7 @@ public static class CheatContent
                     ),
                     Ui.CloseButton<CheatPanel>(panel => panel.Hide()),
                     Side().Place(Anchor.TopLeft, 24, -110, SideWidth, 880),
-                    Ui.Panel(Surface.Well, Ui.Scroll(Buttons(dim, window))).Fill(SideWidth + 48, 110, 24, 24)
+                    Ui.Panel(Surface.Well, Ui.Scroll(Buttons(dim))).Fill(SideWidth + 48, 110, 24, 24)
                 )
                 .Fill(Ui.Margin)
         );
@@ -232,7 +232,7 @@ public static class CheatContent
         return row;
     }
 
-    static UiRect Buttons(SceneObject dim, SceneObject panel) =>
+    static UiRect Buttons(SceneObject dim) =>
         Ui.Grid(
             ButtonWidth,
             ButtonHeight,
@@ -266,11 +266,11 @@ public static class CheatContent
             Cheat("PlayRewardAd", "Play Reward Ad", new PlayAdDebugButton(), Tone.Purple),
             Cheat("PlayInterstitial", "Play Interstitial", new PlayAdDebugButton { showRewardAd = false }, Tone.Purple),
             Cheat("MediationDebugger", "Mediation Debugger", new ShowMediationDebuggerButton(), Tone.Purple),
-            Cheat("ShowUpsell", "Show Random Upsell", new ShowUpsellButton { cheatPopup = panel }, Tone.Green),
+            Cheat("ShowUpsell", "Show Random Upsell", new ShowUpsellButton(), Tone.Green),
             Cheat(
                 "ShowSlotUpsell",
                 "Show Slot Upsell",
-                new ShowUpsellButton { gameItemID = PurchaseHandler.IAP_EXTRASLOT, cheatPopup = panel },
+                new ShowUpsellButton { gameItemID = PurchaseHandler.IAP_EXTRASLOT },
                 Tone.Green
             ),
             Cheat("SwitchOfferConfigs", "Switch Offer Configs", new SwitchOfferConfigsButton()),

@@ -11,6 +11,10 @@ public static class LootContent
     }
 
     /// <summary>Waits beyond the right edge of the screen, above every popup.</summary>
+    /// <remarks>
+    /// It visits the strip along the top edge, which even the tallest dialog leaves free, so that it never hides the
+    /// close button on a dialog's corner.
+    /// </remarks>
     public static UiRect GemCounter()
     {
         const float Away = 420;
@@ -18,7 +22,7 @@ public static class LootContent
             "Slide",
             Ui.Meter("currencies/gem", width: 240).Pin(Anchor.Right).Out("Amount", out Text balance),
             Ui.Label(TextStyle.Heading.Sized(52).Colored(Palette.Pink).Aligned(Anchor.Right).OneLine())
-                .Place(Anchor.Left, -50, 0, 170, 70)
+                .Place(Anchor.Left, -50, 0, 170, 62)
                 .Out(out Text gain)
         );
         var counter = new ObtainedGemsPopup
@@ -40,7 +44,7 @@ public static class LootContent
             .Scale(gain.sceneObject, (0.2f, 1), (0.35f, 1.35f), (0.55f, 1))
             .Call(0.35f, counter.StartCounting);
         return Ui.Box("GemCounter", slide)
-            .Place(Anchor.TopRight, -Ui.Margin, -128, 390, 68)
+            .Place(Anchor.TopRight, -Ui.Margin, -8, 390, 68)
             .With(
                 counter,
                 new CanvasGroup { blocksRaycasts = false },

@@ -24,9 +24,29 @@ public sealed class CheatPanel : Component
 
     public bool isShown => window.activeSelf;
 
-    public void Show() => window.SetActive(true);
+    // Whether the panel stopped a run's time when it opened, and so owes it a start on closing.
+    bool _isHoldingRun;
 
-    public void Hide() => window.SetActive(false);
+    /// <summary>Opens the panel; a run waits behind it, as it does behind the pause overlay.</summary>
+    public void Show()
+    {
+        if (!isShown && StateController.isGameRunning && SlowMoController.instance is { isTimeStopped: false } slowMo)
+        {
+            slowMo.StopTime();
+            _isHoldingRun = true;
+        }
+        window.SetActive(true);
+    }
+
+    /// <summary>Closes the panel, and lets a run that it held go on at the chosen time scale.</summary>
+    public void Hide()
+    {
+        // Before the window goes, since the time-scale slider applies its choice as it is switched off.
+        if (_isHoldingRun)
+            SlowMoController.instance.ResumeTime(resumeInstantly: true);
+        _isHoldingRun = false;
+        window.SetActive(false);
+    }
 
     protected override void Update() =>
         openButton.SetActive(UIController.instance?.currentActiveScreen is not UIController.Screen.SagaMap);

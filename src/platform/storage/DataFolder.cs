@@ -14,6 +14,9 @@ public sealed class DataFolder : IDisposable
 
     readonly FileStream? _lock;
 
+    /// <summary>Files whose last change the disk refused, so that a full disk does not fill the log as well.</summary>
+    readonly HashSet<string> _refusedNames = [];
+
     /// <exception cref="DataFolderException">Another game uses the folder, or it cannot be made.</exception>
     public DataFolder(string path)
     {
@@ -41,6 +44,9 @@ public sealed class DataFolder : IDisposable
 
     public string root { get; }
 
+    /// <summary>The last change to a file failed on a full, read-only or failing disk.</summary>
+    public bool hasRefusedChange { get; private set; }
+
     /// <summary>Whether an exception is one that a full, read-only or failing disk causes.</summary>
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
@@ -66,9 +72,18 @@ public sealed class DataFolder : IDisposable
             {
                 CreateParentOf(path);
                 string draft = path + ".new";
-                using (var writer = new StreamWriter(draft, _utf8, PrivateFile(FileMode.Create)))
-                    writer.Write(text);
-                File.Move(draft, path, overwrite: true);
+                try
+                {
+                    using (var writer = new StreamWriter(draft, _utf8, PrivateFile(FileMode.Create)))
+                        writer.Write(text);
+                    File.Move(draft, path, overwrite: true);
+                }
+                catch (Exception error) when (IsDiskError(error))
+                {
+                    // A half-written draft would only take up the room that the next try needs.
+                    File.Delete(draft);
+                    throw;
+                }
             }
         );
 
@@ -81,7 +96,25 @@ public sealed class DataFolder : IDisposable
                 CreateParentOf(path);
                 if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes)
                     file.MoveTo(path + ".old", overwrite: true);
-                File.AppendAllText(path, line + "\n");
+                // Unbuffered, so that a write that fails half-way fails here and can be taken back.
+                using var journal = new FileStream(
+                    path,
+                    FileMode.Append,
+                    FileAccess.Write,
+                    FileShare.Read,
+                    bufferSize: 0
+                );
+                long end = journal.Length;
+                try
+                {
+                    journal.Write(_utf8.GetBytes(line + "\n"));
+                }
+                catch (IOException)
+                {
+                    // Half a line would spoil the next one too.
+                    journal.SetLength(end);
+                    throw;
+                }
             }
         );
 
@@ -144,11 +177,15 @@ public sealed class DataFolder : IDisposable
         try
         {
             change(PathOf(name));
+            _refusedNames.Remove(name);
+            hasRefusedChange = false;
             return true;
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            Log.Error($"[DataFolder] Could not change {name}: {error.Message}");
+            if (_refusedNames.Add(name))
+                Log.Error($"[DataFolder] Could not change {name}: {error.Message}");
+            hasRefusedChange = true;
             return false;
         }
     }

@@ -1,12 +1,13 @@
 namespace Tumbrook.Platform;
 
 /// <summary>Holds one int, float or string per key in memory, and writes the changes to disk when flushed.</summary>
-/// <remarks>A read of the wrong type gives the default.</remarks>
+/// <remarks>A read of the wrong type gives the default, and says so in the log once for each key.</remarks>
 public sealed class KeyValueStore : IDisposable
 {
     readonly StoreFile _file;
     readonly Dictionary<string, object> _values;
     readonly HashSet<string> _changedKeys = [];
+    readonly HashSet<string> _mistypedKeys = [];
 
     public KeyValueStore(DataFolder folder)
     {
@@ -68,7 +69,26 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>Closes the file without flushing.</summary>
     public void Dispose() => _file.Dispose();
 
-    T Get<T>(string key, T defaultValue) => Find(key) is T value ? value : defaultValue;
+    T Get<T>(string key, T defaultValue)
+    {
+        switch (Find(key))
+        {
+            case T value:
+                return value;
+            case { } other when _mistypedKeys.Add(key):
+                Log.Warning(
+                    $"[KeyValueStore] {key} holds {KindOf(other.GetType())} where {KindOf(typeof(T))} belongs, "
+                        + "so it reads as the default until it is written again."
+                );
+                break;
+        }
+        return defaultValue;
+    }
+
+    static string KindOf(Type type) =>
+        type == typeof(int) ? "a whole number"
+        : type == typeof(float) ? "a number"
+        : "a text";
 
     void Set<T>(string key, T value)
         where T : IEquatable<T>
@@ -77,5 +97,6 @@ public sealed class KeyValueStore : IDisposable
             return;
         _values[key] = value;
         _changedKeys.Add(key);
+        _mistypedKeys.Remove(key);
     }
 }

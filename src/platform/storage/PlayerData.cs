@@ -23,6 +23,9 @@ public static class PlayerData
 
     public static SettingsFile settings => _settings.Value;
 
+    /// <summary>The disk refused the last flush of the store or the last change to a file; the player should know.</summary>
+    public static bool isDiskRefusing => store.hasFailedFlush || folder.hasRefusedChange;
+
     /// <summary>Raised after each frame's late updates, and on quitting: the moment to flush what has been written.</summary>
     public static ref Action? flushDue => ref _flushDue.Value;
 

@@ -345,6 +345,24 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
+    public void In_a_run_the_open_panel_holds_the_game_and_closing_it_resumes_at_the_chosen_speed()
+    {
+        using var game = TestGame.OnLevel(1, setup: WithTools).Hold(Key.D).Run(1);
+        game.Click("CheatButton").Run(0.2f);
+        float held = Boulder.Instance.position.X;
+        game.Run(1);
+        Assert.Equal((0f, held), (Time.timeScale, Boulder.Instance.position.X));
+
+        game.Drag("CheatPanel/TimeScale", new Vector2(600, 0)).Click("CheatPanel/Close").Run(0.5f);
+        Assert.Equal(3, Time.timeScale);
+        Assert.True(Boulder.Instance.position.X > held + 1);
+
+        // Paused first, the run stays paused when the panel closes.
+        game.Click("Hud/Pause").Run(0.6f).Click("CheatButton").Click("CheatPanel/Close").Run(0.5f);
+        Assert.Equal((0f, true), (Time.timeScale, game.IsShown("PausePopup")));
+    }
+
+    [Fact]
     public void The_time_scale_waits_for_the_panel_to_close_and_is_one_if_untouched()
     {
         using var game = OpenPanel();

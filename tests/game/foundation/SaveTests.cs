@@ -62,4 +62,29 @@ public sealed class SaveTests
         Assert.Equal(["FAKE_DEVICE_ID", "TERMS"], PlayerData.store.keys.Order());
         Assert.False(game.log.Contains("sesame"));
     }
+
+    [Fact]
+    public void A_disk_that_refuses_the_save_is_told_once_while_the_game_plays_on_and_saves_once_there_is_room()
+    {
+        using var game = TestGame.AtHub(coins: 100);
+        string journal = Path.Combine(game.dataFolder, "store.db-wal");
+        int Told() => game.log.entries.Count(entry => entry.message.Contains("the disk refuses the save"));
+
+        // Whatever holds the journal's place stops every write, as a full or read-only disk does, even for the superuser.
+        game.Relaunch(meanwhile: () => Directory.CreateDirectory(journal));
+        game.RunUntil(() => Told() > 0);
+        Assert.Equal(GameLocalization.GetTranslation(Identifiers.SAVE_REFUSED), game.TextOf("Toast"));
+        Assert.Equal(100, GetInt("PLAYER_COINS"));
+
+        game.StartRun(1).PlayUntilResults();
+        Directory.Delete(journal);
+        game.OpenRunChest();
+        int earned = GetInt("PLAYER_COINS");
+        game.Step().KillAndRelaunch();
+
+        Assert.True(earned > 100);
+        Assert.Equal(earned, GetInt("PLAYER_COINS"));
+        Assert.Equal(1, Told());
+        Assert.DoesNotContain(game.log.entries, entry => entry.level == LogLevel.Fault);
+    }
 }

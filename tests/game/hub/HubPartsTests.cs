@@ -105,7 +105,7 @@ public sealed class HubPartsTests
         game.RunUntil(() => !UIController.instance.isAnimating);
         UIController.instance.SetActiveScreen(UIController.Screen.SagaMap);
 
-        game.RunUntil(() => game.Shows("Dropoff complete!"), 10, "the crates to be delivered");
+        game.RunUntil(() => game.Shows("Dropoff Complete!"), 10, "the crates to be delivered");
         Assert.True(crates[1].isDropped);
         Assert.Equal(3, run.lastUnlockedLevelNumber);
     }

@@ -94,6 +94,32 @@ public sealed class HubTests
         Assert.Equal(2, LevelController.instance.selectedLevelNumber);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_name_of_a_level_keeps_clear_of_the_stops_of_its_track(int width, int height)
+    {
+        using var game = TestGame.AtHub(level: 5, setup: new() { screenSize = (width, height) }).Run(1);
+        var shown = Scene.FindAll<HubLevelDisplay>().Where(level => UiProbe.IsShown(level.levelInfo)).ToList();
+        Assert.NotEmpty(shown);
+        foreach (var level in shown)
+        {
+            var plate = UiProbe.Bounds(level.levelInfo.Find("NamePlate")!);
+            // In the plate's canvas units, whatever the window.
+            float unit = plate.height / 56;
+            foreach (var stop in level.checkpoints.Where(stop => UiProbe.IsShown(stop.sceneObject)))
+            {
+                var disc = UiProbe.Bounds(stop.sceneObject.Find("Contents")!);
+                if (disc.xMax > plate.xMin && disc.xMin < plate.xMax)
+                    Assert.True(
+                        plate.yMin - disc.yMax >= 10 * unit,
+                        $"{stop.sceneObject.path} {(plate.yMin - disc.yMax) / unit} under {level.sceneObject.path}"
+                    );
+            }
+        }
+    }
+
     [Fact]
     public void Clicking_another_open_level_selects_it()
     {
@@ -143,5 +169,39 @@ public sealed class HubTests
         Assert.All(new[] { "DailyReward", "ChainRewards", "Missions" }, name => Assert.False(game.IsShown(name)));
         Assert.Equal("1. " + AreaProgress.GetLocalizedAreaName(0), hub.areaProgress.titleText.text);
         Assert.True(SaveController.HasKey(SagaMapScreen.HUB_FIRST_OPEN_TIME_KEY));
+    }
+
+    [Fact]
+    public void Each_message_from_the_developers_pays_its_gift_once_and_is_then_forgotten()
+    {
+        static RewardsController.SupportReward Gift(string json) =>
+            RewardsController.SupportReward.FromBackend(Json.Parse(json)!);
+
+        using var game = TestGame.AtHub(save: () =>
+            RewardsController.supportRewards.AddRange([
+                Gift("""{"gems": 5, "coins": 0, "message": "Sorry for the crash!"}"""),
+                Gift("""{"gems": 0, "coins": 300, "message": "Thanks for playing!"}"""),
+            ])
+        );
+        var error = Assert.Throws<FormatException>(() => Gift("""{"gems": 5, "message": "No coins"}"""));
+        Assert.Equal("Failed to parse support reward.", error.Message);
+        var message = PopupController.instance.genericTextPopup;
+        var wallets = CoinsController.instance;
+        var (coins, gems) = (wallets.coins.Get(), wallets.gems.Get());
+
+        string[] stored = [];
+        foreach (string text in (string[])["Sorry for the crash!", "Thanks for playing!"])
+        {
+            game.RunUntil(() => game.IsShown("GenericTextPopup"), 5, text);
+            Assert.Equal(("Message from the Devs", text), (message.titleText.text, message.descriptionText.text));
+            game.Click("GenericTextPopup/Close").Run(0.5f).Click("ItemsObtainedPopup/Close").Run(0.8f);
+            stored = [.. stored, SaveController.GetString(RewardsController.SUPPORT_REWARDS_KEY)];
+        }
+
+        Assert.Equal((coins + 300, gems + 5), (wallets.coins.Get(), wallets.gems.Get()));
+        Assert.Equal(["""[{"gems":0,"coins":300,"message":"Thanks for playing!"}]""", ""], stored);
+        Assert.False(SaveController.HasKey(RewardsController.SUPPORT_REWARDS_KEY));
+        Assert.Empty(RewardsController.supportRewards);
+        Assert.False(game.Run(1).IsShown("GenericTextPopup"));
     }
 }

@@ -61,6 +61,28 @@ public class SettingsTests
         Assert.Empty(notifications.scheduled);
     }
 
+    [Fact]
+    public void The_steps_that_only_phones_need_answer_at_once_on_the_desktop()
+    {
+        using var game = TestGame.AtHub();
+        var reminders = NotificationController.instance;
+        bool? granted = null;
+        reminders.OnPermissionsGranted += answer => granted = answer;
+        reminders.RequestPermissionsInternal();
+        Assert.Equal((true, true), (granted, reminders.HasRequestedPermissions()));
+
+        game.engine.SetPaused(true);
+        reminders.CancelNotification(100);
+        Assert.DoesNotContain(100, notifications.scheduled.Keys);
+        Assert.Contains(101, notifications.scheduled.Keys);
+        game.engine.SetPaused(false);
+
+        bool hasRun = false;
+        new SceneLoader { runOnStart = false }.CallOnOrientationFix(() => hasRun = true);
+        LocalizationController.AddCallendars();
+        Assert.True(hasRun);
+    }
+
     [Theory]
     [InlineData(null, false)]
     [InlineData("Close", false)]
@@ -84,6 +106,17 @@ public class SettingsTests
 
         Assert.Equal((1, hasReviewed), (announced, ReviewController.instance!.hasReviewed));
         Assert.Null(Scene.Find<RateUsPopup>());
+
+        var reported = game.TrackedEvents()
+            .Where(e => e.data.Member("name").AsText() == "rate_me")
+            .Select(e => (e.name, e.data.Member("screen_stage").AsInt(), e.data.Member("button").AsText()));
+        (string, int, string)[] expected = answer switch
+        {
+            null => [],
+            "Close" => [("POPUP_SCREEN_SHOWN", 1, ""), ("POPUP_SCREEN_CLICKED", 1, "later")],
+            _ => [("POPUP_SCREEN_SHOWN", 1, ""), ("POPUP_SCREEN_CLICKED", 1, "rate")],
+        };
+        Assert.Equal(expected, reported);
     }
 
     [Fact]

@@ -67,6 +67,28 @@ public sealed class HudTests
         Assert.Equal((1f, false), (Time.timeScale, game.IsShown("Spotlight")));
     }
 
+    [Theory]
+    [InlineData("English", "Space")]
+    [InlineData("German", "Leertaste")]
+    public void The_jump_key_is_named_in_the_players_language_on_caps_that_fit_the_name(string language, string name)
+    {
+        using var game = TestGame.OnLevelText(Hill, setup: new() { systemLanguage = language }).Run(1);
+        AssertFits(game.Find("Hud/Jump/KeyCap"), game.Find("Hud/Jump"));
+
+        game.Press(Key.Escape).Run(0.5f);
+        AssertFits(game.Find("PausePopup/PAUSE_HELP_JUMP/KeyCap"), game.Find("PausePopup/PAUSE_HELP_JUMP"));
+
+        void AssertFits(SceneObject cap, SceneObject room)
+        {
+            var caption = cap.GetComponentInChildren<Text>()!;
+            Assert.Equal(
+                (name, caption.fontSize, false),
+                (caption.plainText, caption.shownFontSize, caption.isOverflowing)
+            );
+            Assert.True(UiProbe.Bounds(cap).width <= UiProbe.Bounds(room).width);
+        }
+    }
+
     [Fact]
     public void The_tutorial_shows_the_hint_until_the_first_push_and_drops_combos_meanwhile()
     {
@@ -100,9 +122,6 @@ public sealed class HudTests
     [InlineData(2560, 1080)]
     public void The_boosters_parade_to_their_row_clear_of_the_goal_banner(int width, int height)
     {
-        static Rect Bounds(SceneObject node) =>
-            ((UiRect)node).GetWorldCorners() is var corners ? Rect.Between(corners[0], corners[2]) : default;
-
         using var game = TestGame.OnLevelText(
             "goal ZombieHunter 25" + Hill,
             prepare: () =>
@@ -121,9 +140,32 @@ public sealed class HudTests
                 continue;
             foreach (var part in banner.children)
             foreach (var icon in icons.children)
-                Assert.False(Bounds(part).Overlaps(Bounds(icon)), $"{icon.name} over the banner in frame {frame}");
+                Assert.False(
+                    UiProbe.Bounds(part).Overlaps(UiProbe.Bounds(icon)),
+                    $"{icon.name} over the banner in frame {frame}"
+                );
         }
         Assert.All(icons.children, icon => Assert.True(hud.boosterContainer.ContainsWorldPoint(icon.position)));
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void A_combo_banner_keeps_clear_of_the_meters_and_the_fuel_warning(int width, int height)
+    {
+        using var game = TestGame.OnLevelText(Hill, setup: new() { screenSize = (width, height) }).Run(1);
+        boulder.motor.currentFuel = 0.2f;
+        game.Step();
+        hud.comboText.Show("Zombie pancakes!", 240, showParticles: false);
+        game.Run(0.6f);
+
+        var banner = UiProbe.Bounds(game.Find("Hud/Combo"));
+        foreach (string gauge in (string[])["Hud/Coins", "Hud/ChestMeter", "Hud/Pause", "Hud/FuelWarning"])
+            Assert.False(
+                banner.Overlaps(UiProbe.Bounds(game.Find(gauge))),
+                $"the combo {banner} over {gauge} {UiProbe.Bounds(game.Find(gauge))}"
+            );
     }
 
     [Fact]

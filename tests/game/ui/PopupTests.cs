@@ -99,4 +99,42 @@ public class PopupTests
         static IEnumerable<float> ClickPitches() =>
             AudioMixer.playing.Where(source => source.clip == Sounds.Get("ButtonClick")).Select(source => source.pitch);
     }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_gem_counter_that_visits_after_a_gain_never_hides_a_close_button(int width, int height)
+    {
+        using var game = TestGame.AtHub(gems: 40, level: 3, setup: new() { screenSize = (width, height) });
+        (string close, Action open)[] wide =
+        [
+            ("MissionsPopup/Close", () => popups.missionsPopup.Show(null)),
+            ("IAPPopup/Close", () => game.OpenShop()),
+            ("SettingsPopup/Close", popups.settingsPopup.Show),
+        ];
+        foreach (var (path, open) in wide)
+        {
+            open();
+            game.Run(Settled);
+            var close = game.Find(path);
+            var slide = game.Find("GemCounter").Find("Slide")!;
+            CoinsController.instance.gems.Add(15, "mission");
+            bool visited = false;
+            for (float t = 0; t < 2.4f; t += Driver<TestGame>.FrameTime)
+            {
+                game.Step();
+                if (!UiProbe.IsShown(slide))
+                    continue;
+                visited = true;
+                foreach (var part in slide.SelfAndDescendants().OfType<UiRect>())
+                    Assert.False(
+                        UiProbe.Bounds(part).Overlaps(UiProbe.Bounds(close)),
+                        $"{part.path} {UiProbe.Bounds(part)} over {close.path} {UiProbe.Bounds(close)}"
+                    );
+            }
+            Assert.True(visited);
+            game.Press(Key.Escape).Run(Settled);
+        }
+    }
 }

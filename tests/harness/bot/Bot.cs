@@ -37,6 +37,12 @@ public sealed class Bot(TestGame game)
     /// <summary>Keeps the bot from firing volleys, for when a <see cref="Gunner"/> does the shooting.</summary>
     public bool holdsFire { get; init; }
 
+    /// <summary>
+    /// Whether it turns on a boss that hangs low behind it. A player who has not worked that out only pushes against
+    /// the barrier once the fight is on.
+    /// </summary>
+    public bool fightsBoss { get; init; } = true;
+
     public static bool isRunOver => StateController.instance.gameState != StateController.State.GameRunning;
 
     static Boulder boulder => Boulder.Instance;
@@ -71,9 +77,10 @@ public sealed class Bot(TestGame game)
         const float Look = ReactionFrames * TestGame.FrameTime;
         _heldUpFor = boulder.rigid2d.velocity.X < Crawl && !boulder.isHeldByCannon ? _heldUpFor + Look : 0;
         _sinceVolley += Look;
-        if (_heldUpFor > BackOffAfter)
+        // Backing off in the arena would bring the boulder under the drone, which is a fight of its own.
+        if (_heldUpFor > BackOffAfter && (fightsBoss || !IsBossAwake()))
             BackOff();
-        if (LowBossBehind() is { } boss)
+        if (fightsBoss && LowBossBehind() is { } boss)
             RunAt(boss);
 
         if (_sinceVolley > VolleyInterval && !holdsFire)
@@ -107,6 +114,10 @@ public sealed class Bot(TestGame game)
         && boss.sceneObject.position.X < boulder.position.X + 1
             ? boss
             : null;
+
+    static bool IsBossAwake() =>
+        LevelController.instance.currentLevelManager?.boss?.sceneObject.parent?.GetComponentInChildren<BossArena>()
+            is { hasBegun: true };
 
     void RunAt(DroneBoss boss)
     {
@@ -159,7 +170,7 @@ public sealed class Bot(TestGame game)
                 .Any(thing =>
                     thing.tag == Tags.Collectable
                     || thing.GetComponentInParent<LevelCargoPickup>() != null
-                    || thing.GetComponentInParent<DroneBoss>() != null
+                    || fightsBoss && thing.GetComponentInParent<DroneBoss>() != null
                 );
     }
 

@@ -42,6 +42,7 @@ sealed class DialogPictures : PictureSet
             Dialog("level", popups => popups.GetPopup<LevelPopup>(PopupType.LevelPopup)?.Show()),
             Dialog("waiting", _ => UIController.instance.BlockInput(showLoading: true, Words("LOADING_LABEL"))),
             Dialog("toast-and-confetti", _ => Celebrate(UIController.instance)),
+            Dialog("save-refused", _ => Toast(UIController.instance, "SAVE_REFUSED")),
             Picture.Of("dialogs/curtain", DrawCurtain).Strip(4, 0.14f),
         ];
 
@@ -76,8 +77,10 @@ sealed class DialogPictures : PictureSet
     static void Celebrate(UIController ui)
     {
         ui.confettiFx.SetActive(true);
-        ui.StartRoutine(ui.globalToastText.Show(Words("RATE_THANKS_LABEL"), 3));
+        Toast(ui, "RATE_THANKS_LABEL");
     }
+
+    static void Toast(UIController ui, string id) => ui.StartRoutine(ui.globalToastText.Show(Words(id), 3));
 
     static TestGame DrawCurtain(GameSetup setup)
     {

@@ -87,7 +87,7 @@ sealed class KitPictures : PictureSet
                     Ui.MenuButton(Tone.Pink, "event", "START_LABEL").With(Ui.Badge("upgrade")),
                     Ui.IconButton(Tone.Orange, "pause"),
                     Ui.KeyCap("D"),
-                    Ui.KeyCap("Space"),
+                    Ui.KeyCap(Identifiers.KEY_SPACE),
                     Ui.Chip(width: 170, height: 44, icon: "clock").Says("2d 14h")
                 )
             )

@@ -47,6 +47,18 @@ sealed class ShowdownPictures : PictureSet
                 .Strip(frames: 6, everySeconds: 0.25f),
             Picture.Of("showdown/boss-down", setup => Rammed(setup, hp: 1).Run(2.1f)),
             Picture.Of("showdown/race-start", setup => TestGame.OnLevelText(RaceHill, setup: setup).Run(0.6f)),
+            Picture
+                .Of(
+                    "showdown/race-banner",
+                    setup =>
+                        TestGame
+                            .OnLevelAsDesigned(5, setup)
+                            .Hold(Key.Right)
+                            .RunUntil(() =>
+                                Boulder.Instance.position.X > Scene.FindObject("RaceBanner")!.position.X - 9
+                            )
+                )
+                .Strip(frames: 4, everySeconds: 0.25f),
             Picture.Of(
                 "showdown/race-on",
                 setup => TestGame.OnLevelText(RaceHill, setup: setup).Hold(Key.Right).Run(2.5f)

@@ -26,13 +26,18 @@ sealed class RunRecord
     /// <summary>The level's goal, theme and manager, and the kinds of object that came into view.</summary>
     public HashSet<string> met { get; } = [];
 
+    /// <summary>Whether the boulder came into the boss's arena and woke it.</summary>
+    public bool hasMetBoss { get; private set; }
+
     /// <param name="endlessSegments">How far into an endless level counts as a win.</param>
-    public static RunRecord Play(TestGame game, int endlessSegments)
+    /// <param name="fightsBoss">Whether the bot turns on a boss, or only waits at its barrier.</param>
+    public static RunRecord Play(TestGame game, int endlessSegments, bool fightsBoss = true)
     {
         var run = LevelController.instance;
         var level = run.currentLevelManager ?? throw new GameFailure("No level has spawned.");
         var record = new RunRecord { met = { $"goal {level.goal}", $"theme {level.theme}", level.GetType().Name } };
-        var bot = new Bot(game);
+        var bot = new Bot(game) { fightsBoss = fightsBoss };
+        int bossHitPoints = level.boss?.hp ?? 0;
         bot.onLook = () => record.Note(level, bot.time);
         bool IsFarEnough() => level.isInfinite && level.ComputeBoulderProgress() >= endlessSegments;
         bot.Play(until: IsFarEnough);
@@ -51,6 +56,11 @@ sealed class RunRecord
                 or LevelGoal.CoinCollector
         )
             record.goalShare = level.goal.GetProgress();
+        if (level.boss is { } boss)
+        {
+            record.hasMetBoss = boss.sceneObject.parent?.GetComponentInChildren<BossArena>() is { hasBegun: true };
+            record.goalShare = 1 - Math.Max(boss.hp, 0) / (float)bossHitPoints;
+        }
         (record.kills, record.breaks, record.coins) = (
             run.killedZombies,
             run.destroyedBoxes,

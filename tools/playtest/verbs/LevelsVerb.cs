@@ -46,11 +46,13 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
         );
         SortedSet<string> met = [];
         int broken = 0;
-        foreach (var (level, upgrades, loadout, promise) in levels.SelectMany(level => Trials(level, plans)))
+        foreach (
+            var (level, upgrades, loadout, promise, fightsBoss) in levels.SelectMany(level => Trials(level, plans))
+        )
         {
             Console.WriteLine($"level {level}, {upgrades} upgrades");
             using var game = TestGame.OnLevel(level, loadout, setup: setup);
-            var run = RunRecord.Play(game, EndlessSegments);
+            var run = RunRecord.Play(game, EndlessSegments, fightsBoss);
             if (given.GetValue(_pace))
                 run.PrintPace();
 
@@ -81,25 +83,39 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
         return LevelContent.campaignPlans;
     }
 
-    static IEnumerable<(int level, string upgrades, Loadout loadout, Promise promise)> Trials(
+    static IEnumerable<(int level, string upgrades, Loadout loadout, Promise promise, bool fightsBoss)> Trials(
         int level,
         List<LevelPlan> plans
     )
     {
-        yield return (level, "intended", plans[level - 1].designedFor, new("win", run => run.isWon));
+        var intended = plans[level - 1].designedFor;
+        yield return (level, "intended", intended, new("win", run => run.isWon), true);
         if (level == 1)
             yield return (
                 level,
                 "no",
                 new Loadout(weapons: WeaponType.FlameThrower),
-                new("end after 2 to 4 stretches", run => run.progress is >= 2 and < 5)
+                new("end after 2 to 4 stretches", run => run.progress is >= 2 and < 5),
+                true
             );
         else if (level > LevelsBehind)
             yield return (
                 level,
                 $"level {level - LevelsBehind}'s",
                 plans[level - 1 - LevelsBehind].designedFor,
-                new("lose", run => !run.isWon)
+                new("lose", run => !run.isWon),
+                true
+            );
+
+        // Any boulder that reaches the arena can land the three hits, so the fight is lost by one that never turns on
+        // the drone and waits at the barrier until the avalanche comes.
+        if (plans[level - 1].goal == LevelGoal.Boss)
+            yield return (
+                level,
+                "intended, no fight",
+                intended,
+                new("reach the boss and lose to it", run => run.hasMetBoss && !run.isWon && run.goalShare < 1),
+                false
             );
     }
 

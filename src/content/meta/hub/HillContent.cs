@@ -16,7 +16,12 @@ static class HillContent
     const float TrackTo = 9;
     const float TrackLift = 0.9f;
     const float MarkerX = 0.5f;
-    const float MarkerLift = 5.6f;
+
+    /// <summary>From the highest stop of the track below the level's name to the level's marker.</summary>
+    const float MarkerLift = 4.9f;
+
+    /// <summary>How far to either side of the marker a stop lies below the name plate, with room to spare.</summary>
+    const float PlateReach = 3.4f;
     const float ViewHalfHeight = 8;
 
     /// <summary>Far away from the runs, which the hub's camera does not draw anyway.</summary>
@@ -77,15 +82,22 @@ static class HillContent
             {
                 new SagaLevelReference { index = i, hillIndex = i },
             };
-            var markerSpot = new Vector2(centre + MarkerX, GroundAt(i, MarkerX) + MarkerLift);
-            marker.localPosition = markerSpot;
             int stops = level.GetRewardsLength() + 1;
-            for (int stop = 0; stop < stops; stop++)
-            {
-                float x = stops == 1 ? 0 : float.Lerp(TrackFrom, TrackTo, (float)stop / (stops - 1));
-                var spot = new Vector2(centre + x, GroundAt(i, x) + TrackLift);
+            var track = Enumerable
+                .Range(0, stops)
+                .Select(stop => stops == 1 ? 0 : float.Lerp(TrackFrom, TrackTo, (float)stop / (stops - 1)))
+                .Select(x => new Vector2(centre + x, GroundAt(i, x) + TrackLift))
+                .ToList();
+            // The ground bulges differently in every area; the name must clear the stops below it wherever it does.
+            float below = track
+                .Where(spot => MathF.Abs(spot.X - centre - MarkerX) <= PlateReach)
+                .Select(spot => spot.Y)
+                .DefaultIfEmpty(GroundAt(i, MarkerX) + TrackLift)
+                .Max();
+            var markerSpot = new Vector2(centre + MarkerX, below + MarkerLift);
+            marker.localPosition = markerSpot;
+            foreach (var (stop, spot) in track.Index())
                 marker.Add(new SceneObject($"Stop{stop}", spot - markerSpot));
-            }
             root.Add(marker);
             references.Add(marker.RequireComponent<SagaLevelReference>());
 

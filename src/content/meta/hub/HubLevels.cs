@@ -27,7 +27,7 @@ static class HubLevels
                 marker,
                 Ui.Sliced("panels/tag-orange")
                     .Named("NamePlate")
-                    .CenterAt(Anchor.Bottom, 0, -6, 340, 56)
+                    .CenterAt(Anchor.Bottom, 0, 6, 340, 56)
                     .With(
                         Ui.Label(TextStyle.Small.Sized(32).OneLine())
                             .Named("Name")

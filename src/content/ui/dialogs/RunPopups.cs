@@ -24,7 +24,7 @@ public static class RunPopups
                             Control("PAUSE_HELP_REVERSE", Ui.KeyCap("A", 62), Ui.KeyCap("", 62, "back")),
                             Control(
                                 "PAUSE_HELP_JUMP",
-                                Ui.KeyCap("Space", 62),
+                                Ui.KeyCap(Identifiers.KEY_SPACE, 62),
                                 Ui.KeyCap("W", 62),
                                 Ui.KeyCap("", 62, "up")
                             ),

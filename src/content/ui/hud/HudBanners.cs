@@ -10,7 +10,7 @@ static class HudBanners
     public static UiRect FuelWarning() =>
         Ui.Label(TextStyle.Hero.Sized(72).OneLine())
             .Named("FuelWarning")
-            .CenterAt(Anchor.Top, 0, -330, 900, 100)
+            .CenterAt(Anchor.Top, 0, -404, 900, 100)
             .Inactive();
 
     public static UiRect Combo(ControlsText hint) =>
@@ -19,8 +19,9 @@ static class HudBanners
                 Burst(Particles.Debris(14, 0.45f, "currencies/coin", "fx/star")).Out(out ParticleSystem shower),
                 Ui.Ribbon("", 720, Tone.Red).Pin(Anchor.Center).Out(out Text phrase)
             )
-            .CenterAt(Anchor.TopRight, -500, -215, 720, 108)
-            .Rotated(5)
+            // Below the coin and chest meters, and above the fuel warning.
+            .CenterAt(Anchor.TopRight, -480, -268, 720, 108)
+            .Rotated(3)
             .With(
                 new ComboText
                 {

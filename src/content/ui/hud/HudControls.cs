@@ -76,7 +76,7 @@ static class HudControls
                 Ui.Icon("ui/hud/arrow", 92).Pin(Anchor.Center, 0, 10).Rotated(90),
                 Sweep(out var sweep).CenterAt(Anchor.Center, 0, 3, 160, 160)
             );
-        var button = Control("Jump", PedalSize, face, Ui.KeyCap("Space", 44)).Out(out Animator squash);
+        var button = Control("Jump", PedalSize, face, Ui.KeyCap(Identifiers.KEY_SPACE, 44)).Out(out Animator squash);
         var jump = button.Add(new JumpButton { anim = squash, cooldownImage = sweep });
         return button.Fires(jump.Touched, Key.Space, Key.Up, Key.W);
     }

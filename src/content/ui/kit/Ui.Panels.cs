@@ -77,16 +77,33 @@ public static partial class Ui
     /// <summary>A red badge with a number for code to write.</summary>
     public static UiRect CountBadge() => Badge("dot", 52).With(Label(TextStyle.Counter.Sized(26).OneLine()).Fill(8));
 
-    /// <summary>A key of the keyboard, showing a letter or word, or an icon.</summary>
-    public static UiRect KeyCap(string key, float height = 52, string? icon = null) =>
-        Sliced("panels/key-cap")
-            .Named("KeyCap")
-            .Sized(height * (key.Length <= 1 ? 0.96f : 0.6f + 0.29f * key.Length), height)
+    /// <summary>
+    /// A key of the keyboard, showing an icon, a letter or digit as it stands, or a longer key's name: then
+    /// <paramref name="key"/> is the name's text id, and the cap widens to the name in the player's language.
+    /// </summary>
+    public static UiRect KeyCap(string key, float height = 52, string? icon = null)
+    {
+        var cap = Sliced("panels/key-cap").Named("KeyCap").Sized(height * 0.96f, height);
+        var style = TextStyle.Ink.Sized(height * 0.5f).OneLine();
+        if (icon is not null)
+            return cap.With(Icon(icon, height * 0.5f).Tinted(Palette.Ink).Pin(Anchor.Center, 0, 3));
+        if (key.Length <= 1)
+            return cap.With(Label(style).Says(key).Fill(4, 2, 4, 9));
+
+        // The lip along the bottom takes 9 units of the cap.
+        float side = height * 0.3f;
+        return cap.With(Label(style, key))
             .With(
-                icon is null
-                    ? Label(TextStyle.Ink.Sized(height * 0.5f).OneLine()).Says(key).Fill(4, 2, 4, 9)
-                    : Icon(icon, height * 0.5f).Tinted(Palette.Ink).Pin(Anchor.Center, 0, 3)
+                new HorizontalLayout
+                {
+                    padding = new(side, 2, side, 9),
+                    childWidth = ChildSize.Preferred,
+                    childHeight = ChildSize.Fill,
+                },
+                new ContentFitter { fitWidth = true },
+                new LayoutElement { minWidth = height * 0.96f }
             );
+    }
 
     /// <summary>A progress bar: set the <see cref="Image.fillAmount"/> of <paramref name="fill"/>.</summary>
     public static UiRect Bar(Tone tone, out Image fill, float width = 320, float height = 32, bool onDark = false)

@@ -6,7 +6,6 @@ public sealed class ShowUpsellButton : BaseButton
     const int NoExpiry = -1;
 
     public string gameItemID = "";
-    public required SceneObject cheatPopup;
 
     public override void OnClick()
     {
@@ -18,13 +17,15 @@ public sealed class ShowUpsellButton : BaseButton
             if (store.ActivateRandomDiscount() is { } discounted)
                 Offer(discounted);
             else
-                cheatPopup.SetActive(false);
+                ClosePanel();
             return;
         }
         store.ActivateDiscount(gameItemID, isFirstTime: true);
         Offer(gameItemID);
-        cheatPopup.SetActive(false);
+        ClosePanel();
     }
+
+    void ClosePanel() => GetComponentInParent<CheatPanel>()?.Hide();
 
     static void Offer(string gameItemID) =>
         PopupController.instance.iapUpsellPopup.ShowWithExpiry(gameItemID, NoExpiry);

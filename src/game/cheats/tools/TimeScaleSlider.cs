@@ -33,10 +33,11 @@ public sealed class TimeScaleSlider : Component
         ResetToDefault();
     }
 
-    // A scene load takes the panel down too, and the next scene starts at full speed.
+    // A scene load takes the panel down too, and the next scene starts at full speed. A run that is paused stays
+    // paused; its overlay starts it again.
     protected override void OnDisable()
     {
-        if (!sceneObject.isDoomed && Scene.Find<SlowMoController>() is { } slowMo)
+        if (!sceneObject.isDoomed && Scene.Find<SlowMoController>() is { isTimeStopped: false } slowMo)
             slowMo.SetTimeScale(timeScaleSetOnDisable);
     }
 }

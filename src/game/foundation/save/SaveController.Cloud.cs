@@ -88,6 +88,7 @@ public sealed partial class SaveController
 
     protected override void LateUpdate()
     {
+        TellOnceWhileDiskRefuses();
         if (Time.unscaledTime > _nextCloudSyncTime)
         {
             ScheduleNextSync();

@@ -61,6 +61,30 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void A_visitor_from_elsewhere_wakes_a_building_when_it_is_a_zombie_or_harder_than_wood()
+    {
+        using var game = Showing("hut at=4 | hut of=Stone at=11 | hut at=18 | hut at=25");
+        var huts = All<BuildingManager>();
+        SceneObject Piece(BuildingManager hut) => hut.childDestructibles[0].sceneObject;
+        SceneObject Tenant(BuildingManager hut) => All<Zombie>().Single(z => z.buildingManager == hut).sceneObject;
+
+        huts[2].ActivateIfNotInGroup(Piece(huts[0]));
+        huts[2].ActivateIfNotInGroup(Tenant(huts[2]));
+        huts[2].ActivateIfNotInGroup(Piece(huts[2]));
+        Assert.All(huts, hut => Assert.False(hut.hasBeenActivated));
+
+        huts[2].ActivateIfNotInGroup(Piece(huts[1]));
+        huts[3].ActivateIfNotInGroup(Tenant(huts[0]));
+        Assert.Equal([false, false, true, true], huts.Select(hut => hut.hasBeenActivated == true));
+
+        var sleeper = Tenant(huts[0]);
+        Assert.NotEmpty(sleeper.GetComponentsInChildren<Body>());
+        Assert.All(sleeper.GetComponentsInChildren<Body>(), part => Assert.True(part.isKinematic));
+        Zombie.SetDynamicZombie(sleeper);
+        Assert.All(sleeper.GetComponentsInChildren<Body>(), part => Assert.False(part.isKinematic));
+    }
+
+    [Fact]
     public void A_piece_that_culling_has_switched_off_and_on_still_loses_its_flash_and_shows_its_cracks()
     {
         using var game = Showing("block of=Stone");

@@ -37,6 +37,17 @@ public sealed class RaceTests
         Assert.False(run.doomwall.IsAlive() && run.doomwall!.isActiveAndEnabled);
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    public void The_start_banner_gives_the_challenge_on_one_line_across_its_cloth(string language)
+    {
+        using var game = TestGame.OnLevelAsDesigned(5, new() { systemLanguage = language }).Step(2);
+        var words = Scene.FindObject("RaceBanner")!.GetComponentInChildren<WorldText>()!;
+        Assert.Equal((1, false), (words.lineCount, words.isOverflowing));
+        Assert.InRange(words.shownFontSize, 28, words.fontSize);
+    }
+
     [Fact]
     public void A_player_who_dawdles_is_blown_up_when_the_rival_passes_the_gate()
     {

@@ -97,4 +97,30 @@ public sealed class ZombieTests
         Assert.All(frozen.flashSprites, sprite => Assert.False(sprite.enabled));
         Assert.True(flier.rb.position.Y < height - 2);
     }
+
+    [Fact]
+    public void A_fading_zombie_is_gone_in_five_seconds_and_a_shoving_one_shoves_at_most_every_two()
+    {
+        using var game = Showing("zombies 2 at=8");
+        var (fading, shoving) = (All<Zombie>()[0], All<Zombie>()[1]);
+        fading.StartRoutine(fading.I_FadeBodyParts());
+        game.Run(3.6f);
+        Assert.NotEmpty(fading.sprites);
+        Assert.All(fading.sprites, sprite => Assert.InRange(sprite.color.a, 0.5f, 0.8f));
+        game.Run(1.6f);
+        Assert.False(fading.IsAlive());
+
+        shoving.force = 2000;
+        float Shove()
+        {
+            float before = boulder.rigid2d.velocity.X;
+            shoving.PushBoulder(boulder.position);
+            game.Run(0.05f);
+            return boulder.rigid2d.velocity.X - before;
+        }
+        Assert.True(Shove() < -1, "The first shove, more than two seconds after the level began, pushes back.");
+        Assert.InRange(Shove(), -0.5f, 0.5f);
+        game.Run(2);
+        Assert.True(Shove() < -1);
+    }
 }

@@ -56,17 +56,19 @@ public static class RivalRig
     /// <summary>A banner on two poles, with its words written across it as the race begins.</summary>
     public static SceneObject Banner()
     {
+        // One line that shrinks to the cloth: a second would hang below it.
         var words = new WorldText
         {
-            fontSize = 34,
+            fontSize = 40,
             minFontSize = 20,
+            wraps = false,
             color = Color.Hex(0xFFF5DE),
-            boxSize = new(500, 76),
+            boxSize = new(730, 58),
         };
         return new("RaceBanner")
         {
             WorldContent.Picture("race/banner", DrawLayer.Scenery, order: 1),
-            new SceneObject("Words", new Vector2(0, 2.9f)) { words },
+            new SceneObject("Words", new Vector2(0, 2.88f)) { words },
             new RaceText { zombieNameDisplay = words },
         };
     }
