@@ -10,7 +10,12 @@ public sealed class WindowTests : IDisposable
 
     readonly string _data = Directory.CreateTempSubdirectory("tumbrook-").FullName;
 
-    public void Dispose() => Directory.Delete(_data, recursive: true);
+    public void Dispose()
+    {
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(_data, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Directory.Delete(_data, recursive: true);
+    }
 
     [Fact]
     public void The_real_window_shows_a_picture_takes_a_key_and_a_click_and_closes_cleanly()
@@ -20,6 +25,78 @@ public sealed class WindowTests : IDisposable
         using var screen = new VirtualScreen(800, 450);
         using var game = RunningProgram.Game(screen.display, "--data-dir", _data, "--window", "800x450", "--debug");
 
+        AcceptTermsAndSkipOpening(screen, game);
+
+        if (OperatingSystem.IsLinux())
+            Assert.Empty(game.InternetSockets());
+        AssertRefused(screen.display, "in use");
+        Assert.Equal(0, game.Terminate());
+        Assert.DoesNotContain(game.output, line => line.StartsWith(nameof(LogLevel.Fault)));
+        Assert.Contains("Escape pressed", File.ReadAllText(Path.Combine(_data, "logs", "tumbrook.log")));
+    }
+
+    [Fact]
+    public void On_a_read_only_data_folder_the_game_says_so_and_plays_on()
+    {
+        bool isCi = Environment.GetEnvironmentVariable("CI") is not null;
+        Assert.SkipUnless(VirtualScreen.isInstalled || isCi, "Needs Xvfb and xdotool for a screen of its own.");
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs a Linux folder that even its owner cannot write.");
+        using var screen = new VirtualScreen(800, 450);
+        using var game = RunningProgram.GameOnReadOnlyFolder(_data, screen.display, "--window", "800x450", "--debug");
+        Assert.SkipWhen(game is null, "The system lets no one here mount a folder read-only.");
+
+        AcceptTermsAndSkipOpening(screen, game);
+        game.WaitForOutput("the disk refuses the save");
+        game.WaitUntil(() => game.output.Any(line => line.Contains("Tutorial")), "the tutorial run");
+
+        Assert.Equal(0, game.Terminate());
+        Assert.DoesNotContain(game.output, line => line.StartsWith(nameof(LogLevel.Fault)));
+        Assert.Empty(Directory.GetFileSystemEntries(_data));
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_game_says_so_plays_on_and_leaves_the_save_and_its_journals_whole()
+    {
+        bool isCi = Environment.GetEnvironmentVariable("CI") is not null;
+        Assert.SkipUnless(VirtualScreen.isInstalled || isCi, "Needs Xvfb and xdotool for a screen of its own.");
+        string save = Path.Combine(_data, "save");
+        using (TestGame.AtHub(coins: 1234, setup: new() { dataFolder = save })) { }
+
+        // Four bytes short of a memory page, so that the next line needs a page that the full disk no longer has.
+        File.WriteAllText(
+            Path.Combine(save, "analytics", "product.jsonl"),
+            string.Concat(Enumerable.Repeat("{}\n", 1364))
+        );
+        using var screen = new VirtualScreen(800, 450);
+        using var game = RunningProgram.GameOnFullDisk(_data, screen.display, "--window", "800x450", "--debug");
+        Assert.SkipWhen(game is null, "The system lets no one here mount a file system of their own.");
+
+        game.WaitForOutput("the disk refuses the save");
+        game.WaitForOutput("Could not change analytics/product.jsonl");
+        Assert.Equal(0, game.Terminate());
+
+        Assert.DoesNotContain(game.output, line => line.StartsWith(nameof(LogLevel.Fault)));
+        string left = Path.Combine(_data, "left");
+        Assert.All(
+            Directory.GetFiles(left, "*.jsonl", SearchOption.AllDirectories),
+            journal => Assert.Matches("^(.*\n)*$", File.ReadAllText(journal))
+        );
+        using var after = new TestEngine(new() { dataFolder = left });
+        Assert.Equal(1234, PlayerData.store.GetInt("PLAYER_COINS"));
+    }
+
+    [Theory]
+    [InlineData("needs a display")]
+    [InlineData("--window takes a size", "--window", "huge")]
+    [InlineData("--fly", "--fly")]
+    public void A_start_that_cannot_work_ends_in_one_clear_line(string expected, params string[] arguments)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only here can a program be denied the display.");
+        AssertRefused(display: null, expected, arguments);
+    }
+
+    static void AcceptTermsAndSkipOpening(VirtualScreen screen, RunningProgram game)
+    {
         bool Repeat(string action, string until)
         {
             screen.Do(action);
@@ -35,23 +112,6 @@ public sealed class WindowTests : IDisposable
         game.WaitUntil(() => Repeat("key Escape", until: "Analytics initialized"), "the opening to be skipped");
         game.WaitForOutput("Escape pressed");
         game.WaitUntil(() => screen.CountColors() > ColorsOfAPicture, "a picture of the game");
-
-        if (OperatingSystem.IsLinux())
-            Assert.Empty(game.InternetSockets());
-        AssertRefused(screen.display, "in use");
-        Assert.Equal(0, game.Terminate());
-        Assert.DoesNotContain(game.output, line => line.StartsWith(nameof(LogLevel.Fault)));
-        Assert.Contains("Escape pressed", File.ReadAllText(Path.Combine(_data, "logs", "tumbrook.log")));
-    }
-
-    [Theory]
-    [InlineData("needs a display")]
-    [InlineData("--window takes a size", "--window", "huge")]
-    [InlineData("--fly", "--fly")]
-    public void A_start_that_cannot_work_ends_in_one_clear_line(string expected, params string[] arguments)
-    {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only here can a program be denied the display.");
-        AssertRefused(display: null, expected, arguments);
     }
 
     void AssertRefused(string? display, string expected, params string[] arguments)

@@ -14,6 +14,9 @@ public sealed class DataFolder : IDisposable
 
     readonly FileStream? _lock;
 
+    /// <summary>Files whose last change the disk refused, so that a full disk does not fill the log as well.</summary>
+    readonly HashSet<string> _refusedNames = [];
+
     /// <exception cref="DataFolderException">Another game uses the folder, or it cannot be made.</exception>
     public DataFolder(string path)
     {
@@ -93,12 +96,18 @@ public sealed class DataFolder : IDisposable
                 CreateParentOf(path);
                 if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes)
                     file.MoveTo(path + ".old", overwrite: true);
-                using var journal = new FileStream(path, FileMode.Append, FileAccess.Write);
+                // Unbuffered, so that a write that fails half-way fails here and can be taken back.
+                using var journal = new FileStream(
+                    path,
+                    FileMode.Append,
+                    FileAccess.Write,
+                    FileShare.Read,
+                    bufferSize: 0
+                );
                 long end = journal.Length;
                 try
                 {
                     journal.Write(_utf8.GetBytes(line + "\n"));
-                    journal.Flush();
                 }
                 catch (IOException)
                 {
@@ -168,12 +177,14 @@ public sealed class DataFolder : IDisposable
         try
         {
             change(PathOf(name));
+            _refusedNames.Remove(name);
             hasRefusedChange = false;
             return true;
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            Log.Error($"[DataFolder] Could not change {name}: {error.Message}");
+            if (_refusedNames.Add(name))
+                Log.Error($"[DataFolder] Could not change {name}: {error.Message}");
             hasRefusedChange = true;
             return false;
         }

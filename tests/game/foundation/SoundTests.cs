@@ -68,6 +68,25 @@ public sealed class SoundTests : IDisposable
         Assert.Contains("Sound not found! - kazoo solo", Assert.Throws<GameFailure>(() => _game.Step()).Message);
     }
 
+    [Fact]
+    public void A_weapons_clip_sounds_only_when_it_switches_on_and_not_while_it_settles()
+    {
+        var player = new WeaponSoundPlayer { soundName = ["stab1", "stab2"] };
+        Scene.Add(new SceneObject("Clip") { player });
+        int Stabs() => Playing("stab").Count();
+
+        player.SetActivated(true);
+        Assert.Equal((0, false), (Stabs(), player.currentState));
+
+        _game.Run(1.1f);
+        player.SetActivated(true);
+        player.SetActivated(true);
+        Assert.Equal((1, true), (Stabs(), player.currentState));
+        player.SetActivated(false);
+        player.SetActivated(true);
+        Assert.Equal(2, Stabs());
+    }
+
     static IEnumerable<AudioSource> Playing(string prefix) =>
         AudioMixer.playing.Where(source => source.clip?.name.StartsWith(prefix) == true);
 }

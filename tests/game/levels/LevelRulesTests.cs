@@ -90,6 +90,25 @@ public sealed class LevelRulesTests
         Assert.Equal([2, 5, 5], set.GetBranchMergeLevelsAfter(1).Select(node => node.levelNumber));
         Assert.True(set.IsSameBranch(3, 6));
         Assert.False(set.IsSameBranch(3, 4));
+        Assert.Equal(
+            [true, true, false, true],
+            new[] { (1, 1), (1, 2), (2, 3), (6, 5) }.Select(p => set.IsSameArea(p.Item1, p.Item2))
+        );
+    }
+
+    [Fact]
+    public void Cargo_levels_are_counted_and_found_from_either_side()
+    {
+        bool[] dropoffs = [false, true, false, true, false];
+        var set = new SimpleLevelSet
+        {
+            levels = [.. dropoffs.Select(isDropoff => new GameLevel { isCargoDropoff = isDropoff })],
+        };
+
+        Assert.Equal(2, set.GetCargoDropoffCount());
+        Assert.Equal([-1, 2, 2, 4, 4], new[] { 1, 2, 3, 4, 5 }.Select(set.GetPrevCargoLevel));
+        Assert.Equal([2, 4, 4, -1, -1], new[] { 1, 2, 3, 4, 5 }.Select(set.GetNextCargoLevel));
+        Assert.Equal([-1, 0, -1, 1, 2], new[] { 1, 2, 3, 4, 6 }.Select(set.GetCargoLevelIndex));
     }
 
     [Theory]

@@ -19,6 +19,36 @@ public sealed class RunTests
         );
 
     [Fact]
+    public void A_run_can_start_on_the_next_stretch_or_on_the_last_level_of_all()
+    {
+        using var game = TestGame.OnLevel(2);
+        TestGame Restarted(Action restart)
+        {
+            var before = run;
+            game.RunUntil(() => !UIController.instance.isAnimating);
+            restart();
+            return game.RunUntil(() => run is { hasLevelSpawned: true } now && now != before).Step();
+        }
+
+        Restarted(() => run.RestartNextSpawn(0));
+        Assert.Equal((2, 1), (run.selectedLevelNumber, run.selectedLevelSpawn));
+        Assert.True(StateController.isGameRunning);
+
+        string endgame = LevelController.eventLevelSet.levels[0].levelName;
+        Restarted(() => run.RestartEndGameLevel(0));
+        Assert.Equal(
+            (0, endgame, 0),
+            (run.selectedLevelNumber, run.selectedGameLevel.levelName, run.selectedLevelSpawn)
+        );
+
+        run.ActivateAllZombies();
+        Assert.All(
+            level.GetComponentsInChildren<Zombie>(includeInactive: true),
+            zombie => Assert.False(zombie.sceneObject.activeInHierarchy)
+        );
+    }
+
+    [Fact]
     public void The_victory_lap_cannot_be_paused_on_its_way_to_the_results()
     {
         using var game = TestGame.OnLevelText(Hill(1)).Hold(Key.D);

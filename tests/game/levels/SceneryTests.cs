@@ -11,12 +11,46 @@ public sealed class SceneryTests
         var wheel = With(new CopyRotation { toCopy = Boulder.Instance.rigid2d, maxAngularVelocity = new("Limit", 30) });
         var fan = With(new Rotate(45));
         var cloud = With(new AttachToCentreOfScreen { lerpSpeed = 100, yOffset = 2 });
+        var hills = With(new BackgroundMove { offset = 0.5f });
+        game.Step();
+        var (hillsFrom, cameraFrom) = (hills.position, Camera.main!.sceneObject.position);
         game.Run(1);
 
         Assert.Equal(Boulder.Instance.position, rider.position);
         Assert.Equal(-30, wheel.localRotation, 1f);
         Assert.Equal(45, fan.localRotation, 1f);
         Assert.Equal(CameraFollow.Instance.sceneObject.position + new Vector2(0, 2), cloud.position);
+        var cameraMoved = Camera.main!.sceneObject.position - cameraFrom;
+        Assert.True(cameraMoved.X > 5);
+        Assert.Equal(hillsFrom - cameraMoved * 0.5f, hills.position);
+    }
+
+    [Fact]
+    public void A_clip_can_set_off_particles_sounds_and_callbacks_on_its_object()
+    {
+        using var game = TestGame.OnHill("slope 300 20");
+        var jump = SoundManager.Instance!.FindAudioItem("jump")!;
+        var (sparks, speaker) = (
+            new ParticleSystem { sprites = [Sprite.White], burst = 5 }.OnDemand(),
+            new AudioSource()
+        );
+        int called = 0;
+        var clipTargets = new CommonAnimationMethods
+        {
+            particles = [sparks],
+            sounds = [jump with { name = "hop", volume = 0.3f }],
+            callEvents = [() => called++],
+        };
+        Scene.Add(new SceneObject("Animated") { sparks, speaker, clipTargets });
+
+        clipTargets.PlayAllParticles();
+        clipTargets.PlayAudioItem("hop");
+        clipTargets.PlayAudioItem("missing");
+        clipTargets.CallEvent(0);
+        clipTargets.PlaySound("jump");
+
+        Assert.Equal((true, true, 0.3f, 1), (sparks.isPlaying, speaker.isPlaying, speaker.volume, called));
+        Assert.True(game.log.Contains("[SoundManager.PlaySound] No Sound Found: missing"));
     }
 
     [Fact]

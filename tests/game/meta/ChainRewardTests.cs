@@ -38,6 +38,25 @@ public sealed class ChainRewardTests
     }
 
     [Fact]
+    public void A_random_cosmetic_prize_is_always_one_the_player_lacks_and_none_once_all_are_owned()
+    {
+        using var game = TestGame.AtHub();
+        var cosmetics = CosmeticLoader.instance;
+        string[] pilots = [.. cosmetics.pilots.items.Where(item => !item.isDefault).Select(item => item.id).Take(3)];
+        var list = new ChainRewardsList
+        {
+            cosmeticRewards = [.. pilots.Select(id => new CosmeticReward(CosmeticType.Pilot, id))],
+        };
+        cosmetics.AddCosmetic(CosmeticType.Pilot, pilots[0]);
+        cosmetics.AddCosmetic(CosmeticType.Pilot, pilots[2]);
+
+        Assert.Equal(3, pilots.Length);
+        Assert.All(Enumerable.Range(0, 12), _ => Assert.Equal(pilots[1], list.GetRandomUnownedCosmetic()?.id));
+        cosmetics.AddCosmetic(CosmeticType.Pilot, pilots[1]);
+        Assert.Null(list.GetRandomUnownedCosmetic());
+    }
+
+    [Fact]
     public void Each_prize_is_paid_once_for_an_ad_and_a_skipped_ad_pays_nothing()
     {
         using var game = TestGame.AtHub(level: 3, save: SideButtonsArrived);

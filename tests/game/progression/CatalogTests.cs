@@ -207,6 +207,79 @@ public sealed class CatalogTests
     }
 
     [Fact]
+    public void A_tier_spans_ten_levels_of_which_only_the_galaxy_edition_reaches_the_last()
+    {
+        using var game = TestGame.AtHub();
+        Assert.Equal(
+            (11, 19, 9, 1),
+            (
+                laser.GetMinLevelOfTier(2),
+                laser.GetMaxLevelOfTier(2),
+                laser.GetMaxLevelOfTier(1),
+                laser.GetTierFromLevel(0)
+            )
+        );
+        Assert.Equal(
+            (2, 1, -1),
+            (laser.GetTierFromLevel(11), laser.GetTierFromLevel(laser.maxLevel + 5), laser.GetMaxLevelOfTier(99))
+        );
+        Assert.Equal(
+            [9, 1, 1, 15, 21],
+            new[] { 10, 1, 0, 15 }
+                .Select(WeaponVariable.GetValidWeaponRewardLevel)
+                .Append(WeaponVariable.GetGenericMinLevelFromTier(3))
+        );
+
+        static (int tier, int level, int max) Made(int level)
+        {
+            var weapon = new Weapon(laser, level, isNew: false);
+            return (weapon.tierNumber, weapon.level, weapon.maxLevel);
+        }
+
+        Assert.Equal((1, 9, 9), Made(10));
+        Assert.Equal((2, 12, 19), Made(12));
+        Assert.Equal(laser.maxLevel, laser.CreateGalaxyWeapon(10, isNew: false).maxLevel);
+    }
+
+    [Fact]
+    public void The_catalog_and_reward_rules_that_nothing_asks_yet_hold()
+    {
+        using var game = TestGame.AtHub();
+        var bonuses = new CoinBonusRewards { levelsPerBonus = 10, minCoinBonuses = [100, 200, 300] };
+        Assert.Equal([100, 300, 300], new[] { 5, 25, 95 }.Select(bonuses.GetMinCoinBonus));
+        Assert.Equal(100, new CoinBonusRewards { levelsPerBonus = 0, minCoinBonuses = [100, 200] }.GetMinCoinBonus(50));
+
+        Assert.Equal((0, 7), (ParseHelper.SafeParseCsvInt("seven", 4), ParseHelper.SafeParseCsvInt("7", 4)));
+        Assert.True(game.log.Contains("Invalid Int on row 4: seven"));
+        Assert.Equal(["a", "b"], ParseHelper.ParseCsvStringArray(CSVBuilder.Parse("a,x\n,y\nb,z")));
+
+        Assert.Null(ShardHelper.GetWeaponShard(laser, 0));
+        Assert.Null(ShardHelper.GetWeaponShard(null, 5));
+        Assert.Equal((0, 0f), (laser.GetNumShardsToLevel(5), laser.GetShardProgress()));
+
+        Assert.False(wallets.IsCoinMagnetActive());
+        wallets.SetCoinMagnetActive();
+        Assert.False(wallets.CanAffordGems(5));
+        wallets.gems.Add(5);
+        Assert.True(wallets.CanAffordGems(5));
+
+        var cosmetics = CosmeticLoader.instance;
+        Assert.Equal((false, 0), (cosmetics.HasNonDefaultItems(), cosmetics.ownedChassisSkins.Length));
+        cosmetics.AddCosmetic(CosmeticType.Pilot, CosmeticLoader.GOLD_SKIN_ID);
+        Assert.True(cosmetics.HasNonDefaultItems());
+
+        var roadmap = new ChainRewardsList.ChainWeaponReward(WeaponType.Laser, useRoadmapPowerLevel: true, level: 7);
+        Assert.True(LevelController.instance.mainLevelSet.FindWeaponRewardInstance(WeaponType.Laser, out var first));
+        Assert.Equal(
+            (first.starRating, 7),
+            (roadmap.GetRoadmapLevel(), (roadmap with { useRoadmapPowerLevel = false }).GetRoadmapLevel())
+        );
+
+        game.Relaunch();
+        Assert.True(wallets.IsCoinMagnetActive() && CosmeticLoader.instance.HasNonDefaultItems());
+    }
+
+    [Fact]
     public void A_draw_keeps_to_its_number_of_kinds_and_ends_when_they_are_complete()
     {
         using var game = new TestEngine();

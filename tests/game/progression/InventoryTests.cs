@@ -292,4 +292,85 @@ public sealed class InventoryTests
 
         Assert.Equal(slot, inventory.GetPreferredEquippableSlot());
     }
+
+    [Fact]
+    public void The_queries_that_nothing_asks_yet_read_the_loadout_as_it_stands()
+    {
+        using var game = TestGame.AtHub(save: () => Store("UNLOCK_AD_BOULDER_SLOT", 1));
+        static string Named(WeaponType type) => WeaponController.GetWeapon(type)!.itemName;
+        var laser = Give(WeaponType.Laser, 5);
+        Give(WeaponType.Lance, 3).EquipWeapon(1);
+        laser.EquipWeapon(2);
+        var spikes = Give(WeaponType.Spikes, 5);
+        spikes.EquipWeapon(3);
+        Give(WeaponType.Rocket, 2);
+        inventory.AddToInventory([WeaponController.GetWeapon(WeaponType.Laser)!.CreateShard(600)]);
+
+        Assert.Equal("Cargo Lance Laser Spikes", seats);
+        Assert.Equal(
+            (1 + 3 + 5 + 5, 1, 1),
+            (inventory.GetTotalStarRank(), Count(WeaponType.Cargo), Count(WeaponType.Laser))
+        );
+        Assert.Equal(
+            (laser, spikes),
+            (inventory.GetStrongestEquippedWeapon(), inventory.GetStrongestEquippedWeapon(WeaponType.Laser))
+        );
+        Assert.Null(
+            inventory.GetStrongestEquippedWeapon(
+                WeaponType.Cargo,
+                WeaponType.Lance,
+                WeaponType.Laser,
+                WeaponType.Spikes
+            )
+        );
+        Assert.Equal(
+            (true, false),
+            (
+                inventory.IsLastWeaponEquippedOfType(laser),
+                inventory.IsLastWeaponEquippedOfType(inventory.GetAnyWeaponOfType(WeaponType.Rocket)!)
+            )
+        );
+        Assert.Equal(
+            (5, 0, 5, 1),
+            (
+                inventory.GetMaxWeaponUpgradeLevel((int)WeaponType.Laser),
+                inventory.GetMaxWeaponUpgradeLevel((int)WeaponType.Mortar),
+                inventory.GetNewWeaponLevel(WeaponType.Laser),
+                inventory.GetNewWeaponLevel(WeaponType.Mortar)
+            )
+        );
+        Assert.Equal(
+            [WeaponType.Cargo, WeaponType.Laser, WeaponType.Lance, WeaponType.Spikes, WeaponType.Rocket],
+            inventory.GetAllWeaponIndices().Select(index => (WeaponType)index)
+        );
+        Assert.Equal(600, inventory.GetNumOwnedShards());
+        Assert.Equal(
+            $"{Named(WeaponType.Cargo)}[1], {Named(WeaponType.Lance)}[3], {Named(WeaponType.Laser)}[5], {Named(WeaponType.Spikes)}[5], ",
+            inventory.DebugAllEquippedWeapons()
+        );
+        Assert.EndsWith($"{Named(WeaponType.Rocket)}[2], ", inventory.DebugAllWeapons());
+
+        spikes.UnequipWeapon();
+        Assert.Equal(3, inventory.GetPreferredFreeWeaponSlot());
+        Assert.EndsWith("NULL, ", inventory.DebugAllEquippedWeapons());
+
+        Assert.Equal((true, false), (inventory.HasNewOwnedWeapons(), inventory.CanAffordAnyUpgrade()));
+        inventory.SetWeaponsAsNotNew();
+        inventory.SetMachinesAsNotNew();
+        wallets.coins.Set(1_000_000);
+        Assert.Equal(
+            (false, false, true),
+            (inventory.HasNewOwnedWeapons(), inventory.HasNewMachines(), inventory.CanAffordAnyUpgrade())
+        );
+
+        inventory.AddNewUnlockedWeapon(WeaponController.GetWeapon(WeaponType.Mortar)!, forceUnlock: true);
+        Assert.True(
+            inventory.HasNewUnlockedWeapons() && WeaponController.GetWeapon(WeaponType.Mortar)!.isEarlyUnlocked
+        );
+        game.Relaunch();
+        Assert.False(inventory.HasNewUnlockedWeapons());
+        Assert.True(WeaponController.GetWeapon(WeaponType.Mortar)!.isUnlocked);
+
+        static int Count(WeaponType type) => inventory.GetNumEquippedWeaponsOfType(type);
+    }
 }

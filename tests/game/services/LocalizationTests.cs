@@ -78,6 +78,23 @@ public sealed class LocalizationTests
         Assert.Throws<GameFailure>(() => engine.Step());
     }
 
+    [Fact]
+    public void A_translator_lists_what_it_knows_and_forgets_one_text_or_all()
+    {
+        var translator = new Translator();
+        translator.Learn("HELLO", "Hello %name%");
+        translator.Learn("BYE", "Bye", "See you");
+        translator.SetVariable("name", "Rocky");
+        Assert.Equal(["HELLO", "BYE"], translator.knownIdentifiers);
+        Assert.Equal(["Hello Rocky", "See you"], translator.GetAllTranslations());
+
+        translator.Forget("HELLO");
+        Assert.Equal(["BYE"], translator.knownIdentifiers);
+        translator.ForgetEverything();
+        Assert.Equal((0, "BYE"), (translator.knownIdentifiers.Length, translator.Translate("BYE")));
+        Assert.True(Localization.UpdateTranslations().IsCompletedSuccessfully);
+    }
+
     [Theory]
     [InlineData(@"%a% and %a%, 5\%", @"1 and 1, 5\%")]
     [InlineData("%unset%%%", "unset")]

@@ -57,7 +57,15 @@ public class RateMeTests
     static void Answer(TestEngine game, RequestPopup.EResponse response)
     {
         RateMe.TryShowPopupAsync().Forget();
-        Scene.Find<RequestPopup>()!.Close(response);
+        var popup = Scene.Find<RequestPopup>()!;
+        Action answer = response switch
+        {
+            RequestPopup.EResponse.POSITIVE => popup.CloseWithPositiveResponse,
+            RequestPopup.EResponse.NEGATIVE => popup.CloseWithNegativeResponse,
+            RequestPopup.EResponse.REMIND_ME_LATER => popup.CloseWithRemindMeLaterResponse,
+            _ => popup.CloseWithDontShowAgainResponse,
+        };
+        answer();
         game.Step(3);
     }
 
@@ -93,6 +101,40 @@ public class RateMeTests
         Answer(game, answer);
 
         Assert.Equal(asksAgain, RateMe.canBeShown);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_player_who_says_no_may_still_rate_or_be_asked_again_later(bool rates, bool asksAgain)
+    {
+        using var game = DayOldInstall(services: set => set.Set<IStoreReview>(() => new WillingStore()));
+        Answer(game, RequestPopup.EResponse.NEGATIVE);
+
+        var feedback = Scene.Find<FeedbackPopup>()!;
+        if (rates)
+            feedback.CloseAndRateGame();
+        else
+            feedback.CloseAndRemindMeLater();
+        game.Step(3);
+        game.Relaunch(TimeSpan.FromDays(2));
+
+        Assert.Equal(asksAgain, RateMe.canBeShown);
+    }
+
+    [Fact]
+    public void A_refusal_forgotten_without_a_save_is_back_at_the_next_start()
+    {
+        const string Refused = RateMeInstance.DONT_SHOW_AGAIN_REQUESTED_EVENT_NAME;
+        using var game = DayOldInstall();
+        Answer(game, RequestPopup.EResponse.DONT_SHOW_AGAIN);
+
+        RateMe.ResetEvent(Refused);
+        Assert.False(RateMe.database.GetMetaData(Refused).hasBeenRegistered);
+        game.Relaunch(TimeSpan.FromDays(1));
+
+        Assert.True(RateMe.database.GetMetaData(Refused).hasBeenRegistered);
+        Assert.False(RateMe.canBeShown);
     }
 
     [Theory]

@@ -106,6 +106,17 @@ public class SettingsTests
 
         Assert.Equal((1, hasReviewed), (announced, ReviewController.instance!.hasReviewed));
         Assert.Null(Scene.Find<RateUsPopup>());
+
+        var reported = game.TrackedEvents()
+            .Where(e => e.data.Member("name").AsText() == "rate_me")
+            .Select(e => (e.name, e.data.Member("screen_stage").AsInt(), e.data.Member("button").AsText()));
+        (string, int, string)[] expected = answer switch
+        {
+            null => [],
+            "Close" => [("POPUP_SCREEN_SHOWN", 1, ""), ("POPUP_SCREEN_CLICKED", 1, "later")],
+            _ => [("POPUP_SCREEN_SHOWN", 1, ""), ("POPUP_SCREEN_CLICKED", 1, "rate")],
+        };
+        Assert.Equal(expected, reported);
     }
 
     [Fact]

@@ -371,6 +371,96 @@ public class WidgetTests
         Assert.Equal([ScreenOrientation.Portrait], turns);
     }
 
+    sealed class WillingStore : IStoreReview
+    {
+        public int launches;
+
+        public Task<(object? reviewInfo, string? error)> RequestReviewFlow() =>
+            Task.FromResult<(object?, string?)>(("ticket", null));
+
+        public Task<string?> LaunchReviewFlow(object reviewInfo)
+        {
+            launches++;
+            return Task.FromResult<string?>(null);
+        }
+    }
+
+    // No screen of the game uses these, so here is where they are seen to work.
+    [Fact]
+    public void The_pieces_that_no_screen_places_still_do_their_jobs()
+    {
+        var review = new WillingStore();
+        using var game = TestGame.AtHub(
+            level: 4,
+            setup: new() { services = set => set.Set<IStoreReview>(() => review) }
+        );
+        SaveController.SetInt(
+            AdCounterListener.AD_COUNT_KEY,
+            AdCounterListener.AD_COUNT_MAX,
+            SaveController.SaveLocation.LocalOnly
+        );
+        int completed = LevelController.instance.lastCompletedLevelNumber;
+        Animator Decoration(int showAt, int nothingAt, int exitAt)
+        {
+            var animator = new Animator().State("Idle").State("Gone").OnTrigger("exitAnimation", "Gone");
+            var anim = new SceneObject("Anim") { animator };
+            Scene.Add(
+                new SceneObject("Decoration")
+                {
+                    new LevelHubIndependentAnimation
+                    {
+                        showAnimationAt = showAt,
+                        showNothingAt = nothingAt,
+                        showExitAnimationAt = exitAt,
+                        anim = anim,
+                    },
+                    anim,
+                }
+            );
+            return animator;
+        }
+        var (shown, cleared, leaving) = (
+            Decoration(completed, completed + 1, completed + 1),
+            Decoration(completed - 1, completed, completed + 1),
+            Decoration(completed, completed + 1, completed)
+        );
+        var desktopOnly = Scene.Add(
+            new SceneObject("DesktopOnly") { new SceneObjectPlatformDisabler { Other = true } }
+        );
+        var phoneOnly = Scene.Add(new SceneObject("PhoneOnly") { new SceneObjectPlatformDisabler { Android = true } });
+        var inner = new Canvas();
+        Scene.Add(Ui.Box("Lookup", Ui.Box("Inner").With(inner)).With(new CanvasCameraLookup()));
+        var attached = new Canvas();
+        Scene.Add(Ui.Box("Attached").With(attached, new AttachCameraToCanvas()));
+        var badge = Ui.Icon("star").Named("Badge").Inactive();
+        Show(Ui.Button(Tone.Blue).Named("Counter").With(new AdCounterButton(badge))).Add(badge);
+        var grower = Ui.Icon("star");
+        Show(Ui.Button(Tone.Blue).Named("Grower").Pin(Anchor.Left, 400).With(new ClickAnimator(grower))).Add(grower);
+        var offer = Show(
+            Ui.Button(Tone.Green)
+                .Named("Offer")
+                .Pin(Anchor.Bottom, 200)
+                .With(new IAPUpsellButton { gameItemID = "removeads" })
+        );
+        var rate = Show(Ui.Button(Tone.Green).Named("Rate").Pin(Anchor.Top, 200).With(new ShowNativeRateButton()));
+
+        game.Step(2);
+        Assert.Equal(
+            (true, false, true),
+            (shown.sceneObject.activeSelf, cleared.sceneObject.activeSelf, leaving.sceneObject.activeSelf)
+        );
+        Assert.Equal(("Idle", "Gone"), (shown.stateName, leaving.stateName));
+        Assert.Equal((false, true), (desktopOnly.activeSelf, phoneOnly.activeSelf));
+        Assert.Equal((UIController.instance.canvas.camera, Camera.main), (inner.camera, attached.camera));
+        Assert.True(badge.activeSelf);
+        game.PressOn("Grower").Run(0.1f);
+        Assert.Equal(1.1f, grower.localScale.X, 0.01f);
+        game.ReleasePointer().Click(rate).Step(2);
+        Assert.Equal(1, review.launches);
+        game.Click(offer).Run(0.5f);
+        Assert.True(game.IsShown("IAPUpsellPopup"));
+    }
+
     static UiRect Show(UiRect piece)
     {
         Scene.Add(Ui.Box("TestCanvas", piece).With(new Canvas { sortingOrder = 1000 }));

@@ -16,8 +16,11 @@ sealed class Player(TestGame game)
 
     int _garageRetreats;
 
-    public int runs { get; private set; }
+    public int runs => attempts.Count;
     public int upgrades { get; private set; }
+
+    /// <summary>Every run so far, in order.</summary>
+    public List<Attempt> attempts { get; } = [];
 
     static LevelController levels => LevelController.instance;
     static UIController ui => UIController.instance;
@@ -37,12 +40,15 @@ sealed class Player(TestGame game)
         );
     }
 
-    /// <summary>Plays until the level is cleared.</summary>
-    public void Clear(int level)
+    /// <summary>Plays until the level is cleared, or until it has had that many runs.</summary>
+    /// <returns>Whether the level is cleared.</returns>
+    public bool Clear(int level, int giveUpAfter)
     {
         float lastRun = Time.unscaledTime;
-        while (!levels.IsLevelCompleted(level))
+        for (int runsBefore = runs; !levels.IsLevelCompleted(level); )
         {
+            if (runs - runsBefore >= giveUpAfter)
+                return false;
             if (StateController.isGameRunning)
             {
                 PlayRun();
@@ -55,22 +61,35 @@ sealed class Player(TestGame game)
             if (Time.unscaledTime - lastRun > StuckSeconds)
                 throw new GameFailure($"Stuck on level {level}: {Describe()}");
         }
+        return true;
     }
 
     void PlayRun()
     {
-        runs++;
-        new Bot(game).Play();
+        var bot = new Bot(game);
+        bot.Play();
+        var attempt = new Attempt(
+            levels.selectedLevelNumber,
+            levels.currentLevelManager?.ComputeBoulderProgress() ?? 0,
+            Boulder.Instance.motor.isFuelEmpty ? $"{levels.deathCondition}, no fuel" : $"{levels.deathCondition}",
+            bot.time
+        );
+        attempts.Add(attempt);
         game.WaitForResults();
         Console.WriteLine(
-            $"  run {runs}: level {levels.selectedLevelNumber}, progress {levels.levelProgress.ElementAtOrDefault(levels.selectedLevelIndex):0.0}, coins {CoinsController.instance.coins.Get()}"
+            $"  run {runs}: level {attempt.level}, {attempt.stretches:0.0} stretches in {attempt.seconds:0} s, {attempt.ending}, coins {CoinsController.instance.coins.Get()}"
         );
         if (game.IsShown("RunChestPopup"))
             game.OpenRunChest();
-        while (!game.CanClick("Results/Continue"))
+        for (float since = Time.unscaledTime; !game.CanClick("Results/Continue"); )
         {
-            if (!TryDismiss())
+            // The chest can come up late, behind the results' own animation.
+            if (game.IsShown("RunChestPopup"))
+                game.OpenRunChest();
+            else if (!TryDismiss())
                 game.Run(0.5f);
+            if (Time.unscaledTime - since > Patience)
+                throw new GameFailure($"No way on from the results of level {attempt.level}: {Describe()}");
         }
         game.Click("Results/Continue")
             .RunUntil(() => !ui.isAnimating && ui.currentActiveScreen != UIController.Screen.Result, Patience);
@@ -88,7 +107,9 @@ sealed class Player(TestGame game)
                 "ModalPopup/Action",
                 "ItemsObtainedPopup/Close",
                 "Claim",
+                "FreeSpin",
                 "Close",
+                "Decline",
             }
         )
         {
@@ -98,10 +119,14 @@ sealed class Player(TestGame game)
                 return true;
             }
         }
-        // A popup without a way out of its own, such as a free spin: take what it offers.
+        // A popup without a way out of its own: take what it offers, unless it costs an ad or gems.
         if (
             game.ClickableControls()
-                .FirstOrDefault(control => control.path.StartsWith("UI/Popups/", StringComparison.Ordinal)) is
+                .FirstOrDefault(control =>
+                    control.path.StartsWith("UI/Popups/", StringComparison.Ordinal)
+                    && !control.name.EndsWith("Ad", StringComparison.Ordinal)
+                    && !control.name.EndsWith("Gems", StringComparison.Ordinal)
+                ) is
             { } offered
         )
         {
@@ -275,6 +300,8 @@ sealed class Player(TestGame game)
             game.Click(upgrade).Run(0.6f);
             bought = wallet.Get() < before;
             upgrades += bought ? 1 : 0;
+            if (bought && attempts.Count > 0)
+                attempts[^1].paidForUpgrades++;
         }
         Settle();
         ClosePanels();
@@ -285,5 +312,12 @@ sealed class Player(TestGame game)
         $"screen {ui.currentActiveScreen}, popups {PopupController.instance?.numActivePopups}, "
         + $"stage {StateController.GetTutorialState()}, garage {Scene.Find<GarageScreen>()?.isForcedPurchase}/{Scene.Find<GarageScreen>()?.isForcedUpgrade}/{Scene.Find<GarageScreen>()?.ShouldForceEquipWeapon()}, "
         + $"weapons {string.Join(" ", Inventory.activeInventory.weapons.Select(weapon => $"{weapon.type}@{weapon.equipSlot}"))}, coins {CoinsController.instance.coins.Get()}, clickable: "
-        + string.Join(", ", game.ClickableControls().Take(12).Select(control => control.name));
+        + string.Join(", ", game.ClickableControls().Take(12).Select(control => control.path));
+}
+
+/// <summary>One run of the campaign: where it ended, and whether its coins bought anything.</summary>
+sealed record Attempt(int level, float stretches, string ending, float seconds)
+{
+    /// <summary>Upgrades bought in the garage between this run and the next.</summary>
+    public int paidForUpgrades { get; set; }
 }

@@ -10,6 +10,17 @@ sealed class CampaignVerb()
     const int FewestRuns = 4;
     const int MostRuns = 10;
 
+    /// <summary>The runs after which a level counts as out of reach, and the campaign stops.</summary>
+    const int HopelessRuns = 2 * MostRuns;
+
+    /// <summary>The stretches that a first attempt at a level should complete, the last one excluded.</summary>
+    const float FewestFirstStretches = 2,
+        MostFirstStretches = 5;
+
+    /// <summary>The hours that the ten levels should take.</summary>
+    const float FewestHours = 3,
+        MostHours = 5;
+
     readonly Option<int> _until = new("--until")
     {
         Description = "The last level to clear.",
@@ -18,33 +29,85 @@ sealed class CampaignVerb()
 
     protected override void Declare(Command command) => command.Add(_until);
 
+    /// <summary>How much of the boulder's stats has been bought, on average.</summary>
+    static float StatShare() =>
+        Inventory.activeInventory.stats.Average(stat =>
+            (float)stat.currentIndex / Math.Max(stat.variable.upgrades.Length - 1, 1)
+        );
+
+    static IEnumerable<string> MountedWeapons() =>
+        Inventory
+            .activeInventory.weapons.Where(weapon => weapon is { isEquipped: true, isCargo: false })
+            .Select(weapon => $"{weapon.type}@{weapon.level}");
+
     protected override Outcome Run(ParseResult given, GameSetup setup)
     {
         int until = given.GetValue(_until);
         using var game = TestGame.NewInstall(setup);
         var player = new Player(game);
-        var table = new Table("level", "runs", "minutes", "upgrades", "verdict");
+        var table = new Table(
+            "level",
+            "runs",
+            "first",
+            "minutes",
+            "upgrades",
+            "paying runs",
+            "stats",
+            "weapons",
+            "verdict"
+        );
 
         Console.WriteLine("terms, opening and the first run");
         player.Begin();
-        int broken = 0;
+        float campaignStart = Time.unscaledTime;
+        int broken = 0,
+            cleared = 0;
         for (int level = 1; level <= until; level++)
         {
             Console.WriteLine($"level {level}");
             var (runsBefore, upgradesBefore, started) = (player.runs, player.upgrades, Time.unscaledTime);
-            player.Clear(level);
-            int runs = player.runs - runsBefore;
-            bool isPaced = runs is >= FewestRuns and <= MostRuns;
-            broken += isPaced ? 0 : 1;
+            bool isCleared = player.Clear(level, HopelessRuns);
+            var attempts = player.attempts.Skip(runsBefore).ToList();
+            float first = attempts.FirstOrDefault()?.stretches ?? 0;
+            List<string> faults = [];
+            if (!isCleared)
+                faults.Add($"not cleared in {HopelessRuns} runs");
+            else if (attempts.Count is < FewestRuns or > MostRuns)
+                faults.Add($"should take {FewestRuns} to {MostRuns} runs");
+            if (first is < FewestFirstStretches or >= MostFirstStretches)
+                faults.Add(
+                    $"a first attempt should end after {FewestFirstStretches} to {MostFirstStretches - 1} stretches"
+                );
+            broken += faults.Count > 0 ? 1 : 0;
             table.Add(
                 $"{level} {AreaProgress.GetLocalizedAreaName(level - 1)}",
-                $"{runs}",
+                $"{attempts.Count}",
+                $"{first:0.0}",
                 $"{(Time.unscaledTime - started) / 60:0.0}",
                 $"{player.upgrades - upgradesBefore}",
-                isPaced ? "ok" : $"should take {FewestRuns} to {MostRuns} runs"
+                $"{attempts.Count(attempt => attempt.paidForUpgrades > 0)}",
+                $"{StatShare():P0}",
+                string.Join(" ", MountedWeapons()),
+                faults.Count == 0 ? "ok" : string.Join("; ", faults)
             );
+            if (!isCleared)
+                break;
+            cleared++;
         }
         table.Print();
-        return new Outcome(broken == 0, $"{until} level(s) cleared in {player.runs} runs, {broken} off pace");
+
+        float hours = (Time.unscaledTime - campaignStart) / 3600;
+        int paying = player.attempts.Count(attempt => attempt.paidForUpgrades > 0);
+        string summary =
+            $"{cleared} level(s) cleared in {player.runs} runs and {hours * 60:0} minutes, {paying} of them paying for an upgrade, {broken} off pace";
+        // The whole campaign's length and its pay hold only for all ten levels.
+        bool isWholeCampaign = cleared >= 10;
+        bool isLongEnough = !isWholeCampaign || hours is >= FewestHours and <= MostHours;
+        bool paysEnough = !isWholeCampaign || paying * 2 > player.runs;
+        if (!isLongEnough)
+            summary += $", and ten levels should take {FewestHours} to {MostHours} hours";
+        if (!paysEnough)
+            summary += ", and most runs should pay for an upgrade";
+        return new Outcome(broken == 0 && isLongEnough && paysEnough, summary);
     }
 }

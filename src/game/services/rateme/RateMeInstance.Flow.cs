@@ -27,18 +27,18 @@ public sealed partial class RateMeInstance
         switch (popup.response)
         {
             case RequestPopup.EResponse.POSITIVE:
-                tracker.OnPopupButtonPressed(REQUEST_POPUP_STAGE, "rate");
+                tracker.OnRequestPopupPositiveResponse();
                 await OpenSystemPopupAsync();
                 break;
             case RequestPopup.EResponse.NEGATIVE:
-                tracker.OnPopupButtonPressed(REQUEST_POPUP_STAGE, "no");
+                tracker.OnRequestPopupNegativeResponse();
                 await OpenFeedbackPopupAsync(canvas);
                 break;
             case RequestPopup.EResponse.REMIND_ME_LATER:
-                Conclude(REQUEST_POPUP_STAGE, "later", REMIND_ME_LATER_REQUESTED_EVENT_NAME);
+                Conclude(tracker.OnRequestPopupLaterResponse, REMIND_ME_LATER_REQUESTED_EVENT_NAME);
                 break;
             case RequestPopup.EResponse.DONT_SHOW_AGAIN:
-                Conclude(REQUEST_POPUP_STAGE, "dont_show_again", DONT_SHOW_AGAIN_REQUESTED_EVENT_NAME);
+                Conclude(tracker.OnRequestPopupDontShowAgainResponse, DONT_SHOW_AGAIN_REQUESTED_EVENT_NAME);
                 break;
         }
     }
@@ -50,14 +50,14 @@ public sealed partial class RateMeInstance
         switch (popup.response)
         {
             case FeedbackPopup.EResponse.RATE:
-                tracker.OnPopupButtonPressed(FEEDBACK_POPUP_STAGE, "rate");
+                tracker.OnFeedbackPopupRateResponse();
                 await OpenSystemPopupAsync();
                 break;
             case FeedbackPopup.EResponse.SEND:
-                Conclude(FEEDBACK_POPUP_STAGE, "send", FEEDBACK_SENT_EVENT_NAME);
+                Conclude(tracker.OnFeedbackPopupSendResponse, FEEDBACK_SENT_EVENT_NAME);
                 break;
             case FeedbackPopup.EResponse.REMIND_ME_LATER:
-                Conclude(FEEDBACK_POPUP_STAGE, "later", REMIND_ME_LATER_REQUESTED_EVENT_NAME);
+                Conclude(tracker.OnFeedbackPopupLaterResponse, REMIND_ME_LATER_REQUESTED_EVENT_NAME);
                 break;
         }
         if (popup.rant != "")
@@ -88,9 +88,9 @@ public sealed partial class RateMeInstance
         return popup;
     }
 
-    void Conclude(int stage, string button, string eventName)
+    void Conclude(Action reportAnswer, string eventName)
     {
-        tracker.OnPopupButtonPressed(stage, button);
+        reportAnswer();
         TriggerEvent(eventName);
     }
 

@@ -39,6 +39,10 @@ public sealed class AvalancheTests
 
         Assert.Equal(first * (1 + 2 * avalanche.checkpointModifier.Value), SpeedAt(30), 0.001f);
         Assert.Equal(2 * SpeedAt(30), SpeedAt(60), 0.001f);
+
+        avalanche.SetToInitPos();
+        Assert.Equal(avalanche.initPos, avalanche.sceneObject.position);
+        Assert.Equal(SpeedAt(30), SpeedAt(60), 0.001f);
     }
 
     [Fact]

@@ -76,6 +76,12 @@ public sealed class BuildingTests
         huts[2].ActivateIfNotInGroup(Piece(huts[1]));
         huts[3].ActivateIfNotInGroup(Tenant(huts[0]));
         Assert.Equal([false, false, true, true], huts.Select(hut => hut.hasBeenActivated == true));
+
+        var sleeper = Tenant(huts[0]);
+        Assert.NotEmpty(sleeper.GetComponentsInChildren<Body>());
+        Assert.All(sleeper.GetComponentsInChildren<Body>(), part => Assert.True(part.isKinematic));
+        Zombie.SetDynamicZombie(sleeper);
+        Assert.All(sleeper.GetComponentsInChildren<Body>(), part => Assert.False(part.isKinematic));
     }
 
     [Fact]

@@ -20,6 +20,22 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void Cargo_can_be_picked_up_all_at_once_and_the_damage_on_offer_be_added_up()
+    {
+        using var game = Showing("cargo | cargo at=12 | block of=Stone at=20 | wall 2 at=24");
+        var level = run.currentLevelManager!;
+        level.numCargoPickup = 2;
+        Assert.False(level.DidDropoffAllCargo());
+
+        level.ForcePickupAllCargo();
+        level.ComputeTotalDamage();
+
+        Assert.Equal((2, true), (level.CountCargoPickup(), level.DidDropoffAllCargo()));
+        Assert.Equal(All<Destructible>().Sum(piece => piece.damageCost), level.totalDamageCost);
+        Assert.True(level.totalDamageCost > 0);
+    }
+
+    [Fact]
     public void A_coin_pays_once_with_the_stretchs_multiplier_twice()
     {
         using var game = Showing("coins 1", "coins=2.3");
