@@ -40,12 +40,15 @@ sealed class Player(TestGame game)
         );
     }
 
-    /// <summary>Plays until the level is cleared.</summary>
-    public void Clear(int level)
+    /// <summary>Plays until the level is cleared, or until it has had that many runs.</summary>
+    /// <returns>Whether the level is cleared.</returns>
+    public bool Clear(int level, int giveUpAfter)
     {
         float lastRun = Time.unscaledTime;
-        while (!levels.IsLevelCompleted(level))
+        for (int runsBefore = runs; !levels.IsLevelCompleted(level); )
         {
+            if (runs - runsBefore >= giveUpAfter)
+                return false;
             if (StateController.isGameRunning)
             {
                 PlayRun();
@@ -58,6 +61,7 @@ sealed class Player(TestGame game)
             if (Time.unscaledTime - lastRun > StuckSeconds)
                 throw new GameFailure($"Stuck on level {level}: {Describe()}");
         }
+        return true;
     }
 
     void PlayRun()

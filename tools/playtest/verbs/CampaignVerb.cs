@@ -10,6 +10,9 @@ sealed class CampaignVerb()
     const int FewestRuns = 4;
     const int MostRuns = 10;
 
+    /// <summary>The runs after which a level counts as out of reach, and the campaign stops.</summary>
+    const int HopelessRuns = 2 * MostRuns;
+
     /// <summary>The stretches that a first attempt at a level should complete, the last one excluded.</summary>
     const float FewestFirstStretches = 2,
         MostFirstStretches = 5;
@@ -57,16 +60,19 @@ sealed class CampaignVerb()
         Console.WriteLine("terms, opening and the first run");
         player.Begin();
         float campaignStart = Time.unscaledTime;
-        int broken = 0;
+        int broken = 0,
+            cleared = 0;
         for (int level = 1; level <= until; level++)
         {
             Console.WriteLine($"level {level}");
             var (runsBefore, upgradesBefore, started) = (player.runs, player.upgrades, Time.unscaledTime);
-            player.Clear(level);
+            bool isCleared = player.Clear(level, HopelessRuns);
             var attempts = player.attempts.Skip(runsBefore).ToList();
             float first = attempts.FirstOrDefault()?.stretches ?? 0;
             List<string> faults = [];
-            if (attempts.Count is < FewestRuns or > MostRuns)
+            if (!isCleared)
+                faults.Add($"not cleared in {HopelessRuns} runs");
+            else if (attempts.Count is < FewestRuns or > MostRuns)
                 faults.Add($"should take {FewestRuns} to {MostRuns} runs");
             if (first is < FewestFirstStretches or >= MostFirstStretches)
                 faults.Add(
@@ -84,15 +90,18 @@ sealed class CampaignVerb()
                 string.Join(" ", MountedWeapons()),
                 faults.Count == 0 ? "ok" : string.Join("; ", faults)
             );
+            if (!isCleared)
+                break;
+            cleared++;
         }
         table.Print();
 
         float hours = (Time.unscaledTime - campaignStart) / 3600;
         int paying = player.attempts.Count(attempt => attempt.paidForUpgrades > 0);
         string summary =
-            $"{until} level(s) cleared in {player.runs} runs and {hours * 60:0} minutes, {paying} of them paying for an upgrade, {broken} off pace";
+            $"{cleared} level(s) cleared in {player.runs} runs and {hours * 60:0} minutes, {paying} of them paying for an upgrade, {broken} off pace";
         // The whole campaign's length and its pay hold only for all ten levels.
-        bool isWholeCampaign = until >= 10;
+        bool isWholeCampaign = cleared >= 10;
         bool isLongEnough = !isWholeCampaign || hours is >= FewestHours and <= MostHours;
         bool paysEnough = !isWholeCampaign || paying * 2 > player.runs;
         if (!isLongEnough)
