@@ -10,8 +10,6 @@ public static class Rng
 
     public static Vector2 onUnitCircle => Maths.Direction(Range(0f, 360f));
 
-    public static Vector2 insideUnitCircle => onUnitCircle * MathF.Sqrt(value);
-
     /// <summary>Both ends are included.</summary>
     public static float Range(float min, float max) => Maths.LerpUnclamped(min, max, value);
 
