@@ -90,16 +90,28 @@ sealed class RunningProgram : IDisposable
     /// <param name="script">Gets <paramref name="scriptArguments"/> and then the game's command line.</param>
     static RunningProgram? GameInOwnMounts(string script, string[] scriptArguments, string? display, string[] arguments)
     {
-        using (var probe = new RunningProgram("unshare", null, "-rm", "true"))
-        {
-            if (probe.WaitForExit() != 0)
-                return null;
-        }
+        if (!CanMountInOwnNamespace())
+            return null;
         return new RunningProgram(
             "unshare",
             display,
             ["-rm", "sh", "-c", script, "sh", .. scriptArguments, "dotnet", gameProgram, .. arguments]
         );
+    }
+
+    // The mount is seen only inside the probe's own namespace, and ends with it.
+    static bool CanMountInOwnNamespace()
+    {
+        try
+        {
+            string[] mount = ["-rm", "mount", "-t", "tmpfs", "-o", "size=4k", "tmpfs", Path.GetTempPath()];
+            using var probe = new RunningProgram("unshare", null, mount);
+            return probe.WaitForExit() == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
     }
 
     public void WaitUntil(Func<bool> condition, string what)

@@ -14,7 +14,13 @@ sealed class Player(TestGame game)
 
     static readonly string[] _garageStats = [.. Enum.GetNames<MachineStatVariable.StatType>()];
 
+    /// <summary>Seconds that a popup with nothing to click is given to settle before Escape is pressed.</summary>
+    const float EscapeAfter = 3;
+
     int _garageRetreats;
+
+    /// <summary>When the popup on view last had nothing to click, if it has nothing now.</summary>
+    float? _stillSince;
 
     public int runs => attempts.Count;
     public int upgrades { get; private set; }
@@ -99,7 +105,10 @@ sealed class Player(TestGame game)
     bool TryDismiss()
     {
         if (PopupController.instance is not { numActivePopups: > 0 } && !game.IsShown("ModalPopup"))
+        {
+            _stillSince = null;
             return false;
+        }
         foreach (
             string choice in new[]
             {
@@ -115,6 +124,7 @@ sealed class Player(TestGame game)
         {
             if (game.CanClick(choice))
             {
+                _stillSince = null;
                 game.Click(choice).Run(0.6f);
                 return true;
             }
@@ -130,9 +140,19 @@ sealed class Player(TestGame game)
             { } offered
         )
         {
+            _stillSince = null;
             game.Click(offered).Run(0.6f);
             return true;
         }
+        // Nothing to click is mostly a popup that is still moving, such as a spinning wheel; a key pressed now would
+        // reach the run that it starts.
+        _stillSince ??= Time.unscaledTime;
+        if (Time.unscaledTime - _stillSince < EscapeAfter)
+        {
+            game.Run(0.5f);
+            return true;
+        }
+        _stillSince = null;
         game.Press(Key.Escape).Run(0.6f);
         return true;
     }
@@ -182,6 +202,13 @@ sealed class Player(TestGame game)
                 Patience,
                 "the run to start"
             );
+        // A booster wheel can come first, and the run starts behind it once it closes: wait for that rather than
+        // shop on in a garage that is on its way out.
+        for (float since = Time.unscaledTime; !StateController.isGameRunning && Time.unscaledTime - since < Patience; )
+        {
+            if (!TryDismiss())
+                game.Run(0.5f);
+        }
         return true;
     }
 
