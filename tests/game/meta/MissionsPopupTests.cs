@@ -56,6 +56,24 @@ public sealed class MissionsPopupTests
     }
 
     [Fact]
+    public void A_reached_series_step_reads_done_until_it_is_claimed()
+    {
+        using var game = TestGame.AtHub(level: 3);
+        var zombies = Array.Find(
+            tracker.continuousMissions!,
+            mission => mission.missionType == MissionType.KillZombie
+        )!;
+        string row = $"Series{Array.IndexOf(tracker.continuousMissions!, zombies) + 1}";
+        OpenMissions(game);
+        Assert.EndsWith("to go", game.TextOf($"{row}/Progress"));
+
+        Finish(zombies);
+        PopupController.instance.missionsPopup.ClosePopup();
+        OpenMissions(game.RunUntil(() => !game.IsShown("MissionsPopup")));
+        Assert.Equal(("Done", true), (game.TextOf($"{row}/Progress"), game.CanClick($"{row}/Claim")));
+    }
+
+    [Fact]
     public void The_tabs_follow_the_unlocks_and_the_badges_point_at_the_other_tab()
     {
         using (var first = OpenMissions(TestGame.AtHub(level: 1)))

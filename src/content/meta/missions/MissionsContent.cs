@@ -265,6 +265,7 @@ public static class MissionsContent
                     .Out(out Text description),
                 Ui.Label(TextStyle.Body.Sized(26).Aligned(Anchor.Left).OneLine())
                     .Place(Anchor.Left, 126, -26, 620, 40)
+                    .Named("Progress")
                     .Out(out Text progress),
                 reward,
                 claim,

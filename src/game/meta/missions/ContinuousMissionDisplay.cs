@@ -38,7 +38,8 @@ public sealed class ContinuousMissionDisplay : MissionView
         _bg.sprite = _missionIndex % 2 == 0 ? _evenBg : _oddBg;
         _description.text = shown.desciption;
         _icon.sprite = _icons.For(shown);
-        _progress.text = shown.remaining;
+        // A step that is reached but not yet claimed reads "Done" rather than "0 to go".
+        _progress.text = shown.isAchieved ? GameLocalization.GetTranslation(Identifiers.DONE_LABEL) : shown.remaining;
         _reward.text = $"{CurrencyType.Gem.GetSpriteString()} {shown.gemReward}";
         if (shown is { isClaimed: true, isAchieved: true })
         {
