@@ -29,7 +29,7 @@ public static class MenuLessons
     {
         assets.Add(
             Path("Goals"),
-            () => Pages(("LESSON_GOALS_1", "levels/finish-gate"), ("LESSON_GOALS_2", "blocks/stone-ruin"))
+            () => Pages(("LESSON_GOALS_1", "levels/finish-gate"), ("LESSON_GOALS_2", "lessons/toppling-tower"))
         );
         assets.Add(
             Path("Race"),
