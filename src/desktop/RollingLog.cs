@@ -33,8 +33,16 @@ sealed class RollingLog : ILogSink, IDisposable
 
     public void Dispose()
     {
-        if (_file.IsValueCreated)
+        if (!_file.IsValueCreated)
+            return;
+        try
+        {
             _file.Value.Dispose();
+        }
+        catch (IOException)
+        {
+            // A full disk refuses the last lines too; the game has saved what it could, and quits all the same.
+        }
     }
 
     static LogEventLevel LevelOf(LogEntry entry) =>

@@ -32,12 +32,8 @@ sealed class RunningProgram : IDisposable
     public ConcurrentQueue<string> errors { get; } = new();
 
     /// <summary>The game as a player starts it.</summary>
-    public static RunningProgram Game(string? display, params string[] arguments)
-    {
-        var own = new DirectoryInfo(AppContext.BaseDirectory);
-        string game = Path.Combine(own.FullName, "..", "..", "Tumbrook.Desktop", own.Name, "Tumbrook.dll");
-        return new RunningProgram("dotnet", display, [game, .. arguments]);
-    }
+    public static RunningProgram Game(string? display, params string[] arguments) =>
+        new("dotnet", display, [gameProgram, .. arguments]);
 
     /// <summary>
     /// The game on a data folder that it can read but not write. The superuser may write anywhere, so for it the folder
@@ -45,28 +41,77 @@ sealed class RunningProgram : IDisposable
     /// </summary>
     public static RunningProgram? GameOnReadOnlyFolder(string folder, string? display, params string[] arguments)
     {
-        string[] game = ["--data-dir", folder, .. arguments];
         if (!OperatingSystem.IsLinux())
             return null;
-        if (Environment.UserName != "root")
+        if (Environment.UserName == "root")
         {
-            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            return Game(display, game);
+            const string MountReadOnly =
+                """mount --bind "$1" "$1" && mount -o remount,bind,ro "$1" && shift && exec "$@" """;
+            return GameInOwnMounts(MountReadOnly, [folder], display, ["--data-dir", folder, .. arguments]);
         }
-        using (var probe = new RunningProgram("unshare", null, "-rm", "true"))
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        return Game(display, ["--data-dir", folder, .. arguments]);
+    }
+
+    /// <summary>
+    /// The game on a copy of the save in <paramref name="folder"/>/save, in a small file system that is full to the last
+    /// byte. When the game has ended, what it left there is copied to <paramref name="folder"/>/left. Null when the
+    /// system lets no one here mount a file system of their own.
+    /// </summary>
+    public static RunningProgram? GameOnFullDisk(string folder, string? display, params string[] arguments)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        const string MountFullDisk = """
+            disk=$1/disk; left=$1/left; mkdir -p "$disk" "$left"
+            mount -t tmpfs -o size=1m tmpfs "$disk" && cp -a "$1/save/." "$disk/" || exit 3
+            dd if=/dev/zero of="$disk/filler" bs=4k 2>/dev/null
+            shift
+            "$@" & game=$!
+            trap 'kill -TERM $game' TERM
+            wait $game; wait $game; ended=$?
+            rm "$disk/filler"; cp -a "$disk/." "$left/"
+            exit $ended
+            """;
+        string disk = Path.Combine(folder, "disk");
+        return GameInOwnMounts(MountFullDisk, [folder], display, ["--data-dir", disk, .. arguments]);
+    }
+
+    static string gameProgram
+    {
+        get
         {
-            if (probe.WaitForExit() != 0)
-                return null;
+            var own = new DirectoryInfo(AppContext.BaseDirectory);
+            return Path.Combine(own.FullName, "..", "..", "Tumbrook.Desktop", own.Name, "Tumbrook.dll");
         }
-        var own = new DirectoryInfo(AppContext.BaseDirectory);
-        string dll = Path.Combine(own.FullName, "..", "..", "Tumbrook.Desktop", own.Name, "Tumbrook.dll");
-        const string MountReadOnly =
-            """mount --bind "$1" "$1" && mount -o remount,bind,ro "$1" && shift && exec "$@" """;
+    }
+
+    /// <summary>Runs the game behind a shell script, in mount and user namespaces of its own; null without them.</summary>
+    /// <param name="script">Gets <paramref name="scriptArguments"/> and then the game's command line.</param>
+    static RunningProgram? GameInOwnMounts(string script, string[] scriptArguments, string? display, string[] arguments)
+    {
+        if (!CanMountInOwnNamespace())
+            return null;
         return new RunningProgram(
             "unshare",
             display,
-            ["-rm", "sh", "-c", MountReadOnly, "sh", folder, "dotnet", dll, .. game]
+            ["-rm", "sh", "-c", script, "sh", .. scriptArguments, "dotnet", gameProgram, .. arguments]
         );
+    }
+
+    // The mount is seen only inside the probe's own namespace, and ends with it.
+    static bool CanMountInOwnNamespace()
+    {
+        try
+        {
+            string[] mount = ["-rm", "mount", "-t", "tmpfs", "-o", "size=4k", "tmpfs", Path.GetTempPath()];
+            using var probe = new RunningProgram("unshare", null, mount);
+            return probe.WaitForExit() == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
     }
 
     public void WaitUntil(Func<bool> condition, string what)

@@ -54,6 +54,37 @@ public sealed class WindowTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(_data));
     }
 
+    [Fact]
+    public void On_a_full_disk_the_game_says_so_plays_on_and_leaves_the_save_and_its_journals_whole()
+    {
+        bool isCi = Environment.GetEnvironmentVariable("CI") is not null;
+        Assert.SkipUnless(VirtualScreen.isInstalled || isCi, "Needs Xvfb and xdotool for a screen of its own.");
+        string save = Path.Combine(_data, "save");
+        using (TestGame.AtHub(coins: 1234, setup: new() { dataFolder = save })) { }
+
+        // Four bytes short of a memory page, so that the next line needs a page that the full disk no longer has.
+        File.WriteAllText(
+            Path.Combine(save, "analytics", "product.jsonl"),
+            string.Concat(Enumerable.Repeat("{}\n", 1364))
+        );
+        using var screen = new VirtualScreen(800, 450);
+        using var game = RunningProgram.GameOnFullDisk(_data, screen.display, "--window", "800x450", "--debug");
+        Assert.SkipWhen(game is null, "The system lets no one here mount a file system of their own.");
+
+        game.WaitForOutput("the disk refuses the save");
+        game.WaitForOutput("Could not change analytics/product.jsonl");
+        Assert.Equal(0, game.Terminate());
+
+        Assert.DoesNotContain(game.output, line => line.StartsWith(nameof(LogLevel.Fault)));
+        string left = Path.Combine(_data, "left");
+        Assert.All(
+            Directory.GetFiles(left, "*.jsonl", SearchOption.AllDirectories),
+            journal => Assert.Matches("^(.*\n)*$", File.ReadAllText(journal))
+        );
+        using var after = new TestEngine(new() { dataFolder = left });
+        Assert.Equal(1234, PlayerData.store.GetInt("PLAYER_COINS"));
+    }
+
     [Theory]
     [InlineData("needs a display")]
     [InlineData("--window takes a size", "--window", "huge")]

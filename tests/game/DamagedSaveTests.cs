@@ -15,6 +15,12 @@ public class DamagedSaveTests
         "CONTINUOUS_MISSIONS_COMPLETED",
     ];
 
+    /// <summary>Keys that rightly move when another is lost: a pack whose purchase is forgotten is offered again.</summary>
+    static readonly Dictionary<string, string> _followers = new()
+    {
+        ["PURCHASED_ITEM_24HOURPACK"] = "IAP_OFFER_TIMES_SHOWN_24hourpack",
+    };
+
     enum Damage
     {
         Empty,
@@ -47,6 +53,7 @@ public class DamagedSaveTests
                 var harmed = played.Keys.Where(other =>
                     other != key
                     && !_rewritten.Contains(other)
+                    && _followers.GetValueOrDefault(key) != other
                     && !Equals(after.GetValueOrDefault(other), sound.GetValueOrDefault(other))
                     && !Equals(after.GetValueOrDefault(other), played[other])
                 );
@@ -108,7 +115,15 @@ public class DamagedSaveTests
         using var game = TestGame.AtHub(coins: 500, gems: 50, level: 3);
         game.OpenShop().Buy(PurchaseHandler.IAP_24HOURPACK).Relaunch();
         game.EnterEventGarage().Relaunch();
-        game.StartRun(1).PlayUntilResults().Relaunch();
+        game.StartRun(1).PlayUntilResults().OpenRunChest().Relaunch();
+
+        game.Click("DailyReward").Run(0.8f).Click("DailyPopup").Run(0.5f);
+        if (game.IsShown("ItemsObtainedPopup"))
+            game.Click("ItemsObtainedPopup/Close").Run(0.5f);
+        game.Press(Key.Escape).Run(0.8f);
+        ChainRewardTests.TryTheWholeChain(game);
+        game.Click("Settings").Click("Sound").Click("Controls").Click("CONTROLS_MIRROR").Run(0.5f);
+        game.Press(Key.Escape).Run(0.5f).Press(Key.Escape).Run(0.5f).Relaunch();
         return (Read(), game.clock.now);
     }
 

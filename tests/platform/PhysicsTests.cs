@@ -316,4 +316,28 @@ public class PhysicsTests
 
         Assert.All(ends, end => Assert.Equal(ends[0], end));
     }
+
+    [Fact]
+    public void A_destroyed_body_is_not_kept_alive_by_the_simulation()
+    {
+        using var game = new TestEngine();
+        Ground();
+        var gone = LandAndDestroy(game);
+        game.Run(0.5f);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
+    // Out of line, so that no reference to the box is left on the test's stack.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference LandAndDestroy(TestEngine game)
+    {
+        Body box = Add(new(0.1f, 1), new BoxCollider());
+        game.Run(1);
+        box.sceneObject.Destroy();
+        return new WeakReference(box.sceneObject);
+    }
 }

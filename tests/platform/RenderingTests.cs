@@ -166,6 +166,59 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void The_atlas_packs_pictures_of_every_height_onto_one_page()
+    {
+        var gpu = new FakeGpu();
+        var list = new DrawList(new Atlas(gpu) { waitsForFullQuality = true });
+        var random = new Random(7);
+
+        // Some 2.4 million raster pixels of mixed sizes, over half a page, which shelves of their first picture's height overflow.
+        list.Begin(Display.size);
+        for (int i = 0; i < 100; i++)
+        {
+            var size = new Vector2(random.Next(40, 160), random.Next(20, 200));
+            list.DrawSprite(new Sprite($"piece{i}", size, _ => { }), new Rect(Vector2.Zero, size), Color.White);
+        }
+        list.atlas!.Upload();
+        Assert.Equal(1, list.atlas.pageCount);
+    }
+
+    [Fact]
+    public void A_page_kept_alive_by_one_shown_sprite_is_emptied_once_the_atlas_outgrows_its_budget()
+    {
+        var gpu = new FakeGpu();
+        var list = new DrawList(new Atlas(gpu) { waitsForFullQuality = true });
+        var keeper = new Sprite("keeper", new Vector2(64), canvas => canvas.Clear(SKColors.Red));
+        Sprite[] backdrops = [.. Enumerable.Range(0, 3).Select(i => new Sprite($"backdrop{i}", new(2000), _ => { }))];
+
+        // The keeper shares its page with a crowd that is shown once and overflows onto a second page, and three
+        // backdrops of their own outgrow the budget.
+        var keepersPage = Show(keeper, 64);
+        for (int i = 0; i < 24; i++)
+            Show(new Sprite($"crowd{i}", new Vector2(300), _ => { }), 300);
+        for (int frame = 0; frame < 80; frame++)
+        {
+            list.Begin(Display.size);
+            list.DrawSprite(keeper, new Rect(0, 0, 64, 64), Color.White);
+            foreach (var backdrop in backdrops)
+                list.DrawSprite(backdrop, new Rect(0, 0, 2000, 2000), Color.White);
+            list.atlas!.Upload();
+        }
+
+        Assert.DoesNotContain(keepersPage, gpu.pages);
+        Assert.Contains(Show(keeper, 64), gpu.pages);
+        Assert.Equal(2, gpu.widths.Count(width => width == gpu.widths[0]));
+
+        AtlasPage Show(Sprite sprite, float side)
+        {
+            list.Begin(Display.size);
+            list.DrawSprite(sprite, new Rect(0, 0, side, side), Color.White);
+            list.atlas!.Upload();
+            return list.batches[0].state.page!;
+        }
+    }
+
+    [Fact]
     public void A_beam_stops_at_the_first_collider_and_reports_it_at_its_own_rate_in_scaled_time()
     {
         var beam = new BeamRenderer { isOn = true, hitInterval = 0.125f };

@@ -88,8 +88,9 @@ public static class RunChestContent
             contents,
             Ui.Ribbon("RUN_CHEST_TITLE", 720).Pin(Anchor.Center, 0, 440),
             Ui.Chip(width: 220, height: 52).Tinted(Palette.Ink).Pin(Anchor.Center, 0, 368).Out(out Text level),
-            Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.ActiveCoin).Pin(Anchor.TopLeft, 60, -34),
-            Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gem).Pin(Anchor.TopRight, -Ui.Margin, -34),
+            Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.ActiveCoin).Pin(Anchor.TopLeft, 60, -8),
+            // Where the gem counter visits, so that its meter stands in for this one rather than beside it.
+            Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gem, width: 240).Pin(Anchor.TopRight, -Ui.Margin, -8),
             Ui.Box(
                     "Locked",
                     Ui.Label(TextStyle.Heading, "RUN_CHEST_NEEDS_KEY").CenterAt(Anchor.Center, 0, -170, 1200, 60),

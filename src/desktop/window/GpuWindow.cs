@@ -31,6 +31,7 @@ public abstract class GpuWindow : Xna.Game
     {
         if (!Sdl.HasDisplay())
             throw new NoDisplayException("Tumbrook needs a display, and none could be opened.");
+        NativeHeap.KeepLargeBlocksApart();
         try
         {
             var window = create();

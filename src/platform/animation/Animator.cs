@@ -29,9 +29,6 @@ public sealed class Animator : Component
 
     public string stateName => (_current ?? _states[0]).name;
 
-    /// <summary>How much of the present clip has played, from 0 to 1.</summary>
-    public float normalizedTime => _current?.clip is { length: > 0 } clip ? _time / clip.length : 1;
-
     /// <summary>An animator that only ever plays one clip.</summary>
     public static Animator Playing(Clip clip, bool isUnscaled = false) =>
         new Animator { isUnscaled = isUnscaled }.State("play", clip);

@@ -17,14 +17,6 @@ public static class Sounds
 
     public static AudioClip Get(string name) => _clips.GetOrAdd(name, Load);
 
-    /// <summary>Synthesises every clip in the background, one after another, so that none is late when first played.</summary>
-    public static Task PrepareAll() =>
-        Task.Run(async () =>
-        {
-            foreach (var clip in names.Select(Get).OrderBy(clip => clip.length))
-                await clip.samples;
-        });
-
     static AudioClip Load(string name)
     {
         string file = _filesByName.GetValueOrDefault(name) ?? throw new MissingAssetException("sound", name);

@@ -41,8 +41,6 @@ public static class Input
 
     public static bool WasPressed(Key key) => state.pressedKeys.Contains(key) && ReachesGame(key);
 
-    public static bool WasReleased(Key key) => state.releasedKeys.Contains(key);
-
     // Typing a name must not steer the game.
     static bool ReachesGame(Key key) => key is Key.Escape or Key.F11 || TextInput.focused is null;
 }

@@ -25,13 +25,8 @@ public static class JsonAccessors
     public static int AsInt(this JsonNode? node, int fallback = 0) =>
         node.Number() is { } number and >= int.MinValue and <= int.MaxValue ? (int)number : fallback;
 
-    public static long AsLong(this JsonNode? node, long fallback = 0) =>
-        long.TryParse(node.ScalarText(), CultureInfo.InvariantCulture, out long number) ? number : fallback;
-
     public static float AsFloat(this JsonNode? node, float fallback = 0) =>
         node.Number() is { } number && float.IsFinite((float)number) ? (float)number : fallback;
-
-    public static double AsDouble(this JsonNode? node, double fallback = 0) => node.Number() ?? fallback;
 
     /// <summary>A truth value, also one written as a string; a number is true unless it is 0.</summary>
     public static bool AsBool(this JsonNode? node, bool fallback = false)

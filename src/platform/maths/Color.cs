@@ -36,8 +36,5 @@ public readonly record struct Color(float r, float g, float b, float a = 1)
 
     public Vector4 ToVector() => new(r, g, b, a);
 
-    /// <summary>RRGGBB, as rich text takes it.</summary>
-    public string ToHex() => $"{ToByte(r):X2}{ToByte(g):X2}{ToByte(b):X2}";
-
     static int ToByte(float channel) => Maths.RoundToInt(Maths.Clamp01(channel) * 255);
 }

@@ -66,9 +66,6 @@ public static class Maths
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-12f);
-
     /// <summary>The unit vector at an angle counter-clockwise from the x axis.</summary>
     public static Vector2 Direction(float degrees)
     {

@@ -8,10 +8,6 @@ public static class Rng
     /// <summary>From 0 to 1, both included.</summary>
     public static float value => Engine.Current.random.Next(Steps + 1) / (float)Steps;
 
-    public static Vector2 onUnitCircle => Maths.Direction(Range(0f, 360f));
-
-    public static Vector2 insideUnitCircle => onUnitCircle * MathF.Sqrt(value);
-
     /// <summary>Both ends are included.</summary>
     public static float Range(float min, float max) => Maths.LerpUnclamped(min, max, value);
 

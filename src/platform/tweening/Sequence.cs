@@ -37,8 +37,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action callback) => Append(Tweens.After(target, 0, callback));
 
-    public Sequence InsertCallback(float time, Action callback) => Insert(time, Tweens.After(target, 0, callback));
-
     private protected override void Render(float time)
     {
         bool isRewinding = time < _time;

@@ -71,9 +71,6 @@ public abstract class Tween
     /// <summary>Runs on real time, and so also while the game is paused.</summary>
     public Tween Unscaled(bool isUnscaled = true) => Set(() => _isUnscaled = isUnscaled);
 
-    /// <summary>Changes what the tween is killed by and dies with.</summary>
-    public Tween OwnedBy(object owner) => Set(() => target = owner);
-
     /// <summary>Called when the delay is over.</summary>
     public Tween OnStart(Action? callback) => Set(() => _onStart += callback);
 

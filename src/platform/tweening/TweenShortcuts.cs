@@ -35,23 +35,6 @@ public static class TweenShortcuts
                 )
                 .Eased(Ease.Linear);
         }
-
-        /// <summary>Rattles by up to that distance on each axis, dying down to the place where it began.</summary>
-        public Tween ShakePosition(float duration, Vector2 strength, float shakesPerSecond = 10)
-        {
-            var rest = Vector2.Zero;
-            float shakes = duration * shakesPerSecond;
-            return Tweens
-                .Progress(
-                    target,
-                    duration,
-                    t =>
-                        target.localPosition =
-                            rest + strength * new Vector2(Wobble(t, shakes), Wobble(t, shakes * 1.37f)),
-                    begin: () => rest = target.localPosition
-                )
-                .Eased(Ease.Linear);
-        }
     }
 
     extension(ITinted target)

@@ -38,9 +38,6 @@ public static class Tweens
         }
     }
 
-    public static bool IsTweening(object owner) =>
-        _running.Value.Exists(tween => tween.target == owner && tween is { isActive: true, isNested: false });
-
     internal static void Run(Tween tween) => _running.Value.Add(tween);
 
     internal static void Advance()

@@ -118,9 +118,6 @@ public sealed partial class UiRect(string name) : SceneObject(name)
 
     public bool ContainsWorldPoint(Vector2 point) => HasArea() && rect.Contains(InverseTransformPoint(point));
 
-    public bool ContainsScreenPoint(Vector2 point) =>
-        Canvas.Of(this) is { } canvas && ContainsWorldPoint(canvas.ScreenToWorld(point));
-
     /// <summary>A screen point in the object's own space.</summary>
     public Vector2 ScreenToLocal(Vector2 point) =>
         InverseTransformPoint(Canvas.Of(this)?.ScreenToWorld(point) ?? point);

@@ -10,8 +10,6 @@ public static class UiTweens
 
         public Tween TweenAnchoredMoveX(float to, float duration) => target.TweenAlong(Axis.Horizontal, to, duration);
 
-        public Tween TweenAnchoredMoveY(float to, float duration) => target.TweenAlong(Axis.Vertical, to, duration);
-
         public Tween TweenSizeDelta(Vector2 to, float duration) =>
             Tweens.To(target, () => target.sizeDelta, value => target.sizeDelta = value, to, duration);
 

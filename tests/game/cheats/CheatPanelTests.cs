@@ -357,6 +357,10 @@ public sealed class CheatPanelTests
         Assert.Equal(3, Time.timeScale);
         Assert.True(Boulder.Instance.position.X > held + 1);
 
+        // Escape closes the panel and resumes the run; it does not pause it again behind the panel.
+        game.Click("CheatButton").Press(Key.Escape).Run(0.5f);
+        Assert.Equal((false, false), (Time.timeScale == 0, game.IsShown("PausePopup")));
+
         // Paused first, the run stays paused when the panel closes.
         game.Click("Hud/Pause").Run(0.6f).Click("CheatButton").Click("CheatPanel/Close").Run(0.5f);
         Assert.Equal((0f, true), (Time.timeScale, game.IsShown("PausePopup")));

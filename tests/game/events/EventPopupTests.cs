@@ -90,13 +90,16 @@ public sealed class EventPopupTests
         Revealed(game);
         Assert.Empty(rewardPopup.rewardContainers);
         Assert.DoesNotContain(rewardPopup.rewardsContainer.children, tile => tile.IsAlive());
-        Assert.True(game.Shows("No prize this time."));
+        Assert.Equal((true, "Close"), (game.Shows("No prize this time."), game.TextOf("EventRewardPopup/Claim")));
 
         game.Click("EventRewardPopup/Claim").Run(Settled);
         Assert.Equal(
             (1, 100, 10, false),
             (claims, wallets.coins.Get(), wallets.gems.Get(), game.IsShown("EventRewardPopup"))
         );
+
+        rewardPopup.Show(Ended(1, Prize()), "EVENT_REWARD", null, null);
+        Assert.Equal("Claim", Revealed(game).TextOf("EventRewardPopup/Claim"));
     }
 
     [Theory]

@@ -70,7 +70,7 @@ public class GarageScreenTests
 
         Assert.Equal(
             (isLocked, !isLocked),
-            (game.Shows("to Unlock"), game.CanClick("MachineList/" + Inventory.MACHINE_4SLOT_ID))
+            (game.Shows("to unlock"), game.CanClick("MachineList/" + Inventory.MACHINE_4SLOT_ID))
         );
     }
 

@@ -207,6 +207,41 @@ public sealed class CatalogTests
     }
 
     [Fact]
+    public void A_tier_spans_ten_levels_of_which_only_the_galaxy_edition_reaches_the_last()
+    {
+        using var game = TestGame.AtHub();
+        Assert.Equal(
+            (11, 19, 9, 1),
+            (
+                laser.GetMinLevelOfTier(2),
+                laser.GetMaxLevelOfTier(2),
+                laser.GetMaxLevelOfTier(1),
+                laser.GetTierFromLevel(0)
+            )
+        );
+        Assert.Equal(
+            (2, 1, -1),
+            (laser.GetTierFromLevel(11), laser.GetTierFromLevel(laser.maxLevel + 5), laser.GetMaxLevelOfTier(99))
+        );
+        Assert.Equal(
+            [9, 1, 1, 15, 21],
+            new[] { 10, 1, 0, 15 }
+                .Select(WeaponVariable.GetValidWeaponRewardLevel)
+                .Append(WeaponVariable.GetGenericMinLevelFromTier(3))
+        );
+
+        static (int tier, int level, int max) Made(int level)
+        {
+            var weapon = new Weapon(laser, level, isNew: false);
+            return (weapon.tierNumber, weapon.level, weapon.maxLevel);
+        }
+
+        Assert.Equal((1, 9, 9), Made(10));
+        Assert.Equal((2, 12, 19), Made(12));
+        Assert.Equal(laser.maxLevel, laser.CreateGalaxyWeapon(10, isNew: false).maxLevel);
+    }
+
+    [Fact]
     public void The_catalog_and_reward_rules_that_nothing_asks_yet_hold()
     {
         using var game = TestGame.AtHub();

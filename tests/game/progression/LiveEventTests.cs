@@ -96,6 +96,27 @@ public sealed class LiveEventTests
     }
 
     [Theory]
+    [InlineData("""{"resetInterval":1}""", "2030-03-06 12:00", "2030-03-01 00:00")]
+    [InlineData("""{"resetInterval":1}""", "2030-03-08 10:00", "2030-03-08 00:00")]
+    [InlineData(
+        """{"resetInterval":1,"resetDayOfWeek":0,"resetTimeOfDay":7200}""",
+        "2030-03-09 23:00",
+        "2030-03-03 02:00"
+    )]
+    [InlineData("""{"resetTimeOfDay":3600}""", "2030-03-08 00:30", "2030-03-08 01:00")]
+    public void A_period_starts_on_its_weekday_or_day_at_its_time_even_when_that_is_still_to_come(
+        string definition,
+        string now,
+        string start
+    )
+    {
+        using var game = new TestEngine();
+        var info = EventInfo.FromJSON(Json.ParseObject(definition));
+
+        Assert.Equal(DateTime.Parse(start), info.ComputeCurrentEventStartDate(DateTime.Parse(now)));
+    }
+
+    [Theory]
     [InlineData("ACTIVE_EVENT_1_4", """{"id":""")]
     [InlineData("ENDED_EVENTS", "[[1]]")]
     [InlineData("UNCLAIMED_EVENTS", """{"a":1}""")]

@@ -93,4 +93,21 @@ public sealed class WalletTests
         static DailyReward[] Days(params int[] amounts) =>
             [.. amounts.Select(amount => new DailyReward { coinReward = amount })];
     }
+
+    [Fact]
+    public void Only_bundles_that_pay_coins_carry_the_coin_bonus_title()
+    {
+        var shards = LootboxReward.CreateShardReward(3);
+        var boosters = LootboxReward.CreateBoostersReward([BoosterType.CoinDoubler], coinAmount: 50, gemAmount: 2);
+        var unlock = LootboxReward.CreateCoinsUnlockReward("UPGRADE_CONTINUE", 80);
+
+        Assert.Equal((3, null, null), (shards.shardReward, shards.coinAdBonusTitle, shards.weapons));
+        Assert.Equal([BoosterType.CoinDoubler], boosters.boosters!);
+        Assert.Equal((50, 2, 0), (boosters.coinReward, boosters.gemReward, boosters.coinAdBonus));
+        Assert.Equal(["UPGRADE_CONTINUE"], unlock.unlockRewards!);
+        Assert.All(
+            new[] { boosters, unlock, LootboxReward.CreateCoinsReward(10) },
+            bundle => Assert.Equal(("FREE EXTRA COINS", true), (bundle.coinAdBonusTitle, bundle.giveOnClaim))
+        );
+    }
 }

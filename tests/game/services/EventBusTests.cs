@@ -68,6 +68,7 @@ public class EventBusTests
         game.Relaunch();
 
         Assert.Equal(["jump"], new EventDatabase("history").GetAllRegisteredEvents());
+        Assert.Equal(["jump"], new ScriptableEventDatabase("history").GetAllRegisteredEvents());
         Assert.Equal(savedAt, new EventDatabase("history").GetMetaData("jump").lastRegister);
         Assert.Empty(new EventDatabase("broken").GetAllRegisteredEvents());
     }

@@ -125,6 +125,7 @@ public sealed class LocalizationTests
 
         Assert.Equal(("\"ein\"", "two"), (Localization.GetTranslation("ONE"), Localization.GetTranslation("TWO")));
         Assert.Equal(1, switches);
+        Assert.Equal(("ONE", "THREE"), (Localization.GetSource("ONE"), Localization.GetSource("THREE")));
     }
 
     [Theory]
@@ -141,6 +142,11 @@ public sealed class LocalizationTests
 
         Assert.Equal(expected, Localization.GetTranslation("ONE"));
         Assert.False(PlayerData.folder.Exists("escaped"));
+
+        Assert.True(PlayerData.folder.Exists(FileController.PathOf("English.txt")));
+        Localization.ClearCacheFolder();
+        Assert.False(PlayerData.folder.Exists(FileController.PathOf("English.txt")));
+        Assert.Equal(id, PlayerData.store.GetString(FileController.LOCALIZATION_ID_KEY));
     }
 
     [Fact]

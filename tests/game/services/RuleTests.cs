@@ -58,6 +58,7 @@ public class RuleTests
 
         Assert.True(firing.IsCompleted && last.hasBeenExecuted);
         Assert.Equal([true, false], new[] { rule.TryTrigger(), rule.TryTrigger() });
+        Assert.False(new Rule { condition = new FalseCondition(), actions = [last] }.TryTrigger());
     }
 
     [Fact]

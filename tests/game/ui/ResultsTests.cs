@@ -73,6 +73,28 @@ public sealed class ResultsTests
         Assert.True(screen.tipsParent.activeSelf);
     }
 
+    // The boulder's distance tag hangs where the best's labels do: where the two meet, only the tag may be read.
+    [Theory]
+    [InlineData(1, 1.05f, false)]
+    [InlineData(1, 0.95f, false)]
+    [InlineData(0.5f, 1.5f, true)]
+    public void The_best_distance_makes_way_for_the_distance_of_a_run_that_ends_beside_it(
+        float best,
+        float reached,
+        bool bestIsLegible
+    )
+    {
+        using var game = OnHill(2);
+        run.LoseGame();
+        reveal.SetProgress(best, reached, 2);
+        game.WaitForResults().Run(1);
+        var bar = reveal.progressBar;
+        Assert.Equal(
+            (true, bestIsLegible),
+            (bar.oldProgressIndicator.activeInHierarchy, bar.oldProgressLabels.activeSelf)
+        );
+    }
+
     [Fact]
     public void A_skipped_reveal_shows_its_total_and_calls_for_the_chest_once()
     {

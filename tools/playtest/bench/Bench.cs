@@ -60,7 +60,8 @@ sealed class Bench(Studio studio, GameSetup setup)
 
     public Outcome Report()
     {
-        _table.Add("the floor: 2,000 sprites, 3 layers", $"{floor:0.#} ms", "", "");
+        if (_floor is { } measured)
+            _table.Add("the floor: 2,000 sprites, 3 layers", $"{measured:0.#} ms", "", "");
         _table.Print();
         return new Outcome(_missed == 0, _missed == 0 ? "every figure is within its budget" : $"{_missed} over budget");
     }

@@ -61,6 +61,7 @@ sealed class MemoryBenchmark : Benchmark
         Console.WriteLine(Peak + process.PeakWorkingSet64);
         var heap = GC.GetGCMemoryInfo();
         Console.WriteLine($"{Part}{heap.TotalCommittedBytes} the managed heap at the end, committed");
-        Console.WriteLine($"{Part}{studio.painter.atlas.bytes} the atlas's pages at the end");
+        var atlas = studio.painter.atlas;
+        Console.WriteLine($"{Part}{atlas.bytes} the atlas's {atlas.pageCount} pages at the end");
     }
 }

@@ -16,7 +16,16 @@ sealed class BenchVerb()
         Hidden = true,
     };
 
-    protected override void Declare(Command command) => command.Add(_busyRun);
+    readonly Option<string[]> _only = new("--only")
+    {
+        Description = "Only the benchmarks whose names begin so, such as Memory or Start; may be repeated.",
+    };
+
+    protected override void Declare(Command command)
+    {
+        command.Add(_busyRun);
+        command.Add(_only);
+    }
 
     protected override Outcome Run(ParseResult given, GameSetup setup)
     {
@@ -28,7 +37,16 @@ sealed class BenchVerb()
 
         using var studio = Studio.Open(WindowSize.Default);
         var bench = new Bench(studio, setup);
-        foreach (var benchmark in Discovery.All<Benchmark>())
+        string[] prefixes = given.GetValue(_only) is { Length: > 0 } only ? only : [""];
+        var chosen = Discovery
+            .All<Benchmark>()
+            .Where(benchmark =>
+                prefixes.Any(prefix => benchmark.GetType().Name.StartsWith(prefix, StringComparison.Ordinal))
+            )
+            .ToList();
+        if (chosen.Count == 0)
+            return new Outcome(isKept: false, $"no benchmark's name begins with {string.Join(" or ", prefixes)}");
+        foreach (var benchmark in chosen)
         {
             Console.WriteLine($"Measuring {benchmark.GetType().Name}...");
             benchmark.Measure(bench);

@@ -2,9 +2,12 @@ using System.CommandLine;
 
 namespace Tumbrook.Playtest;
 
-/// <summary>Lets a player who pushes, stops, backs off and jumps at random loose on every level, and holds each run to an end.</summary>
+/// <summary>Lets a player who does anything at random loose on every level, and holds each run to an end.</summary>
 sealed class WanderVerb()
-    : Verb("wander", "Pushes, stops, backs off and jumps at random on every level; each run must come to an end.")
+    : Verb(
+        "wander",
+        "Pushes, stops, backs off, jumps and fires at random on every level; each run must come to an end."
+    )
 {
     const string Tutorial = "tutorial",
         LiveEvent = "event";

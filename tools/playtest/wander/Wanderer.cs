@@ -1,8 +1,8 @@
 namespace Tumbrook.Playtest;
 
 /// <summary>
-/// A player who cannot make up his mind: he pushes, stops, backs off and jumps at random, for random spells, and takes no
-/// continue. Nothing that he does may keep a run from ending.
+/// A player who cannot make up his mind: he pushes, stops, backs off, jumps and fires at random, for random spells, and
+/// takes no continue. Nothing that he does may keep a run from ending.
 /// </summary>
 sealed class Wanderer(TestGame game, Random random)
 {
@@ -16,7 +16,10 @@ sealed class Wanderer(TestGame game, Random random)
         .. Enumerable.Repeat(Spell.Stop, 2),
         .. Enumerable.Repeat(Spell.Reverse, 2),
         Spell.Jump,
+        Spell.Fire,
     ];
+
+    static readonly Key[] _weaponKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5];
 
     enum Spell
     {
@@ -24,6 +27,9 @@ sealed class Wanderer(TestGame game, Random random)
         Stop,
         Reverse,
         Jump,
+
+        /// <summary>One weapon's key, which is also how the first lesson on a weapon lets time go on.</summary>
+        Fire,
     }
 
     /// <summary>Seconds played so far.</summary>
@@ -65,6 +71,9 @@ sealed class Wanderer(TestGame game, Random random)
                 break;
             case Spell.Jump:
                 game.Hold(random.Next(2) == 0 ? Key.D : Key.A).HoldFor(Key.Space, 0.2f);
+                break;
+            case Spell.Fire:
+                game.Hold(Key.D).Press(_weaponKeys[random.Next(_weaponKeys.Length)]);
                 break;
         }
         Pass(seconds);

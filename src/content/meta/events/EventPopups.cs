@@ -64,7 +64,6 @@ public static class EventPopups
                 Ui.Label(TextStyle.Heading.Sized(44).OneLine()).Named("Place").TopBand(64).Out(out Text place),
                 Ui.Sliced("panels/well")
                     .Named("Backdrop")
-                    .Tinted(Palette.Well.WithAlpha(0.8f))
                     .CenterAt(Anchor.Bottom, 0, 170, TilesInView * LootTiles.SlotWidth + 60, 360)
                     .Out(out Image backdrop),
                 view.PinCenter(Anchor.Bottom, 0, 170),
@@ -86,13 +85,15 @@ public static class EventPopups
                     .Pin(Anchor.Center, 0, -420)
                     .OnClick<EventRewardPopup>(popup => popup.ClaimRewards())
                     .OnKey(Key.Enter)
-                    .Out(out SceneObject claim),
+                    .Out(out SceneObject claim)
+                    .Out(out LocalizedText claimCaption),
                 Ui.CloseButton<EventRewardPopup>(popup => popup.Hide()).Pin(Anchor.TopRight, -Ui.Margin, -Ui.Margin)
             )
             .AsPopup(
                 new EventRewardPopup
                 {
                     claimButton = claim,
+                    claimCaption = claimCaption,
                     titleText = title,
                     placeText = place,
                     contents = contents,

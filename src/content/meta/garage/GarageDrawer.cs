@@ -93,8 +93,8 @@ sealed class GarageDrawer
             .Inactive()
             .With(
                 Ui.Sliced("panels/rounded").Tinted(Palette.Ink.WithAlpha(0.86f)),
-                Ui.Icon("lock", 130).Pin(Anchor.Center, -190, 0),
-                Ui.Label(TextStyle.Heading).CenterAt(Anchor.Center, 90, 0, 400, 200)
+                Ui.Icon("lock", 120).Pin(Anchor.Center, -330, 0),
+                Ui.Label(TextStyle.Heading).CenterAt(Anchor.Center, 70, 0, 640, 150)
             );
 
     static InventoryList WeaponList()

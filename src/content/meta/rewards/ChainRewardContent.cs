@@ -11,8 +11,8 @@ public static class ChainRewardContent
     [
         "currencies/coin",
         "loot/coins",
-        "pickups/coin-crown",
-        "pickups/coin-sun",
+        "loot/coin-heap",
+        "loot/chest-closed",
         "loot/chest-open",
     ];
     static readonly string[] _gemPictures = ["currencies/gem", "currencies/gem", "loot/gems", "loot/gems", "loot/gems"];

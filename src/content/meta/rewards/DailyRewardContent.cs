@@ -74,7 +74,7 @@ public static class DailyRewardContent
             out var coinPiles,
             "currencies/coin",
             "loot/coins",
-            "pickups/sack",
+            "loot/coin-heap",
             "loot/chest-open"
         );
         var gems = Piles("Gems", out var gemPiles, "currencies/gem", "loot/gems");

@@ -14,10 +14,16 @@ static class ResultsTrack
                 Ui.Box(
                         "Best",
                         Ui.Icon("levels/best-flag", 64).Pin(Anchor.Center, 0, 8),
-                        Ui.Label(TextStyle.Small.Colored(Palette.Gold).OneLine())
-                            .CenterAt(Anchor.Center, 0, -84, 160, 36)
-                            .Out(out Text best),
-                        Ui.Label(TextStyle.Caption.OneLine(), "BEST_DISTANCE").CenterAt(Anchor.Center, 0, -56, 160, 28)
+                        Ui.Box(
+                                "Labels",
+                                Ui.Label(TextStyle.Small.Colored(Palette.Gold).OneLine())
+                                    .CenterAt(Anchor.Center, 0, -84, 160, 36)
+                                    .Out(out Text best),
+                                Ui.Label(TextStyle.Caption.OneLine(), "BEST_DISTANCE")
+                                    .CenterAt(Anchor.Center, 0, -56, 160, 28)
+                            )
+                            .CenterAt(Anchor.Center, 0, 0, 0, 0)
+                            .Out(out UiRect bestLabels)
                     )
                     .CenterAt(Anchor.Left, 0, 0, 0, 0)
                     .Out(out UiRect bestMarker),
@@ -49,6 +55,7 @@ static class ResultsTrack
                 {
                     fillRoot = road,
                     oldProgressIndicator = bestMarker,
+                    oldProgressLabels = bestLabels,
                     boulderIndicator = boulder,
                     previousDistanceText = best,
                     distanceText = distance,

@@ -42,11 +42,13 @@ public sealed partial class EventRewardPopup
         isAnimating = false;
         if (_activateScrollRect)
             rewardsScrollRect.enabled = true;
-        if (_rewardContainers.Count == 0)
+        bool isEmpty = _rewardContainers.Count == 0;
+        if (isEmpty)
         {
             nothingText.SetActive(true);
             rewardsBG.alpha = 1;
         }
+        claimCaption.identifier = isEmpty ? Identifiers.CLOSE_LABEL : Identifiers.CLAIM;
         claimButton.SetActive(true);
     }
 

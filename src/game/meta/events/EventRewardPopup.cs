@@ -19,6 +19,9 @@ public sealed partial class EventRewardPopup : BasePopup
     const float RewardDelay = 0.5f;
 
     public required SceneObject claimButton;
+
+    /// <summary>The claim button's caption, which offers only to close when there is nothing to claim.</summary>
+    public required LocalizedText claimCaption;
     public required Text titleText;
     public required Text placeText;
 

@@ -1,3 +1,5 @@
+using static QModules.RateMeTracker;
+
 namespace QModules;
 
 public sealed partial class RateMeInstance
@@ -20,7 +22,7 @@ public sealed partial class RateMeInstance
 
     async Task OpenRequestPopupAsync(SceneObject canvas)
     {
-        var popup = await Ask(tracker.OnRequestPopupShown, settings.inGamePopupFlow.requestPopup, canvas);
+        var popup = await Ask(REQUEST_POPUP_STAGE, settings.inGamePopupFlow.requestPopup, canvas);
         RateMeDebug.Log("Request Popup Response: " + popup.response);
         switch (popup.response)
         {
@@ -43,7 +45,7 @@ public sealed partial class RateMeInstance
 
     async Task OpenFeedbackPopupAsync(SceneObject canvas)
     {
-        var popup = await Ask(tracker.OnFeedbackPopupShown, settings.inGamePopupFlow.feedbackPopup, canvas);
+        var popup = await Ask(FEEDBACK_POPUP_STAGE, settings.inGamePopupFlow.feedbackPopup, canvas);
         RateMeDebug.Log("Feedback Popup Response: " + popup.response);
         switch (popup.response)
         {
@@ -72,14 +74,14 @@ public sealed partial class RateMeInstance
             return;
         }
         RateMeDebug.Log("System Popup Shown Successfully");
-        tracker.OnSystemPopupShown();
+        tracker.OnPopupShown(SYSTEM_POPUP_STAGE);
         TriggerEvent(SYSTEM_POPUP_SHOWN_EVENT_NAME);
     }
 
-    static async Task<T> Ask<T>(Action reportShown, Template<T>? template, SceneObject canvas)
+    async Task<T> Ask<T>(int stage, Template<T>? template, SceneObject canvas)
         where T : InGamePopup
     {
-        reportShown();
+        tracker.OnPopupShown(stage);
         var popup = Require(template, typeof(T).Name).Spawn(canvas);
         await popup.OpenAsync();
         popup.sceneObject.Destroy();

@@ -49,7 +49,7 @@ public static class VersionChecker
         string url = settings.GetConfigServerUrl();
         VersionCheckerDebug.Log("Getting versions from " + url);
         var response = await Services.Get<IHttp>().Send(HttpRequest.Get(url, settings.timeout));
-        if (!response.isSuccess)
+        if (!string.IsNullOrWhiteSpace(response.error))
             VersionCheckerDebug.LogError("There was an error trying to download the versions file: " + response.error);
 
         try

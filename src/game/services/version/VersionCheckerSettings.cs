@@ -25,6 +25,9 @@ public sealed class VersionCheckerSettings
     /// <summary>Seconds.</summary>
     public int timeout = 3;
 
+    /// <summary>The application's id in the other platform's store; only the settings check looks at it.</summary>
+    public string iosAppId = "";
+
     /// <summary>The page on which to get the new version.</summary>
     public string storeAddress = "";
 
@@ -44,5 +47,9 @@ public sealed class VersionCheckerSettings
         $"{address.TrimEnd('/')}/configuration-feeder/config?protocolVersion=2.0&coordinate.appId={appId}&coordinate.platform=android";
 
     public bool IsValid(out List<string> errors) =>
-        Validation.Collect(out errors, (appId == 0, "Please, enter your Config Server App Id"));
+        Validation.Collect(
+            out errors,
+            (appId == 0, "Please, enter your Config Server App Id"),
+            (string.IsNullOrWhiteSpace(iosAppId), "Please, enter a valid iOS App Id")
+        );
 }

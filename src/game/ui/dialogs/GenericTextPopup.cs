@@ -11,7 +11,8 @@ public sealed class GenericTextPopup : BasePopup
     {
         titleText.text = title;
         descriptionText.text = description;
-        actionText.text = action ?? GameLocalization.GetTranslation("TAP_TO_CLOSE");
+        // The caption is on a button, which a "click to close" would only describe.
+        actionText.text = action ?? GameLocalization.GetTranslation(Identifiers.GOT_IT_LABEL);
         _onClose = onClose;
         OpenPopup();
     }

@@ -9,9 +9,15 @@ public sealed class ResultsProgressBar : Component
     /// <summary>Canvas units for each further chest.</summary>
     const float CHEST_GAP_WIDTH = 100;
 
+    /// <summary>Canvas units between the two markers below which the boulder's distance tag covers the best's labels.</summary>
+    const float LabelClearance = 160;
+
     /// <summary>The content of a scroll view, and the parent of the markers and the chests.</summary>
     public required UiRect fillRoot;
     public required UiRect oldProgressIndicator;
+
+    /// <summary>The best's distance and caption, which stand where the boulder's tag passes.</summary>
+    public required UiRect oldProgressLabels;
     public required UiRect boulderIndicator;
     public required Text previousDistanceText;
     public required Text distanceText;
@@ -111,6 +117,8 @@ public sealed class ResultsProgressBar : Component
         currentFill.fillAmount = share;
         Place(boulderIndicator, share);
         distanceLabel.Show(distance);
+        // The tag reads the same place better, so the best's labels make way while the two markers meet.
+        oldProgressLabels.SetActive(MathF.Abs(share - _oldProgress) * fillRoot.width >= LabelClearance);
     }
 
     void PopulateChests(int count)

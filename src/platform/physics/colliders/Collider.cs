@@ -181,7 +181,16 @@ public abstract class Collider : Component
         ApplyFilter(carrier.world);
     }
 
-    internal void ForgetFixtures() => _fixtures.Clear();
+    /// <remarks>
+    /// The solver keeps arrays of the bodies and fixtures that it has seen, and empties their slots only when it needs
+    /// them again. A fixture that still named its collider would hold the whole of a torn-down level through them.
+    /// </remarks>
+    internal void ForgetFixtures()
+    {
+        foreach (Fixture fixture in _fixtures)
+            fixture.Tag = null;
+        _fixtures.Clear();
+    }
 
     internal void ApplyFilter(PhysicsWorld world)
     {
@@ -215,7 +224,7 @@ public abstract class Collider : Component
     {
         foreach (Fixture fixture in _fixtures)
             solver.Remove(fixture);
-        _fixtures.Clear();
+        ForgetFixtures();
     }
 
     Body? FindBody() => GetComponentInParent<Body>(includeInactive: true);

@@ -21,6 +21,9 @@ public sealed class Atlas(ITextureStore textures)
     /// <summary>The texture memory in use.</summary>
     public long bytes => _pages.bytes;
 
+    /// <summary>The textures that hold it.</summary>
+    public int pageCount => _pages.count;
+
     /// <summary>A region that is white wherever it is sampled.</summary>
     internal AtlasRegion solid
     {
@@ -63,13 +66,13 @@ public sealed class Atlas(ITextureStore textures)
         var (exact, nearest) = Choose(rasters, level);
 
         // One level too fine still looks right, and spares a zooming camera most of the repainting.
-        bool isGoodEnough = nearest is not null && nearest.level == level + 1 && !waitsForFullQuality;
+        bool isGoodEnough = nearest is { page.isRetiring: false } && nearest.level == level + 1 && !waitsForFullQuality;
         if (exact is null && !isGoodEnough)
             exact = Order(sprite, level);
 
         var shown = waitsForFullQuality || nearest is null ? exact! : nearest;
         shown.isUrgent = true;
-        _pages.MarkUsed(shown.page);
+        _pages.MarkShown(shown);
         return shown.region;
     }
 
@@ -85,7 +88,8 @@ public sealed class Atlas(ITextureStore textures)
                 rasters.RemoveAt(i);
                 continue;
             }
-            if (raster.level == level)
+            // What a retiring page holds stands in until it is painted again on another.
+            if (raster.level == level && !raster.page.isRetiring)
                 exact = raster;
             if (raster.isUploaded && (nearest is null || Misfit(raster, level) < Misfit(nearest, level)))
                 nearest = raster;
@@ -93,9 +97,10 @@ public sealed class Atlas(ITextureStore textures)
         return (exact, nearest);
     }
 
-    // Too coarse looks worse than too fine.
+    // Too coarse looks worse than too fine, and a page on its way out is the last choice among equals.
     static int Misfit(Raster raster, int level) =>
-        raster.level >= level ? raster.level - level : 3 * (level - raster.level);
+        2 * (raster.level >= level ? raster.level - level : 3 * (level - raster.level))
+        + (raster.page.isRetiring ? 1 : 0);
 
     List<Raster> RastersOf(Sprite sprite)
     {
@@ -110,6 +115,7 @@ public sealed class Atlas(ITextureStore textures)
         var (page, corner) = _pages.Reserve(size.width + 2 * Raster.Padding, size.height + 2 * Raster.Padding);
         var raster = new Raster(sprite, level, size, page, corner);
         RastersOf(sprite).Add(raster);
+        page.rasters.Add(raster);
         _pending.Add(raster);
         ThreadPool.UnsafeQueueUserWorkItem(static raster => raster.Paint(), raster, preferLocal: false);
         return raster;

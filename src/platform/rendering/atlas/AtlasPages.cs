@@ -1,6 +1,9 @@
 namespace Tumbrook.Platform;
 
-/// <summary>Finds room on the atlas's pages, and drops those longest out of use when they outgrow their budget.</summary>
+/// <summary>
+/// Finds room on the atlas's pages, and keeps them within their budget: pages long out of use are dropped, and a page
+/// that is kept alive by a few pictures on screen is emptied by painting those again on the newest page.
+/// </summary>
 sealed class AtlasPages(ITextureStore textures)
 {
     const int SharedSide = 2048;
@@ -11,19 +14,25 @@ sealed class AtlasPages(ITextureStore textures)
     const int MaxSharedArea = 512 * 512;
 
     /// <summary>The budget, in pictures the size of the screen.</summary>
-    const int BudgetInScreens = 18;
+    const int BudgetInScreens = 12;
 
-    const long LeastBudgetBytes = 64 << 20;
+    const long LeastBudgetBytes = 40 << 20;
 
     /// <summary>A page used within so many frames is kept whatever the budget says.</summary>
     const int GraceFrames = 30;
 
+    /// <summary>A page is emptied only while what it shows takes less than this share of it; more is not worth painting again.</summary>
+    const float MostShownToRetire = 0.4f;
+
     readonly List<AtlasPage> _pages = [];
     AtlasPage? _open;
+    AtlasPage? _retiring;
     long _budgetBytes = LeastBudgetBytes;
     int _frame;
 
     public long bytes { get; private set; }
+
+    public int count => _pages.Count;
 
     public void BeginFrame(Vector2 targetSize)
     {
@@ -32,6 +41,12 @@ sealed class AtlasPages(ITextureStore textures)
     }
 
     public void MarkUsed(AtlasPage page) => page.lastUsedFrame = _frame;
+
+    public void MarkShown(Raster raster)
+    {
+        raster.lastShownFrame = _frame;
+        raster.page.lastUsedFrame = _frame;
+    }
 
     public (AtlasPage page, (int x, int y) corner) Reserve(int width, int height)
     {
@@ -51,12 +66,35 @@ sealed class AtlasPages(ITextureStore textures)
     public void TrimToBudget()
     {
         while (bytes > _budgetBytes && LongestUnused() is { } page)
+            Drop(page);
+
+        // Once what it showed has been painted again elsewhere, a retiring page goes whatever the budget says.
+        if (_retiring is { } retiring && retiring.lastUsedFrame < _frame - GraceFrames)
+            Drop(retiring);
+        if (bytes > _budgetBytes && _retiring is null)
+            Retire();
+    }
+
+    /// <summary>Picks the shared page with the least on screen, and lets the atlas move that elsewhere.</summary>
+    void Retire()
+    {
+        AtlasPage? sparsest = null;
+        long leastShown = (long)(MostShownToRetire * SharedSide * SharedSide);
+        foreach (var page in _pages)
         {
-            _pages.Remove(page);
-            bytes -= page.bytes;
-            page.isDropped = true;
-            textures.Drop(page);
+            if (page == _open || page.width != SharedSide || page.height != SharedSide)
+                continue;
+            long shown = 0;
+            foreach (var raster in page.rasters)
+            {
+                if (raster.lastShownFrame >= _frame - GraceFrames)
+                    shown += raster.paddedArea;
+            }
+            if (shown < leastShown)
+                (sparsest, leastShown) = (page, shown);
         }
+        if (sparsest is not null)
+            (_retiring, sparsest.isRetiring) = (sparsest, true);
     }
 
     AtlasPage? LongestUnused()
@@ -76,5 +114,16 @@ sealed class AtlasPages(ITextureStore textures)
         _pages.Add(page);
         bytes += page.bytes;
         return page;
+    }
+
+    void Drop(AtlasPage page)
+    {
+        _pages.Remove(page);
+        bytes -= page.bytes;
+        page.isDropped = true;
+        page.rasters.Clear();
+        if (page == _retiring)
+            _retiring = null;
+        textures.Drop(page);
     }
 }

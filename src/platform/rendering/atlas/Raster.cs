@@ -51,6 +51,11 @@ sealed class Raster
 
     public bool isPainted => _pixels is not null;
 
+    /// <summary>The frame, as the atlas counts them, that last showed it.</summary>
+    public int lastShownFrame { get; set; }
+
+    public long paddedArea => (long)paddedWidth * paddedHeight;
+
     /// <summary>What went wrong in painting, kept for the main thread to report.</summary>
     public Exception? failure { get; private set; }
 

@@ -22,9 +22,6 @@ public static class Display
     public static ScreenOrientation orientation =>
         width >= height ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
 
-    /// <summary>The part of the screen that nothing covers; all of it, in a window.</summary>
-    public static Rect safeArea => new(Vector2.Zero, size);
-
     /// <summary>The share of the screen's resolution, from 0.5 to 1, at which the picture is drawn.</summary>
     public static float renderScale
     {

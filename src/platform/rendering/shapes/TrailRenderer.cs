@@ -17,8 +17,6 @@ public sealed class TrailRenderer : StrokeRenderer
     readonly List<(Vector2 position, float laidAt)> _points = [];
     readonly List<Vector2> _path = [];
 
-    public int positionCount => _points.Count;
-
     /// <summary>Forgets the path, as after a jump to another place.</summary>
     public void Clear() => _points.Clear();
 
