@@ -33,7 +33,14 @@ public sealed class Triangulator(IEnumerable<Vector2> points)
     }
 
     /// <summary>Positive when the corners run counter-clockwise.</summary>
-    float Area() => 0.5f * m_points.Select((point, i) => Cross(m_points[i == 0 ? ^1 : i - 1], point)).Sum();
+    float Area()
+    {
+        // In single precision like the ear tests, so that a nearly flat outline is judged by the same arithmetic.
+        float twice = 0;
+        for (int i = 0; i < m_points.Length; i++)
+            twice += Cross(m_points[i == 0 ? ^1 : i - 1], m_points[i]);
+        return 0.5f * twice;
+    }
 
     /// <summary>Whether the three corners turn left and hold none of the others.</summary>
     bool Snip(int first, int tip, int last, List<int> corners)

@@ -10,6 +10,9 @@ public sealed class MissileController : HomingShot
     /// <summary>The crosshair shows while the rocket is this near its target, in units.</summary>
     const float CROSSHAIR_RANGE = 5;
 
+    /// <summary>Walls further away than about 3160 units are not worth a detour.</summary>
+    const float WALL_REACH_SQUARED = 9_999_999;
+
     static readonly Vector2 _kick = new(40, 10);
     static readonly PerGame<List<MissileController>> _activeMissiles = new(() => []);
 
@@ -48,8 +51,14 @@ public sealed class MissileController : HomingShot
             ?? zombies.Nearest(rb.position, this, static (rocket, zombie) => rocket.IsAhead(zombie));
     }
 
+    /// <summary>The nearest zombie wall ahead, within the rocket's reach.</summary>
     public ZombieWall? FindClosestZombieWall() =>
-        LevelController.instance.zombieWalls.Nearest(rb.position, this, static (rocket, wall) => rocket.IsAhead(wall));
+        LevelController.instance.zombieWalls.Nearest(
+            rb.position,
+            this,
+            static (rocket, wall) =>
+                rocket.IsAhead(wall) && wall.SquaredDistanceTo(rocket.rb.position) < WALL_REACH_SQUARED
+        );
 
     public BoulderDestroyable? GetClosestTargettableEntity() =>
         Targeting.Nearer(rb.position, FindClosestZombieWall(), FindClosestZombie());
