@@ -24,5 +24,5 @@ public static class OfferPieces
     /// screen behind, like a twin.
     /// </summary>
     public static UiRect GemBalance() =>
-        Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gem, width: 220).Pin(Anchor.BottomRight, -40, -34);
+        Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gem, width: 220).Pin(Anchor.BottomRight, -40, -46);
 }

@@ -98,6 +98,7 @@ static class HubLevels
                 "Contents",
                 Ui.Picture(Art.Get("ui/hub/reward-disc")).Named("Disc").Sized(112, 112).Out(out Image disc),
                 Ui.Picture(Art.Get("ui/hub/reward-ring")).Named("Ring").Sized(112, 112).Out(out Image ring),
+                Ui.Icon("check", 66).Named("Claimed").Pin(Anchor.Center, 0, 2).Inactive().Out(out SceneObject claimed),
                 rewardIcon
             )
             .CenterAt(Anchor.Center, 0, 86, 112, 112)
@@ -182,6 +183,7 @@ static class HubLevels
                     bpLockIcon = bpLock,
                     bpIconGroup = bpIconGroup,
                     rewardsDisplay = reward,
+                    claimedMark = claimed,
                     bpCheckPointRewardIcon = passReward,
                 }
             );

@@ -1,36 +1,18 @@
-using System.Globalization;
-
 namespace Tumbrook.Game;
 
 /// <summary>Chooses the speed of the game, which takes effect when the panel closes.</summary>
-public sealed class TimeScaleSlider : Component
+public sealed class TimeScaleSlider : FactorSlider
 {
-    public required Text text;
     public float minTimeScale = 0.1f;
     public float maxTimeScale = 3;
 
     /// <summary>Starts at full speed, so that a panel closed before it ever started leaves the game running.</summary>
     public float timeScaleSetOnDisable = 1;
 
-    Slider? _slider;
-
-    public void OnValueChanged(float value)
+    public override void OnValueChanged(float value)
     {
         timeScaleSetOnDisable = SliderMapping.Evaluate(value, minTimeScale, maxTimeScale);
-        text.text = "Time Scale: x" + timeScaleSetOnDisable.ToString("0.00", CultureInfo.InvariantCulture);
-    }
-
-    public void ResetToDefault()
-    {
-        _slider?.SetWithoutNotify(SliderMapping.Middle);
-        OnValueChanged(SliderMapping.Middle);
-    }
-
-    protected override void Start()
-    {
-        _slider = RequireComponent<Slider>();
-        _slider.onValueChanged += OnValueChanged;
-        ResetToDefault();
+        Say("Time Scale", timeScaleSetOnDisable);
     }
 
     // A scene load takes the panel down too, and the next scene starts at full speed. A run that is paused stays

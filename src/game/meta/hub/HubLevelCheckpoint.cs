@@ -33,12 +33,16 @@ public sealed class HubLevelCheckpoint : Component
     public required CanvasGroup bpIconGroup;
 
     public required LevelCheckpointRewardIcon rewardsDisplay;
+
+    /// <summary>Fills the disc of a prize that has been taken, which would otherwise stand empty.</summary>
+    public required SceneObject claimedMark;
     public required LevelCheckpointRewardIcon bpCheckPointRewardIcon;
 
     HubLevelDisplay? _display;
     SceneObject? _target;
     bool _checkPointActivated;
     bool _isLevelUnlocked;
+    bool _hasPrize;
 
     public void Initialize(HubLevelDisplay display)
     {
@@ -58,6 +62,8 @@ public sealed class HubLevelCheckpoint : Component
     )
     {
         (_target, _isLevelUnlocked) = (target, isLevelUnlocked);
+        _hasPrize = reward is { hasReward: true };
+        claimedMark.SetActive(_hasPrize && isClaimed);
         if (reward is null)
         {
             rewardsDisplay.SetAsStart();
@@ -194,6 +200,8 @@ public sealed class HubLevelCheckpoint : Component
         _checkPointActivated = true;
         if (animate)
             rewardsDisplay.AnimateActivation(hideIconOnActivate: !wasCompleted, playSound: !wasCompleted);
+        if (animate && !wasCompleted && _hasPrize)
+            claimedMark.SetActive(true);
     }
 
     public void OnUpdate()

@@ -37,6 +37,11 @@ public sealed class ObjectivePrompt : Component
     static (string title, string line)? Wording(LevelManager level) =>
         level.goal switch
         {
+            // An endless hill has no finish line to promise.
+            LevelGoal.Sprint when level.isInfinite => Say(
+                Identifiers.GOAL_BANNER_SPRINT,
+                Identifiers.GOAL_BANNER_ENDLESS_LINE
+            ),
             LevelGoal.Sprint => Say(Identifiers.GOAL_BANNER_SPRINT, Identifiers.GOAL_BANNER_SPRINT_LINE),
             LevelGoal.PropertyDamage => Say(
                 Identifiers.GOAL_BANNER_PROPERTY_DAMAGE,
