@@ -20,6 +20,7 @@ sealed class SoundDevice : IDisposable
     /// <summary>Null on a machine without sound, where the game plays on in silence.</summary>
     public static SoundDevice? TryOpen()
     {
+        AlsaLog.Capture();
         try
         {
             return new SoundDevice();

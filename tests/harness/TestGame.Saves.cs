@@ -8,7 +8,7 @@ public sealed partial class TestGame
     Action? _writeSave;
     bool _opensOnHub;
 
-    /// <summary>A returning player at the hub: the terms accepted and the tutorial done. Relaunching returns to the hub.</summary>
+    /// <summary>A returning player at the hub: the terms accepted, the tutorial done and the menus' lessons seen. Relaunching returns to the hub.</summary>
     /// <param name="level">The highest level unlocked; those before it are cleared.</param>
     /// <param name="save">Writes whatever else the save should hold, before the first frame of the first launch.</param>
     public static TestGame AtHub(
@@ -66,5 +66,8 @@ public sealed partial class TestGame
         SaveController.SetInt("PLAYER_GEMS", gems, Everywhere);
         SaveController.SetString("UNLOCKED_LEVELS", Json.Write(Enumerable.Range(1, level)), Everywhere);
         SaveController.SetString("COMPLETED_LEVELS", Json.Write(Enumerable.Range(1, level - 1)), Everywhere);
+        // Somebody who has played so far has met the menus' lessons, and a test that wants one forgets it.
+        foreach (string lesson in MenuLessons.keys)
+            SaveController.SetInt(lesson, 1, Everywhere);
     }
 }

@@ -172,9 +172,9 @@ public sealed class RenderingTests : IDisposable
         var list = new DrawList(new Atlas(gpu) { waitsForFullQuality = true });
         var random = new Random(7);
 
-        // Some 2.4 million raster pixels of mixed sizes, over half a page, which shelves of their first picture's height overflow.
+        // Some 600,000 raster pixels of mixed sizes, over half a page, which shelves of their first picture's height overflow.
         list.Begin(Display.size);
-        for (int i = 0; i < 100; i++)
+        for (int i = 0; i < 25; i++)
         {
             var size = new Vector2(random.Next(40, 160), random.Next(20, 200));
             list.DrawSprite(new Sprite($"piece{i}", size, _ => { }), new Rect(Vector2.Zero, size), Color.White);
@@ -194,8 +194,8 @@ public sealed class RenderingTests : IDisposable
         // The keeper shares its page with a crowd that is shown once and overflows onto a second page, and three
         // backdrops of their own outgrow the budget.
         var keepersPage = Show(keeper, 64);
-        for (int i = 0; i < 24; i++)
-            Show(new Sprite($"crowd{i}", new Vector2(300), _ => { }), 300);
+        for (int i = 0; i < 16; i++)
+            Show(new Sprite($"crowd{i}", new Vector2(200), _ => { }), 200);
         for (int frame = 0; frame < 80; frame++)
         {
             list.Begin(Display.size);

@@ -20,6 +20,7 @@ public static class UiContent
         MessagePopups.File(assets);
         RunPopups.File(assets);
         SettingsPopups.File(assets);
+        MenuLessons.File(assets);
     }
 
     public static void AddTo(MainScene scene)
@@ -62,7 +63,7 @@ public static class UiContent
                 .Named("FPS")
                 .Place(Anchor.Bottom, 0, 0, 240, 28)
                 .With(new FPSDisplay { averageNumSeconds = 5 }),
-            Ui.Box("Tutorials").With(new TutorialChecker())
+            MenuLessons.Checker()
         );
         root.AsCanvas()
             .With(

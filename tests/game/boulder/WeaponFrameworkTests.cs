@@ -114,4 +114,16 @@ public class WeaponFrameworkTests
 
         Assert.Equal((1, false, spear.retractScale), (completions, spear.isSpinning, spear.sceneObject.localScale.Y));
     }
+
+    [Fact]
+    public void A_lance_boost_thrusts_forward_even_while_the_boulder_rolls_back()
+    {
+        using var game = TestGame.OnHill("flat 200", [WeaponType.Lance]);
+        Body body = Boulder.Instance.rigid2d;
+        body.velocity = new Vector2(-5, 0);
+
+        weapons.GetSubWeapon<LanceController>()!.Boost();
+
+        Assert.True(body.velocity.X > -5);
+    }
 }

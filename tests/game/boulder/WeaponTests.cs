@@ -181,6 +181,40 @@ public class WeaponTests
         Assert.False(Block(Destructible.MaterialType.Wood).IsDead());
     }
 
+    [Fact]
+    public void A_black_hole_pulls_as_hard_on_a_hard_stretch_as_on_an_easy_one()
+    {
+        float pull = PullOfAnOpenHole(difficulty: 1);
+        Assert.True(pull < 0);
+        Assert.Equal(pull, PullOfAnOpenHole(difficulty: 6), 0.0001f);
+    }
+
+    /// <summary>The speed along x that a probe beside an open hole has gained a few steps later.</summary>
+    static float PullOfAnOpenHole(float difficulty)
+    {
+        using var game = TestGame.OnHill("flat 200", [WeaponType.PortableBlackHole]);
+        foreach (LevelSpawn spawn in LevelController.instance.selectedGameLevel.spawns)
+            spawn.difficultyRating = difficulty;
+        new Gunner(game, WeaponType.PortableBlackHole).weapon.Fire();
+        game.RunUntil(() => Scene.Find<PortableBlackHoleController>() is { activated: true }, withinSeconds: 5);
+
+        var probe = new Body { gravityScale = 0 };
+        Vector2 beside = Scene.Find<PortableBlackHoleController>()!.sceneObject.position + new Vector2(1.5f, 0);
+        Scene.Add(
+            new SceneObject("Probe", beside, layer: Layers.Zombies)
+            {
+                probe,
+                new CircleCollider { radius = 0.1f },
+                new Probe(),
+            }
+        );
+        game.Step(3);
+        return probe.velocity.X;
+    }
+
+    /// <summary>Something that a hole pulls and that nothing else touches.</summary>
+    sealed class Probe : BoulderDestroyable;
+
     [Theory]
     [InlineData(WeaponType.Shotgun)]
     [InlineData(WeaponType.Shockwave)]

@@ -116,7 +116,6 @@ public sealed class LeaderboardAndChallengeTests
         string expected
     )
     {
-        using var game = TestGame.AtHub();
         var popup = new ChallengeLevelPopup
         {
             descriptionText = null!,

@@ -136,6 +136,21 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void A_disc_whose_gems_were_taken_keeps_no_sparkle_of_them()
+    {
+        using var game = AtHub(level: 1, 6.4f).Run(1);
+        var level = Scene.FindAll<HubLevelDisplay>().Single(display => display.levelNumber == 1);
+        var rewards = levels.mainLevelSet.levels[0].mainRewards;
+        var taken = level
+            .checkpoints.Skip(1)
+            .Where((_, index) => rewards[index].gemReward > 0 && levels.IsRewardClaimed(1, index))
+            .ToList();
+        Assert.NotEmpty(taken);
+        Assert.All(taken, stop => Assert.True(stop.claimedMark.activeSelf));
+        Assert.All(taken, stop => Assert.False(stop.rewardsDisplay.gemParticles?.activeInHierarchy ?? false));
+    }
+
+    [Fact]
     public void Clicking_another_open_level_selects_it()
     {
         using var game = AtHub(level: 3);

@@ -60,4 +60,22 @@ public sealed class ContinueTests
         game.WaitForResults();
         Assert.Equal(4, SaveController.GetInt("LIFETIME_NUM_CONTINUES"));
     }
+
+    [Fact]
+    public void The_way_out_of_a_paid_offer_opens_on_the_frame_that_its_countdown_reaches_nought()
+    {
+        using var game = TestGame.OnHill(LongSlope);
+        run.levelProgress[0] = 0;
+        Crash(game);
+        Assert.NotEqual("0", game.TextOf("ContinuePopup/Countdown"));
+        Assert.False(game.IsShown("ContinuePopup/Decline"));
+
+        for (int frame = 0; game.TextOf("ContinuePopup/Countdown") != "0"; frame++)
+        {
+            Assert.InRange(frame, 0, 10 * Engine.FramesPerSecond);
+            Assert.False(game.IsShown("ContinuePopup/Decline"));
+            game.Step();
+        }
+        Assert.True(game.CanClick("ContinuePopup/Decline"));
+    }
 }

@@ -47,4 +47,14 @@ public sealed class EndlessTests
         Assert.Equal(level.numSegmentsSpawned - level.segments.Length, level.numSegmentsDestroyed);
         Assert.True(StateController.isGameRunning);
     }
+
+    [Fact]
+    public void The_goal_banner_of_an_endless_hill_promises_no_finish_line()
+    {
+        using var game = TestGame.OnLevelText(_hill, prepare: () => InfiniteLevelManager.activeSeed = Seed);
+        game.RunUntil(() => game.IsShown("Objective"));
+
+        Assert.True(game.Shows("Roll as far as you can"));
+        Assert.False(game.Shows("finish line"));
+    }
 }

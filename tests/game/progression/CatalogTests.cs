@@ -14,7 +14,11 @@ public sealed class CatalogTests
     static MachineStatVariable fuel =>
         Assert.IsType<MachineStatVariable>(WeaponController.instance.GetMachineStat(MachineStatVariable.StatType.Fuel));
 
-    static TestGame WithSheets(string data = WeaponData, string stats = WeaponStats, string boulder = BoulderStats) =>
+    internal static TestGame WithSheets(
+        string data = WeaponData,
+        string stats = WeaponStats,
+        string boulder = BoulderStats
+    ) =>
         TestGame.AtHub(
             save: () => Store(DataLoader.LAST_VERSION_DOWNLOADED_KEY, 1),
             setup: BuiltInTexts.With(

@@ -20,8 +20,45 @@ public sealed class GermanScreensTests
 
     static readonly GameSetup German = new() { systemLanguage = "German" };
 
+    // The words that the game's rules fix in English, shown so in every language; "#" stands for a number or a name.
+    static readonly string[] FixedEnglish =
+    [
+        "SPRINT",
+        "GOAL: Reach the finish line",
+        "GOAL: Roll as far as you can",
+        "PROPERTY DAMAGE",
+        "GOAL: Destroy Buildings",
+        "ZOMBIE HUNTER",
+        "GOAL: Squish # zombies",
+        "CARGO PICKUP",
+        "GOAL: Collect # cargo crates",
+        "Level #",
+        "GOAL: #",
+        "# challenges you to a RACE!",
+        "1ST",
+        "2ND",
+        "Claimed",
+        "Resets on App Close",
+        "Not Enough Tickets",
+        "Chest Found!",
+        "COMING SOON",
+        "FREE EXTRA COINS",
+        "WEAPON DISCOUNT",
+        "Open Shard Bag",
+        "You have # Days remaining",
+    ];
+
+    static readonly Regex[] FixedPatterns =
+    [
+        .. FixedEnglish.Select(words => new Regex(
+            "^" + string.Join(".+", words.Split('#').Select(Regex.Escape)) + "$",
+            RegexOptions.Singleline | RegexOptions.IgnoreCase
+        )),
+    ];
+
     // Every English text whose German differs, as a pattern over what a screen shows: a variable stands for
-    // anything. Texts with too few letters of their own to tell the languages apart are left out.
+    // anything, and the case is not told apart, as some styles set their words in capitals. Texts with too few
+    // letters of their own to tell the languages apart are left out.
     static Regex[] EnglishOnlyTexts()
     {
         var files = new FileController();
@@ -37,13 +74,18 @@ public sealed class GermanScreensTests
                 .Where(words => words.Sum(part => part.Count(char.IsLetter)) >= 3)
                 .Select(words => new Regex(
                     "^" + string.Join(".*", words.Select(Regex.Escape)) + "$",
-                    RegexOptions.Singleline
+                    RegexOptions.Singleline | RegexOptions.IgnoreCase
                 )),
         ];
     }
 
     static string[] EnglishShown(TestGame game, Regex[] english) =>
-        [.. game.ShownTexts().Select(text => text.plainText).Where(shown => english.Any(text => text.IsMatch(shown)))];
+        [
+            .. game.ShownTexts()
+                .Select(text => text.plainText)
+                .Where(shown => english.Any(text => text.IsMatch(shown)))
+                .Where(shown => !FixedPatterns.Any(text => text.IsMatch(shown))),
+        ];
 
     [Fact]
     public void The_hub_and_its_popups_speak_German()
@@ -55,7 +97,7 @@ public sealed class GermanScreensTests
         var popups = PopupController.instance;
         popups.GetPopup<LevelPopup>(PopupType.LevelPopup)!.Show();
         Assert.Empty(EnglishShown(game.Run(0.5f), english));
-        Assert.True(game.Shows("ZIEL: "));
+        Assert.True(game.Shows("GOAL: "));
         popups.GetPopup<LevelPopup>(PopupType.LevelPopup)!.Hide();
 
         popups.missionsPopup.Show(null);
@@ -78,24 +120,10 @@ public sealed class GermanScreensTests
         Assert.NotEmpty(EnglishShown(game.Step(), english));
     }
 
-    [Fact]
-    public void The_level_popup_gives_each_goal_the_english_words_of_the_goal_itself()
-    {
-        using var game = TestGame.AtHub();
-        foreach (var goal in Enum.GetValues<LevelGoal>())
-        {
-            var (title, description) = LevelPopup.Wording(goal);
-            Assert.Equal(
-                (goal.GetTitle(), goal.GetDescription()),
-                (GameLocalization.GetTranslation(title), GameLocalization.GetTranslation(description))
-            );
-        }
-    }
-
     [Theory]
-    [InlineData("goal ZombieHunter 25" + Hill, "ZIEL: Plätte 25 Zombies")]
-    [InlineData(RaceCourse, "GRUMBLE fordert dich zum RENNEN heraus!")]
-    public void A_run_names_its_goal_in_German(string level, string call)
+    [InlineData("goal ZombieHunter 25" + Hill, "GOAL: Squish 25 zombies")]
+    [InlineData(RaceCourse, "GRUMBLE challenges you to a RACE!")]
+    public void A_run_in_German_names_its_goal_in_the_fixed_English_words(string level, string call)
     {
         using var game = TestGame.OnLevelText(level, setup: German).Run(1.5f);
         Assert.Empty(EnglishShown(game, EnglishOnlyTexts()));

@@ -96,6 +96,28 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void A_boulder_that_stops_at_a_prize_leaves_the_prize_and_its_words_in_view()
+    {
+        using var game = TestGame
+            .OnLevelText(
+                "stretch S0\nreward coins=10 weapon=Lance rarity=1\nslope 40 6\nstretch S1\nreward coins=10\nslope 40 6"
+            )
+            .Run(1);
+        run.LoseGame();
+        reveal.SetProgress(0, 1, 2);
+        game.WaitForResults().Run(1);
+
+        var bar = reveal.progressBar;
+        var boulder = UiProbe.Bounds(bar.boulderIndicator.GetComponentInChildren<Image>()!.sceneObject);
+        var prize = bar.checkpointChests[0].container;
+        Assert.NotEmpty(UiProbe.ShownTextsIn(prize));
+        Assert.All(
+            UiProbe.ShownTextsIn(prize).Select(text => text.sceneObject).Append(prize),
+            part => Assert.False(UiProbe.Bounds(part).Overlaps(boulder), part.path)
+        );
+    }
+
+    [Fact]
     public void A_skipped_reveal_shows_its_total_and_calls_for_the_chest_once()
     {
         using var game = OnHill(12);

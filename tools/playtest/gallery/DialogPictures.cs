@@ -44,7 +44,18 @@ sealed class DialogPictures : PictureSet
             Dialog("toast-and-confetti", _ => Celebrate(UIController.instance)),
             Dialog("save-refused", _ => Toast(UIController.instance, "SAVE_REFUSED")),
             Picture.Of("dialogs/curtain", DrawCurtain).Strip(4, 0.14f),
+            .. Lessons(),
         ];
+
+    /// <summary>Every page of the menus' lessons, as the player meets them.</summary>
+    static IEnumerable<Picture> Lessons() =>
+        from lesson in new[] { ("Goals", 2), ("Race", 2), ("Boss", 2), ("Dash", 1), ("Slam", 1) }
+        from page in Enumerable.Range(1, lesson.Item2)
+        select Dialog(
+            $"lesson-{lesson.Item1.ToLowerInvariant()}-{page}",
+            _ => ModalPopup.ShowPopupSequence(Assets.Find<ModalInfo>("Tutorials/" + lesson.Item1)!.info),
+            page > 1 ? "Next" : null
+        );
 
     static Picture Dialog(string name, Action<PopupController> show, string? thenClick = null) =>
         Picture.Of(

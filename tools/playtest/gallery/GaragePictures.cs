@@ -40,6 +40,15 @@ sealed class GaragePictures : PictureSet
             ),
             Picture.Of("garage/equip-lesson", setup => Beginner(setup, Weapon.NO_SLOT).OpenTab("Weapons").Run(1.2f)),
             Picture.Of(
+                "garage/lesson-under-popup",
+                setup =>
+                    With(
+                            LossLesson(setup).Click("Mount2/Socket").Run(1),
+                            popups => popups.adBoosterPopup.Show(null, null)
+                        )
+                        .Run(1.5f)
+            ),
+            Picture.Of(
                 "garage/event",
                 setup => TestGame.AtHub(level: 2, setup: setup).EnterEventGarage().OpenTab("Weapons").Run(0.4f)
             ),

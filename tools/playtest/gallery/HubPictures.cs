@@ -13,6 +13,7 @@ sealed class HubPictures : PictureSet
                 "hub/checkpoint-weapon",
                 setup => TestGame.AtHub(setup: setup).Run(1).Click("Level1/Checkpoint/Reward").Run(0.5f)
             ),
+            Picture.Of("hub/prizes-taken", setup => PrizesTaken(setup).Run(1)),
         ];
 
     /// <summary>Four levels cleared, the fifth half played, and enough checkpoints for every side button.</summary>
@@ -29,6 +30,22 @@ sealed class HubPictures : PictureSet
                     SaveController.SaveLocation.LocalAndCloud
                 )
         );
+
+    /// <summary>Level 1 rolled past its gem checkpoint, with nothing popped up over the track.</summary>
+    static TestGame PrizesTaken(GameSetup setup)
+    {
+        var game = TestGame.AtHub(
+            setup: setup,
+            save: () =>
+                SaveController.SetString(
+                    "LEVEL_PROGRESS",
+                    Json.Write(new float[] { 6.4f }),
+                    SaveController.SaveLocation.LocalAndCloud
+                )
+        );
+        PopupController.instance.sceneObject.SetActive(false);
+        return game;
+    }
 
     /// <summary>A first win of level 2, back on the hub as the third area opens.</summary>
     static TestGame NewArea(GameSetup setup)

@@ -29,7 +29,7 @@ static class ResultsTrack
                     .Out(out UiRect bestMarker),
                 Ui.Box(
                         "Boulder",
-                        Ui.Icon("machine", 76).Pin(Anchor.Center),
+                        Ui.Icon("machine", 64).Pin(Anchor.Center),
                         Ui.Tag(Tone.Orange, "", 150, 52)
                             .Named("Distance")
                             .PinCenter(Anchor.Center, 0, -66)
@@ -44,7 +44,7 @@ static class ResultsTrack
         var window = Ui.Cover(Color.Clear)
             .Named("Window")
             .Fill(12)
-            .With(Ui.Box("Viewport", road).CenterAt(Anchor.Center, -30, -6, BarWidth, 40))
+            .With(Ui.Box("Viewport", road).CenterAt(Anchor.Center, -30, -24, BarWidth, 40))
             .With(new Mask(), new ScrollView { content = road, vertical = false });
 
         return Ui.Panel(Surface.Night, window)
@@ -70,7 +70,7 @@ static class ResultsTrack
                 "Chest",
                 Ui.Sliced("bars/knob").CenterAt(Anchor.Center, 0, -2, 40, 40),
                 Ui.Box("Prize", RewardIconContent.Build().Pin(Anchor.Center).Out(out LevelCheckpointRewardIcon icon))
-                    .CenterAt(Anchor.Center, 0, 80, 100, 100)
+                    .CenterAt(Anchor.Center, 0, 102, 100, 100)
                     .Out(out UiRect prize)
             )
             .CenterAt(Anchor.Left, 0, 0, 0, 0)

@@ -9,11 +9,9 @@ public static class IntExtensions
     public static string ToCommaString(this int number) => number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The English ordinal, such as "21st"; the plain number for 0 and below.</summary>
-    public static string ToOrdinalSuffixString(this int number) => number.ToCommaString() + number.OrdinalSuffix();
-
-    /// <summary>The letters of the English ordinal, such as "st" for 21; none for 0 and below.</summary>
-    public static string OrdinalSuffix(this int number) =>
-        (number % 10) switch
+    public static string ToOrdinalSuffixString(this int number) =>
+        number.ToCommaString()
+        + (number % 10) switch
         {
             _ when number <= 0 => "",
             _ when number % 100 is 11 or 12 or 13 => "th",

@@ -42,27 +42,21 @@ public sealed class ChallengeLevelPopup : BasePopup
     {
         var text = new StringBuilder();
         if (zombieHealthMultiplier != 1)
-            text.Append(Words(Identifiers.CHALLENGE_ZOMBIE_HEALTH, Signed(zombieHealthMultiplier))).Append('\n');
+            text.Append($"-Zombies have {Signed(zombieHealthMultiplier)}% health\n");
         if (zombieDragMultiplier != 1)
-            text.Append(Words(Identifiers.CHALLENGE_ZOMBIE_DRAG, Signed(zombieDragMultiplier))).Append('\n');
+            text.Append($"-Zombies slow you down {Signed(zombieDragMultiplier)}% more\n");
         if (destructibleHealthMultiplier != 1)
-            text.Append(Words(Identifiers.CHALLENGE_STRUCTURE_HEALTH, Signed(destructibleHealthMultiplier)))
-                .Append('\n');
-        text.Append('\n').Append(GameLocalization.GetTranslation(Identifiers.CHALLENGE_REWARD)).Append('\n');
+            text.Append($"-Structures have {Signed(destructibleHealthMultiplier)}% health\n");
+        text.Append("\n<size=120%>R</size>EWARD\n");
         if (Percent(coinRewardMultiplier) is > 0 and var extra)
-            text.Append(Words(Identifiers.CHALLENGE_COIN_PERCENT, extra));
+            text.Append($"+{extra}% coins");
         if (coinRewardBonus > 0)
-            text.Append(
-                GameLocalization.GetTranslation(Identifiers.CHALLENGE_COIN_BONUS, "challengeBonus", coinRewardBonus)
-            );
+            text.Append($"Bonus +<sprite=0> {coinRewardBonus}");
         return text.ToString();
     }
 
     /// <summary>Of the value as it was written, so that 1.035 is 3.5 percent; halves go to the even percent.</summary>
     static int Percent(float multiplier) => (int)Math.Round(((decimal)multiplier - 1) * 100, MidpointRounding.ToEven);
-
-    static string Words(string identifier, object percent) =>
-        GameLocalization.GetTranslation(identifier, "challengePercent", percent);
 
     static string Signed(float multiplier)
     {

@@ -62,7 +62,7 @@ public sealed partial class EventRewardPopup : BasePopup
         _reward = eventInfo.GetRankReward(eventInfo.endEventRank) ?? new LootboxReward();
 
         eventNameVariable.value = eventInfo.GetLocalizedName(Localization.language.code);
-        eventPlaceVariable.value = GameLocalization.GetOrdinal(eventInfo.endEventRank);
+        eventPlaceVariable.value = eventInfo.endEventRank.ToOrdinalSuffixString();
         titleText.text = GameLocalization.GetTranslation("LEADERBOARD_EVENT_END");
         placeText.text = GameLocalization.GetTranslation("LEADERBOARD_PLACE_DESC");
 

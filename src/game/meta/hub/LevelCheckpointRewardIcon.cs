@@ -139,6 +139,8 @@ public sealed class LevelCheckpointRewardIcon : BaseButton
     {
         coinIcon.sceneObject.SetActive(false);
         gemIcon.sceneObject.SetActive(false);
+        // The sparkle of gems taken would otherwise linger, pink, over the emptied disc.
+        gemParticles?.SetActive(false);
         weaponContainer.sceneObject.SetActive(false);
     }
 

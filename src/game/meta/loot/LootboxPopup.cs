@@ -192,10 +192,7 @@ public sealed partial class LootboxPopup : BasePopup
 
     void OfferCoinBonus() =>
         PopupController.instance.adCoinPopup.Show(
-            // The bundle keeps the English title that the rules give it; the popup shows the player's words.
-            _bundle.coinAdBonusTitle == LootboxReward.DEFAULT_COIN_AD_BONUS_TITLE
-                ? GameLocalization.GetTranslation(Identifiers.AD_FREE_EXTRA_COINS)
-                : _bundle.coinAdBonusTitle,
+            _bundle.coinAdBonusTitle,
             $"+<sprite=0> {_bundle.coinAdBonus}",
             _placement + "_BONUS",
             "coin_bonus_offer",

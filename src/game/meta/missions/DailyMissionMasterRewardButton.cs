@@ -17,7 +17,7 @@ public sealed class DailyMissionMasterRewardButton : MissionView
             return;
         if (missions.hasClaimedMasterReward)
         {
-            _text.text = GameLocalization.GetTranslation(Identifiers.MISSION_CLAIMED);
+            _text.text = "Claimed";
             _image.color = _inactiveColor;
             _preview.SetActive(false);
             return;

@@ -12,7 +12,6 @@ public sealed class BoulderPassTimeDisplay : Component
         if (days == _shownDays)
             return;
         _shownDays = days;
-        RequireComponent<Text>().text =
-            days > 0 ? GameLocalization.GetTranslation(Identifiers.BOULDERPASS_DAYS_LEFT, "passDays", days) : "";
+        RequireComponent<Text>().text = days > 0 ? $"You have {days} Days remaining" : "";
     }
 }

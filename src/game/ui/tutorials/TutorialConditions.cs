@@ -72,7 +72,8 @@ public sealed class TutorialConditions : Component
     /// <summary>Shows the tutorial if it is about this weapon and still due, and says whether it did.</summary>
     public bool CheckWeaponConditions(WeaponVariable weapon, Action? onPopupClose)
     {
-        if (showType != ShowType.OnEquip || HasShownBefore() || weaponEquip != weapon)
+        // By type: tables read from the server give copies of the definitions that the lessons were made with.
+        if (showType != ShowType.OnEquip || HasShownBefore() || weaponEquip?.weaponType != weapon.weaponType)
             return false;
         ShowPopup(onPopupClose);
         return true;

@@ -6,17 +6,18 @@ namespace Tumbrook.Platform;
 /// </summary>
 sealed class AtlasPages(ITextureStore textures)
 {
-    const int SharedSide = 2048;
+    /// <summary>Small pages let the budget drop what is no longer shown in small steps.</summary>
+    const int SharedSide = 1024;
 
     /// <summary>A raster with a longer side than this, or more pixels than the next, gets a page to itself.</summary>
-    const int MaxSharedSide = 1400;
+    const int MaxSharedSide = 700;
 
-    const int MaxSharedArea = 512 * 512;
+    const int MaxSharedArea = 384 * 384;
 
     /// <summary>The budget, in pictures the size of the screen.</summary>
-    const int BudgetInScreens = 12;
+    const int BudgetInScreens = 8;
 
-    const long LeastBudgetBytes = 40 << 20;
+    const long LeastBudgetBytes = 24 << 20;
 
     /// <summary>A page used within so many frames is kept whatever the budget says.</summary>
     const int GraceFrames = 30;

@@ -17,7 +17,7 @@ public sealed class PortableBlackHoleController : SubWeapon
     /// <summary>Seconds from its closing to its removal.</summary>
     public required float killTime;
 
-    /// <summary>At difficulty 1. It grows with the difficulty, as the masses that it must move do.</summary>
+    /// <summary>The pull for each unit of distance from the eye and each second of a step, whatever the thing weighs.</summary>
     public required float suckPower;
 
     /// <summary>The open hole's scale for each unit of the upgrade's range.</summary>
@@ -104,7 +104,6 @@ public sealed class PortableBlackHoleController : SubWeapon
         (state, rb.gravityScale, rb.velocity) = (State.Active, 0, Vector2.Zero);
         sceneObject.localScale = new Vector2(weaponUpgrade.range * rangeScaleMultiplier);
         RequireComponent<CircleCollider>().radius = OPEN_RADIUS;
-        suckPower *= LevelController.instance.CalculateCurrentDifficultyScale(sceneObject);
         inactiveFX.SetActive(false);
         activeFX.SetActive(true);
         hum.enabled = SoundManager.isEnabled;

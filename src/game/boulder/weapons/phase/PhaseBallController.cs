@@ -49,12 +49,20 @@ public sealed class PhaseBallController : SubWeapon
         GetComponent<AudioSource>()?.Stop();
     }
 
+    /// <summary>The zombies go first, then the blocks, each from the last to enter.</summary>
     public void DestroyAllInRange()
+    {
+        Annihilate<Zombie>();
+        Annihilate<Destructible>();
+    }
+
+    void Annihilate<T>()
+        where T : BoulderDestroyable, IExplosionAffected
     {
         for (int i = _inside.Count - 1; i >= 0; i--)
         {
-            if (_inside[i].IsAlive())
-                (_inside[i] as IExplosionAffected)?.TakeDamage(ANNIHILATION);
+            if (_inside[i] is T target && target.IsAlive())
+                ((IExplosionAffected)target).TakeDamage(ANNIHILATION);
         }
     }
 

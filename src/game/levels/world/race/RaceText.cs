@@ -8,7 +8,6 @@ public sealed class RaceText : Component
     protected override void Start() =>
         zombieNameDisplay.text = Challenge(GetComponentInParent<LevelManager>()?.enemyTag);
 
-    /// <summary>The rival's call, in the player's language.</summary>
-    public static string Challenge(string? rival) =>
-        GameLocalization.GetTranslation(Identifiers.RACE_CHALLENGE, "raceRival", rival ?? "");
+    /// <summary>The rival's call, in the same words in every language.</summary>
+    public static string Challenge(string? rival) => rival + " challenges you to a RACE!";
 }

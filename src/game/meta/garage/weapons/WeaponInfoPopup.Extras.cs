@@ -22,13 +22,8 @@ public sealed partial class WeaponInfoPopup
         int price = weapon.GetBuyFirstPrice();
         int reduced = Math.Max(0, price - BUY_WEAPON_DISCOUNT_AMOUNT);
         PopupController.instance.adDiscountPopup.Show(
-            GameLocalization.GetTranslation(Identifiers.AD_WEAPON_DISCOUNT_TITLE),
-            $"<sprite=0> {price} > "
-                + (
-                    reduced > 0
-                        ? $"<sprite=0> {reduced}"
-                        : " " + GameLocalization.GetTranslation(Identifiers.AD_WEAPON_DISCOUNT_FREE)
-                ),
+            "WEAPON DISCOUNT",
+            $"<sprite=0> {price} > " + (reduced > 0 ? $"<sprite=0> {reduced}" : " FREE"),
             "weapon_discount",
             "garage_discount",
             isFree: false,
@@ -43,7 +38,7 @@ public sealed partial class WeaponInfoPopup
 
         int count = WeaponController.instance.shardsPerAd.Value;
         PopupController.instance.adShardPopup.Show(
-            GameLocalization.GetTranslation(Identifiers.AD_SHARD_BAG_TITLE),
+            "Open Shard Bag",
             $"+{count}",
             "get_shards",
             "garage_shards",

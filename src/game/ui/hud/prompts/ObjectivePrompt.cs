@@ -34,29 +34,18 @@ public sealed class ObjectivePrompt : Component
             Play();
     }
 
+    // The banners' words are the same in every language.
     static (string title, string line)? Wording(LevelManager level) =>
         level.goal switch
         {
-            LevelGoal.Sprint => Say(Identifiers.GOAL_BANNER_SPRINT, Identifiers.GOAL_BANNER_SPRINT_LINE),
-            LevelGoal.PropertyDamage => Say(
-                Identifiers.GOAL_BANNER_PROPERTY_DAMAGE,
-                Identifiers.GOAL_BANNER_PROPERTY_DAMAGE_LINE
-            ),
-            LevelGoal.ZombieHunter => Say(
-                Identifiers.GOAL_BANNER_ZOMBIE_HUNTER,
-                Identifiers.GOAL_BANNER_ZOMBIE_HUNTER_LINE,
-                level.killGoal
-            ),
-            LevelGoal.CollectCargo => Say(
-                Identifiers.GOAL_BANNER_CARGO,
-                Identifiers.GOAL_BANNER_CARGO_LINE,
-                level.numCargoPickup
-            ),
+            // An endless hill has no finish line to promise.
+            LevelGoal.Sprint when level.isInfinite => ("SPRINT", "GOAL: Roll as far as you can"),
+            LevelGoal.Sprint => ("SPRINT", "GOAL: Reach the finish line"),
+            LevelGoal.PropertyDamage => ("PROPERTY DAMAGE", "GOAL: Destroy Buildings"),
+            LevelGoal.ZombieHunter => ("ZOMBIE HUNTER", $"GOAL: Squish {level.killGoal} zombies"),
+            LevelGoal.CollectCargo => ("CARGO PICKUP", $"GOAL: Collect {level.numCargoPickup} cargo crates"),
             _ => null,
         };
-
-    static (string title, string line) Say(string title, string line, int count = 0) =>
-        (GameLocalization.GetTranslation(title), GameLocalization.GetTranslation(line, "goalCount", count));
 
     bool TryPrepare(LevelManager level)
     {
