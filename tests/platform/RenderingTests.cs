@@ -194,8 +194,8 @@ public sealed class RenderingTests : IDisposable
         // The keeper shares its page with a crowd that is shown once and overflows onto a second page, and three
         // backdrops of their own outgrow the budget.
         var keepersPage = Show(keeper, 64);
-        for (int i = 0; i < 16; i++)
-            Show(new Sprite($"crowd{i}", new Vector2(200), _ => { }), 200);
+        for (int i = 0; i < 36; i++)
+            Show(new Sprite($"crowd{i}", new Vector2(360), _ => { }), 360);
         for (int frame = 0; frame < 80; frame++)
         {
             list.Begin(Display.size);

@@ -6,8 +6,11 @@ namespace Tumbrook.Platform;
 /// </summary>
 sealed class AtlasPages(ITextureStore textures)
 {
-    /// <summary>Small pages let the budget drop what is no longer shown in small steps.</summary>
-    const int SharedSide = 1024;
+    /// <summary>
+    /// Large enough that a busy scene draws from two or three pages: every change of page breaks a batch, and with
+    /// 1024-pixel pages the frames of a run took half as long again. Pages that are barely shown still go, by retiring.
+    /// </summary>
+    const int SharedSide = 2048;
 
     /// <summary>A raster with a longer side than this, or more pixels than the next, gets a page to itself.</summary>
     const int MaxSharedSide = 700;
