@@ -7,17 +7,6 @@ public sealed class GermanScreensTests
 {
     const string Hill = "\nstretch One\nreward coins=10\nslope 200 10\nstretch Two\nreward coins=10\nslope 200 10";
 
-    const string RaceCourse = """
-        theme Lava
-        goal Race "GRUMBLE"
-        stretch Start
-        reward coins=10
-        slope 60 12 | rival at=6 pace=800 swing=200
-        stretch Run
-        reward coins=10
-        slope 80 16
-        """;
-
     static readonly GameSetup German = new() { systemLanguage = "German" };
 
     // The words that the game's rules fix in English, shown so in every language; "#" stands for a number or a name.
@@ -122,7 +111,7 @@ public sealed class GermanScreensTests
 
     [Theory]
     [InlineData("goal ZombieHunter 25" + Hill, "GOAL: Squish 25 zombies")]
-    [InlineData(RaceCourse, "GRUMBLE challenges you to a RACE!")]
+    [InlineData(RaceTests.Course, "GRUMBLE challenges you to a RACE!")]
     public void A_run_in_German_names_its_goal_in_the_fixed_English_words(string level, string call)
     {
         using var game = TestGame.OnLevelText(level, setup: German).Run(1.5f);

@@ -4,7 +4,8 @@ namespace Tumbrook.Tests;
 
 public sealed class RaceTests
 {
-    const string Course = """
+    /// <summary>A short race against a rival called GRUMBLE.</summary>
+    internal const string Course = """
         theme Lava
         goal Race "GRUMBLE"
         stretch Start
