@@ -134,6 +134,8 @@ public sealed partial class RunChestPopup
     {
         _multiplyType = type;
         multiplierButtons.SetActive(false);
+        // The parts named would no longer add up to the tile.
+        coinsNote.sceneObject.SetActive(false);
         for (int i = 0; i < multiplier - 1; i++)
             Loot.GrantShards(_reward.shards);
         Pay(times: multiplier - 1);
