@@ -8,7 +8,7 @@ public sealed partial class ResultsScreenTransition : Component, ITransition
     public required ScaleTransition progress;
     public required ScaleTransition currentCoins;
 
-    /// <summary>The panel that holds the rows. It comes just before its first row, so that it never stands empty.</summary>
+    /// <summary>The panel that holds the rows. It grows with its first row, so that it never stands empty.</summary>
     public required ScaleTransition earnings;
     public required ScaleTransition boxesCrushed;
     public required ScaleTransition zombiesSquished;
