@@ -34,6 +34,24 @@ public class GarageScreenTests
         Assert.True(game.Click("StatList/Fuel").Run(0.4f).PressGo().Run(1).CanClick("Pause"));
     }
 
+    [Theory]
+    [InlineData("Stats", "StatList/Fuel", "StatInfo")]
+    [InlineData("Weapons", "WeaponList/Lance", "WeaponInfo")]
+    public void Go_takes_a_click_from_the_first_frame_it_shows_after_a_panel_closes(
+        string tab,
+        string card,
+        string panel
+    )
+    {
+        using var game = TestGame.AtHub(coins: 5000, level: 2);
+        Own(WeaponType.Lance, 2);
+        game.EnterGarage().OpenTab(tab).Click(card).Run(0.4f).Click(panel + "/Upgrade").Click(panel + "/Close");
+
+        game.RunUntil(() => game.IsShown("Actions/Go"));
+
+        game.ClickAt(game.CenterOf("Actions/Go")).RunUntil(() => StateController.isGameRunning, 3);
+    }
+
     [Fact]
     public void Every_weapons_panel_has_room_for_its_words_in_German()
     {
