@@ -53,6 +53,26 @@ public class GarageScreenTests
     }
 
     [Fact]
+    public void A_bands_header_fades_as_it_slides_under_the_edge_of_the_list_and_is_whole_otherwise()
+    {
+        using var game = TestGame.AtHub(level: 2).EnterGarage().OpenTab("Weapons").Run(0.5f);
+        var list = game.garage.inventoryList;
+        var header = list.separators.used.First().uiRect;
+        float Alpha() => header.RequireComponent<CanvasGroup>().alpha;
+        float Overhang() => UiProbe.Bounds(list.scrollRect.viewport).xMin - UiProbe.Bounds(header).xMin;
+        Assert.Equal(1, Alpha());
+
+        var grip = UiProbe.CenterOnScreen(list.entries.used.First().sceneObject);
+        game.MovePointer(grip).PressPointer();
+        for (int step = 1; step < 40 && Overhang() < UiProbe.Bounds(header).width / 2; step++)
+            game.MovePointer(grip - new Vector2(step * 6, 0));
+        Assert.Equal(0, Alpha());
+
+        game.MovePointer(grip).ReleasePointer().Run(1);
+        Assert.Equal(1, Alpha());
+    }
+
+    [Fact]
     public void Every_weapons_panel_has_room_for_its_words_in_German()
     {
         using var game = TestGame
