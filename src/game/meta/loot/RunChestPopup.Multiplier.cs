@@ -76,7 +76,7 @@ public sealed partial class RunChestPopup
         LabelAdButton(adMultiplier.Value);
         gemMultiplierLocVariable.value = $"{gemMultiplier.Value}";
         gemButtonText.text = GameLocalization.GetTranslation(Identifiers.RUN_CHEST_2X_GEM);
-        gemCostText.text = $"<sprite=1>{gemCost.Value}";
+        PriceTag.Show(gemCostText, CoinsController.instance.gems, gemCost.Value);
     }
 
     void MakeOffer()
