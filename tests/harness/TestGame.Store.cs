@@ -17,13 +17,22 @@ public sealed partial class TestGame
     }
 
     /// <summary>Clicks a product's button and agrees to whatever is asked, up to the store's own sheet.</summary>
-    public TestGame AskToBuy(string product)
+    public TestGame AskToBuy(string product) => AskToBuy(() => Click("Buy " + product));
+
+    /// <summary>As <see cref="AskToBuy(string)"/>, through that very button, where several offer the product.</summary>
+    public TestGame AskToBuy(SceneObject button) => AskToBuy(() => Click(button));
+
+    TestGame AskToBuy(Action click)
     {
-        Click("Buy " + product).Step(2);
+        click();
+        Step(2);
         if (IsShown("GenericConfirmationPopup"))
             Click(GameLocalization.GetTranslation(Identifiers.CONTINUE_LABEL));
         return RunUntil(() => IsShown("StoreSheet"), withinSeconds: 5);
     }
 
     public TestGame Buy(string product) => AskToBuy(product).Click("StoreSheet/Buy").RunUntil(() => !ShopModule.isBusy);
+
+    public TestGame Buy(SceneObject button) =>
+        AskToBuy(button).Click("StoreSheet/Buy").RunUntil(() => !ShopModule.isBusy);
 }

@@ -84,14 +84,15 @@ public static class SupplyPopups
         var wheel = Ui.Box("Wheel").CenterAt(Anchor.Top, 0, -250, 1000, 300);
         AdBoosterPopup.BoosterDisplay[] entries =
         [
-            WheelEntry(wheel, -1, "damage", "BOOSTER_DAMAGE", Palette.Red),
-            WheelEntry(wheel, 0, "continue", "BOOSTER_CONTINUE", Palette.Green),
-            WheelEntry(wheel, 1, "coins", "BOOSTER_COINS", Palette.Blue),
+            // Each card carries the name that the result will give, so that the prize is known by its first word.
+            WheelEntry(wheel, -1, "damage", "BOOSTER_TITLE_DAMAGE", Palette.Red),
+            WheelEntry(wheel, 0, "continue", "BOOSTER_TITLE_CONTINUE", Palette.Green),
+            WheelEntry(wheel, 1, "coins", "BOOSTER_TITLE_2X_COINS", Palette.Blue),
         ];
         var description = Ui.Box(
                 "Description",
                 Ui.Box("Target").CenterAt(Anchor.Center, -320, 0, 0, 0).Out(out SceneObject target),
-                Ui.Label(TextStyle.LightBody.Sized(44).Aligned(Anchor.Left)).Fill(370, 0, 0, 0).Out(out Text words)
+                Ui.Label(TextStyle.LightBody.Sized(54).Aligned(Anchor.Left)).Fill(370, 0, 0, 0).Out(out Text words)
             )
             .Inactive();
 

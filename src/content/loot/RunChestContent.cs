@@ -63,7 +63,7 @@ public static class RunChestContent
                 view,
                 LootEffects.Fountain(30).Out(out ParticleSystem multiplying)
             )
-            .CenterAt(Anchor.Center, 0, 110, 1600, 440);
+            .CenterAt(Anchor.Center, 0, 135, 1600, 440);
 
         var offer = Ui.Box(
             "Multiplier",
@@ -103,7 +103,15 @@ public static class RunChestContent
             AdControl("OpenWithAd", "RUNCHEST_KEY", "RUN_CHEST_OPEN", "RUN_CHEST_OPEN_AD", 500)
                 .Pin(Anchor.Center, -270, OfferY)
                 .Out(out AdButton adKey),
-            Ui.Box("Finish", offer).Out(out SceneObject finish),
+            Ui.Box(
+                    "Finish",
+                    offer,
+                    Ui.Label(TextStyle.LightBody.Sized(36).OneLine())
+                        .Named("CoinsNote")
+                        .CenterAt(Anchor.Center, 0, -40, 1500, 44)
+                        .Out(out Text coinsNote)
+                )
+                .Out(out SceneObject finish),
             OfferPieces
                 .PatientButton("CONTINUE_LABEL", out Image timer)
                 .Named("Continue")
@@ -136,6 +144,7 @@ public static class RunChestContent
                     tileTemplates = LootTiles.All(),
                     rewardShowDuration = 0.28f,
                     finishButtons = finish,
+                    coinsNote = coinsNote,
                     continueButton = leave,
                     continueTimerFill = timer,
                     continueDelay = tuning.Variable("RunChestContinueDelay"),

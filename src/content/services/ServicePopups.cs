@@ -6,17 +6,30 @@ public static class ServicePopups
     public static SceneObject LegalTerms()
     {
         var pages = ServiceLinks.Load();
+        // The words sit together between the picture and the buttons, however many lines a language needs.
         return Ui.Dialog(
                 "TOS_READY_TITLE",
                 1120,
-                700,
-                Ui.Icon("brand/icon", 190).Pin(Anchor.Top, 0, -84),
-                Ui.Label(TextStyle.Body.Sized(38))
-                    .Named("Terms")
-                    .Fill(70, 290, 70, 170)
-                    .Out(out Text body)
-                    .With(new TextEventHandler())
-                    .Out(out TextEventHandler links),
+                680,
+                Ui.Icon("brand/icon", 170).Named("Brand").Pin(Anchor.Top, 0, -80),
+                Ui.Box(
+                        "Words",
+                        Ui.Label(TextStyle.Body.Sized(38))
+                            .Named("Terms")
+                            .Out(out Text body)
+                            .With(new TextEventHandler())
+                            .Out(out TextEventHandler links),
+                        Ui.Label(TextStyle.Body.Sized(28), Identifiers.TOS_ADS_NOTE).Named("AdsNote")
+                    )
+                    .Fill(70, 258, 70, 170)
+                    .With(
+                        new VerticalLayout
+                        {
+                            spacing = 22,
+                            childWidth = ChildSize.Fill,
+                            childHeight = ChildSize.Preferred,
+                        }
+                    ),
                 Ui.Footer(
                     Ui.Button(Tone.Red, "DENY_LABEL").OnClick<LegalTermsPopup>(popup => popup.OnRejectButtonPressed()),
                     Ui.Button(Tone.Green, "ACCEPT_LABEL", 440)

@@ -25,6 +25,36 @@ public class GarageOfferTests
     }
 
     [Fact]
+    public void A_price_the_wallet_cannot_pay_looks_short_in_either_currency_until_the_wallet_fills()
+    {
+        using var game = TestGame.AtHub(level: 2).EnterGarage().OpenTab("Weapons");
+        var list = game.garage.inventoryList;
+        var byGems = list.purchasableWeapons.First(offer => offer.gemUnlockCost > 0);
+        var byCoins = list.purchasableWeapons.First(offer => offer is { gemUnlockCost: 0, coinUnlockCost: > 0 });
+        bool IsShort(Text text) => text.text.Contains(PriceTag.SHORT_COLOR);
+        bool[] ShortnessIn(string panel) =>
+            [
+                .. game.Find(panel)
+                    .GetComponentsInChildren<Text>()
+                    .Where(text => text.text.Contains("<sprite="))
+                    .Select(IsShort),
+            ];
+
+        Assert.True(IsShort(list.GetSlot(byGems)!.priceText) && IsShort(list.GetSlot(byCoins)!.priceText));
+        game.Click(list.GetSlot(byGems)!.sceneObject).Run(0.4f);
+        Assert.Equal([true], ShortnessIn("WeaponInfo/Buy"));
+        game.Click("WeaponInfo/Buy").Run(0.4f);
+        Assert.True(game.IsShown("IAPPopup"));
+        game.Press(Key.Escape).Run(0.4f).Press(Key.Escape).Run(0.4f).Click("Boosters/DamageDoubler").Run(0.4f);
+        Assert.Equal([true], ShortnessIn("BuyBoosterPopup"));
+
+        CoinsController.instance.gems.Add(9999);
+        CoinsController.instance.coins.Add(99999);
+        Assert.Equal([false], ShortnessIn("BuyBoosterPopup"));
+        Assert.False(IsShort(list.GetSlot(byGems)!.priceText) || IsShort(list.GetSlot(byCoins)!.priceText));
+    }
+
+    [Fact]
     public void A_weapon_bought_with_gems_for_want_of_coins_leaves_the_coins()
     {
         using var game = TestGame.AtHub(coins: 20, gems: 50).EnterGarage().OpenTab("Weapons");

@@ -34,6 +34,44 @@ public class GarageScreenTests
         Assert.True(game.Click("StatList/Fuel").Run(0.4f).PressGo().Run(1).CanClick("Pause"));
     }
 
+    [Theory]
+    [InlineData("Stats", "StatList/Fuel", "StatInfo")]
+    [InlineData("Weapons", "WeaponList/Lance", "WeaponInfo")]
+    public void Go_takes_a_click_from_the_first_frame_it_shows_after_a_panel_closes(
+        string tab,
+        string card,
+        string panel
+    )
+    {
+        using var game = TestGame.AtHub(coins: 5000, level: 2);
+        Own(WeaponType.Lance, 2);
+        game.EnterGarage().OpenTab(tab).Click(card).Run(0.4f).Click(panel + "/Upgrade").Click(panel + "/Close");
+
+        game.RunUntil(() => game.IsShown("Actions/Go"));
+
+        game.ClickAt(game.CenterOf("Actions/Go")).RunUntil(() => StateController.isGameRunning, 3);
+    }
+
+    [Fact]
+    public void A_bands_header_fades_as_it_slides_under_the_edge_of_the_list_and_is_whole_otherwise()
+    {
+        using var game = TestGame.AtHub(level: 2).EnterGarage().OpenTab("Weapons").Run(0.5f);
+        var list = game.garage.inventoryList;
+        var header = list.separators.used.First().uiRect;
+        float Alpha() => header.RequireComponent<CanvasGroup>().alpha;
+        float Overhang() => UiProbe.Bounds(list.scrollRect.viewport).xMin - UiProbe.Bounds(header).xMin;
+        Assert.Equal(1, Alpha());
+
+        var grip = UiProbe.CenterOnScreen(list.entries.used.First().sceneObject);
+        game.MovePointer(grip).PressPointer();
+        for (int step = 1; step < 40 && Overhang() < UiProbe.Bounds(header).width / 2; step++)
+            game.MovePointer(grip - new Vector2(step * 6, 0));
+        Assert.Equal(0, Alpha());
+
+        game.MovePointer(grip).ReleasePointer().Run(1);
+        Assert.Equal(1, Alpha());
+    }
+
     [Fact]
     public void Every_weapons_panel_has_room_for_its_words_in_German()
     {

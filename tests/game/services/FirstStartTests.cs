@@ -22,6 +22,41 @@ public class FirstStartTests
         Assert.Empty(http.requests);
     }
 
+    [Theory]
+    [InlineData(1280, 720, "English")]
+    [InlineData(1024, 768, "German")]
+    [InlineData(2560, 1080, "English")]
+    [InlineData(2560, 1080, "German")]
+    public void The_terms_and_their_note_on_ads_sit_evenly_between_the_picture_and_the_buttons(
+        int width,
+        int height,
+        string language
+    )
+    {
+        using var game = TestGame.NewInstall(new() { screenSize = (width, height), systemLanguage = language });
+        game.Run(0.5f);
+
+        // From the top down: picture, terms, the note on ads, buttons; no blank band taller than a button.
+        float button = UiProbe.Bounds(game.Find("ACCEPT_LABEL")).height;
+        float[] edges =
+        [
+            UiProbe.Bounds(game.Find("LegalTermsPopup/Brand")).yMin,
+            .. WordsOf(game.Find("Terms")),
+            .. WordsOf(game.Find("AdsNote")),
+            UiProbe.Bounds(game.Find("LegalTermsPopup/Footer")).yMax,
+        ];
+        for (int gap = 0; gap < edges.Length; gap += 2)
+            Assert.InRange(edges[gap] - edges[gap + 1], button * 0.15f, button * 0.9f);
+    }
+
+    /// <summary>The top and the bottom of the words as drawn, on screen.</summary>
+    static float[] WordsOf(SceneObject label)
+    {
+        var text = label.RequireComponent<Text>();
+        var drawn = text.textBounds;
+        return [text.uiRect.LocalToScreen(drawn.max).Y, text.uiRect.LocalToScreen(drawn.min).Y];
+    }
+
     [Fact]
     public void Declining_the_terms_quits_and_they_are_put_again()
     {

@@ -31,7 +31,10 @@ public class SettingsTests
     {
         using var game = TestGame.AtHub().Run(2);
 
-        game.Click("Settings").Click("PersonalizedAds").Click("DENY_LABEL").Run(0.5f);
+        // Nobody has asked a new player yet, and the terms told them that ads may suit them until they say no.
+        Assert.EndsWith(": On", game.Click("Settings").Run(0.5f).TextOf("PersonalizedAds"));
+        game.Click("PersonalizedAds").Click("DENY_LABEL").Run(0.5f);
+        Assert.EndsWith(": Off", game.TextOf("PersonalizedAds"));
         game.Click("PersonalizedAds").Press(Key.Escape).Run(0.5f);
 
         var answers = game.TrackedEvents().FindAll(e => e.name == "POPUP_SCREEN_CLICKED");

@@ -68,6 +68,23 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData("English", "Press {0} to let it fly!")]
+    [InlineData("German", "Drück {0} und lass es fliegen!")]
+    public void The_tutorials_weapon_lesson_names_the_key_that_fires_until_it_is_pressed(string language, string line)
+    {
+        using var game = TestGame.InTutorial(new() { systemLanguage = language }).Hold(Key.D);
+        game.RunUntil(() => SlowMoController.instance.isTimeStopped, 60).Release(Key.D).Run(0.5f).Press(Key.Enter);
+        game.RunUntil(() => game.IsShown("Spotlight"), 3).Run(0.6f);
+
+        var fires = PlayerUIControls.instance.abilityButtons.Single(button => button.isActive);
+        string words = string.Format(line, PlayerUIControls.instance.abilityButtons.IndexOf(fires) + 1);
+        Assert.True(game.Shows(words));
+
+        game.Press(KeyOf(fires)).Run(0.6f);
+        Assert.Equal((false, false), (game.Shows(words), game.IsShown("Spotlight")));
+    }
+
+    [Theory]
     [InlineData("English", "Space")]
     [InlineData("German", "Leertaste")]
     public void The_jump_key_is_named_in_the_players_language_on_caps_that_fit_the_name(string language, string name)

@@ -8,15 +8,24 @@ public sealed class ResultsTests
     static int chestsPaidFor => SaveController.GetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY);
     static int wallet => CoinsController.instance.coins.Get();
 
-    static TestGame OnHill(int stretches, Action? prepare = null) =>
+    static TestGame OnHill(int stretches, Action? prepare = null, string reward = "coins=10") =>
         TestGame
             .OnLevelText(
                 string.Concat(
-                    Enumerable.Range(0, stretches).Select(i => $"\nstretch S{i}\nreward coins=10\nslope 40 6")
+                    Enumerable.Range(0, stretches).Select(i => $"\nstretch S{i}\nreward {reward}\nslope 40 6")
                 ),
                 prepare: prepare
             )
             .Run(1);
+
+    /// <summary>Ends the run with the boulder at the given progress, and waits for its results.</summary>
+    static TestGame LoseAt(TestGame game, float progress)
+    {
+        var boulder = Boulder.Instance;
+        boulder.rigid2d.position = new(run.currentLevelManager!.ComputeXFromProgress(progress), boulder.position.Y);
+        run.LoseGame();
+        return game.WaitForResults();
+    }
 
     /// <summary>Puts the chest out of the way, unopened.</summary>
     static TestGame WithoutChest(TestGame game)
@@ -115,6 +124,72 @@ public sealed class ResultsTests
             UiProbe.ShownTextsIn(prize).Select(text => text.sceneObject).Append(prize),
             part => Assert.False(UiProbe.Bounds(part).Overlaps(boulder), part.path)
         );
+    }
+
+    [Fact]
+    public void The_table_of_earnings_never_stands_empty_while_the_results_come_in()
+    {
+        using var game = OnHill(2);
+        var table = reveal.earnings.sceneObject;
+        run.LoseGame();
+        int framesShown = 0;
+        for (
+            int frame = 0;
+            frame < 600 && !(game.IsShown("Results/Continue") && !UIController.instance.isAnimating);
+            frame++
+        )
+        {
+            game.Step();
+            if (!UiProbe.IsShown(table))
+                continue;
+            framesShown++;
+            Assert.NotEmpty(UiProbe.ShownTextsIn(table));
+        }
+        Assert.True(framesShown > 0);
+    }
+
+    // Its stretches differ so much in length that a share of the level and a distance part ways.
+    [Fact]
+    public void The_best_stands_at_the_very_distance_that_its_own_run_showed()
+    {
+        using var game = TestGame
+            .OnLevelText(
+                "stretch S0\nreward coins=10\nslope 160 30\nstretch S1\nreward coins=10\nslope 20 4\n"
+                    + "stretch S2\nreward coins=10\nslope 20 4"
+            )
+            .Run(1);
+        string shown = LoseAt(game, 1.5f).Run(1).TextOf("Results/Progress/Boulder/Distance");
+
+        game.StartRun(1).Run(1);
+        LoseAt(game, 0.5f).Run(1);
+        Assert.Equal(shown, reveal.progressBar.previousDistanceText.plainText);
+    }
+
+    [Theory]
+    [InlineData("coins=10", false, "20 from checkpoint prizes")]
+    [InlineData("coins=10", true, "boosted x2 + ")]
+    [InlineData("gems=1", true, "from your run, boosted x2")]
+    [InlineData("gems=1", false, null)]
+    public void The_chest_names_where_its_coins_come_from_when_they_are_more_than_the_total(
+        string reward,
+        bool doubled,
+        string? note
+    )
+    {
+        using var game = OnHill(2, doubled ? () => run.AddBooster(BoosterType.CoinDoubler) : null, reward);
+        game.PlayUntilResults().WaitForLoot();
+        int prizes = reward.StartsWith("coins") ? 20 : 0;
+        int total = screen.figures.total;
+        Assert.Equal($"{total}", reveal.totalCoinsText.plainText);
+        Assert.Equal($"{(doubled ? 2 : 1) * total + prizes}", game.TextOf("RunChestPopup/CoinsTile"));
+        Assert.Equal(note is not null, game.IsShown("RunChestPopup/CoinsNote"));
+        if (note is not null)
+            Assert.Contains(note, game.TextOf("RunChestPopup/CoinsNote"));
+
+        // Multiplied, the tile no longer adds up to what the note would say.
+        CoinsController.instance.gems.Add(50, "test");
+        game.Click("MultiplyWithGems");
+        Assert.False(game.IsShown("RunChestPopup/CoinsNote"));
     }
 
     [Fact]

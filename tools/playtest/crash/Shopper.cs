@@ -11,6 +11,8 @@ static class Shopper
 
     const double CancelChance = 0.15;
 
+    const string ShopPath = "UI/Popups/IAPPopup/";
+
     public static void Run(GameSetup setup)
     {
         using var game = TestGame.NewInstall(setup).WaitForHub().OpenShop();
@@ -18,18 +20,21 @@ static class Shopper
         for (int i = 0; i < MaxPurchases; i++)
         {
             Console.WriteLine(Saved + CoinsController.instance.gems.Get());
+            // Only the shop's own buttons: an offer that came up before the shop opened lies under it, out of reach,
+            // and may sell the same product under the same name.
             var onSale = Scene
                 .LiveObjects()
-                .Where(node => node.GetComponent<Button>() is { interactable: true })
-                .Select(node => node.GetComponent<IAPButton>())
-                .OfType<IAPButton>()
-                .Where(button => button.container is not null)
+                .Where(node =>
+                    node.path.StartsWith(ShopPath, StringComparison.Ordinal)
+                    && node.GetComponent<Button>() is { interactable: true }
+                    && node.GetComponent<IAPButton>() is { container: not null }
+                )
                 .ToList();
-            string product = onSale[random.Next(onSale.Count)].gameItemID;
+            var button = onSale[random.Next(onSale.Count)];
             if (random.NextDouble() < CancelChance)
-                game.AskToBuy(product).Click("StoreSheet/Cancel");
+                game.AskToBuy(button).Click("StoreSheet/Cancel");
             else
-                game.Buy(product);
+                game.Buy(button);
         }
     }
 }

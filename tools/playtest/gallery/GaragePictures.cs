@@ -8,6 +8,7 @@ sealed class GaragePictures : PictureSet
             Garage("stats", game => game),
             Garage("stat-info", game => game.Click("StatList/Fuel")),
             Garage("weapons", game => game.OpenTab("Weapons")),
+            Garage("weapons-scrolled", game => HoldMidScroll(game.OpenTab("Weapons").Run(0.5f))),
             Garage("weapon-info", game => game.Click("Mount2/Socket")),
             Garage("weapon-offer", game => game.OpenTab("Weapons").Click("WeaponList/MortarOffer")),
             Garage(
@@ -37,6 +38,11 @@ sealed class GaragePictures : PictureSet
             Picture.Of(
                 "garage/tab-locked",
                 setup => TestGame.AtHub(setup: setup).EnterGarage().OpenTab("Machine").Run(0.3f)
+            ),
+            Picture.Of("garage/short-of-gems", setup => ShortOfGems(setup).Run(0.7f)),
+            Picture.Of(
+                "garage/short-of-gems-offer",
+                setup => ShortOfGems(setup).Click("WeaponList/MortarOffer").Run(0.7f)
             ),
             Picture.Of("garage/equip-lesson", setup => Beginner(setup, Weapon.NO_SLOT).OpenTab("Weapons").Run(1.2f)),
             Picture.Of(
@@ -104,6 +110,22 @@ sealed class GaragePictures : PictureSet
         game.PressOn("WeaponList/Slam");
         for (int step = 1; step <= 4; step++)
             game.MovePointer(card + new Vector2(0, step * Display.size.Y * 0.06f));
+        return game;
+    }
+
+    static TestGame ShortOfGems(GameSetup setup)
+    {
+        var game = TestGame.AtHub(coins: 950, gems: 40, level: 2, setup: setup);
+        Own(WeaponType.Lance, 4, slot: 2);
+        return game.EnterGarage().OpenTab("Weapons").Run(0.3f).ScrollTo("WeaponList/MortarOffer");
+    }
+
+    static TestGame HoldMidScroll(TestGame game)
+    {
+        var card = UiProbe.CenterOnScreen(game.Find("WeaponList/Spikes"));
+        game.PressOn("WeaponList/Spikes");
+        for (int step = 1; step <= 6; step++)
+            game.MovePointer(card - new Vector2(step * 10, 0));
         return game;
     }
 

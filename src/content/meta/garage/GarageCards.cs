@@ -17,7 +17,8 @@ static class GarageCards
         Ui.Label(TextStyle.Counter.Sized(30))
             .Named("Band")
             .Sized(78, 80)
-            .With(Ui.Icon("bolt", 52).PinCenter(Anchor.Top, 0, 26));
+            .With(Ui.Icon("bolt", 52).PinCenter(Anchor.Top, 0, 26))
+            .With(new CanvasGroup());
 
     public static UiRect Weapon()
     {

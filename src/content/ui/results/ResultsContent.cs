@@ -62,6 +62,7 @@ public static class ResultsContent
             title = Pops(heading, 0.3f),
             progress = Pops(track),
             currentCoins = Pops(wallet, 0.5f),
+            earnings = Pops(table),
             boxesCrushed = Pops(buildings),
             zombiesSquished = Pops(zombies),
             collectedEarnings = Pops(collected),

@@ -15,8 +15,5 @@ static class GarageText
     public static string Distance(CheckpointReward checkpoint) =>
         (int)MathF.Ceiling(checkpoint.distance) + Of(Identifiers.DISTANCE_UNIT);
 
-    public static string Gems(int amount) => CurrencyType.Gem.GetSpriteString() + amount.ToCommaString();
-
-    public static string Coins(int amount) =>
-        $"{CoinsController.instance.activeCurrencySpriteString} {amount.ToCommaString()}";
+    public static string Gems(int amount) => PriceTag.Of(CoinsController.instance.gems, amount);
 }

@@ -6,6 +6,9 @@ public sealed partial class RunChestPopup
     /// <summary>How many kinds of weapon one draw of shards may cover.</summary>
     public const int NUM_SHARD_TYPES = 4;
 
+    /// <summary>Says where the coins come from whenever they are more than the run's own total.</summary>
+    public required Text coinsNote;
+
     LootboxReward[] _staticRewards = [];
     LootboxReward _reward = new();
     int _awardedCoins;
@@ -98,6 +101,36 @@ public sealed partial class RunChestPopup
 
     /// <summary>Halves round to even.</summary>
     static int Scaled(int amount, float factor) => (int)Math.Round(amount * (double)factor);
+
+    /// <summary>
+    /// The coins tile sums the run's coins, which its coin multipliers have already raised, and the checkpoints' prizes.
+    /// A player holding it against the results' total needs both parts named.
+    /// </summary>
+    void WriteCoinsNote()
+    {
+        int fromRun = _staticRewards.Where(bundle => !bundle.isOneTimeReward).Sum(bundle => bundle.coinReward);
+        int fromPrizes = _staticRewards.Where(bundle => bundle.isOneTimeReward).Sum(bundle => bundle.coinReward);
+        int multiplier = Maths.RoundToInt(CoinsController.instance.GetGameCoinMultiplier());
+        bool isBoosted = fromRun > 0 && multiplier > 1;
+        coinsNote.sceneObject.SetActive(fromPrizes > 0 || isBoosted);
+        if (!coinsNote.sceneObject.activeSelf)
+            return;
+
+        string coin = CoinsController.instance.activeCurrencySpriteString;
+        new LocalizationVariable("runCoins").value = $"{coin} {fromRun.ToCommaString()}";
+        new LocalizationVariable("prizeCoins").value = $"{coin} {fromPrizes.ToCommaString()}";
+        new LocalizationVariable("runMultiplier").value = $"{multiplier}";
+        List<string> parts = [];
+        if (fromRun > 0)
+            parts.Add(
+                GameLocalization.GetTranslation(
+                    isBoosted ? Identifiers.RUN_CHEST_COINS_RUN_BOOSTED : Identifiers.RUN_CHEST_COINS_RUN
+                )
+            );
+        if (fromPrizes > 0)
+            parts.Add(GameLocalization.GetTranslation(Identifiers.RUN_CHEST_COINS_PRIZES));
+        coinsNote.text = string.Join(" + ", parts);
+    }
 
     static void ReportCheckpointReward(LootboxReward bundle)
     {

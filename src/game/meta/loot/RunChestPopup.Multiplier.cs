@@ -76,7 +76,7 @@ public sealed partial class RunChestPopup
         LabelAdButton(adMultiplier.Value);
         gemMultiplierLocVariable.value = $"{gemMultiplier.Value}";
         gemButtonText.text = GameLocalization.GetTranslation(Identifiers.RUN_CHEST_2X_GEM);
-        gemCostText.text = $"<sprite=1>{gemCost.Value}";
+        PriceTag.Show(gemCostText, CoinsController.instance.gems, gemCost.Value);
     }
 
     void MakeOffer()
@@ -134,6 +134,8 @@ public sealed partial class RunChestPopup
     {
         _multiplyType = type;
         multiplierButtons.SetActive(false);
+        // The parts named would no longer add up to the tile.
+        coinsNote.sceneObject.SetActive(false);
         for (int i = 0; i < multiplier - 1; i++)
             Loot.GrantShards(_reward.shards);
         Pay(times: multiplier - 1);

@@ -147,6 +147,7 @@ public sealed partial class RunChestPopup
         continueButton.interactable = false;
         continueTimerFill.fillAmount = 0;
         finishButtons.SetActive(true);
+        WriteCoinsNote();
         MakeOffer();
     }
 }

@@ -22,6 +22,9 @@ public class BasePopup : Component
     public string? analyticsScreenName { get; private set; }
 
     protected virtual bool _disableBlockerOnHide => true;
+
+    /// <summary>A popup that leaves the rest of the screen usable turns this off, so that a click beside it is not eaten while it shrinks.</summary>
+    protected virtual bool blocksInputWhileClosing => true;
     protected virtual bool setPopupVolumeOnOpen => true;
     protected virtual bool fadeInOnOpen => true;
     protected virtual bool scaleOnOpen => true;
@@ -61,7 +64,8 @@ public class BasePopup : Component
             return;
 
         Log.Info("[BasePopup] ClosePopup: " + sceneObject.name);
-        UIController.instance?.BlockInput();
+        if (blocksInputWhileClosing)
+            UIController.instance?.BlockInput();
         if (fadeOutOnClose)
             FadeOutOverlay();
         if (scaleOnClose)
@@ -105,7 +109,7 @@ public class BasePopup : Component
 
     protected virtual void OnHideAnimationComplete()
     {
-        if (_disableBlockerOnHide)
+        if (_disableBlockerOnHide && blocksInputWhileClosing)
             UIController.instance?.UnblockInput();
         sceneObject.SetActive(false);
         _onClose?.Invoke();
@@ -147,6 +151,7 @@ public class BasePopup : Component
         _isShrinking = false;
         _popup.KillTweens();
         _popup.localScale = Vector2.One;
-        UIController.instance?.UnblockInput();
+        if (blocksInputWhileClosing)
+            UIController.instance?.UnblockInput();
     }
 }

@@ -32,10 +32,8 @@ public sealed class ResultsProgressBar : Component
 
     public ProgressChest[] checkpointChests { get; private set; } = [];
 
-    public int targetDistance =>
-        isEndless
-            ? Maths.RoundToInt(run.ComputeDistanceTravelledInfiniteLevel())
-            : Maths.FloorToInt(run.selectedGameLevel.ComputeDistanceFromProgress(_newRelativeProgress));
+    /// <summary>How far this run went, taken once when the bar is laid out: the boulder may roll on behind the results.</summary>
+    public int targetDistance { get; private set; }
 
     static LevelController run => LevelController.instance;
     static bool isEndless => run.currentLevelManager is { isInfinite: true };
@@ -46,10 +44,14 @@ public sealed class ResultsProgressBar : Component
 
     /// <param name="oldProgress">The best earlier run, as a share of the bar.</param>
     /// <param name="newRelativeProgress">This run in checkpoints.</param>
-    public void Initialize(float oldProgress, float newProgress, float newRelativeProgress)
+    /// <param name="oldRelativeProgress">The best earlier run in checkpoints, whose distance is measured as this run's is.</param>
+    public void Initialize(float oldProgress, float newProgress, float newRelativeProgress, float oldRelativeProgress)
     {
         (_oldProgress, _newProgress, _newRelativeProgress) = (oldProgress, newProgress, newRelativeProgress);
         var level = run.selectedGameLevel;
+        targetDistance = isEndless
+            ? Maths.RoundToInt(run.ComputeDistanceTravelledInfiniteLevel())
+            : Maths.FloorToInt(level.ComputeDistanceFromProgress(newRelativeProgress));
         int chestCount = Math.Max(1, isEndless ? Maths.CeilToInt(newRelativeProgress) : (int)level.totalProgress);
         SetBarLength(chestCount);
         PopulateChests(chestCount);
@@ -61,9 +63,10 @@ public sealed class ResultsProgressBar : Component
         boulderIndicator.SetAsLastSibling();
         oldProgressIndicator.SetActive(oldProgress > 0 && !isEndless);
         Place(oldProgressIndicator, oldProgress);
+        // Measured as the results of the best's own run measured it, or the two would disagree on one place.
         NumberLabel
             .Distance(previousDistanceText)
-            .Show(Maths.FloorToInt(level.ComputeDistanceFromNormalizedProgress(oldProgress)));
+            .Show(Maths.FloorToInt(level.ComputeDistanceFromProgress(oldRelativeProgress)));
     }
 
     public void SetBarLength(int chestCount)

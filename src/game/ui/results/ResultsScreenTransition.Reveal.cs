@@ -19,6 +19,8 @@ public sealed partial class ResultsScreenTransition
 
         Play(currentCoins);
         resultCoinsCollected?.value = "";
+        // Grows with its first row.
+        Play(earnings);
         foreach (var (row, text, captionId, figure) in Rows())
         {
             yield return Play(row);

@@ -7,6 +7,9 @@ public sealed partial class ResultsScreenTransition : Component, ITransition
     public required ScaleTransition title;
     public required ScaleTransition progress;
     public required ScaleTransition currentCoins;
+
+    /// <summary>The panel that holds the rows. It grows with its first row, so that it never stands empty.</summary>
+    public required ScaleTransition earnings;
     public required ScaleTransition boxesCrushed;
     public required ScaleTransition zombiesSquished;
     public required ScaleTransition collectedEarnings;
@@ -33,6 +36,7 @@ public sealed partial class ResultsScreenTransition : Component, ITransition
     readonly HashSet<ITransition> _startedTransitions = [];
     ITransition[] _transitions = [];
     float _oldProgress;
+    float _oldRelativeProgress;
     float _newProgress;
     float _newRelativeProgress;
     Action? _callOnTransitionComplete;
@@ -48,7 +52,8 @@ public sealed partial class ResultsScreenTransition : Component, ITransition
     public void SetProgress(float oldProgress, float newProgress, float totalProgress)
     {
         float Share(float reached) => totalProgress > 0 ? Maths.Clamp01(reached / totalProgress) : 0;
-        (_oldProgress, _newProgress, _newRelativeProgress) = (Share(oldProgress), Share(newProgress), newProgress);
+        (_oldProgress, _newProgress) = (Share(oldProgress), Share(newProgress));
+        (_oldRelativeProgress, _newRelativeProgress) = (oldProgress, newProgress);
     }
 
     public void Initialize()
@@ -59,6 +64,7 @@ public sealed partial class ResultsScreenTransition : Component, ITransition
             title,
             progress,
             currentCoins,
+            earnings,
             boxesCrushed,
             zombiesSquished,
             collectedEarnings,
@@ -93,7 +99,7 @@ public sealed partial class ResultsScreenTransition : Component, ITransition
 
         // A row that will not be revealed would leave a hole in the table.
         boxesCrushed.sceneObject.SetActive(figures.boxes > 0);
-        progressBar.Initialize(_oldProgress, _newProgress, _newRelativeProgress);
+        progressBar.Initialize(_oldProgress, _newProgress, _newRelativeProgress, _oldRelativeProgress);
         _isShowing = true;
         CancelAnimation();
         SetTransformHidden();

@@ -56,15 +56,21 @@ public abstract class UpgradeButton : BaseButton
         upgradeTextContainer.SetActive(refusalId is null);
         allText.SetShown(refusalId is not null);
         if (refusalId is not null)
+        {
             allText.text = GarageText.Of(refusalId);
+            PriceTag.Forget(costText);
+        }
         else if (price is { } due)
-            costText.text = Describe(due);
+        {
+            var wallets = CoinsController.instance;
+            if (due.isInGems)
+                PriceTag.Show(costText, wallets.gems, due.cost);
+            else if (_hasShownGemPopup && !due.isAffordable)
+                PriceTag.Show(costText, wallets.gems, due.gemCost);
+            else
+                PriceTag.Show(costText, wallets.activeCoins, due.cost, gap: " ");
+        }
     }
-
-    string Describe(UpgradePrice due) =>
-        due.isInGems ? GarageText.Gems(due.cost)
-        : _hasShownGemPopup && !due.isAffordable ? GarageText.Gems(due.gemCost)
-        : GarageText.Coins(due.cost);
 
     void OpenGemPopup(UpgradePrice due)
     {

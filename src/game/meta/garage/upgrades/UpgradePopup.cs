@@ -37,11 +37,17 @@ public abstract class UpgradePopup : AdPopup
     protected override bool scaleOnClose => false;
     protected override bool pushOntoPopupStack => false;
 
+    // Only the shrinking panel stops taking clicks: Go and the cards beside it work at once.
+    protected override bool blocksInputWhileClosing => false;
+
+    CanvasGroup clickGuard => field ??= contents.GetComponent<CanvasGroup>() ?? contents.Add(new CanvasGroup());
+
     public virtual void HidePopup()
     {
         contents.KillTweens(complete: true);
         ClosePopup();
         _isHiding = true;
+        clickGuard.blocksRaycasts = false;
         contents
             .TweenScale(0, ANIM_DURATION)
             .OnComplete(() =>
@@ -81,11 +87,8 @@ public abstract class UpgradePopup : AdPopup
 
     void GrowIn()
     {
-        // A hide that is cut short never gets to lift its blocker.
-        if (_isHiding)
-            UIController.instance.UnblockInput();
-
         (_isHiding, isShowing) = (false, true);
+        clickGuard.blocksRaycasts = true;
         contents.KillTweens();
         contents.localScale = Vector2.Zero;
         contents

@@ -19,11 +19,16 @@ public sealed class BuyWeaponButton : BaseButton
         if (isForcedPurchase && !offer.CanAfford())
             CoinsController.instance.GetCurrency(currency)?.Add(price);
 
-        string cost =
-            price == 0
-                ? $"<size=75%>({GarageText.Of(Identifiers.FREE_LABEL)})</size>"
-                : currency.GetSpriteString() + price;
-        label.text = $"{GarageText.Of(Identifiers.BUY_LABEL)}\n{cost}";
+        string verb = $"{GarageText.Of(Identifiers.BUY_LABEL)}\n";
+        if (price != 0 && CoinsController.instance.GetCurrency(currency) is { } wallet)
+        {
+            PriceTag.Show(label, wallet, price, before: verb);
+        }
+        else
+        {
+            PriceTag.Forget(label);
+            label.text = $"{verb}<size=75%>({GarageText.Of(Identifiers.FREE_LABEL)})</size>";
+        }
         button.interactable = true;
     }
 

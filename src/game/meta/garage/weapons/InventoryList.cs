@@ -145,6 +145,22 @@ public sealed partial class InventoryList : Component
         return separator?.uiRect;
     }
 
+    // A band's header fades as it slides under an edge of the list, so that it never shows as cut-off letters.
+    protected override void LateUpdate()
+    {
+        const float FadeShare = 0.3f;
+        var window = scrollRect.viewport;
+        foreach (var header in separators.used)
+        {
+            var box = header.uiRect;
+            float left = window.ScreenToLocal(box.LocalToScreen(box.rect.min)).X;
+            float right = window.ScreenToLocal(box.LocalToScreen(box.rect.max)).X;
+            float hidden = MathF.Max(0, MathF.Max(window.rect.xMin - left, right - window.rect.xMax));
+            if (header.GetComponent<CanvasGroup>() is { } group)
+                group.alpha = Maths.Clamp01(1 - hidden / (FadeShare * (right - left)));
+        }
+    }
+
     void ScrollToTopBand()
     {
         if (_firstElementToScroll is not { } separator)

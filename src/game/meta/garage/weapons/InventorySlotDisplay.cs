@@ -112,10 +112,16 @@ public sealed class InventorySlotDisplay : Component
 
     void UpdateAsPurchaseable(WeaponTierInfo offer)
     {
-        priceText.text =
-            offer.gemUnlockCost > 0 ? GarageText.Gems(offer.gemUnlockCost)
-            : offer.coinUnlockCost > 0 ? GarageText.Coins(offer.coinUnlockCost)
-            : GarageText.Of(Identifiers.FREE_LABEL);
+        var wallets = CoinsController.instance;
+        if (offer.gemUnlockCost > 0)
+            PriceTag.Show(priceText, wallets.gems, offer.gemUnlockCost);
+        else if (offer.coinUnlockCost > 0)
+            PriceTag.Show(priceText, wallets.activeCoins, offer.coinUnlockCost, gap: " ");
+        else
+        {
+            PriceTag.Forget(priceText);
+            priceText.text = GarageText.Of(Identifiers.FREE_LABEL);
+        }
         powerDisplay.SetShortLevel(offer.unlockLevel, offer.maxLevelOfTier);
         foreach (var mark in new[] { freeUpgradeViolator, newViolator, upgradeViolator, countContainer, trialBanner })
             mark.SetActive(false);

@@ -201,9 +201,6 @@ public sealed partial class WeaponInfoPopup : UpgradePopup, IWeaponSeller
     {
         boulderBlocker.SetActive(false);
         HidePopup();
-
-        // A quick drag ends before the popup has shrunk, and the blocker would swallow its drop.
-        UIController.instance.UnblockInput();
     }
 
     void Celebrate(Weapon weapon)

@@ -71,7 +71,7 @@ public sealed class AdBoosterPopup : AdPopup
             continueButton.interactable = false;
             _countdownLeft = countdownDuration.Value;
             SetupAdButton();
-            gemText.text = $"<sprite=1>{gemCost.Value}";
+            PriceTag.Show(gemText, CoinsController.instance.gems, gemCost.Value);
             GemPayment.ReportIfShort(gemCost.Value, "booster");
         }
         OpenPopup("booster_popup");

@@ -19,7 +19,7 @@ public sealed class BuyBoosterPopup : BasePopup
         icon.sprite = UIController.instance.boosterSprites[(int)type - 1];
         boosterNameText.text = type.GetName();
         descriptionText.text = type.GetTitleDescription();
-        buyBoosterText.text = $"<sprite=1> {boosterCost}";
+        PriceTag.Show(buyBoosterText, CoinsController.instance.gems, boosterCost, gap: " ");
         OpenPopup(Placement);
     }
 

@@ -105,8 +105,19 @@ public sealed class BuyEnergyPopup : AdPopup
     void ShowPrices()
     {
         bool isFull = isMeterFull;
-        string price = isFull ? GameLocalization.GetTranslation(Identifiers.MAXED_KEYS) : $"<sprite=1>{gemCost.Value}";
-        gemOffer.price.text = refillOffer.price.text = price;
+        string price = GameLocalization.GetTranslation(Identifiers.MAXED_KEYS);
+        foreach (var offer in new[] { gemOffer, refillOffer })
+        {
+            if (isFull)
+            {
+                PriceTag.Forget(offer.price);
+                offer.price.text = price;
+            }
+            else
+            {
+                PriceTag.Show(offer.price, CoinsController.instance.gems, gemCost.Value);
+            }
+        }
         gemOffer.button.interactable = refillOffer.button.interactable = !isFull;
         adButton.RequireComponent<Button>().interactable = !isFull;
         buyButton.SetConfirmationPopup(isFull);

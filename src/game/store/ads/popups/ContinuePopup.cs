@@ -155,10 +155,12 @@ public sealed class ContinuePopup : AdPopup
                 break;
             case ContinueType.Ad:
                 SetupAdButton();
-                gemsAdText.text = $"<sprite=1> {gemCost}";
+                PriceTag.Show(gemsAdText, CoinsController.instance.gems, gemCost, gap: " ");
                 break;
             case ContinueType.Gems:
-                Caption($"<sprite=1> {gemCost}");
+                adFace.ShowFree();
+                if (fullText is not null)
+                    PriceTag.Show(fullText, CoinsController.instance.gems, gemCost, gap: " ");
                 GemPayment.ReportIfShort(gemCost, "continue_run");
                 break;
             default:
@@ -170,6 +172,8 @@ public sealed class ContinuePopup : AdPopup
     void Caption(string words)
     {
         adFace.ShowFree();
+        if (fullText is not null)
+            PriceTag.Forget(fullText);
         fullText?.text = words;
     }
 

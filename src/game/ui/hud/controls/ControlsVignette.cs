@@ -4,6 +4,7 @@ namespace Tumbrook.Game;
 public sealed class ControlsVignette : Component
 {
     AbilityButton? _button;
+    bool _isPrompting;
 
     public event Action? EventButtonPress;
 
@@ -22,6 +23,7 @@ public sealed class ControlsVignette : Component
         }
 
         sceneObject.position = _button.sceneObject.position;
+        Prompt(PlayerUIControls.instance.abilityButtons.IndexOf(_button) + 1);
         if (forceCooldown)
         {
             _button.weapon?.ForceCooldown();
@@ -36,6 +38,17 @@ public sealed class ControlsVignette : Component
         SlowMoController.instance.ResumeTime(resumeInstantly: false);
         Time.timeScale = 1;
         sceneObject.SetActive(false);
+        if (_isPrompting)
+            OnScreenPrompt.HideText();
+        _isPrompting = false;
+    }
+
+    /// <summary>Says which key works the button, since the game stands still until it is pressed.</summary>
+    void Prompt(int key)
+    {
+        new LocalizationVariable("weaponKey").value = $"{key}";
+        OnScreenPrompt.ShowText(GameLocalization.GetTranslation(Identifiers.TUTORIAL_FIRE_WEAPON), 0);
+        _isPrompting = true;
     }
 
     // Letting go of the push fires some weapons, and their button could then never be pressed while time stands still.

@@ -1,0 +1,35 @@
+namespace Tumbrook.Tests;
+
+public sealed class BoosterWheelTests
+{
+    static AdBoosterPopup wheel => PopupController.instance.adBoosterPopup;
+
+    [Fact]
+    public void The_wheel_names_its_prize_as_its_card_does_and_lets_it_be_read_before_the_run()
+    {
+        using var game = TestGame.AtHub(save: () =>
+        {
+            SaveController.SetInt(StateController.NUM_GAMES_KEY, 9, default);
+            SaveController.SetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY, 5, default);
+        });
+        game.EnterGarage().Run(0.5f);
+        if (game.IsShown("IAPUpsellPopup"))
+            game.Click("IAPUpsellPopup/Close").RunUntil(() => !game.IsShown("IAPUpsellPopup"));
+        game.Click("Actions/Go").RunUntil(() => game.CanClick("AdBoosterPopup/FreeSpin"));
+        game.Click("AdBoosterPopup/FreeSpin").RunUntil(() => wheel.descriptionContainer.activeInHierarchy);
+
+        // The first prize of all is always the same.
+        string card = wheel.displays[0].title.plainText;
+        Assert.StartsWith(card, wheel.descriptionText.plainText);
+
+        float readable = 0;
+        for (; !StateController.isGameRunning; game.Step())
+        {
+            if (game.IsShown("AdBoosterPopup/Description") && wheel.descriptionText.alpha > 0.9f)
+                readable += TestGame.FrameTime;
+        }
+        Assert.InRange(readable, 1.5f, 2.5f);
+        game.RunUntil(() => LevelController.instance.hasLevelSpawned).Step();
+        Assert.True(LevelController.instance.IsBoosterActive(BoosterType.DamageDoubler));
+    }
+}
