@@ -179,8 +179,10 @@ public sealed class RenderingTests : IDisposable
             var size = new Vector2(random.Next(40, 160), random.Next(20, 200));
             list.DrawSprite(new Sprite($"piece{i}", size, _ => { }), new Rect(Vector2.Zero, size), Color.White);
         }
-        list.atlas!.Upload();
+        Assert.True(list.atlas!.isPainting);
+        list.atlas.Upload();
         Assert.Equal(1, list.atlas.pageCount);
+        Assert.False(list.atlas.isPainting);
     }
 
     [Fact]

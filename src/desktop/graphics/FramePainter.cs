@@ -6,11 +6,19 @@ namespace Tumbrook.Desktop;
 /// <summary>Owns a draw list and its atlas, and turns the list into pixels on the screen or in a texture.</summary>
 public sealed class FramePainter : IDisposable
 {
+    /// <summary>
+    /// The least time between two hand-backs of freed native memory, in milliseconds: handing back is cheap, but each
+    /// page handed back costs a fault when it is taken again.
+    /// </summary>
+    const long GiveBackEvery = 5000;
+
     readonly GraphicsDevice _device;
     readonly GpuTextures _textures;
     readonly BatchPlayer _player;
     SpriteBatch? _stretcher;
     RenderTarget2D? _reduced;
+    bool _wasPainting;
+    long _lastGivenBack;
 
     public FramePainter(GraphicsDevice device)
     {
@@ -34,6 +42,7 @@ public sealed class FramePainter : IDisposable
     public void Replay(RenderTarget2D? target = null)
     {
         atlas.Upload();
+        GiveBackWhatPaintingFreed();
         var full = target?.Bounds ?? _device.PresentationParameters.Bounds;
         var (width, height) = ((int)list.targetSize.X, (int)list.targetSize.Y);
         if (width == full.Width && height == full.Height)
@@ -60,6 +69,21 @@ public sealed class FramePainter : IDisposable
         _textures.Dispose();
         _stretcher?.Dispose();
         _reduced?.Dispose();
+    }
+
+    /// <summary>
+    /// Once a burst of painting is over, the painters' native scratch memory goes back to the system, off the frame's
+    /// thread and at most once in five seconds, as a new sprite coming into view makes a burst of its own.
+    /// </summary>
+    void GiveBackWhatPaintingFreed()
+    {
+        bool isPainting = atlas.isPainting;
+        if (_wasPainting && !isPainting && Environment.TickCount64 - _lastGivenBack >= GiveBackEvery)
+        {
+            _lastGivenBack = Environment.TickCount64;
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => NativeHeap.GiveBackFreed(), null);
+        }
+        _wasPainting = isPainting;
     }
 
     void Select(RenderTarget2D? target, Xna.Rectangle area)

@@ -8,6 +8,9 @@ namespace Tumbrook.Desktop;
 /// the next large ones from its own heap. The driver's textures and uploads then leave holes there that the process
 /// never returns, and a long session grows by a few megabytes a minute. A fixed size keeps large blocks mapped apart, so
 /// that freeing one returns it.
+///
+/// Painting sprites on the pool's threads gives each of them a heap of its own, and what the painter frees there stays
+/// with the process until something asks for it back: some 5 MB at the peak of a run.
 /// </remarks>
 static class NativeHeap
 {
@@ -31,6 +34,21 @@ static class NativeHeap
             // Another C library: it keeps its own ways, which is no fault.
         }
     }
+
+    /// <summary>Hands back to the system the free memory that every one of the allocator's heaps holds.</summary>
+    public static void GiveBackFreed()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "malloc_trim")]
+    static extern int Trim(nuint keptAtTop);
 
     [DllImport("libc.so.6", EntryPoint = "mallopt")]
     static extern int SetOption(int setting, int value);

@@ -24,6 +24,9 @@ public sealed class Atlas(ITextureStore textures)
     /// <summary>The textures that hold it.</summary>
     public int pageCount => _pages.count;
 
+    /// <summary>Whether sprites are being painted that have not reached the GPU yet.</summary>
+    public bool isPainting => _pending.Count > 0;
+
     /// <summary>A region that is white wherever it is sampled.</summary>
     internal AtlasRegion solid
     {
