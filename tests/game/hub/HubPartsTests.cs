@@ -111,6 +111,18 @@ public sealed class HubPartsTests
     }
 
     [Fact]
+    public void Back_from_the_events_garage_the_hub_counts_the_campaigns_coins_and_not_the_events()
+    {
+        using var game = TestGame.AtHub(coins: 4321, level: 2);
+        CoinsController.instance.eventCoins.Add(1000);
+
+        game.EnterEventGarage().Click("EventGarage/Back").Run(1);
+
+        Assert.True(StateController.isEventMode, "the visit leaves the mode on");
+        Assert.Equal("4321", game.TextOf("Wallets/CoinMeter/Amount"));
+    }
+
+    [Fact]
     public void Back_from_the_event_the_tracks_still_judge_checkpoint_weapons_by_the_campaigns_own_inventory()
     {
         using var game = TestGame.AtHub();

@@ -19,6 +19,9 @@ sealed class Player(TestGame game)
 
     int _garageRetreats;
 
+    /// <summary>The weapons that he has had on at least once.</summary>
+    readonly HashSet<WeaponType> _triedWeapons = [];
+
     /// <summary>When the popup on view last had nothing to click, if it has nothing now.</summary>
     float? _stillSince;
 
@@ -242,7 +245,10 @@ sealed class Player(TestGame game)
         }
     }
 
-    /// <summary>Buys the weapons on offer that the coins pay for.</summary>
+    /// <summary>
+    /// Buys the weapons on offer that the coins pay for and that he would put on: one that he has never owned, or one
+    /// stronger than the weakest on the boulder.
+    /// </summary>
     void BuyOffers()
     {
         Settle();
@@ -255,19 +261,39 @@ sealed class Player(TestGame game)
                 .ToList()
         )
         {
+            if (offer.GetComponent<InventorySlotDisplay>()?.weaponTier is not { } tier || !IsWorthBuying(tier))
+                continue;
             game.Click(offer).Run(0.5f);
             if (
                 game.CanClick("WeaponInfo/Buy")
                 && game.Find("WeaponInfo/Buy").GetComponent<Button>() is { interactable: true }
             )
+            {
+                int before = CoinsController.instance.coins.Get();
                 game.Click("WeaponInfo/Buy").Run(0.8f);
+                if (CoinsController.instance.coins.Get() < before)
+                    Console.WriteLine($"  buys {offer.name[..^"Offer".Length]}");
+            }
             TryDismiss();
             if (game.CanClick("WeaponInfo/Close"))
                 game.Click("WeaponInfo/Close").Run(0.4f);
         }
     }
 
-    /// <summary>Drags every spare weapon onto a free mount.</summary>
+    static bool IsWorthBuying(WeaponTierInfo offer)
+    {
+        var inventory = Inventory.activeInventory;
+        if (inventory.GetAnyWeaponOfType(offer.weaponVariable.weaponType) is not { isCargo: false } owned)
+            return true;
+        var mounted = inventory.weapons.Where(weapon => weapon is { isEquipped: true, isCargo: false }).ToList();
+        int weakest = inventory.HasFreeEquipSlot() || mounted.Count == 0 ? 0 : mounted.Min(weapon => weapon.level);
+        return offer.unlockLevel > owned.level && offer.unlockLevel > weakest;
+    }
+
+    /// <summary>
+    /// Puts on every weapon worth trying: a spare goes onto a free mount, or else in place of the weakest mounted
+    /// weapon when it is one that he has never had on, or is stronger.
+    /// </summary>
     void Equip()
     {
         Settle();
@@ -275,18 +301,39 @@ sealed class Player(TestGame game)
         if (!game.CanClick("WeaponsTab"))
             return;
         game.OpenTab("Weapons").Run(0.5f);
-        foreach (var spare in inventory.GetUnequippedWeapons())
+        HashSet<WeaponType> putOn = [];
+        foreach (var spare in inventory.GetUnequippedWeapons().OrderByDescending(weapon => weapon.level).ToList())
         {
-            if (!game.IsShown($"WeaponList/{spare.type}"))
+            if (spare.isCargo || !game.IsShown($"WeaponList/{spare.type}"))
                 continue;
-            if (!inventory.HasFreeEquipSlot())
-                break;
             int mount = inventory.GetFreeWeaponSlot();
+            if (mount == Weapon.NO_SLOT)
+            {
+                var weakest = inventory
+                    .weapons.Where(weapon =>
+                        weapon is { isEquipped: true, isCargo: false } && !putOn.Contains(weapon.type)
+                    )
+                    .OrderBy(weapon => weapon.level)
+                    .FirstOrDefault();
+                if (weakest is null || (_triedWeapons.Contains(spare.type) && spare.level <= weakest.level))
+                    continue;
+                mount = weakest.equipSlot;
+            }
             if (!game.CanClick($"Mount{mount}/Socket"))
                 continue;
+            var replaced = inventory.weapons.FirstOrDefault(weapon => weapon.equipSlot == mount);
             game.DragOnto(spare.type, mount).Run(0.6f);
             Settle();
+            if (!spare.isEquipped)
+                continue;
+            putOn.Add(spare.type);
+            Console.WriteLine(
+                $"  puts on {spare.type}@{spare.level}"
+                    + (replaced is null ? "" : $" in place of {replaced.type}@{replaced.level}")
+            );
         }
+        foreach (var mounted in inventory.weapons.Where(weapon => weapon.isEquipped))
+            _triedWeapons.Add(mounted.type);
     }
 
     /// <summary>Buys whatever the coins stretch to: the stats first, then the mounted weapons.</summary>

@@ -111,10 +111,12 @@ public static class HubContent
             );
     }
 
+    // The hub belongs to the campaign, so it shows the player's own coins even while a visit to the event has left
+    // that mode on.
     static UiRect TopBar() =>
         Ui.Row(
                 28,
-                Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.ActiveCoin, new IAPPopupButton()),
+                Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Coin, new IAPPopupButton()),
                 Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gem, new IAPPopupButton(), 230),
                 EnergyMeter(),
                 Ui.SettingsButton()
