@@ -63,6 +63,7 @@ public sealed class CurrentConnectionTests
         int closes = 0;
         socket.Closed += _ => closes++;
 
+        // A call has found the old connection closed and connected anew; only then does the old one report its close.
         var call = socket.RpcAsync("cloud_read", "{}");
         connection.ReportClose();
         connection.Answer(connection.sent.Single(), "stored");
@@ -70,6 +71,7 @@ public sealed class CurrentConnectionTests
         Assert.Equal("stored", (await call).Payload);
         Assert.Equal(0, closes);
 
+        // The close of the connection that is open now still ends its calls.
         var cut = socket.RpcAsync("cloud_read", "{}");
         connection.IsConnected = false;
         connection.ReportClose();
