@@ -5,7 +5,9 @@ namespace Tumbrook.Harness;
 
 public abstract partial class Driver<TSelf>
 {
-    static readonly TimeSpan _patience = TimeSpan.FromSeconds(60);
+    // Only a guard against a hang: on a machine whose cores are all busy, a login over the loopback can take most of a
+    // minute.
+    static readonly TimeSpan _patience = TimeSpan.FromSeconds(180);
 
     /// <summary>As <see cref="RunUntil"/>, for what comes over a real connection and so takes the machine's time.</summary>
     public TSelf WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")

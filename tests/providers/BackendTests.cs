@@ -123,7 +123,8 @@ public abstract class BackendTests
     [Fact]
     public void A_dropped_socket_reconnects_by_itself()
     {
-        using var game = Synced();
+        // Once the server's time is in, no call is due that could find the socket closed and reconnect first.
+        using var game = Synced().WaitUntil(() => serverClock.isTimeLoaded);
 
         DropSocket();
         game.WaitUntil(() => game.log.Contains("Socket Reconnected successfully!"));
@@ -136,7 +137,7 @@ public abstract class BackendTests
     [Fact]
     public void A_server_that_falls_silent_fails_the_calls_and_is_used_again_when_it_answers()
     {
-        using var game = Synced(() => settings.RequestTimeoutSeconds = 2);
+        using var game = Synced();
         SetSilent(true);
         Save("PLAYER_COINS", 7);
         int frames = Time.frameCount;

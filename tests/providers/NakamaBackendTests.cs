@@ -10,7 +10,8 @@ public sealed class NakamaBackendTests : BackendTests, IDisposable
 
     public void Dispose() => _server.Dispose();
 
-    protected override IBackend CreateBackend() => new NakamaBackend(LoopbackServer.Host, scheme: "http");
+    protected override IBackend CreateBackend() =>
+        new NakamaBackend(LoopbackServer.Host, scheme: "http", _server.limits);
 
     protected override void Configure() => (settings.Port, _server.serverKey) = (_server.port, settings.ServerKey);
 

@@ -18,10 +18,13 @@ sealed class NakamaTestServer : IDisposable
     readonly ConcurrentDictionary<string, string> _documents = [];
     readonly ConcurrentDictionary<string, bool> _devices = [];
     readonly ConcurrentBag<HttpListenerResponse> _sockets = [];
+    readonly WhileSilent _limits;
+    volatile bool _isSilent;
 
     public NakamaTestServer(TimeProvider clock)
     {
         _clock = clock;
+        _limits = new(clock);
         _server = new(Handle);
     }
 
@@ -30,7 +33,17 @@ sealed class NakamaTestServer : IDisposable
     public string serverKey { get; set; } = "";
 
     /// <summary>Takes connections and requests, and answers none.</summary>
-    public bool isSilent { get; set; }
+    public bool isSilent
+    {
+        get => _isSilent;
+        set => _limits.isRunning = _isSilent = value;
+    }
+
+    /// <summary>
+    /// For the client's own time limits. They run on the server's clock, and only while it is silent: nothing but
+    /// silence runs a call out of time, however slowly the machine answers.
+    /// </summary>
+    public TimeProvider limits => _limits;
 
     /// <summary>Stands in for the true reply to "cloud_read".</summary>
     public string? readReply { get; set; }
@@ -164,4 +177,76 @@ sealed class NakamaTestServer : IDisposable
     }
 
     static string Encode(object part) => Base64Url.EncodeToString(Encoding.UTF8.GetBytes(Json.Write(part)));
+
+    /// <summary>Timers that stand still until they are set running, and then go on as those of the clock.</summary>
+    sealed class WhileSilent(TimeProvider clock) : TimeProvider
+    {
+        readonly TimeProvider _clock = clock;
+        readonly List<Waiting> _waiting = [];
+        bool _isRunning;
+
+        public bool isRunning
+        {
+            set
+            {
+                lock (_waiting)
+                {
+                    _isRunning = value;
+                    if (!value)
+                        return;
+                    foreach (var timer in _waiting)
+                        timer.Start();
+                    _waiting.Clear();
+                }
+            }
+        }
+
+        public override DateTimeOffset GetUtcNow() => _clock.GetUtcNow();
+
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+        {
+            var timer = new Waiting(this, callback, state, dueTime, period);
+            lock (_waiting)
+            {
+                if (_isRunning)
+                    timer.Start();
+                else
+                    _waiting.Add(timer);
+            }
+            return timer;
+        }
+
+        sealed class Waiting(WhileSilent owner, TimerCallback callback, object? state, TimeSpan due, TimeSpan period)
+            : ITimer
+        {
+            ITimer? _started;
+
+            /// <summary>Called under the owner's lock.</summary>
+            public void Start() => _started = owner._clock.CreateTimer(callback, state, due, period);
+
+            public bool Change(TimeSpan dueTime, TimeSpan newPeriod)
+            {
+                lock (owner._waiting)
+                {
+                    (due, period) = (dueTime, newPeriod);
+                    return _started?.Change(dueTime, newPeriod) ?? true;
+                }
+            }
+
+            public void Dispose()
+            {
+                lock (owner._waiting)
+                {
+                    owner._waiting.Remove(this);
+                    _started?.Dispose();
+                }
+            }
+
+            public ValueTask DisposeAsync()
+            {
+                Dispose();
+                return ValueTask.CompletedTask;
+            }
+        }
+    }
 }

@@ -78,4 +78,27 @@ public sealed class ContinueTests
         }
         Assert.True(game.CanClick("ContinuePopup/Decline"));
     }
+
+    [Fact]
+    public void A_second_press_before_the_ad_is_up_plays_no_second_ad_over_the_revived_run()
+    {
+        using var game = TestGame.OnHill(LongSlope);
+        run.levelProgress[0] = 0;
+        Crash(game);
+
+        // Both presses land before the ad has appeared.
+        var popup = UIController.instance.continuePopup;
+        popup.TryContinue();
+        popup.TryContinue();
+        game.WatchAd();
+        Revived(game);
+        Assert.Equal(Boulder.Instance.motor.totalFuel, Boulder.Instance.motor.currentFuel);
+
+        for (int frame = 0; frame < (HouseAdCard.Duration + 1) * Engine.FramesPerSecond; frame++)
+        {
+            Assert.False(game.IsShown("HouseAdCard") || game.IsShown("AdLoadingPopup"));
+            game.Step();
+        }
+        Assert.True(StateController.isGameRunning && !Boulder.Instance.dead);
+    }
 }

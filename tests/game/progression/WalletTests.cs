@@ -68,6 +68,16 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void Rolling_back_behind_the_start_collects_nothing_rather_than_a_debt()
+    {
+        using var game = Yard.On("flat 60").Run(1);
+        game.HoldFor(Key.Left, 4);
+
+        Assert.True(LevelController.instance.ComputeAbsoluteLevelCompletionProgress() < 0, "behind the start");
+        Assert.Equal(0, CoinsController.instance.GetCoinsCollected());
+    }
+
+    [Fact]
     public void The_run_chest_gains_one_level_a_frame_and_keeps_the_rest()
     {
         using var game = TestGame.AtHub();

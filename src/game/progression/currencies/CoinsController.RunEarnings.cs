@@ -35,8 +35,9 @@ public sealed partial class CoinsController
             _rewardCoins += addCoins;
     }
 
+    // A boulder that rolls back behind the start line has covered nothing; it owes nothing either.
     public int GetCoinsCollected() =>
-        (int)MathF.Floor(run.ComputeAbsoluteLevelCompletionProgress() * distanceReward.Value)
+        (int)MathF.Floor(MathF.Max(0, run.ComputeAbsoluteLevelCompletionProgress()) * distanceReward.Value)
         + coinsPerZombieKill.Value * run.killedZombies
         + _rewardCoins;
 

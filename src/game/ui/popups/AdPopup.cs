@@ -12,6 +12,7 @@ public abstract class AdPopup : BasePopup
     public Color disabledColor = Color.White;
 
     readonly AdCooldown _cooldown = new();
+    bool _isWaitingForAd;
 
     public Image adIcon => adFace.adIcon;
     public Image timerFillIcon => adFace.timerFillIcon;
@@ -46,8 +47,10 @@ public abstract class AdPopup : BasePopup
     {
         if (!AdsController.instance.adsRemoved)
         {
-            // A second press before the ad is up must not earn a second reward.
-            AdsController.EventRewardAdComplete -= OnAdComplete;
+            // A second press before the ad is up would ask for a second ad, which then plays once the first has paid.
+            if (_isWaitingForAd)
+                return;
+            _isWaitingForAd = true;
             AdsController.EventRewardAdComplete += OnAdComplete;
             AdsController.ShowRewardAd(adPlacement, true);
         }
@@ -71,6 +74,7 @@ public abstract class AdPopup : BasePopup
     /// <summary>An override grants its reward and calls this.</summary>
     protected virtual void OnAdComplete(bool success)
     {
+        _isWaitingForAd = false;
         AdsController.EventRewardAdComplete -= OnAdComplete;
         if (AdsController.instance.adsRemoved)
             StartTimer();

@@ -96,7 +96,7 @@ sealed class NakamaClient : IBackendClient
             _wire
         );
         var limit = TimeSpan.FromSeconds(_options.requestTimeoutSeconds);
-        return Engine.Current.Own(new NakamaSocket(Socket.From(_client, adapter), _wire, limit));
+        return Engine.Current.Own(new NakamaSocket(Socket.From(_client, new CurrentConnection(adapter)), _wire, limit));
     }
 
     static RetryConfiguration ToLibrary(BackendRetry retry) =>

@@ -12,10 +12,12 @@ sealed partial class NakamaWire : ILogger
 
     readonly IBackendLogger _logger;
     readonly ConcurrentDictionary<string, bool> _secrets = [];
+    readonly TimeProvider _limits;
 
-    public NakamaWire(IBackendLogger logger, string serverKey)
+    public NakamaWire(IBackendLogger logger, string serverKey, TimeProvider limits)
     {
         _logger = logger;
+        _limits = limits;
         Conceal(serverKey);
     }
 
@@ -27,12 +29,12 @@ sealed partial class NakamaWire : ILogger
         return secret;
     }
 
-    /// <summary>Runs a call of the library on another thread, and gives up on it after the time limit.</summary>
+    /// <summary>Runs a call of the library on another thread, and gives up on it once the time limit has passed.</summary>
     public async Task<T> Run<T>(Func<Task<T>> call, TimeSpan limit)
     {
         try
         {
-            return await Task.Run(call).WaitAsync(limit).ConfigureAwait(false);
+            return await Task.Run(call).WaitAsync(limit, _limits).ConfigureAwait(false);
         }
         catch (Exception error)
         {
