@@ -292,7 +292,7 @@ sealed class Player(TestGame game)
 
     /// <summary>
     /// Puts on every weapon worth trying: a spare goes onto a free mount, or else in place of the weakest mounted
-    /// weapon when it is one that he has never had on, or is stronger.
+    /// weapon when it is of a higher level, or of the same level and one that he has never had on.
     /// </summary>
     void Equip()
     {
@@ -315,7 +315,12 @@ sealed class Player(TestGame game)
                     )
                     .OrderBy(weapon => weapon.level)
                     .FirstOrDefault();
-                if (weakest is null || (_triedWeapons.Contains(spare.type) && spare.level <= weakest.level))
+                // A weapon of a lower level is weaker whatever its kind: the card's power says so.
+                if (
+                    weakest is null
+                    || spare.level < weakest.level
+                    || (spare.level == weakest.level && _triedWeapons.Contains(spare.type))
+                )
                     continue;
                 mount = weakest.equipSlot;
             }
