@@ -7,6 +7,10 @@ public static class TumbrookGame
     public static Engine Start(Host host, ServiceSet services)
     {
         var engine = new Engine(host, services);
+        // Loading and compiling what the first texts, steps and level need can pass on other threads while the game starts.
+        Font.PrepareInBackground();
+        Physics.PrepareInBackground();
+        SetPieces.PrepareInBackground();
         FileAssets(engine.assets);
         Layers.SetUpCollisions();
         Physics.gravity = new(0, -BoulderContent.Gravity);
