@@ -11,6 +11,7 @@ public static class TumbrookGame
         Font.PrepareInBackground();
         Physics.PrepareInBackground();
         SetPieces.PrepareInBackground();
+        LoadGameTypesInBackground();
         FileAssets(engine.assets);
         Layers.SetUpCollisions();
         Physics.gravity = new(0, -BoulderContent.Gravity);
@@ -18,6 +19,12 @@ public static class TumbrookGame
         Scene.Load(GameScenes.Boot);
         return engine;
     }
+
+    /// <summary>
+    /// The first run meets hundreds of the game's classes for the first time. The runtime lays each out once in a
+    /// process, and can do so on another thread while the game starts.
+    /// </summary>
+    static void LoadGameTypesInBackground() => Task.Run(() => typeof(GameScenes).Assembly.GetTypes());
 
     /// <summary>Files everything that the game loads by path.</summary>
     public static void FileAssets(AssetIndex assets)
