@@ -22,6 +22,20 @@ sealed class Player(TestGame game)
     /// <summary>The weapons that he has had on at least once.</summary>
     readonly HashSet<WeaponType> _triedWeapons = [];
 
+    /// <summary>The weapons that he put on since the last run, each with the one that it replaced.</summary>
+    readonly List<(WeaponType spare, WeaponType replaced)> _swaps = [];
+
+    /// <summary>Swaps that the last run went worse for, to be taken back in the garage.</summary>
+    readonly List<(WeaponType spare, WeaponType replaced)> _regrets = [];
+
+    /// <summary>Weapons that did him no good on this level, and that he leaves off until the next.</summary>
+    readonly HashSet<WeaponType> _leftOff = [];
+
+    int _leftOffOn;
+
+    /// <summary>How far the last run went whose weapons he kept, on the level that it was on.</summary>
+    (int level, float stretches)? _kept;
+
     /// <summary>When the popup on view last had nothing to click, if it has nothing now.</summary>
     float? _stillSince;
 
@@ -83,10 +97,16 @@ sealed class Player(TestGame game)
             Boulder.Instance.motor.isFuelEmpty ? $"{levels.deathCondition}, no fuel" : $"{levels.deathCondition}",
             bot.time
         );
+        Judge(attempt);
         attempts.Add(attempt);
+        // How close a race was.
+        float? lead = levels.currentLevelManager?.eBoulder?.position.X - Boulder.Instance.position.X;
+        string rival = lead is { } units
+            ? $", rival {MathF.Abs(units):0} units {(units > 0 ? "ahead" : "behind")}"
+            : "";
         game.WaitForResults();
         Console.WriteLine(
-            $"  run {runs}: level {attempt.level}, {attempt.stretches:0.0} stretches in {attempt.seconds:0} s, {attempt.ending}, coins {CoinsController.instance.coins.Get()}"
+            $"  run {runs}: level {attempt.level}, {attempt.stretches:0.0} stretches in {attempt.seconds:0} s, {attempt.ending}{rival}, coins {CoinsController.instance.coins.Get()}"
         );
         if (game.IsShown("RunChestPopup"))
             game.OpenRunChest();
@@ -102,6 +122,25 @@ sealed class Player(TestGame game)
         }
         game.Click("Results/Continue")
             .RunUntil(() => !ui.isAnimating && ui.currentActiveScreen != UIController.Screen.Result, Patience);
+    }
+
+    /// <summary>
+    /// Weighs the weapons put on before the run: when it ends short of the last run on the level whose weapons he
+    /// kept, he blames them, and takes them off again.
+    /// </summary>
+    void Judge(Attempt attempt)
+    {
+        bool isWorse =
+            _swaps.Count > 0
+            && _kept is { } kept
+            && kept.level == attempt.level
+            && attempt.stretches < kept.stretches
+            && !levels.IsLevelCompleted(attempt.level);
+        if (isWorse)
+            _regrets.AddRange(_swaps);
+        else
+            _kept = (attempt.level, attempt.stretches);
+        _swaps.Clear();
     }
 
     /// <summary>Closes or accepts whatever popup is up, as a player who wants to get on would.</summary>
@@ -292,7 +331,8 @@ sealed class Player(TestGame game)
 
     /// <summary>
     /// Puts on every weapon worth trying: a spare goes onto a free mount, or else in place of the weakest mounted
-    /// weapon when it is of a higher level, or of the same level and one that he has never had on.
+    /// weapon when it is of a higher level, or of the same level and one that he has never had on. Weapons that made
+    /// a run worse come off again first, and stay off for the rest of the level.
     /// </summary>
     void Equip()
     {
@@ -301,10 +341,16 @@ sealed class Player(TestGame game)
         if (!game.CanClick("WeaponsTab"))
             return;
         game.OpenTab("Weapons").Run(0.5f);
+        if (_leftOffOn != levels.selectedLevelNumber)
+        {
+            _leftOffOn = levels.selectedLevelNumber;
+            _leftOff.Clear();
+        }
+        TakeBack(inventory);
         HashSet<WeaponType> putOn = [];
         foreach (var spare in inventory.GetUnequippedWeapons().OrderByDescending(weapon => weapon.level).ToList())
         {
-            if (spare.isCargo || !game.IsShown($"WeaponList/{spare.type}"))
+            if (spare.isCargo || _leftOff.Contains(spare.type) || !game.IsShown($"WeaponList/{spare.type}"))
                 continue;
             int mount = inventory.GetFreeWeaponSlot();
             if (mount == Weapon.NO_SLOT)
@@ -332,6 +378,8 @@ sealed class Player(TestGame game)
             if (!spare.isEquipped)
                 continue;
             putOn.Add(spare.type);
+            if (replaced is not null)
+                _swaps.Add((spare.type, replaced.type));
             Console.WriteLine(
                 $"  puts on {spare.type}@{spare.level}"
                     + (replaced is null ? "" : $" in place of {replaced.type}@{replaced.level}")
@@ -339,6 +387,27 @@ sealed class Player(TestGame game)
         }
         foreach (var mounted in inventory.weapons.Where(weapon => weapon.isEquipped))
             _triedWeapons.Add(mounted.type);
+    }
+
+    /// <summary>Puts back the weapons that the regretted swaps took off.</summary>
+    void TakeBack(Inventory inventory)
+    {
+        foreach (var (spare, replaced) in _regrets)
+        {
+            _leftOff.Add(spare);
+            if (
+                inventory.GetAnyWeaponOfType(spare) is not { isEquipped: true } worse
+                || inventory.GetAnyWeaponOfType(replaced) is not { isEquipped: false } better
+                || !game.IsShown($"WeaponList/{replaced}")
+                || !game.CanClick($"Mount{worse.equipSlot}/Socket")
+            )
+                continue;
+            game.DragOnto(replaced, worse.equipSlot).Run(0.6f);
+            Settle();
+            if (better.isEquipped)
+                Console.WriteLine($"  puts {replaced}@{better.level} back in place of {spare}@{worse.level}");
+        }
+        _regrets.Clear();
     }
 
     /// <summary>Buys whatever the coins stretch to: the stats first, then the mounted weapons.</summary>
