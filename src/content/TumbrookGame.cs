@@ -7,6 +7,11 @@ public static class TumbrookGame
     public static Engine Start(Host host, ServiceSet services)
     {
         var engine = new Engine(host, services);
+        // Loading and compiling what the first texts, steps and level need can pass on other threads while the game starts.
+        Font.PrepareInBackground();
+        Physics.PrepareInBackground();
+        SetPieces.PrepareInBackground();
+        LoadGameTypesInBackground();
         FileAssets(engine.assets);
         Layers.SetUpCollisions();
         Physics.gravity = new(0, -BoulderContent.Gravity);
@@ -14,6 +19,12 @@ public static class TumbrookGame
         Scene.Load(GameScenes.Boot);
         return engine;
     }
+
+    /// <summary>
+    /// The first run meets hundreds of the game's classes for the first time. The runtime lays each out once in a
+    /// process, and can do so on another thread while the game starts.
+    /// </summary>
+    static void LoadGameTypesInBackground() => Task.Run(() => typeof(GameScenes).Assembly.GetTypes());
 
     /// <summary>Files everything that the game loads by path.</summary>
     public static void FileAssets(AssetIndex assets)

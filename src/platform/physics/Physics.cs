@@ -21,6 +21,9 @@ public static class Physics
     public static bool IsLayerCollisionIgnored(int layerA, int layerB) =>
         !PhysicsWorld.current.LayersMeet(layerA, layerB);
 
+    /// <summary>Compiles the solver's code on another thread, once in a process, so that the first steps of a run need not.</summary>
+    public static void PrepareInBackground() => SolverRehearsal.StartOnce();
+
     /// <summary>The nearest hit along a direction of any length. A ray does not hit a collider that it starts in.</summary>
     public static RayHit? Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask layers) =>
         PhysicsWorld.current.Query().Raycast(origin, direction, distance, (int)layers.bits);

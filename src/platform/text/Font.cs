@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using HarfBuzzSharp;
 using SkiaSharp;
 
@@ -51,6 +52,14 @@ public sealed class Font
 
     public override string ToString() => name;
 
+    /// <summary>Loads every weight and shapes a word in it on another thread, so that the first texts laid out need not.</summary>
+    public static void PrepareInBackground() =>
+        Task.Run(() =>
+        {
+            foreach (var font in (Font[])[Regular, Medium, Bold, Black])
+                font.Shape("Go");
+        });
+
     /// <summary>Shapes a word into one entry for each of its characters.</summary>
     internal ShapedGlyph[] Shape(ReadOnlySpan<char> word)
     {
@@ -96,13 +105,25 @@ public sealed class Font
         return new(this, glyph, new Rect(corner / unitsPerEm, new Vector2(ink.Width, -ink.Height) / unitsPerEm));
     }
 
+    // The shaper reads the file by itself, so that laying text out, which comes before any drawing, does not wake the
+    // drawing library.
     HarfBuzzSharp.Font LoadShaper()
     {
         using var file = OpenFile();
-        var data = SKData.Create(file);
-        using var blob = new Blob(data.Data, (int)data.Size, MemoryMode.ReadOnly, data.Dispose);
-        using var face = new Face(blob, 0);
-        return new(face);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        // The shaper takes a copy of its own before the bytes are let go.
+        var pinned = GCHandle.Alloc(bytes, GCHandleType.Pinned);
+        try
+        {
+            using var blob = new Blob(pinned.AddrOfPinnedObject(), bytes.Length, MemoryMode.Duplicate);
+            using var face = new Face(blob, 0);
+            return new(face);
+        }
+        finally
+        {
+            pinned.Free();
+        }
     }
 
     SKFont LoadOutlines()

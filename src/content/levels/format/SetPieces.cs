@@ -13,24 +13,29 @@ public sealed class SetPieceAttribute(string name) : Attribute
 /// <summary>Every set piece that level files can name.</summary>
 public static class SetPieces
 {
-    static readonly FrozenDictionary<string, Action<Placement>> _byName = typeof(SetPieces)
-        .Assembly.GetTypes()
-        .Where(type => type is { IsAbstract: true, IsSealed: true })
-        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-        .SelectMany(
-            method => method.GetCustomAttributes<SetPieceAttribute>(),
-            (method, piece) => (piece.name, place: method.CreateDelegate<Action<Placement>>())
-        )
-        .ToDictionary()
-        .ToFrozenDictionary();
+    static readonly Lazy<FrozenDictionary<string, Action<Placement>>> _byName = new(() =>
+        typeof(SetPieces)
+            .Assembly.GetTypes()
+            .Where(type => type is { IsAbstract: true, IsSealed: true })
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .SelectMany(
+                method => method.GetCustomAttributes<SetPieceAttribute>(),
+                (method, piece) => (piece.name, place: method.CreateDelegate<Action<Placement>>())
+            )
+            .ToDictionary()
+            .ToFrozenDictionary()
+    );
 
-    public static IEnumerable<string> names => _byName.Keys.Order();
+    public static IEnumerable<string> names => _byName.Value.Keys.Order();
+
+    /// <summary>Finding the set pieces reads every method of this project, which can pass on another thread while the game starts.</summary>
+    public static void PrepareInBackground() => Task.Run(() => _byName.Value);
 
     public static void Place(Placement placement)
     {
         var options = placement.options;
         var place =
-            _byName.GetValueOrDefault(options.keyword)
+            _byName.Value.GetValueOrDefault(options.keyword)
             ?? throw options.Error(
                 $"There is no set piece \"{options.keyword}\". There are: {string.Join(", ", names)}."
             );
