@@ -28,6 +28,10 @@ public sealed partial class TestGame
             },
         }.Launch();
 
+    /// <summary>Starts again on a data folder that an earlier game left, and waits for its hub.</summary>
+    /// <param name="setup">Its data folder holds the save.</param>
+    public static TestGame Returning(GameSetup setup) => new TestGame(setup) { _opensOnHub = true }.Launch();
+
     /// <summary>A player who has accepted the terms and seen the opening, at the start of the tutorial run.</summary>
     public static TestGame InTutorial(GameSetup? setup = null) =>
         new TestGame(setup) { _writeSave = () => WriteStage(StateController.TutorialState.FirstGame) }

@@ -20,7 +20,7 @@ sealed class Player(TestGame game)
     int _garageRetreats;
 
     /// <summary>The weapons that he has had on at least once.</summary>
-    readonly HashSet<WeaponType> _triedWeapons = [];
+    public HashSet<WeaponType> triedWeapons { get; } = [];
 
     /// <summary>The weapons that he put on since the last run, each with the one that it replaced.</summary>
     readonly List<(WeaponType spare, WeaponType replaced)> _swaps = [];
@@ -365,7 +365,7 @@ sealed class Player(TestGame game)
                 if (
                     weakest is null
                     || spare.level < weakest.level
-                    || (spare.level == weakest.level && _triedWeapons.Contains(spare.type))
+                    || (spare.level == weakest.level && triedWeapons.Contains(spare.type))
                 )
                     continue;
                 mount = weakest.equipSlot;
@@ -386,7 +386,7 @@ sealed class Player(TestGame game)
             );
         }
         foreach (var mounted in inventory.weapons.Where(weapon => weapon.isEquipped))
-            _triedWeapons.Add(mounted.type);
+            triedWeapons.Add(mounted.type);
     }
 
     /// <summary>Puts back the weapons that the regretted swaps took off.</summary>

@@ -27,7 +27,23 @@ sealed class CampaignVerb()
         DefaultValueFactory = _ => 10,
     };
 
-    protected override void Declare(Command command) => command.Add(_until);
+    readonly Option<int> _from = new("--from")
+    {
+        Description = "The first level to play, from the save that --keep left at its start.",
+        DefaultValueFactory = _ => 1,
+    };
+
+    readonly Option<string?> _keep = new("--keep")
+    {
+        Description = "A folder for a copy of the save at the start of each level, or the one to start --from.",
+    };
+
+    protected override void Declare(Command command)
+    {
+        command.Add(_until);
+        command.Add(_from);
+        command.Add(_keep);
+    }
 
     /// <summary>How much of the boulder's stats has been bought, on average.</summary>
     static float StatShare() =>
@@ -43,8 +59,14 @@ sealed class CampaignVerb()
     protected override Outcome Run(ParseResult given, GameSetup setup)
     {
         int until = given.GetValue(_until);
-        using var game = TestGame.NewInstall(setup);
+        int from = given.GetValue(_from);
+        string? keep = given.GetValue(_keep);
+        if (from > 1 && keep is null)
+            return new Outcome(false, "--from needs the --keep folder of an earlier campaign");
+        using var saves = from > 1 ? Snapshots.Resume(keep!, from, setup) : null;
+        using var game = saves is null ? TestGame.NewInstall(setup) : TestGame.Returning(saves.setup);
         var player = new Player(game);
+        saves?.Restore(player);
         var table = new Table(
             "level",
             "runs",
@@ -57,14 +79,20 @@ sealed class CampaignVerb()
             "verdict"
         );
 
-        Console.WriteLine("terms, opening and the first run");
-        player.Begin();
+        if (saves is null)
+        {
+            Console.WriteLine("terms, opening and the first run");
+            player.Begin();
+        }
         float campaignStart = Time.unscaledTime;
         int broken = 0,
             cleared = 0;
-        for (int level = 1; level <= until; level++)
+        for (int level = from; level <= until; level++)
         {
             Console.WriteLine($"level {level}");
+            // A campaign played from a kept save keeps the levels after it.
+            if (keep is not null && (saves is null || level > from))
+                Snapshots.Keep(game, player, keep, level);
             var (runsBefore, upgradesBefore, started) = (player.runs, player.upgrades, Time.unscaledTime);
             bool isCleared = player.Clear(level, HopelessRuns);
             var attempts = player.attempts.Skip(runsBefore).ToList();
@@ -101,7 +129,7 @@ sealed class CampaignVerb()
         string summary =
             $"{cleared} level(s) cleared in {player.runs} runs and {hours * 60:0} minutes, {paying} of them paying for an upgrade, {broken} off pace";
         // The whole campaign's length and its pay hold only for all ten levels.
-        bool isWholeCampaign = cleared >= 10;
+        bool isWholeCampaign = from == 1 && cleared >= 10;
         bool isLongEnough = !isWholeCampaign || hours is >= FewestHours and <= MostHours;
         bool paysEnough = !isWholeCampaign || paying * 2 > player.runs;
         if (!isLongEnough)
@@ -109,5 +137,65 @@ sealed class CampaignVerb()
         if (!paysEnough)
             summary += ", and most runs should pay for an upgrade";
         return new Outcome(broken == 0 && isLongEnough && paysEnough, summary);
+    }
+}
+
+/// <summary>Copies of a campaign's save at the start of its levels, so that a later level can be tuned alone.</summary>
+sealed class Snapshots : IDisposable
+{
+    const string ClockFile = "clock.txt";
+    const string TriedFile = "tried.txt";
+
+    public required GameSetup setup { get; init; }
+
+    /// <summary>Copies the save, as it stands on the hub before the level's first run.</summary>
+    public static void Keep(TestGame game, Player player, string folder, int level)
+    {
+        PlayerData.store.Flush();
+        string copy = Path.Combine(folder, $"level-{level}");
+        if (Directory.Exists(copy))
+            Directory.Delete(copy, recursive: true);
+        CopyFolder(game.dataFolder, copy);
+        File.WriteAllText(Path.Combine(copy, ClockFile), game.clock.now.ToString("O"));
+        File.WriteAllLines(Path.Combine(copy, TriedFile), player.triedWeapons.Select(weapon => $"{weapon}"));
+    }
+
+    /// <summary>Gives the player back what he remembered when the save was kept.</summary>
+    public void Restore(Player player)
+    {
+        foreach (string weapon in File.ReadAllLines(Path.Combine(setup.dataFolder!, TriedFile)))
+            player.triedWeapons.Add(Enum.Parse<WeaponType>(weapon));
+    }
+
+    /// <summary>A game set up on a fresh copy of the save kept at the start of that level.</summary>
+    public static Snapshots Resume(string folder, int level, GameSetup setup)
+    {
+        string kept = Path.Combine(folder, $"level-{level}");
+        if (!Directory.Exists(kept))
+            throw new GameFailure($"No save was kept at the start of level {level} in {folder}");
+        string copy = Directory.CreateTempSubdirectory("tumbrook-resume-").FullName;
+        CopyFolder(kept, copy);
+        var clock = new ManualClock { now = DateTimeOffset.Parse(File.ReadAllText(Path.Combine(kept, ClockFile))) };
+        return new Snapshots { setup = setup with { dataFolder = copy, clock = clock } };
+    }
+
+    public void Dispose()
+    {
+        if (setup.dataFolder is { } copy && Directory.Exists(copy))
+            Directory.Delete(copy, recursive: true);
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            // The running game holds its lock; a resumed game takes its own.
+            if (Path.GetFileName(file) == "lock")
+                continue;
+            string target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
+        }
     }
 }
