@@ -8,6 +8,9 @@ sealed class Snapshots : IDisposable
     const string ClockFile = "clock.txt";
     const string TriedFile = "tried.txt";
 
+    /// <summary>The running game holds its lock; a resumed game takes its own.</summary>
+    const string LockFile = "lock";
+
     public required GameSetup setup { get; init; }
 
     /// <summary>Copies the save, as it stands on the hub before the level's first run.</summary>
@@ -17,7 +20,7 @@ sealed class Snapshots : IDisposable
         string copy = Path.Combine(folder, $"level-{level}");
         if (Directory.Exists(copy))
             Directory.Delete(copy, recursive: true);
-        CopyFolder(game.dataFolder, copy);
+        Folders.Copy(game.dataFolder, copy, except: LockFile);
         File.WriteAllText(Path.Combine(copy, ClockFile), game.clock.now.ToString("O", CultureInfo.InvariantCulture));
         File.WriteAllLines(Path.Combine(copy, TriedFile), player.triedWeapons.Select(weapon => $"{weapon}"));
     }
@@ -36,7 +39,7 @@ sealed class Snapshots : IDisposable
         if (!Directory.Exists(kept))
             throw new GameFailure($"No save was kept at the start of level {level} in {folder}");
         string copy = Directory.CreateTempSubdirectory("tumbrook-resume-").FullName;
-        CopyFolder(kept, copy);
+        Folders.Copy(kept, copy, except: LockFile);
         var clock = new ManualClock
         {
             now = DateTimeOffset.Parse(File.ReadAllText(Path.Combine(kept, ClockFile)), CultureInfo.InvariantCulture),
@@ -48,19 +51,5 @@ sealed class Snapshots : IDisposable
     {
         if (setup.dataFolder is { } copy && Directory.Exists(copy))
             Directory.Delete(copy, recursive: true);
-    }
-
-    static void CopyFolder(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            // The running game holds its lock; a resumed game takes its own.
-            if (Path.GetFileName(file) == "lock")
-                continue;
-            string target = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target, overwrite: true);
-        }
     }
 }

@@ -14,7 +14,7 @@ sealed record Audit(int purchases, bool wasMidPurchase, List<string> problems)
         var copy = Directory.CreateTempSubdirectory("tumbrook-audit-");
         try
         {
-            Copy(dataFolder, copy.FullName);
+            Folders.Copy(dataFolder, copy.FullName);
             using var game = TestGame.NewInstall(new() { dataFolder = copy.FullName });
             bool wasMidPurchase = game.store.ledger.transactions.Any(entry => entry.isOpen);
             var ledger = game.WaitForHub().WaitForStore().Step(2).store.ledger.transactions;
@@ -64,14 +64,4 @@ sealed record Audit(int purchases, bool wasMidPurchase, List<string> problems)
     }
 
     static string Describe((string what, int due, int found) line) => $"{line.found} {line.what} instead of {line.due}";
-
-    static void Copy(string from, string to)
-    {
-        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var target = new FileInfo(Path.Combine(to, Path.GetRelativePath(from, file)));
-            target.Directory?.Create();
-            File.Copy(file, target.FullName);
-        }
-    }
 }
