@@ -33,6 +33,16 @@ sealed class Player(TestGame game)
 
     int _leftOffOn;
 
+    /// <summary>
+    /// Weapons whose cards promise a way through houses, and those that promise speed: what he reaches for once a
+    /// house has stopped him, and in a race.
+    /// </summary>
+    static readonly HashSet<WeaponType> _breakers = [WeaponType.Mortar, WeaponType.C4Drone, WeaponType.PhaseEngine],
+        _racers = [WeaponType.Overdrive, WeaponType.Dash];
+
+    /// <summary>The kind of weapon that the level has shown him he needs, kept on a mount until the next level.</summary>
+    HashSet<WeaponType>? _needed;
+
     /// <summary>How far the last run went whose weapons he kept, on the level that it was on.</summary>
     (int level, float stretches)? _kept;
 
@@ -91,6 +101,13 @@ sealed class Player(TestGame game)
     {
         var bot = new Bot(game);
         bot.Play();
+        if (levels.currentLevelManager is { isRace: true })
+            _needed = _racers;
+        else if (_needed is null && IsHeldUpByHouse())
+        {
+            _needed = _breakers;
+            Console.WriteLine("  was stopped by a house");
+        }
         var attempt = new Attempt(
             levels.selectedLevelNumber,
             levels.currentLevelManager?.ComputeBoulderProgress() ?? 0,
@@ -141,6 +158,20 @@ sealed class Player(TestGame game)
         else
             _kept = (attempt.level, attempt.stretches);
         _swaps.Clear();
+    }
+
+    /// <summary>Whether the boulder stands against a house that it could not bring down, as he sees at the end of a run.</summary>
+    static bool IsHeldUpByHouse()
+    {
+        var boulder = Boulder.Instance;
+        if (boulder.rigid2d.velocity.X > 2.5f)
+            return false;
+        List<Collider> ahead = [];
+        Physics.OverlapCircle(boulder.position + new Vector2(2, 0), 2.5f, LayerMask.All, ahead);
+        return ahead.Any(collider =>
+            collider.sceneObject.GetComponentInParent<Destructible>() is { buildingManager: not null } part
+            && !part.IsDead()
+        );
     }
 
     /// <summary>Closes or accepts whatever popup is up, as a player who wants to get on would.</summary>
@@ -332,7 +363,8 @@ sealed class Player(TestGame game)
     /// <summary>
     /// Puts on every weapon worth trying: a spare goes onto a free mount, or else in place of the weakest mounted
     /// weapon when it is of a higher level, or of the same level and one that he has never had on. Weapons that made
-    /// a run worse come off again first, and stay off for the rest of the level.
+    /// a run worse come off again first, and stay off for the rest of the level. The best weapon of the kind that the
+    /// level needs goes on before all of them, and stays on.
     /// </summary>
     void Equip()
     {
@@ -345,9 +377,12 @@ sealed class Player(TestGame game)
         {
             _leftOffOn = levels.selectedLevelNumber;
             _leftOff.Clear();
+            _needed = null;
         }
         TakeBack(inventory);
         HashSet<WeaponType> putOn = [];
+        if (PutOnNeeded(inventory) is { } needed)
+            putOn.Add(needed);
         foreach (var spare in inventory.GetUnequippedWeapons().OrderByDescending(weapon => weapon.level).ToList())
         {
             if (spare.isCargo || _leftOff.Contains(spare.type) || !game.IsShown($"WeaponList/{spare.type}"))
@@ -387,6 +422,47 @@ sealed class Player(TestGame game)
         }
         foreach (var mounted in inventory.weapons.Where(weapon => weapon.isEquipped))
             triedWeapons.Add(mounted.type);
+    }
+
+    /// <summary>
+    /// Makes sure that the best weapon he owns of the needed kind is on, in place of the weakest weapon of another kind.
+    /// </summary>
+    /// <returns>The weapon of that kind on the boulder, if there is one.</returns>
+    WeaponType? PutOnNeeded(Inventory inventory)
+    {
+        if (_needed is null)
+            return null;
+        var best = inventory
+            .weapons.Where(weapon => _needed.Contains(weapon.type) && !weapon.isCargo)
+            .OrderByDescending(weapon => weapon.level)
+            .FirstOrDefault();
+        if (best is null || best.isEquipped || !game.IsShown($"WeaponList/{best.type}"))
+            return best is { isEquipped: true } ? best.type : null;
+        int mount = inventory.GetFreeWeaponSlot();
+        if (mount == Weapon.NO_SLOT)
+        {
+            var weakest = inventory
+                .weapons.Where(weapon =>
+                    weapon is { isEquipped: true, isCargo: false } && !_needed.Contains(weapon.type)
+                )
+                .OrderBy(weapon => weapon.level)
+                .FirstOrDefault();
+            if (weakest is null)
+                return null;
+            mount = weakest.equipSlot;
+        }
+        if (!game.CanClick($"Mount{mount}/Socket"))
+            return null;
+        var replaced = inventory.weapons.FirstOrDefault(weapon => weapon.equipSlot == mount);
+        game.DragOnto(best.type, mount).Run(0.6f);
+        Settle();
+        if (!best.isEquipped)
+            return null;
+        Console.WriteLine(
+            $"  puts on {best.type}@{best.level} for this level"
+                + (replaced is null ? "" : $" in place of {replaced.type}@{replaced.level}")
+        );
+        return best.type;
     }
 
     /// <summary>Puts back the weapons that the regretted swaps took off.</summary>

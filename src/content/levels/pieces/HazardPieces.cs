@@ -43,7 +43,8 @@ static class HazardPieces
 
     /// <summary>
     /// <c>zombie-wall hp=260 patience=2.4 kick=8</c>: zombies behind a barricade. Hit, they hold the avalanche
-    /// close behind; after <c>patience</c> seconds of it they kick the boulder back. 2.6 wide, on level ground.
+    /// close behind until the boulder is past them; after <c>patience</c> seconds of it they kick the boulder back.
+    /// 2.6 wide, on level ground.
     /// </summary>
     [SetPiece("zombie-wall")]
     static void ZombieWall(Placement at)

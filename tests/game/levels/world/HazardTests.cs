@@ -79,6 +79,23 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void A_zombie_wall_that_the_boulder_hops_over_lets_the_avalanche_go()
+    {
+        using var game = Ramming("zombie-wall at=6 hp=2000");
+        var wall = All<ZombieWall>()[0];
+        var avalanche = run.doomwall!;
+        game.RunUntil(() => wall.hasBeenDamaged).Step();
+        Assert.True(avalanche.freezeAvalanche);
+
+        // Over the top, as a jump would take it, and on before the kick.
+        boulder.rigid2d.position = wall.sceneObject.position + new Vector2(4, 1);
+        game.Step(2);
+
+        Assert.False(wall.IsDead() || wall.kicked);
+        Assert.False(avalanche.freezeAvalanche);
+    }
+
+    [Fact]
     public void An_unarmed_boulder_that_keeps_pushing_breaks_a_zombie_wall_before_the_kick()
     {
         using var game = Ramming("zombie-wall at=6");

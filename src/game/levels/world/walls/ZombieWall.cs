@@ -21,6 +21,12 @@ public sealed class ZombieWall : Destructible
     /// <summary>Seconds of being hit before the zombies kick.</summary>
     public required float kickTimerMax;
 
+    /// <summary>Units past its middle beyond which the boulder has got by it.</summary>
+    const float PassedBy = 2.5f;
+
+    /// <summary>Whether its hits are holding the avalanche.</summary>
+    bool _holdsAvalanche;
+
     /// <summary>The avalanche's deadly touch, which a won level has destroyed.</summary>
     static DoomwallInstantDestroy? deadlyTouch =>
         LevelController.instance.doomwall?.GetComponent<DoomwallInstantDestroy>().OrNull();
@@ -50,12 +56,20 @@ public sealed class ZombieWall : Destructible
     protected override void OnDamage()
     {
         deadlyTouch?.didHitZombieWall = true;
-        if (!kicked)
-            LevelController.instance.doomwall?.CheckPlayerAndFreeze();
+        if (kicked || LevelController.instance.doomwall is not { } avalanche)
+            return;
+        avalanche.CheckPlayerAndFreeze();
+        _holdsAvalanche |= avalanche.freezeAvalanche;
     }
 
     protected override void PhysicsStep()
     {
+        // The hold is for the fight at the wall: a boulder that hops over it must not leave the avalanche standing.
+        if (_holdsAvalanche && Boulder.Instance.position.X > sceneObject.position.X + PassedBy)
+        {
+            _holdsAvalanche = false;
+            LevelController.instance.doomwall?.freezeAvalanche = false;
+        }
         if (!hasBeenDamaged || IsDead())
             return;
         anim?.SetTrigger("beingAttacked");
