@@ -390,12 +390,7 @@ sealed class Player(TestGame game)
             int mount = inventory.GetFreeWeaponSlot();
             if (mount == Weapon.NO_SLOT)
             {
-                var weakest = inventory
-                    .weapons.Where(weapon =>
-                        weapon is { isEquipped: true, isCargo: false } && !putOn.Contains(weapon.type)
-                    )
-                    .OrderBy(weapon => weapon.level)
-                    .FirstOrDefault();
+                var weakest = WeakestMounted(inventory, weapon => !putOn.Contains(weapon.type));
                 // A weapon of a lower level is weaker whatever its kind: the card's power says so.
                 if (
                     weakest is null
@@ -441,12 +436,7 @@ sealed class Player(TestGame game)
         int mount = inventory.GetFreeWeaponSlot();
         if (mount == Weapon.NO_SLOT)
         {
-            var weakest = inventory
-                .weapons.Where(weapon =>
-                    weapon is { isEquipped: true, isCargo: false } && !_needed.Contains(weapon.type)
-                )
-                .OrderBy(weapon => weapon.level)
-                .FirstOrDefault();
+            var weakest = WeakestMounted(inventory, weapon => !_needed.Contains(weapon.type));
             if (weakest is null)
                 return null;
             mount = weakest.equipSlot;
@@ -464,6 +454,13 @@ sealed class Player(TestGame game)
         );
         return best.type;
     }
+
+    /// <summary>The mounted weapon of the lowest level among those that may come off.</summary>
+    static Weapon? WeakestMounted(Inventory inventory, Func<Weapon, bool> mayComeOff) =>
+        inventory
+            .weapons.Where(weapon => weapon is { isEquipped: true, isCargo: false } && mayComeOff(weapon))
+            .OrderBy(weapon => weapon.level)
+            .FirstOrDefault();
 
     /// <summary>Puts back the weapons that the regretted swaps took off.</summary>
     void TakeBack(Inventory inventory)
