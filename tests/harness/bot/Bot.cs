@@ -10,7 +10,7 @@ public sealed class Bot(TestGame game)
     const float JumpRise = 0.5f;
 
     /// <summary>Units a second below which the boulder counts as held up.</summary>
-    const float Crawl = 2.5f;
+    public const float Crawl = 2.5f;
 
     /// <summary>Seconds held up before it jumps, and before it backs off for a run-up.</summary>
     const float JumpAfter = 0.5f,

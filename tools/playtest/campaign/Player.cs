@@ -164,7 +164,7 @@ sealed class Player(TestGame game)
     static bool IsHeldUpByHouse()
     {
         var boulder = Boulder.Instance;
-        if (boulder.rigid2d.velocity.X > 2.5f)
+        if (boulder.rigid2d.velocity.X > Bot.Crawl)
             return false;
         List<Collider> ahead = [];
         Physics.OverlapCircle(boulder.position + new Vector2(2, 0), 2.5f, LayerMask.All, ahead);
