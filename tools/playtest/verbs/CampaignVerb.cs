@@ -102,7 +102,9 @@ sealed class CampaignVerb()
                 faults.Add($"not cleared in {HopelessRuns} runs");
             else if (attempts.Count is < FewestRuns or > MostRuns)
                 faults.Add($"should take {FewestRuns} to {MostRuns} runs");
-            if (first is < FewestFirstStretches or >= MostFirstStretches)
+            // A race has no avalanche: its first attempt lasts until the rival is home, whatever the boulder's kit.
+            bool isRace = LevelContent.campaignPlans[level - 1].goal == LevelGoal.Race;
+            if (!isRace && first is < FewestFirstStretches or >= MostFirstStretches)
                 faults.Add(
                     $"a first attempt should end after {FewestFirstStretches} to {MostFirstStretches - 1} stretches"
                 );
