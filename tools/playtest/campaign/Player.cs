@@ -400,20 +400,11 @@ sealed class Player(TestGame game)
                     continue;
                 mount = weakest.equipSlot;
             }
-            if (!game.CanClick($"Mount{mount}/Socket"))
-                continue;
-            var replaced = inventory.weapons.FirstOrDefault(weapon => weapon.equipSlot == mount);
-            game.DragOnto(spare.type, mount).Run(0.6f);
-            Settle();
-            if (!spare.isEquipped)
+            if (Mount(inventory, spare, mount, "") is not (true, var replaced))
                 continue;
             putOn.Add(spare.type);
             if (replaced is not null)
                 _swaps.Add((spare.type, replaced.type));
-            Console.WriteLine(
-                $"  puts on {spare.type}@{spare.level}"
-                    + (replaced is null ? "" : $" in place of {replaced.type}@{replaced.level}")
-            );
         }
         foreach (var mounted in inventory.weapons.Where(weapon => weapon.isEquipped))
             triedWeapons.Add(mounted.type);
@@ -431,8 +422,10 @@ sealed class Player(TestGame game)
             .weapons.Where(weapon => _needed.Contains(weapon.type) && !weapon.isCargo)
             .OrderByDescending(weapon => weapon.level)
             .FirstOrDefault();
-        if (best is null || best.isEquipped || !game.IsShown($"WeaponList/{best.type}"))
-            return best is { isEquipped: true } ? best.type : null;
+        if (best is { isEquipped: true })
+            return best.type;
+        if (best is null || !game.IsShown($"WeaponList/{best.type}"))
+            return null;
         int mount = inventory.GetFreeWeaponSlot();
         if (mount == Weapon.NO_SLOT)
         {
@@ -441,18 +434,25 @@ sealed class Player(TestGame game)
                 return null;
             mount = weakest.equipSlot;
         }
+        return Mount(inventory, best, mount, " for this level").isOn ? best.type : null;
+    }
+
+    /// <summary>Drags a weapon onto a mount, and says so once it is on.</summary>
+    /// <returns>Whether it went on, and the weapon that was on that mount before.</returns>
+    (bool isOn, Weapon? replaced) Mount(Inventory inventory, Weapon weapon, int mount, string why)
+    {
         if (!game.CanClick($"Mount{mount}/Socket"))
-            return null;
-        var replaced = inventory.weapons.FirstOrDefault(weapon => weapon.equipSlot == mount);
-        game.DragOnto(best.type, mount).Run(0.6f);
+            return (false, null);
+        var replaced = inventory.weapons.FirstOrDefault(other => other.equipSlot == mount);
+        game.DragOnto(weapon.type, mount).Run(0.6f);
         Settle();
-        if (!best.isEquipped)
-            return null;
+        if (!weapon.isEquipped)
+            return (false, replaced);
         Console.WriteLine(
-            $"  puts on {best.type}@{best.level} for this level"
+            $"  puts on {weapon.type}@{weapon.level}{why}"
                 + (replaced is null ? "" : $" in place of {replaced.type}@{replaced.level}")
         );
-        return best.type;
+        return (true, replaced);
     }
 
     /// <summary>The mounted weapon of the lowest level among those that may come off.</summary>
