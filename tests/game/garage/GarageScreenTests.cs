@@ -34,6 +34,31 @@ public class GarageScreenTests
         Assert.True(game.Click("StatList/Fuel").Run(0.4f).PressGo().Run(1).CanClick("Pause"));
     }
 
+    [Fact]
+    public void The_power_label_sits_right_against_its_value_in_every_form()
+    {
+        using var game = TestGame.AtHub();
+        var text = new Text();
+        Scene.Add(new UiRect("Power") { text });
+
+        foreach (
+            var (isPrefix, isShort, shown) in new[]
+            {
+                (true, false, "<size=65%>Power</size>108<size=65%> / 171</size>"),
+                (true, true, "<size=65%>Power</size>108<size=65%>/171</size>"),
+                (false, false, "108<size=65%> / 171</size><size=65%>Power</size>"),
+            }
+        )
+        {
+            var power = new PowerDisplay { text = text, showPowerAsPrefix = isPrefix };
+            if (isShort)
+                power.SetShortLevel(12, 19);
+            else
+                power.SetLevel(12, 19);
+            Assert.Equal(shown, text.text);
+        }
+    }
+
     [Theory]
     [InlineData("Stats", "StatList/Fuel", "StatInfo")]
     [InlineData("Weapons", "WeaponList/Lance", "WeaponInfo")]
