@@ -35,6 +35,32 @@ public class GarageScreenTests
     }
 
     [Fact]
+    public void A_locked_tab_says_what_opens_it_on_three_lines_that_fit_in_both_languages()
+    {
+        using var game = TestGame.AtHub(level: 1);
+        game.EnterGarage().OpenTab("Machine");
+        var lockText = game.Find("TabLock").GetComponentInChildren<Text>()!;
+        int distance = (int)MathF.Ceiling(LevelController.instance.mainLevelSet.levels[0].GetRewards()[1].distance);
+        Assert.Equal($"Reach\n{distance}m\nto Unlock", lockText.text);
+
+        var machineTab = game.Find("MachineTab").GetComponent<GarageTab>()!;
+        machineTab.unlockLevel = new IntVariable("LockedTabTestLevel", 4);
+        game.OpenTab("Stats");
+        machineTab.sceneObject.SetActive(false);
+        machineTab.sceneObject.SetActive(true);
+        game.OpenTab("Machine");
+        Assert.Equal("Reach\nLevel4\nto Unlock", lockText.text);
+        Assert.Equal((false, lockText.fontSize), (lockText.isOverflowing, lockText.shownFontSize));
+
+        LocalizationController.SwitchLanguage(-1);
+        machineTab.sceneObject.SetActive(false);
+        machineTab.sceneObject.SetActive(true);
+        game.OpenTab("Stats").OpenTab("Machine");
+        Assert.Equal(3, lockText.text.Split('\n').Length);
+        Assert.Equal((false, lockText.fontSize), (lockText.isOverflowing, lockText.shownFontSize));
+    }
+
+    [Fact]
     public void The_power_label_sits_right_against_its_value_in_every_form()
     {
         using var game = TestGame.AtHub();
