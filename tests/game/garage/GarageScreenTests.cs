@@ -61,6 +61,27 @@ public class GarageScreenTests
     }
 
     [Fact]
+    public void A_hand_asked_for_while_another_plays_still_plays_after_a_tab_click_stops_the_first()
+    {
+        using var game = TestGame.AtHub(level: 2);
+        Own(WeaponType.Lance);
+        game.EnterGarage().OpenTab("Weapons");
+        var hand = game.garage.handEquip;
+        var (card, mount) = ((UiRect)game.Find("WeaponList/Lance"), (UiRect)game.Find("Mount2/Socket"));
+        var sprite = Art.Get("weapons/icons/mortar");
+
+        hand.PlayAnimation(card, mount, sprite, delay: 0, showVignette: false, shouldLoop: true);
+        game.Run(0.3f);
+        hand.PlayAnimation(mount, card, sprite, delay: 0, showVignette: false, shouldLoop: false);
+        Assert.True(hand.isAnimating);
+
+        game.Click("StatsTab");
+        Assert.True(hand.isAnimatingHide);
+        game.Run(0.7f);
+        Assert.True(hand.isAnimating);
+    }
+
+    [Fact]
     public void The_power_label_sits_right_against_its_value_in_every_form()
     {
         using var game = TestGame.AtHub();
@@ -159,7 +180,7 @@ public class GarageScreenTests
 
         Assert.Equal(
             (isLocked, !isLocked),
-            (game.Shows("to unlock"), game.CanClick("MachineList/" + Inventory.MACHINE_4SLOT_ID))
+            (game.Shows("to Unlock"), game.CanClick("MachineList/" + Inventory.MACHINE_4SLOT_ID))
         );
     }
 
