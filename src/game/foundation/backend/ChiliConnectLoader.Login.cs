@@ -102,7 +102,8 @@ public sealed partial class ChiliConnectLoader
         {
             seen = handlers;
             wanted = change(seen);
-        } while (Interlocked.CompareExchange(ref handlers, wanted, seen) != seen);
+            // By reference: two lists of the same handlers are equal as delegates, though only one is in place.
+        } while (!ReferenceEquals(Interlocked.CompareExchange(ref handlers, wanted, seen), seen));
     }
 
     /// <summary>Without its services the game plays on as a device that never logs in.</summary>
