@@ -119,9 +119,10 @@ public static class ResultsContent
                     coinDoublerShowInterval = new("CoinDoublerShowInterval", 2),
                     coinDoublerForceMultiplierCount = new("CoinDoublerForceMultiplierCount", 3),
                     coinDoublerMaxMultiplier = new("CoinDoublerMaxMultiplier", 3),
-                    rateUsShowLevelIndex = new("RateUsShowLevelIndex", 1),
+                    // Asked only of a player who has played for a good while: half-way through Pink Fields.
+                    rateUsShowLevelIndex = new("RateUsShowLevelIndex", 3),
                     rateUsShowProgress = new("RateUsShowProgress", 4),
-                    rateUsShowLevelIndex2 = new("RateUsShowLevelIndex2", 4),
+                    rateUsShowLevelIndex2 = new("RateUsShowLevelIndex2", 6),
                     rateUsShowProgress2 = new("RateUsShowProgress2", 4),
                 }
             );
