@@ -40,6 +40,34 @@ public sealed class FirstHourTests
         Assert.DoesNotContain(met, name => _interruptions.Any(type => type.Name == name));
     }
 
+    [Fact]
+    public void The_tutorial_pays_the_coins_that_its_counter_last_showed()
+    {
+        using var game = TestGame.InTutorial();
+        int before = CoinsController.instance.coins.Get();
+        var counter = Scene
+            .FindAll<CurrencyDisplay>()
+            .Single(display => display.type == CurrencyDisplay.DisplayType.EarnedSession);
+        int shown = 0;
+        int Shown() => int.Parse(string.Concat(counter.RequireComponent<Text>().plainText.Where(char.IsDigit)));
+        new Bot(game) { onLook = () => shown = Shown() }.Play();
+        for (
+            float waited = 0;
+            Scene.name == GameScenes.Main && StateController.isGameRunning
+                || UIController.instance.currentActiveScreen != UIController.Screen.SagaMap;
+            waited += TestGame.FrameTime
+        )
+        {
+            Assert.True(waited < Patience);
+            if (counter.IsAlive() && counter.sceneObject.activeInHierarchy)
+                shown = Shown();
+            game.Step();
+        }
+
+        Assert.True(shown > 0);
+        Assert.Equal(shown, CoinsController.instance.coins.Get() - before);
+    }
+
     static void ToGarage(TestGame game, List<string> met)
     {
         for (float waited = 0; ui.currentActiveScreen != UIController.Screen.MainGarage; waited += 0.5f)
