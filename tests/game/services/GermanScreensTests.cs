@@ -7,7 +7,11 @@ public sealed class GermanScreensTests
 {
     const string Hill = "\nstretch One\nreward coins=10\nslope 200 10\nstretch Two\nreward coins=10\nslope 200 10";
 
-    static readonly GameSetup German = new() { systemLanguage = "German" };
+    static readonly GameSetup German = new()
+    {
+        systemLanguage = "German",
+        culture = System.Globalization.CultureInfo.GetCultureInfo("de-DE"),
+    };
 
     // Texts that German writes as English does: words that the two languages share. Numbers, units and markup
     // are left out by the test itself.
