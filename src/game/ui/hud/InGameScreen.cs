@@ -36,6 +36,7 @@ public sealed partial class InGameScreen : UIScreen
         base.SetActive(animate);
         SetupGoalCounters();
         SetupBoosters();
+        SetupMinimap();
         pauseButton.SetActive(!StateController.IsTutorialActive());
         foreach (var overlay in demoContainers)
             overlay.SetActive(StateController.isDemoMode);
