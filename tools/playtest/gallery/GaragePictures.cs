@@ -133,9 +133,15 @@ sealed class GaragePictures : PictureSet
             LevelController.instance.levelProgress[0] = checkpoints;
             LevelController.instance.Save();
         }
-        while (PopupController.instance.numActivePopups > 0)
-            game.Press(Key.Escape).Run(0.6f);
-        return game.EnterGarage().OpenTab("Weapons").Run(0.7f);
+        Dismiss(game);
+        Dismiss(game.EnterGarage().Run(0.7f));
+        return game.OpenTab("Weapons").Run(0.7f);
+
+        static void Dismiss(TestGame game)
+        {
+            while (PopupController.instance.numActivePopups > 0)
+                game.Press(Key.Escape).Run(0.6f);
+        }
     }
 
     static TestGame HoldMidScroll(TestGame game)
