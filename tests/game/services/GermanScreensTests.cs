@@ -121,5 +121,7 @@ public sealed class GermanScreensTests
         using var game = TestGame.OnLevelText(level, setup: German).Run(1.5f);
         Assert.Empty(EnglishShown(game, EnglishOnlyTexts()));
         Assert.True(game.Shows(call));
+        if (level == RaceTests.Course)
+            Assert.Equal("2.", game.TextOf("Goal/Race"));
     }
 }
