@@ -29,6 +29,7 @@ public static class ServicesContent
         assets.AddScene(GameScenes.Cutscene, OpeningCutscene.Build);
         assets.AddPopup(PopupType.Controls, ControlsPopupContent.Build);
         AccountDeletionPopups.File(assets);
+        assets.AddTemplate<PageViewer>(PageViewer.TEMPLATE_PATH, ServicePopups.Page);
     }
 
     public static void AddTo(MainScene scene)
