@@ -25,6 +25,20 @@ public class MixTests
     }
 
     [Fact]
+    public void No_two_effects_sound_alike_and_a_pitched_copy_is_nearer_than_any_pair()
+    {
+        var neighbours = MixMeter.Neighbours(_effects);
+        foreach (var (name, neighbour, distance) in neighbours.Take(12))
+            Note($"{name} ~ {neighbour}: {distance:0.00} dB");
+
+        var land = MixMeter.Samples(Sounds.Get("land1"));
+        float pitched = MixMeter.Distance(MixMeter.Image(land), MixMeter.Image(MixMeter.Faster(land, 1.1f)));
+        var (first, second, nearest) = neighbours[0];
+        Assert.True(nearest >= 3, $"{first} and {second} are {nearest:0.00} dB apart");
+        Assert.True(pitched < nearest, $"land1 10 % higher is {pitched:0.00} dB from itself");
+    }
+
+    [Fact]
     public void Every_loop_keeps_its_level_across_its_seam()
     {
         foreach (var clip in _effects.Where(clip => clip.loops))
