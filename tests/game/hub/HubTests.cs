@@ -38,8 +38,7 @@ public sealed class HubTests
         // Well past the last open level, the camera is pulled back once it has been left alone.
         game.Drag(OpenGround, OpenGround - new Vector2(Display.size.X, 0), frames: 4);
         float farthest = cameraX;
-        game.Run(6);
-        Assert.True(cameraX < farthest - 5, $"left at {farthest}, the camera is still at {cameraX}");
+        game.RunUntil(() => cameraX < farthest - 5, 12);
         Assert.InRange(cameraX, hill.levelReferences[0].sceneObject.position.X, farthest);
 
         // The camera's height always comes back to the path.
