@@ -32,7 +32,11 @@ public sealed class WindowTests : IDisposable
         AssertRefused(screen.display, "in use");
         Assert.Equal(0, game.Terminate());
         Assert.DoesNotContain(game.output, line => line.StartsWith(nameof(LogLevel.Fault)));
-        Assert.Contains("Escape pressed", File.ReadAllText(Path.Combine(_data, "logs", "tumbrook.log")));
+        // Plain lines: no colour tags, and the sound library's complaints, if any, with their blanks filled.
+        string log = File.ReadAllText(Path.Combine(_data, "logs", "tumbrook.log"));
+        Assert.Contains("Escape pressed", log);
+        Assert.DoesNotContain("<color", log);
+        Assert.DoesNotContain("%s", log);
     }
 
     [Fact]

@@ -110,10 +110,13 @@ public static class SupplyPopups
                             .Named("SpinWithGems")
                             .Out(out SceneObject gems)
                             .OnClick<AdBoosterPopup>(popup => popup.SpendGems()),
+                        // The free layout has no other button, so every key that would go on presses this one.
                         Ui.Button(Tone.Green, "BOOSTER_WHEEL_FREE", 480, 112)
                             .Named("FreeSpin")
                             .Out(out SceneObject free)
                             .OnClick<AdBoosterPopup>(popup => popup.FreeSpin())
+                            .OnKey(Key.Enter, Key.Space, Key.Right, Key.D)
+                            .OnEscape()
                     )
                     .TopBand(116, 440),
                 OfferPieces

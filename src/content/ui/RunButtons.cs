@@ -4,7 +4,9 @@ namespace Tumbrook.Content;
 public static class RunButtons
 {
     static readonly IntVariable _boosterEnabled = new("BoosterEnabled", 1);
-    static readonly IntVariable _boosterNumGamesFirst = new("BoosterNumGamesFirst", 5);
+
+    // Well past the first hour, so that Go starts the run a new player asked for.
+    static readonly IntVariable _boosterNumGamesFirst = new("BoosterNumGamesFirst", 16);
     static readonly IntVariable _boosterNumGamesInterval = new("BoosterNumGamesInterval", 3);
 
     public static UiRect Go(float width = 400, float height = 140, bool isChallenge = false) =>

@@ -126,6 +126,7 @@ public sealed class HelperTests
     [Fact]
     public void Ordinals_and_weeks_follow_the_calendar_on_the_wall()
     {
+        using var engine = new TestEngine(withGameAssets: true);
         Assert.Equal(
             "1st 2nd 3rd 4th 11th 13th 21st 112th 0 -5",
             string.Join(' ', new[] { 1, 2, 3, 4, 11, 13, 21, 112, 0, -5 }.Select(n => n.ToOrdinalSuffixString()))

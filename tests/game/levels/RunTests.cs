@@ -173,6 +173,22 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void The_tutorial_stands_still_while_it_asks_for_the_push_and_rolls_once_given_it()
+    {
+        using var game = TestGame.InTutorial().Run(6);
+        var boulder = Boulder.Instance;
+        float resting = boulder.position.X;
+        Assert.True(
+            resting < 20 && boulder.rigid2d.speed < 0.5f,
+            $"The boulder rolled to {resting} on its own, and is going {boulder.rigid2d.speed} units a second."
+        );
+        Assert.True(Scene.FindObject("ControlsHint")?.GetComponent<ControlsText>() is { isShown: true });
+
+        game.HoldFor(Key.D, 4);
+        Assert.True(boulder.position.X > resting + 20, $"A push took the boulder only to {boulder.position.X}.");
+    }
+
+    [Fact]
     public void The_tutorial_is_won_within_a_minute_and_leaves_the_player_a_weapon()
     {
         using var game = TestGame.InTutorial();

@@ -9,7 +9,7 @@ public sealed class BoosterWheelTests
     {
         using var game = TestGame.AtHub(save: () =>
         {
-            SaveController.SetInt(StateController.NUM_GAMES_KEY, 9, default);
+            SaveController.SetInt(StateController.NUM_GAMES_KEY, 19, default);
             SaveController.SetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY, 5, default);
         });
         game.EnterGarage().Run(0.5f);

@@ -7,6 +7,8 @@ sealed class ResultsPictures : PictureSet
         [
             Picture.Of("results/lost", setup => PlayOut(TestGame.OnLevel(1, null, SetEarlierBest, setup))),
             Picture.Of("results/won", setup => PlayOut(TestGame.OnLevelAsDesigned(1, setup))),
+            // Behind the table lies the land of the level played.
+            Picture.Of("results/lost-meadow", setup => PlayOut(TestGame.OnLevel(2, setup: setup))),
             // From the avalanche's bite to the first rows of the table.
             Picture
                 .Of(

@@ -173,7 +173,7 @@ static class HillContent
             },
         };
 
-        var (far, middle) = Backdrops(theme);
+        var (far, middle) = Themes.Landmarks(theme);
         // Each area's backdrop is exactly as wide as the area, so that they meet at the signposts.
         float scale = (Spacing + 0.1f) / far.size.X;
         foreach (var (art, lift, layerOrder) in new[] { (far, 3.6f, order), (middle, 2.2f, order + 1) })
@@ -205,19 +205,6 @@ static class HillContent
         new(name, new(centre + x, GroundAt(area, x) + 0.15f), scale: new(scale))
         {
             new SpriteRenderer { sprite = art, layer = layer },
-        };
-
-    static (Sprite far, Sprite middle) Backdrops(LevelManager.Theme theme) =>
-        theme switch
-        {
-            LevelManager.Theme.Snow => (Art.Get("themes/snow/mountains"), Art.Get("themes/snow/slopes")),
-            LevelManager.Theme.SnowSunset => (Art.Get("themes/snow/mountains"), Art.Get("themes/snow/forest")),
-            LevelManager.Theme.GreenHills => (Art.Get("themes/meadow/far"), Art.Get("themes/meadow/middle")),
-            LevelManager.Theme.CherryBlossoms => (Art.Get("themes/blossom/far"), Art.Get("themes/blossom/middle")),
-            LevelManager.Theme.Lava => (Art.Get("themes/lava/far"), Art.Get("themes/lava/middle")),
-            LevelManager.Theme.GreenIceHills => (Art.Get("themes/aurora/far"), Art.Get("themes/aurora/middle")),
-            LevelManager.Theme.Scrapyard => (Art.Get("themes/scrapyard/far"), Art.Get("themes/scrapyard/middle")),
-            _ => (Art.Get("themes/desert/far"), Art.Get("themes/desert/middle")),
         };
 
     static SpriteRenderer Border(SceneObject root, int area, float centre)

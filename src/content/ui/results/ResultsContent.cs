@@ -6,6 +6,9 @@ public static class ResultsContent
     const float ColumnWidth = 800;
     const float PopSeconds = 0.2f;
 
+    // The level's land at dusk, dim enough for the table in front of it.
+    static readonly Color LandTint = Color.Hex(0xA9A2F0);
+
     public static ResultsScreen Screen(MainScene scene)
     {
         var heading = Ui.Ribbon("", 1000).Pin(Anchor.Top, 0, -30).Out(out Text title);
@@ -40,6 +43,16 @@ public static class ResultsContent
         var root = Ui.Box(
                 "Results",
                 Ui.Sliced("results/backdrop"),
+                Ui.Picture(Art.Get("themes/snow/mountains"))
+                    .Named("Far")
+                    .BottomBand(500, 130)
+                    .Tinted(LandTint)
+                    .Out(out Image far),
+                Ui.Picture(Art.Get("themes/snow/slopes"))
+                    .Named("Middle")
+                    .BottomBand(360)
+                    .Tinted(LandTint)
+                    .Out(out Image middle),
                 Ui.Rays(1700, Palette.Lavender.WithAlpha(0.12f)).PinCenter(Anchor.Top, 0, -90),
                 heading,
                 wallet,
@@ -89,6 +102,9 @@ public static class ResultsContent
             .Add(
                 new ResultsScreen
                 {
+                    landFar = Stretched(far),
+                    landMiddle = Stretched(middle),
+                    lands = Enum.GetValues<LevelManager.Theme>().ToDictionary(theme => theme, Themes.Landmarks),
                     type = UIController.Screen.Result,
                     canvasGroup = group,
                     transition = root.Add(reveal),
@@ -119,12 +135,19 @@ public static class ResultsContent
                     coinDoublerShowInterval = new("CoinDoublerShowInterval", 2),
                     coinDoublerForceMultiplierCount = new("CoinDoublerForceMultiplierCount", 3),
                     coinDoublerMaxMultiplier = new("CoinDoublerMaxMultiplier", 3),
-                    rateUsShowLevelIndex = new("RateUsShowLevelIndex", 1),
+                    // Asked only of a player who has played for a good while: half-way through Pink Fields.
+                    rateUsShowLevelIndex = new("RateUsShowLevelIndex", 3),
                     rateUsShowProgress = new("RateUsShowProgress", 4),
-                    rateUsShowLevelIndex2 = new("RateUsShowLevelIndex2", 4),
+                    rateUsShowLevelIndex2 = new("RateUsShowLevelIndex2", 6),
                     rateUsShowProgress2 = new("RateUsShowProgress2", 4),
                 }
             );
+    }
+
+    static Image Stretched(Image land)
+    {
+        land.preserveAspect = false;
+        return land;
     }
 
     static ScaleTransition Pops(UiRect piece, float seconds = PopSeconds) =>

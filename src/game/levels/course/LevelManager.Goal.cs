@@ -36,7 +36,7 @@ public partial class LevelManager
             return;
 
         bool isAhead = eBoulder.position.X <= boulderX;
-        _polePositionDisplay?.text = isAhead ? "1ST" : "2ND";
+        _polePositionDisplay?.text = (isAhead ? 1 : 2).ToOrdinalSuffixString().ToUpperInvariant();
         if (isAhead != first)
             _polePositionAnimator?.SetTrigger(isAhead ? "up" : "down");
         first = isAhead;

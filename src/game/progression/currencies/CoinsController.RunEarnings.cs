@@ -35,8 +35,29 @@ public sealed partial class CoinsController
             _rewardCoins += addCoins;
     }
 
+    /// <summary>What the run had collected when it ended, until a continue takes it on.</summary>
+    int? _collectedAtEnd;
+
+    protected override void OnEnable() => StateController.OnStateChange += HoldCollectedAtEnd;
+
+    protected override void OnDisable() => StateController.OnStateChange -= HoldCollectedAtEnd;
+
+    /// <summary>
+    /// The boulder rolls on past the finish and behind the results, where it earns nothing more: the counter, the
+    /// results and the pay all show what it had when the run ended.
+    /// </summary>
+    public int GetCoinsCollected() => _collectedAtEnd ?? CountCollected();
+
+    void HoldCollectedAtEnd(StateController.State state) =>
+        _collectedAtEnd = state switch
+        {
+            StateController.State.GameCompleted or StateController.State.GameOver => _collectedAtEnd
+                ?? CountCollected(),
+            _ => null,
+        };
+
     // A boulder that rolls back behind the start line has covered nothing; it owes nothing either.
-    public int GetCoinsCollected() =>
+    int CountCollected() =>
         (int)MathF.Floor(MathF.Max(0, run.ComputeAbsoluteLevelCompletionProgress()) * distanceReward.Value)
         + coinsPerZombieKill.Value * run.killedZombies
         + _rewardCoins;

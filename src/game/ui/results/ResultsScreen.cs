@@ -40,6 +40,11 @@ public sealed partial class ResultsScreen : UIScreen
     /// <summary>One object for each piece of advice. A kind without any takes the generic ones.</summary>
     public required IReadOnlyDictionary<Tip, SceneObject[]> tips;
 
+    /// <summary>The land behind the results, which is that of the level just played.</summary>
+    public required Image landFar;
+    public required Image landMiddle;
+    public required IReadOnlyDictionary<LevelManager.Theme, (Sprite far, Sprite middle)> lands;
+
     public RunFigures figures { get; private set; }
 
     static LevelController run => LevelController.instance;
@@ -48,6 +53,8 @@ public sealed partial class ResultsScreen : UIScreen
     public override void SetActive(bool animate)
     {
         base.SetActive(animate);
+        if (run.currentLevelManager is { } level && lands.TryGetValue(level.theme, out var land))
+            (landFar.sprite, landMiddle.sprite) = land;
         figures = RunFigures.Read();
         title.text = TitleOf(run.deathCondition) ?? title.text;
         zombiesKilledParent.SetActive(run.currentLevelManager is not { isRace: true });
