@@ -68,7 +68,7 @@ public sealed class HubTests
         Assert.Equal(UIController.Screen.SagaMap, UIController.instance.currentActiveScreen);
     }
 
-    [Fact]
+    [SlowFact]
     public void A_first_win_unlocks_the_next_level_on_the_hub_whose_marker_leads_to_the_garage_and_a_run()
     {
         using var game = TestGame.OnLevelText(
