@@ -86,6 +86,26 @@ public partial class ContentLintTests
             Assert.True(getter.GetValue(PopupController.instance) != null, $"{getter.Name} gives no popup");
     }
 
+    [Fact]
+    public void Every_weapon_row_has_its_templates_and_every_weapon_template_its_row()
+    {
+        using var game = TestGame.AtHub();
+        var weapons = WeaponController.instance.weapons;
+        var templates = game.engine.assets.paths.Where(path => path.StartsWith("Weapons/")).ToList();
+
+        // A kind that is never on sale, as the rules keep one, needs no templates.
+        Assert.Empty(
+            weapons
+                .Where(weapon => weapon.templateNames.Length == 0 && weapon.GetPurchasableUpgradeIndexes().Any())
+                .Select(weapon => weapon.weaponType)
+        );
+        Assert.Empty(
+            templates.Where(path =>
+                !weapons.Any(weapon => weapon.templateNames.Contains(path["Weapons/".Length..]))
+            )
+        );
+    }
+
     public static TheoryData<string> CampaignFiles => [.. LevelContent.FilesIn(LevelContent.CampaignFolder)];
 
     [Theory]
