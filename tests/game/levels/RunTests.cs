@@ -165,9 +165,14 @@ public sealed class RunTests
     [SlowFact]
     public void The_tutorial_can_be_finished_by_a_player_who_backs_up_stops_and_never_jumps()
     {
+        // He does press the weapon's key, which its lesson stops the game for.
         using var game = TestGame.InTutorial().HoldFor(Key.A, 8);
         for (int turn = 0; turn < 40 && !run.hasGameEnded; turn++)
+        {
             game.HoldFor(Key.D, 3).HoldFor(Key.A, 1).Press(Key.Enter);
+            for (var key = Key.Digit1; key <= Key.Digit5; key++)
+                game.Press(key);
+        }
 
         Assert.Equal((DeathCondition.Cleared, 0), (run.deathCondition, run.jumpsThisLevel));
     }

@@ -25,6 +25,7 @@ public sealed class GermanScreensTests
         "GARAGE_EVENT_TITLE",
         "GARAGE_TAB_PILOT",
         "RESULTS_LABEL_ZOMBIES",
+        "RESULTS_LABEL_GOAL_BONUS",
         "VIBRATE_LABEL",
         "SUPPORT_LABEL",
         "WEAPON_TITLE_LASER",

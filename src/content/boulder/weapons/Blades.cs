@@ -104,7 +104,7 @@ public static class Blades
         Launchers.Launcher(
             "DiscBlades",
             () => Disc(size: 1, DiscLook("disc-1", 1), DiscLook("disc-2", 11), DiscLook("disc-3", 31)),
-            Launchers.OnItsKey,
+            BaseWeapon.LaunchType.OnRelease,
             "disc_fire",
             Color.White,
             () => Disc(size: 1.6f, DiscLook("disc-galaxy", 1))
