@@ -48,6 +48,10 @@ sealed class RewardPictures : PictureSet
                     )
             ),
             Shot("bonus-shards", _ => ShowBonus(popups.adShardPopup, Words("AD_BONUS_SHARD_BAG"), "+10", isFree: true)),
+            Shot(
+                "bonus-keys",
+                _ => ShowBonus(popups.GetPopup<AdBonusPopup>(PopupType.AdEnergyBonus)!, Words("GET_KEYS_TITLE"), "+2")
+            ),
             Shot("ad", _ => AdsController.ShowRewardAd("debug"), seconds: 1.8f),
             Shot("ad-missing", RunOutOfAds, seconds: 6),
             Shot("ad-counter", _ => popups.adCounterPopup.Show(15, 0, 5, 10, null), seconds: 2),
