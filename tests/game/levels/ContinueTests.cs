@@ -106,7 +106,7 @@ public sealed class ContinueTests
         Assert.True(game.CanClick("ContinuePopup/Decline"));
     }
 
-    [Fact]
+    [SlowFact]
     public void A_second_press_before_the_ad_is_up_plays_no_second_ad_over_the_revived_run()
     {
         using var game = TestGame.OnHill(LongSlope);

@@ -25,7 +25,7 @@ public sealed partial class ResultsScreen : UIScreen
     public required string failedBossString;
     public required string avalancheLocId;
 
-    // Titles that are shown as they stand.
+    // The identifiers of the titles of a cleared challenge and of a goal missed at the finish.
     public required string clearedChallengeString;
     public required string insufficientKillString;
     public required string insufficientDestructionString;
@@ -115,15 +115,15 @@ public sealed partial class ResultsScreen : UIScreen
     string? TitleOf(DeathCondition ending) =>
         ending switch
         {
-            DeathCondition.Cleared when run.isChallenge => clearedChallengeString,
+            DeathCondition.Cleared when run.isChallenge => GameLocalization.GetTranslation(clearedChallengeString),
             DeathCondition.Cleared => GameLocalization.GetTranslation(clearedLocId),
             DeathCondition.OutOfFuel => GameLocalization.GetTranslation(fuelStringLocID),
             DeathCondition.Explode => GameLocalization.GetTranslation(explodedStringLocID),
             DeathCondition.FailedBossKill => GameLocalization.GetTranslation(failedBossString),
             DeathCondition.Avalanche => GameLocalization.GetTranslation(avalancheLocId),
-            DeathCondition.InsufficientDestruction => insufficientDestructionString,
-            DeathCondition.InsufficientKills => insufficientKillString,
-            DeathCondition.MissedCargoDrops => missedCargoDropString,
+            DeathCondition.InsufficientDestruction => GameLocalization.GetTranslation(insufficientDestructionString),
+            DeathCondition.InsufficientKills => GameLocalization.GetTranslation(insufficientKillString),
+            DeathCondition.MissedCargoDrops => GameLocalization.GetTranslation(missedCargoDropString),
             _ => null,
         };
 
