@@ -1,10 +1,12 @@
+using System.Text.RegularExpressions;
 using Serilog;
 using Serilog.Events;
 
 namespace Tumbrook.Desktop;
 
 /// <summary>Writes the game's log to a few files of bounded size in the data folder.</summary>
-sealed class RollingLog : ILogSink, IDisposable
+/// <remarks>Lines may colour their tags for the on-screen console; the file and the terminal get them plain.</remarks>
+sealed partial class RollingLog : ILogSink, IDisposable
 {
     const long FileBytes = 1 << 20;
     const int FilesKept = 3;
@@ -26,10 +28,14 @@ sealed class RollingLog : ILogSink, IDisposable
 
     public void Write(LogEntry entry)
     {
-        _file.Value.Write(LevelOf(entry), entry.exception, "{Text}", entry.message);
+        var plain = entry with { message = ColourTags().Replace(entry.message, "") };
+        _file.Value.Write(LevelOf(plain), plain.exception, "{Text}", plain.message);
         if (_echoesToConsole)
-            Console.WriteLine(entry);
+            Console.WriteLine(plain);
     }
+
+    [GeneratedRegex("</?color(=[^<>]*)?>", RegexOptions.IgnoreCase)]
+    private static partial Regex ColourTags();
 
     public void Dispose()
     {

@@ -106,6 +106,7 @@ public abstract partial class Driver<TSelf> : IDisposable
             isDebug = setup.isDebug,
             shell = shell,
             systemLanguage = setup.systemLanguage,
+            culture = setup.culture,
         };
         var services = DefaultProviders.Create();
         setup.services?.Invoke(services);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumbrook.Harness;
 
 /// <summary>The device that a headless game runs on.</summary>
@@ -8,6 +10,9 @@ public sealed partial record GameSetup
     public bool isDebug { get; init; }
 
     public string systemLanguage { get; init; } = "English";
+
+    /// <summary>How the system writes numbers and money; a German system's is "de-DE".</summary>
+    public CultureInfo culture { get; init; } = CultureInfo.InvariantCulture;
 
     public (int width, int height) screenSize { get; init; } = (Display.DefaultWidth, Display.DefaultHeight);
 

@@ -2,9 +2,10 @@ namespace Tumbrook.Content;
 
 /// <summary>
 /// A column of an upgrade table whose rows span the campaign: "3" stays, "3..2" runs from the first row to the last,
-/// and "100 x1.6" is multiplied by 1.6 in the course of each campaign level.
+/// and "100 x1.6" is multiplied by 1.6 in the course of each campaign level. "3..2 by 0.1" moves in steps of 0.1, so
+/// that an upgrade either leaves the number as it was or changes it by a step that a player can feel.
 /// </summary>
-public sealed record UpgradeCurve(int rows, float first, float last, float growth = 1)
+public sealed record UpgradeCurve(int rows, float first, float last, float growth = 1, float step = 0)
 {
     /// <summary>The ten levels and the endless one.</summary>
     const int CampaignLevels = 11;
@@ -26,7 +27,7 @@ public sealed record UpgradeCurve(int rows, float first, float last, float growt
         float value =
             float.Lerp(first, last, (float)row / Math.Max(rows - 1, 1))
             * MathF.Pow(growth, (float)row * CampaignLevels / rows);
-        return MathF.Round(value, 3);
+        return MathF.Round(step > 0 ? MathF.Round(value / step) * step : value, 3);
     }
 
     public int WholeAt(int row) => (int)MathF.Round(At(row));
@@ -41,10 +42,13 @@ public sealed record UpgradeCurve(int rows, float first, float last, float growt
 
     static UpgradeCurve Parse(string text, int rows)
     {
-        var (span, growth) = text.Split('x') is [var start, var factor]
+        var (line, step) = text.Split(" by ") is [var curve, var by]
+            ? (curve, TableSection.ParseNumber(by))
+            : (text, 0);
+        var (span, growth) = line.Split('x') is [var start, var factor]
             ? (start, TableSection.ParseNumber(factor))
-            : (text, 1);
+            : (line, 1);
         var (first, last) = span.Split("..") is [var from, var to] ? (from, to) : (span, span);
-        return new(rows, TableSection.ParseNumber(first), TableSection.ParseNumber(last), growth);
+        return new(rows, TableSection.ParseNumber(first), TableSection.ParseNumber(last), growth, step);
     }
 }

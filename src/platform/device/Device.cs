@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Tumbrook.Platform;
@@ -25,6 +26,9 @@ public static class Device
 
     /// <summary>The English name of the system's language, without blanks, or "Unknown".</summary>
     public static string systemLanguage => Engine.Current.host.systemLanguage;
+
+    /// <summary>How the player's system writes numbers and money.</summary>
+    public static CultureInfo culture => Engine.Current.host.culture;
 
     public static string clipboard
     {

@@ -10,6 +10,7 @@ public static class Time
     /// <summary>Scaled length of this frame, or the step while inside a physics step.</summary>
     public static float deltaTime => state.isInPhysicsStep ? state.currentStep : state.delta;
 
+    /// <summary>Real length of this frame, however long; only scaled time is clamped after a stall.</summary>
     public static float unscaledDeltaTime => state.unscaledDelta;
 
     public static float time => (float)state.now;
@@ -42,7 +43,8 @@ public static class Time
 /// <summary>Turns real elapsed time into frames and physics steps.</summary>
 sealed class GameTime
 {
-    /// <summary>The most that one frame simulates. A longer stall is dropped rather than caught up.</summary>
+    /// <summary>The most scaled time that one frame simulates. A longer stall is dropped rather than caught up;
+    /// unscaled time, which stands for the real clock, is not clamped.</summary>
     const float LongestFrame = 0.1f;
 
     /// <summary>Bounds the work when the step has been made tiny without slowing time to match.</summary>
@@ -74,9 +76,9 @@ sealed class GameTime
     {
         frame++;
         real += elapsed;
-        unscaledDelta = MathF.Min(elapsed, LongestFrame);
+        unscaledDelta = elapsed;
         unscaled += unscaledDelta;
-        delta = unscaledDelta * scale;
+        delta = MathF.Min(elapsed, LongestFrame) * scale;
         _scaled += delta;
         _stepsThisFrame = 0;
     }

@@ -1,10 +1,11 @@
-using System.Globalization;
-
 namespace Tumbrook.Providers;
 
 /// <summary>Stands in for a platform's store with a Buy / Cancel sheet and a ledger. It takes no money.</summary>
 public sealed class SandboxStore : LocalProvider, IStore, IStoreController, IStoreExtensions
 {
+    /// <summary>The currency of the built-in price list.</summary>
+    const string ListingCurrency = "USD";
+
     SandboxLedger? _ledger;
     IStoreListener? _listener;
 
@@ -50,8 +51,10 @@ public sealed class SandboxStore : LocalProvider, IStore, IStoreController, ISto
         [
             .. from definition in catalogue
             join listing in Assets.Load<StoreListing[]>(StoreListing.Path) on definition.id equals listing.id
-            let priceText = "$" + listing.price.ToString("0.00", CultureInfo.InvariantCulture)
-            select new StoreProduct(definition, new(listing.id, listing.price, "USD", priceText)),
+            select new StoreProduct(
+                definition,
+                new(listing.id, listing.price, ListingCurrency, MoneyText.Of(listing.price, ListingCurrency))
+            ),
         ];
 
     void DeliverOpenAndOwned()

@@ -66,14 +66,32 @@ public class WeaponFrameworkTests
     [Fact]
     public void Releasing_the_push_fires_one_salvo_and_a_release_while_reloading_is_forgotten()
     {
+        using var game = TestGame.OnHill(LongSlope, [WeaponType.DiscBlades]);
+        BaseWeapon launcher = Mounted(WeaponType.DiscBlades);
+        HashSet<SubWeapon> shots = [];
+        game.draw = () => shots.UnionWith(Scene.FindAll<DiscBlade>());
+
+        game.Hold(Key.Right).Run(1);
+        Assert.Empty(shots);
+        game.Release(Key.Right).Step(2).HoldFor(Key.Right, 0.2f);
+        Assert.False(launcher.canFire);
+
+        game.RunUntil(() => launcher.canFire, withinSeconds: launcher.cooldownDuration).Run(4);
+        Assert.Equal(launcher.weaponUpgrade.count, shots.Count);
+    }
+
+    [Fact]
+    public void A_launcher_on_its_key_ignores_the_push_and_fires_one_salvo_a_press()
+    {
         using var game = TestGame.OnHill(LongSlope, [WeaponType.FlameThrower]);
         BaseWeapon launcher = Mounted(WeaponType.FlameThrower);
         HashSet<SubWeapon> shots = [];
         game.draw = () => shots.UnionWith(Scene.FindAll<FireballProjectileController>());
 
-        game.Hold(Key.Right).Run(1);
+        game.HoldFor(Key.Right, 1).Step(2).HoldFor(Key.Right, 1).Step(2);
         Assert.Empty(shots);
-        game.Release(Key.Right).Step(2).HoldFor(Key.Right, 0.2f);
+        Key key = Key.Digit1 + weapons.GetWeapon(WeaponType.FlameThrower)!.index;
+        game.Press(key).Step(2).Press(key);
         Assert.False(launcher.canFire);
 
         game.RunUntil(() => launcher.canFire, withinSeconds: launcher.cooldownDuration).Run(4);

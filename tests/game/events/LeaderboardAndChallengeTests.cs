@@ -116,6 +116,7 @@ public sealed class LeaderboardAndChallengeTests
         string expected
     )
     {
+        using var engine = new TestEngine(withGameAssets: true);
         var popup = new ChallengeLevelPopup
         {
             descriptionText = null!,

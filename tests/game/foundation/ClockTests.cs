@@ -19,6 +19,25 @@ public sealed class ClockTests
         Assert.InRange(TimeController.GetEpochTime() - before - offset, 9, 11);
     }
 
+    [Fact]
+    public void At_five_frames_a_second_the_server_clock_and_unscaled_waits_keep_up_with_real_time()
+    {
+        using var game = Start().RunUntil(() => serverClock.isTimeLoaded);
+        int before = TimeController.GetEpochTime();
+        float unscaledBefore = Time.unscaledTime;
+        float scaledBefore = Time.time;
+
+        for (int frame = 0; frame < 50; frame++)
+        {
+            game.clock.Advance(TimeSpan.FromSeconds(0.2));
+            game.engine.RunFrame(0.2f);
+        }
+
+        Assert.InRange(TimeController.GetEpochTime() - before, 9, 11);
+        Assert.InRange(Time.unscaledTime - unscaledBefore, 9.9f, 10.1f);
+        Assert.InRange(Time.time - scaledBefore, 4.9f, 5.1f);
+    }
+
     [Theory]
     [InlineData(599, true)]
     [InlineData(600, false)]

@@ -111,21 +111,17 @@ public sealed class HelperTests
     [InlineData(NumberFormat.PreciseMultiplier, 1.35f, "1,350x")]
     public void Stats_are_written_in_the_players_culture(NumberFormat format, float value, string expected)
     {
-        using var engine = new TestEngine(withGameAssets: true);
         var commas = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         commas.NumberFormat.NumberDecimalSeparator = ",";
-        var before = CultureInfo.CurrentCulture;
+        using var engine = new TestEngine(new GameSetup { culture = commas }, withGameAssets: true);
 
-        CultureInfo.CurrentCulture = commas;
-        string text = format.FormatValue(value);
-        CultureInfo.CurrentCulture = before;
-
-        Assert.Equal(expected, text);
+        Assert.Equal(expected, format.FormatValue(value));
     }
 
     [Fact]
     public void Ordinals_and_weeks_follow_the_calendar_on_the_wall()
     {
+        using var engine = new TestEngine(withGameAssets: true);
         Assert.Equal(
             "1st 2nd 3rd 4th 11th 13th 21st 112th 0 -5",
             string.Join(' ', new[] { 1, 2, 3, 4, 11, 13, 21, 112, 0, -5 }.Select(n => n.ToOrdinalSuffixString()))

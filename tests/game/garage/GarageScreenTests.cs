@@ -34,6 +34,78 @@ public class GarageScreenTests
         Assert.True(game.Click("StatList/Fuel").Run(0.4f).PressGo().Run(1).CanClick("Pause"));
     }
 
+    [Fact]
+    public void A_locked_tab_says_what_opens_it_on_three_lines_that_fit_in_both_languages()
+    {
+        using var game = TestGame.AtHub(level: 1);
+        game.EnterGarage().OpenTab("Machine");
+        var lockText = game.Find("TabLock").GetComponentInChildren<Text>()!;
+        int distance = (int)MathF.Ceiling(LevelController.instance.mainLevelSet.levels[0].GetRewards()[1].distance);
+        Assert.Equal($"Reach\n{distance}m\nto Unlock", lockText.text);
+
+        var machineTab = game.Find("MachineTab").GetComponent<GarageTab>()!;
+        machineTab.unlockLevel = new IntVariable("LockedTabTestLevel", 4);
+        game.OpenTab("Stats");
+        machineTab.sceneObject.SetActive(false);
+        machineTab.sceneObject.SetActive(true);
+        game.OpenTab("Machine");
+        Assert.Equal("Reach\nLevel4\nto Unlock", lockText.text);
+        Assert.Equal((false, lockText.fontSize), (lockText.isOverflowing, lockText.shownFontSize));
+
+        LocalizationController.SwitchLanguage(-1);
+        machineTab.sceneObject.SetActive(false);
+        machineTab.sceneObject.SetActive(true);
+        game.OpenTab("Stats").OpenTab("Machine");
+        Assert.Equal(3, lockText.text.Split('\n').Length);
+        Assert.Equal((false, lockText.fontSize), (lockText.isOverflowing, lockText.shownFontSize));
+    }
+
+    [Fact]
+    public void A_hand_asked_for_while_another_plays_still_plays_after_a_tab_click_stops_the_first()
+    {
+        using var game = TestGame.AtHub(level: 2);
+        Own(WeaponType.Lance);
+        game.EnterGarage().OpenTab("Weapons");
+        var hand = game.garage.handEquip;
+        var (card, mount) = ((UiRect)game.Find("WeaponList/Lance"), (UiRect)game.Find("Mount2/Socket"));
+        var sprite = Art.Get("weapons/icons/mortar");
+
+        hand.PlayAnimation(card, mount, sprite, delay: 0, showVignette: false, shouldLoop: true);
+        game.Run(0.3f);
+        hand.PlayAnimation(mount, card, sprite, delay: 0, showVignette: false, shouldLoop: false);
+        Assert.True(hand.isAnimating);
+
+        game.Click("StatsTab");
+        Assert.True(hand.isAnimatingHide);
+        game.Run(0.7f);
+        Assert.True(hand.isAnimating);
+    }
+
+    [Fact]
+    public void The_power_label_sits_right_against_its_value_in_every_form()
+    {
+        using var game = TestGame.AtHub();
+        var text = new Text();
+        Scene.Add(new UiRect("Power") { text });
+
+        foreach (
+            var (isPrefix, isShort, shown) in new[]
+            {
+                (true, false, "<size=65%>Power</size>108<size=65%> / 171</size>"),
+                (true, true, "<size=65%>Power</size>108<size=65%>/171</size>"),
+                (false, false, "108<size=65%> / 171</size><size=65%>Power</size>"),
+            }
+        )
+        {
+            var power = new PowerDisplay { text = text, showPowerAsPrefix = isPrefix };
+            if (isShort)
+                power.SetShortLevel(12, 19);
+            else
+                power.SetLevel(12, 19);
+            Assert.Equal(shown, text.text);
+        }
+    }
+
     [Theory]
     [InlineData("Stats", "StatList/Fuel", "StatInfo")]
     [InlineData("Weapons", "WeaponList/Lance", "WeaponInfo")]
@@ -153,7 +225,7 @@ public class GarageScreenTests
 
         Assert.Equal(
             (isLocked, !isLocked),
-            (game.Shows("to unlock"), game.CanClick("MachineList/" + Inventory.MACHINE_4SLOT_ID))
+            (game.Shows("to Unlock"), game.CanClick("MachineList/" + Inventory.MACHINE_4SLOT_ID))
         );
     }
 

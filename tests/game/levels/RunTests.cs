@@ -111,6 +111,7 @@ public sealed class RunTests
         Assert.Equal((StateController.State.GameOver, DeathCondition.InsufficientKills), (state, run.deathCondition));
         Assert.Equal(0.95f, run.levelProgress[0], 0.001f);
         Assert.Empty(run.completedLevels);
+        game.RunUntil(() => game.Shows("TOO MANY ZOMBIES LEFT!"));
     }
 
     [Fact]
@@ -162,17 +163,38 @@ public sealed class RunTests
         Assert.Equal((1, row[2]), (run.killedZombies, run.GetClosestZombie(middle + Vector2.UnitX)));
     }
 
-    [Fact]
+    [SlowFact]
     public void The_tutorial_can_be_finished_by_a_player_who_backs_up_stops_and_never_jumps()
     {
+        // He does press the weapon's key, which its lesson stops the game for.
         using var game = TestGame.InTutorial().HoldFor(Key.A, 8);
         for (int turn = 0; turn < 40 && !run.hasGameEnded; turn++)
+        {
             game.HoldFor(Key.D, 3).HoldFor(Key.A, 1).Press(Key.Enter);
+            for (var key = Key.Digit1; key <= Key.Digit5; key++)
+                game.Press(key);
+        }
 
         Assert.Equal((DeathCondition.Cleared, 0), (run.deathCondition, run.jumpsThisLevel));
     }
 
     [Fact]
+    public void The_tutorial_stands_still_while_it_asks_for_the_push_and_rolls_once_given_it()
+    {
+        using var game = TestGame.InTutorial().Run(6);
+        var boulder = Boulder.Instance;
+        float resting = boulder.position.X;
+        Assert.True(
+            resting < 20 && boulder.rigid2d.speed < 0.5f,
+            $"The boulder rolled to {resting} on its own, and is going {boulder.rigid2d.speed} units a second."
+        );
+        Assert.True(Scene.FindObject("ControlsHint")?.GetComponent<ControlsText>() is { isShown: true });
+
+        game.HoldFor(Key.D, 4);
+        Assert.True(boulder.position.X > resting + 20, $"A push took the boulder only to {boulder.position.X}.");
+    }
+
+    [SlowFact]
     public void The_tutorial_is_won_within_a_minute_and_leaves_the_player_a_weapon()
     {
         using var game = TestGame.InTutorial();

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Tumbrook.Tests.Owned;
 
 namespace Tumbrook.Tests;
@@ -31,6 +32,18 @@ public sealed class CatalogTests
             )
         );
 
+    /// <summary>
+    /// Weapons whose every number stays within a narrow band over the whole campaign: their steps are small, and each
+    /// upgrade still shows one.
+    /// </summary>
+    static readonly WeaponType[] _narrowWeapons =
+    [
+        WeaponType.StaticDischarge,
+        WeaponType.PhaseBall,
+        WeaponType.PortableBlackHole,
+        WeaponType.PhaseEngine,
+    ];
+
     [Fact]
     public void Every_weapon_has_its_texts_and_every_upgrade_shows_a_gain_on_a_sound_bar()
     {
@@ -48,7 +61,10 @@ public sealed class CatalogTests
             Assert.Equal(11, definition.GetMaxTier());
             Assert.NotEmpty(definition.GetPurchasableUpgradeIndexes());
             for (int level = 1; level < definition.maxLevel; level++)
-                AssertShowsGain(definition.CreateGalaxyWeapon(level, isNew: false).GetStats());
+                AssertShowsGain(
+                    definition.CreateGalaxyWeapon(level, isNew: false).GetStats(),
+                    isFelt: !_narrowWeapons.Contains(definition.weaponType)
+                );
         }
     }
 
@@ -75,11 +91,30 @@ public sealed class CatalogTests
         }
     }
 
-    static void AssertShowsGain(UpgradeStat[] bars)
+    /// <param name="isFelt">
+    /// Whether the gain must be one that a player feels: one number moves by some 3 % or more, and none by a step too
+    /// small to matter, such as 2.99 s to 2.98 s.
+    /// </param>
+    static void AssertShowsGain(UpgradeStat[] bars, bool isFelt = true)
     {
         Assert.All(bars, bar => Assert.InRange(bar.upgradeFill, 0, 1.05f));
         Assert.Contains(bars, bar => bar.upgradeValue is not null && bar.upgradeValue != bar.currentValue);
+        if (!isFelt)
+            return;
+        float[] steps =
+        [
+            .. bars.Where(bar => bar.upgradeValue is not null)
+                .Select(bar => MathF.Abs(NumberIn(bar.upgradeValue!) / NumberIn(bar.currentValue) - 1)),
+        ];
+        string shown = string.Join(", ", bars.Select(bar => $"{bar.name} {bar.currentValue} to {bar.upgradeValue}"));
+        Assert.True(steps.Max() >= 0.03f && steps.Min() >= 0.01f, shown);
     }
+
+    static float NumberIn(string shown) =>
+        float.Parse(
+            Regex.Match(shown.Replace(",", ""), @"\d+(\.\d+)?").Value,
+            System.Globalization.CultureInfo.InvariantCulture
+        );
 
     [Theory]
     [InlineData(1, 1, 1, 9)]
@@ -184,6 +219,8 @@ public sealed class CatalogTests
     [InlineData("[A]\n\n# note\nrows = two", "t.ini:4: cannot read \"two\"")]
     [InlineData("[defaults]\nrows = 2\n[A]\nprice = 1..", "t.ini:4: cannot read")]
     [InlineData("\n[A]\nprice = 1", "t.ini:2: [A] needs \"rows\"")]
+    [InlineData("", "t.ini:1: holds no section")]
+    [InlineData("[defaults]\nrows = 2\nprice = 1 2", "t.ini:1: holds no section")]
     public void A_mistake_in_a_table_is_reported_with_its_line(string text, string message) =>
         Assert.StartsWith(
             message,
@@ -191,6 +228,16 @@ public sealed class CatalogTests
                 .Throws<DataFileException>(() => UpgradeCurve.Read(TableSection.Parse("t.ini", text)[0], "price"))
                 .Message
         );
+
+    [Fact]
+    public void A_section_that_a_table_lacks_is_named_with_the_file()
+    {
+        var sections = TableSection.Parse("t.ini", "[coins]\nstart = 1\n\n[gems]\nstart = 2");
+        Assert.Equal(
+            "t.ini:4: has no section [energy]",
+            Assert.Throws<DataFileException>(() => TableSection.Named(sections, "energy")).Message
+        );
+    }
 
     [Fact]
     public void No_weapon_needs_shards_so_draws_are_empty_and_given_ones_add_up()

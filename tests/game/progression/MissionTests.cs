@@ -78,6 +78,20 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void Kills_count_as_quick_only_inside_the_quick_kill_interval()
+    {
+        using var game = TestGame.OnLevel();
+        var run = LevelController.instance;
+        run.IncrementZombieKillCount();
+        game.Run(MissionTracker.QUICK_KILL_INTERVAL - 0.3f);
+        run.IncrementZombieKillCount();
+        game.Run(0.5f);
+        run.IncrementZombieKillCount();
+
+        Assert.Equal((3, "Best: 2"), (run.killedZombies, Series(MissionType.KillZombiesQuick).remaining));
+    }
+
+    [Fact]
     public void The_best_attempt_counts_and_a_found_weapon_completes_its_mission()
     {
         using var game = TestGame.AtHub();

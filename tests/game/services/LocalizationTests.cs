@@ -29,6 +29,24 @@ public sealed class LocalizationTests
         }
     }
 
+    [Fact]
+    public void Every_text_the_game_asks_for_by_name_is_there_in_every_language()
+    {
+        var source = TextSource.builtIn;
+        var rows = source.identifiers.Zip(source.texts).ToDictionary();
+
+        Assert.Equal(447, GameTextIdentifiers.all.Distinct().Count());
+        Assert.Equal(
+            [],
+            GameTextIdentifiers.all.SelectMany(id =>
+                source
+                    .languages.Index()
+                    .Where(language => rows.GetValueOrDefault(id)?[language.Index] is null or "")
+                    .Select(language => $"{id} in {language.Item.name}")
+            )
+        );
+    }
+
     [Theory]
     [InlineData("B | only English", "3 columns")]
     [InlineData("A | again | nochmal", "already in first.txt")]

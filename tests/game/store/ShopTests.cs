@@ -30,6 +30,21 @@ public class ShopTests
         Assert.Equal(("$5.99", true), (game.TextOf("Buy doublecoins"), store.CanGiveNewRandomDiscount()));
     }
 
+    [Theory]
+    [InlineData("en-US", "$7.99")]
+    [InlineData("de-DE", "7,99 $")]
+    [InlineData("ja-JP", "$7.99")]
+    public void A_price_is_written_as_the_players_system_writes_money_in_the_stores_currency(
+        string culture,
+        string price
+    )
+    {
+        var setup = new GameSetup { culture = System.Globalization.CultureInfo.GetCultureInfo(culture) };
+        using var game = TestGame.AtHub(setup: setup).OpenShop();
+        // Some versions of the culture data keep the number and the sign together with a no-break space.
+        Assert.Equal(price, game.TextOf("Buy battlepass").Replace('\u00a0', ' '));
+    }
+
     [Fact]
     public void A_cards_countdown_starts_over_every_day()
     {

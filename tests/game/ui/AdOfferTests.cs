@@ -31,6 +31,7 @@ public class AdOfferTests
         offer.SetupAdButton();
         game.Run(1);
         Assert.Equal(("29", false), (face.timerText.text, game.CanClick("WatchAd")));
+        Assert.True(SaveController.HasKey(AdPopup.AD_TIMER_PREFIX_KEY + Offer.Placement));
 
         game.clock.Advance(TimeSpan.FromSeconds(29));
         game.Click(button);
@@ -103,7 +104,9 @@ public class AdOfferTests
     {
         public int rewards;
 
-        protected override string adTimerPlacement => "offer";
+        public const string Placement = "offer";
+
+        protected override string adTimerPlacement => Placement;
         protected override string adPlacement => "offer";
 
         protected override void OnAdComplete(bool success)

@@ -220,6 +220,26 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_map_line_runs_along_its_bar_with_the_checkpoint_on_it_and_the_avalanche_behind_the_boulder()
+    {
+        using var game = Armed();
+        var map = hud.minimap;
+        var (start, finish) = (map.startPoint.position, map.flagPoint.position);
+        var checkpoint = Assert.Single(map.checkpoints).position;
+        float boulderAtStart = map.playerPosition.position.X;
+
+        game.Hold(Key.D).Run(4);
+
+        Assert.True(map.isInitialized);
+        Assert.True(hud.minimapTrack.ContainsWorldPoint(Vector2.Lerp(start, finish, 0.5f)));
+        Assert.InRange(checkpoint.X, start.X + 0.01f, finish.X - 0.01f);
+        Assert.InRange(map.playerPosition.position.X, boulderAtStart + 0.01f, checkpoint.X);
+        Assert.True(map.doomwallPosition.activeSelf);
+        Assert.InRange(map.doomwallPosition.position.X, start.X, map.playerPosition.position.X);
+        Assert.False(map.enemyPosition.activeSelf);
+    }
+
+    [Fact]
     public void The_minimap_follows_the_boulder_and_the_leader_is_drawn_on_top()
     {
         using var game = Armed();

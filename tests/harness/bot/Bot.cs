@@ -4,7 +4,13 @@ namespace Tumbrook.Harness;
 public sealed class Bot(TestGame game)
 {
     /// <summary>Frames between looks at the screen: a quick player's reaction time.</summary>
-    const int ReactionFrames = 6;
+    const int QuickReactionFrames = 6;
+
+    /// <summary>Frames between looks for a new player: a quarter of a second.</summary>
+    const int NoviceReactionFrames = 15;
+
+    /// <summary>Seconds by which a new player's late jump misses the moment.</summary>
+    const float LateJumpSeconds = 0.25f;
 
     /// <summary>Seconds from a jump to its top.</summary>
     const float JumpRise = 0.5f;
@@ -19,6 +25,9 @@ public sealed class Bot(TestGame game)
     const float BackOffSeconds = 1.6f;
     const float AirborneAfter = 0.2f;
 
+    /// <summary>Seconds ahead in which a target is worth a shot.</summary>
+    const float AimAhead = 1.1f;
+
     /// <summary>Seconds from one volley to the next. Letting go of the push is part of it, since some weapons fire on that.</summary>
     const float VolleyInterval = 1.2f;
 
@@ -27,9 +36,24 @@ public sealed class Bot(TestGame game)
     readonly List<Collider> _seen = [];
     float _heldUpFor;
     float _sinceVolley;
+    float _lateFor = -1;
+    int _jumpsWanted;
 
     /// <summary>Seconds played so far.</summary>
     public float time { get; private set; }
+
+    /// <summary>Jumps made, and weapon keys pressed that fired their weapon.</summary>
+    public int jumps { get; private set; }
+
+    public int shots { get; private set; }
+
+    /// <summary>
+    /// Plays as a new player does: reacts in a quarter of a second rather than a tenth, and times one jump in three
+    /// late, and presses a weapon's key only while its button glows.
+    /// </summary>
+    public bool isNovice { get; init; }
+
+    int reactionFrames => isNovice ? NoviceReactionFrames : QuickReactionFrames;
 
     /// <summary>Called after every look, for whoever keeps a record.</summary>
     public Action? onLook { get; set; }
@@ -74,29 +98,80 @@ public sealed class Bot(TestGame game)
 
     void Drive()
     {
-        const float Look = ReactionFrames * TestGame.FrameTime;
-        _heldUpFor = boulder.rigid2d.velocity.X < Crawl && !boulder.isHeldByCannon ? _heldUpFor + Look : 0;
-        _sinceVolley += Look;
+        float look = reactionFrames * TestGame.FrameTime;
+        _heldUpFor = boulder.rigid2d.velocity.X < Crawl && !boulder.isHeldByCannon ? _heldUpFor + look : 0;
+        _sinceVolley += look;
         // Backing off in the arena would bring the boulder under the drone, which is a fight of its own.
         if (_heldUpFor > BackOffAfter && (fightsBoss || !IsBossAwake()))
             BackOff();
         if (fightsBoss && LowBossBehind() is { } boss)
             RunAt(boss);
 
+        List<(Key key, BaseWeapon weapon)> ready = [];
         if (_sinceVolley > VolleyInterval && !holdsFire)
         {
             _sinceVolley = 0;
-            game.Release(Key.D).Hold(_weaponKeys);
+            ready = ReadyWeapons();
+            // A new player presses only the keys whose buttons glow.
+            game.Release(Key.D).Hold(isNovice ? [.. ready.Select(weapon => weapon.key)] : _weaponKeys);
         }
-        if (WantsToJump())
+        if (JumpsNow())
+        {
             game.Hold(Key.Space);
+            jumps++;
+        }
         game.Step().Release(_weaponKeys).Release(Key.Space);
+        // A volley counts the weapons that it spent on something ahead.
+        if (ready.Count > 0 && TargetsAhead())
+            shots += ready.Count(weapon => !weapon.weapon.canFire);
 
         // Pushing in the air only burns fuel.
         _ = boulder.groundedThresholdTimer < AirborneAfter || _heldUpFor > 0 ? game.Hold(Key.D) : game.Release(Key.D);
-        game.Step(ReactionFrames - 1);
-        time += Look;
+        game.Step(reactionFrames - 1);
+        time += look;
     }
+
+    /// <summary>A new player times one jump in three late: he sees the moment, and jumps a little after it.</summary>
+    bool JumpsNow()
+    {
+        if (_lateFor >= 0)
+        {
+            _lateFor -= reactionFrames * TestGame.FrameTime;
+            if (_lateFor >= 0)
+                return false;
+            _lateFor = -1;
+            return boulder.grounded;
+        }
+        if (!WantsToJump())
+            return false;
+        if (isNovice && ++_jumpsWanted % 3 == 0)
+        {
+            _lateFor = LateJumpSeconds;
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>The weapons whose buttons glow, ready to fire, with their keys.</summary>
+    static List<(Key key, BaseWeapon weapon)> ReadyWeapons()
+    {
+        var buttons = PlayerUIControls.instance?.abilityButtons ?? [];
+        List<(Key, BaseWeapon)> ready = [];
+        for (int slot = 0; slot < Math.Min(buttons.Count, _weaponKeys.Length); slot++)
+        {
+            if (buttons[slot] is { isActive: true, weapon: { canFire: true } weapon })
+                ready.Add((_weaponKeys[slot], weapon));
+        }
+        return ready;
+    }
+
+    bool TargetsAhead() =>
+        Physics.OverlapCircle(
+            boulder.position + boulder.rigid2d.velocity * AimAhead + Vector2.UnitX,
+            2.5f,
+            LayerMask.Of(Layers.Zombies, Layers.Destructible),
+            _seen
+        ) > 0;
 
     void BackOff()
     {
@@ -129,8 +204,8 @@ public sealed class Bot(TestGame game)
 
         )
         {
-            Wait(TestGame.FrameTime * ReactionFrames);
-            waited += TestGame.FrameTime * ReactionFrames;
+            Wait(TestGame.FrameTime * reactionFrames);
+            waited += TestGame.FrameTime * reactionFrames;
         }
         game.Release(Key.A).Hold(Key.D);
         _heldUpFor = 0;

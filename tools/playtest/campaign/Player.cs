@@ -4,7 +4,9 @@ namespace Tumbrook.Playtest;
 /// A patient player who goes through the game from its first start by clicking and pressing keys alone: he plays the
 /// level on offer, opens every chest, and spends his coins in the garage before each run.
 /// </summary>
-sealed class Player(TestGame game)
+/// <param name="isNovice">Whether he plays the runs as a new player, slow to react and late to jump.</param>
+/// <param name="say">Where his progress goes: the console, or a line of its own among several campaigns.</param>
+sealed class Player(TestGame game, bool isNovice = false, Action<string>? say = null)
 {
     /// <summary>Seconds that a player stares at an unchanging screen before calling the game stuck.</summary>
     const float Patience = 60;
@@ -49,6 +51,11 @@ sealed class Player(TestGame game)
     /// <summary>When the popup on view last had nothing to click, if it has nothing now.</summary>
     float? _stillSince;
 
+    void Say(string line) => (say ?? Console.WriteLine)(line);
+
+    /// <summary>Whether the tutorial's run reached its finish line.</summary>
+    public bool hasClearedTutorial { get; private set; }
+
     public int runs => attempts.Count;
     public int upgrades { get; private set; }
 
@@ -65,7 +72,8 @@ sealed class Player(TestGame game)
         game.RunUntil(() => Scene.name == GameScenes.Main && StateController.isGameRunning, Patience, "the first run");
 
         // The tutorial's run has no results: it ends on the hub.
-        new Bot(game).Play();
+        new Bot(game) { isNovice = isNovice }.Play();
+        hasClearedTutorial = levels.deathCondition == DeathCondition.Cleared;
         game.RunUntil(
             () => Scene.name == GameScenes.Main && !StateController.isGameRunning && !ui.isAnimating,
             Patience,
@@ -99,14 +107,14 @@ sealed class Player(TestGame game)
 
     void PlayRun()
     {
-        var bot = new Bot(game);
+        var bot = new Bot(game) { isNovice = isNovice };
         bot.Play();
         if (levels.currentLevelManager is { isRace: true })
             _needed = _racers;
         else if (_needed is null && IsHeldUpByHouse())
         {
             _needed = _breakers;
-            Console.WriteLine("  was stopped by a house");
+            Say("  was stopped by a house");
         }
         var attempt = new Attempt(
             levels.selectedLevelNumber,
@@ -122,7 +130,7 @@ sealed class Player(TestGame game)
             ? $", rival {MathF.Abs(units):0} units {(units > 0 ? "ahead" : "behind")}"
             : "";
         game.WaitForResults();
-        Console.WriteLine(
+        Say(
             $"  run {runs}: level {attempt.level}, {attempt.stretches:0.0} stretches in {attempt.seconds:0} s, {attempt.ending}{rival}, coins {CoinsController.instance.coins.Get()}"
         );
         if (game.IsShown("RunChestPopup"))
@@ -241,7 +249,7 @@ sealed class Player(TestGame game)
         for (int click = 0; click < 2 && ui.currentActiveScreen == UIController.Screen.SagaMap; click++)
             game.Click(marker).Run(0.4f);
         game.RunUntil(() => !ui.isAnimating, Patience);
-        Console.WriteLine($"  to the garage of level {levels.selectedLevelNumber}");
+        Say($"  to the garage of level {levels.selectedLevelNumber}");
         return true;
     }
 
@@ -342,7 +350,7 @@ sealed class Player(TestGame game)
                 int before = CoinsController.instance.coins.Get();
                 game.Click("WeaponInfo/Buy").Run(0.8f);
                 if (CoinsController.instance.coins.Get() < before)
-                    Console.WriteLine($"  buys {offer.name[..^"Offer".Length]}");
+                    Say($"  buys {offer.name[..^"Offer".Length]}");
             }
             TryDismiss();
             if (game.CanClick("WeaponInfo/Close"))
@@ -448,7 +456,7 @@ sealed class Player(TestGame game)
         Settle();
         if (!weapon.isEquipped)
             return (false, replaced);
-        Console.WriteLine(
+        Say(
             $"  puts on {weapon.type}@{weapon.level}{why}"
                 + (replaced is null ? "" : $" in place of {replaced.type}@{replaced.level}")
         );
@@ -478,7 +486,7 @@ sealed class Player(TestGame game)
             game.DragOnto(replaced, worse.equipSlot).Run(0.6f);
             Settle();
             if (better.isEquipped)
-                Console.WriteLine($"  puts {replaced}@{better.level} back in place of {spare}@{worse.level}");
+                Say($"  puts {replaced}@{better.level} back in place of {spare}@{worse.level}");
         }
         _regrets.Clear();
     }

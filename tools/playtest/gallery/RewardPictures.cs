@@ -40,9 +40,18 @@ sealed class RewardPictures : PictureSet
             Shot("bonus-coins", _ => ShowBonus(popups.adCoinPopup, Words("GARAGE_NEED_COINS"), "+<sprite=0> 400")),
             Shot(
                 "bonus-discount",
-                _ => ShowBonus(popups.adDiscountPopup, "WEAPON DISCOUNT", "<sprite=0> 900 > <sprite=0> 450")
+                _ =>
+                    ShowBonus(
+                        popups.adDiscountPopup,
+                        Words("AD_BONUS_WEAPON_DISCOUNT"),
+                        "<sprite=0> 900 > <sprite=0> 450"
+                    )
             ),
-            Shot("bonus-shards", _ => ShowBonus(popups.adShardPopup, "Open Shard Bag", "+10", isFree: true)),
+            Shot("bonus-shards", _ => ShowBonus(popups.adShardPopup, Words("AD_BONUS_SHARD_BAG"), "+10", isFree: true)),
+            Shot(
+                "bonus-keys",
+                _ => ShowBonus(popups.GetPopup<AdBonusPopup>(PopupType.AdEnergyBonus)!, Words("GET_KEYS_TITLE"), "+2")
+            ),
             Shot("ad", _ => AdsController.ShowRewardAd("debug"), seconds: 1.8f),
             Shot("ad-missing", RunOutOfAds, seconds: 6),
             Shot("ad-counter", _ => popups.adCounterPopup.Show(15, 0, 5, 10, null), seconds: 2),

@@ -17,7 +17,7 @@ sealed class GalleryVerb() : Verb("gallery", "Writes a PNG of every screen, popu
     readonly Option<WindowSize> _window = WindowSize.CreateOption();
     readonly Option<string> _language = new("--language")
     {
-        Description = "The system language, by name or code: German, or de.",
+        Description = "The system's language, and its way of writing money, by name or code: German, or de.",
         DefaultValueFactory = _ => "English",
     };
 
@@ -43,10 +43,13 @@ sealed class GalleryVerb() : Verb("gallery", "Writes a PNG of every screen, popu
             );
 
         var (width, height) = given.GetValue(_window);
+        string language = given.GetRequiredValue(_language);
+        var culture = CultureOf(language);
         setup = setup with
         {
             screenSize = (width, height),
-            systemLanguage = LanguageName(given.GetRequiredValue(_language)),
+            systemLanguage = culture?.EnglishName ?? language,
+            culture = culture ?? CultureInfo.InvariantCulture,
         };
         var outcome = TakeAll(chosen, setup, given.GetRequiredValue(_folder).FullName);
         return outcome.isKept && chosen.Count == all.Count && _popups.Unseen() is [_, ..] unseen
@@ -54,17 +57,18 @@ sealed class GalleryVerb() : Verb("gallery", "Writes a PNG of every screen, popu
             : outcome;
     }
 
-    /// <summary>"de" and "German" both name the language that a German system reports.</summary>
-    static string LanguageName(string given)
+    /// <summary>"de" and "German" both name the language that a German system reports, and the way it writes money.</summary>
+    static CultureInfo? CultureOf(string given)
     {
         try
         {
-            return given.Length is 2 or 3 ? CultureInfo.GetCultureInfo(given).EnglishName : given;
+            if (given.Length is 2 or 3)
+                return CultureInfo.GetCultureInfo(given);
         }
-        catch (CultureNotFoundException)
-        {
-            return given;
-        }
+        catch (CultureNotFoundException) { }
+        return CultureInfo
+            .GetCultures(CultureTypes.NeutralCultures)
+            .FirstOrDefault(culture => culture.EnglishName == given);
     }
 
     Outcome TakeAll(List<Picture> pictures, GameSetup setup, string folder)

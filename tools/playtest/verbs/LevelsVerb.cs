@@ -11,6 +11,11 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
     /// <summary>A level must not fall to the upgrades of this many levels earlier.</summary>
     const int LevelsBehind = 2;
 
+    /// <summary>With its intended upgrades, a level keeps the boulder busy: at most this long with nothing to meet,
+    /// and at least this many decisions a minute.</summary>
+    const float MostIdle = 3,
+        FewestDecisions = 10;
+
     readonly Argument<int[]> _levels = new("levels") { Description = "Level numbers; all of them by default." };
     readonly Option<bool> _pace = new("--pace")
     {
@@ -42,6 +47,8 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
             "breaks",
             "coins",
             "goal",
+            "idle",
+            "decisions",
             "verdict"
         );
         SortedSet<string> met = [];
@@ -69,6 +76,8 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
                 $"{run.breaks}",
                 $"{run.coins}",
                 run.goalShare is { } share ? $"{share:P0}" : "",
+                $"{run.idle:0.0} s",
+                $"{run.decisions:0.0}",
                 isKept ? "ok" : $"should {promise.words}"
             );
         }
@@ -89,7 +98,16 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
     )
     {
         var intended = plans[level - 1].designedFor;
-        yield return (level, "intended", intended, new("win", run => run.isWon), true);
+        yield return (
+            level,
+            "intended",
+            intended,
+            new(
+                $"win, idle at most {MostIdle} s, with {FewestDecisions} decisions a minute",
+                run => run.isWon && run.idle <= MostIdle && run.decisions >= FewestDecisions
+            ),
+            true
+        );
         if (level == 1)
             yield return (
                 level,

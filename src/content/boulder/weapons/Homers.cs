@@ -15,7 +15,7 @@ public static class Homers
         Launchers.Launcher(
             "Rocket",
             () => Rocket(size: 1, Shots.Looks("rocket", Shots.Flame, Shots.Gold, Shots.Blue)),
-            BaseWeapon.LaunchType.OnRelease,
+            Launchers.OnItsKey,
             "rocket_fire",
             Color.Hex(0xFF9A85),
             () => Rocket(size: 1.8f, [Shots.Look("rocket-galaxy", Shots.Violet)])

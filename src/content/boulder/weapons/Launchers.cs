@@ -21,6 +21,12 @@ public static class Launchers
         assets.AddTemplate("FX/ParticlesDamageFire", Burning);
     }
 
+    /// <summary>
+    /// The trigger of a launcher that fires on nothing but its key and its button: the player picks the moment, and the
+    /// button glows when the launcher is ready again.
+    /// </summary>
+    public const BaseWeapon.LaunchType OnItsKey = BaseWeapon.LaunchType.SwipeRight;
+
     /// <summary>A launcher's slot object. Shots leave from the boulder's centre, since the muzzle spends half its time in the ground.</summary>
     public static SceneObject Launcher(
         string name,
@@ -51,7 +57,7 @@ public static class Launchers
         Launcher(
             "FlameThrower",
             () => Fireball(size: 1),
-            BaseWeapon.LaunchType.OnRelease,
+            OnItsKey,
             "fireball_fire",
             Color.Hex(0xFFD338),
             () => Fireball(size: 2.2f)
@@ -61,7 +67,7 @@ public static class Launchers
         Launcher(
             "PlasmaGun",
             () => PlasmaBall(size: 1),
-            BaseWeapon.LaunchType.OnRelease,
+            OnItsKey,
             "plasma_fire",
             _plasmaCore,
             () => PlasmaBall(size: 1.6f)

@@ -168,10 +168,14 @@ public sealed class LevelBuilder(LevelPlan plan)
 
     void AddMapPoints(SceneObject root, MapInfo map)
     {
+        // A checkpoint stands where its stretch begins, and a marker exactly on a map point has no place on the line, so
+        // only the level's start is a point at a stretch's beginning.
+        float first = 0;
         foreach (var (stretch, origin) in InOrder())
         {
-            for (float x = 0; x < stretch.ground.length; x += MapPointSpacing)
+            for (float x = first; x < stretch.ground.length; x += MapPointSpacing)
                 map.mapPoints.Add(new SceneObject("MapPoint", origin + stretch.ground.PointAt(x)));
+            first = MapPointSpacing / 2;
         }
         map.mapPoints.Add(new SceneObject("MapPoint", finish));
         root.Add(new SceneObject("Map") { map.mapPoints });

@@ -14,9 +14,12 @@ public enum LevelGoal
 
 public static class LevelGoalExtensions
 {
-    public static string GetTitle(this LevelGoal goal) => Rules(goal).title;
+    /// <summary>In the player's language.</summary>
+    public static string GetTitle(this LevelGoal goal) => GameLocalization.GetTranslation(Rules(goal).title);
 
-    public static string GetDescription(this LevelGoal goal) => Rules(goal).description;
+    /// <summary>In the player's language.</summary>
+    public static string GetDescription(this LevelGoal goal) =>
+        GameLocalization.GetTranslation(Rules(goal).description);
 
     public static bool HasContinue(this LevelGoal goal) => goal is not (LevelGoal.Race or LevelGoal.Boss);
 
@@ -49,40 +52,51 @@ public static class LevelGoalExtensions
         return 1;
     }
 
+    // The texts' identifiers; analytics name a goal by its member's name instead.
     static (string title, string description, DeathCondition failure, ResultsScreen.Tip tip) Rules(LevelGoal goal) =>
         goal switch
         {
             LevelGoal.PropertyDamage => (
-                "Property Damage",
-                "Destroy as many objects as you can.",
+                Identifiers.GOAL_TITLE_PROPERTY_DAMAGE,
+                Identifiers.GOAL_DESC_PROPERTY_DAMAGE,
                 DeathCondition.InsufficientDestruction,
                 ResultsScreen.Tip.Damage
             ),
             LevelGoal.ZombieHunter => (
-                "Zombie Hunter",
-                "Squish as many zombies as you can.",
+                Identifiers.GOAL_TITLE_ZOMBIE_HUNTER,
+                Identifiers.GOAL_DESC_ZOMBIE_HUNTER,
                 DeathCondition.InsufficientKills,
                 ResultsScreen.Tip.Zombie
             ),
             LevelGoal.CollectCargo => (
-                "Collect Cargo",
-                "Find and collect cargo.",
+                Identifiers.GOAL_TITLE_COLLECT_CARGO,
+                Identifiers.GOAL_DESC_COLLECT_CARGO,
                 DeathCondition.MissedCargoDrops,
                 ResultsScreen.Tip.Cargo
             ),
             LevelGoal.Race => (
-                "Race",
-                "Beat your opponent to the finish line.",
+                Identifiers.GOAL_TITLE_RACE,
+                Identifiers.GOAL_DESC_RACE,
                 DeathCondition.None,
                 ResultsScreen.Tip.Race
             ),
-            LevelGoal.Boss => ("Boss", "Defeat the boss.", DeathCondition.FailedBossKill, ResultsScreen.Tip.Boss),
+            LevelGoal.Boss => (
+                Identifiers.GOAL_TITLE_BOSS,
+                Identifiers.GOAL_DESC_BOSS,
+                DeathCondition.FailedBossKill,
+                ResultsScreen.Tip.Boss
+            ),
             LevelGoal.CoinCollector => (
-                "Coin Collector",
-                "Collect as many coins as you can.",
+                Identifiers.GOAL_TITLE_COIN_COLLECTOR,
+                Identifiers.GOAL_DESC_COIN_COLLECTOR,
                 DeathCondition.InsufficientCoins,
                 ResultsScreen.Tip.Coins
             ),
-            _ => ("Sprint", "Get to the finish line.", DeathCondition.None, ResultsScreen.Tip.Generic),
+            _ => (
+                Identifiers.GOAL_TITLE_SPRINT,
+                Identifiers.GOAL_DESC_SPRINT,
+                DeathCondition.None,
+                ResultsScreen.Tip.Generic
+            ),
         };
 }

@@ -3,8 +3,6 @@ namespace Tumbrook.Game;
 // Counting kills, breaks and pickups, and paying for quick runs of them.
 public sealed partial class LevelController
 {
-    const float QuickKillSeconds = 3;
-
     /// <summary>Seconds that a combo stays open after its last kill.</summary>
     public float maxZombieKillInterval = 0.5f,
         maxBoxKillInterval = 0.5f;
@@ -55,7 +53,7 @@ public sealed partial class LevelController
         int most = 0;
         for (int first = 0, last = 0; last < zombieKillTimes.Count; last++)
         {
-            while (zombieKillTimes[last] - zombieKillTimes[first] >= QuickKillSeconds)
+            while (zombieKillTimes[last] - zombieKillTimes[first] >= MissionTracker.QUICK_KILL_INTERVAL)
                 first++;
             most = Math.Max(most, last - first + 1);
         }
@@ -65,7 +63,7 @@ public sealed partial class LevelController
     // The list is pruned at every kill, so only its newest gap can be a long one.
     void ForgetKillsBeforePause()
     {
-        if (zombieKillTimes is [.., float before, float latest] && latest - before > QuickKillSeconds)
+        if (zombieKillTimes is [.., float before, float latest] && latest - before > MissionTracker.QUICK_KILL_INTERVAL)
             zombieKillTimes.RemoveRange(0, zombieKillTimes.Count - 1);
     }
 

@@ -42,17 +42,26 @@ public sealed class ChallengeLevelPopup : BasePopup
     {
         var text = new StringBuilder();
         if (zombieHealthMultiplier != 1)
-            text.Append($"-Zombies have {Signed(zombieHealthMultiplier)}% health\n");
+            text.Append(Line(Identifiers.CHALLENGE_ZOMBIE_HEALTH, Signed(zombieHealthMultiplier)));
         if (zombieDragMultiplier != 1)
-            text.Append($"-Zombies slow you down {Signed(zombieDragMultiplier)}% more\n");
+            text.Append(Line(Identifiers.CHALLENGE_ZOMBIE_DRAG, Signed(zombieDragMultiplier)));
         if (destructibleHealthMultiplier != 1)
-            text.Append($"-Structures have {Signed(destructibleHealthMultiplier)}% health\n");
-        text.Append("\n<size=120%>R</size>EWARD\n");
+            text.Append(Line(Identifiers.CHALLENGE_STRUCTURE_HEALTH, Signed(destructibleHealthMultiplier)));
+        text.Append('\n').Append(GameLocalization.GetTranslation(Identifiers.CHALLENGE_REWARD)).Append('\n');
         if (Percent(coinRewardMultiplier) is > 0 and var extra)
-            text.Append($"+{extra}% coins");
+            text.Append(Line(Identifiers.CHALLENGE_COIN_SHARE, extra.ToCommaString(), endsLine: false));
         if (coinRewardBonus > 0)
-            text.Append($"Bonus +<sprite=0> {coinRewardBonus}");
+        {
+            new LocalizationVariable("bonus").value = coinRewardBonus.ToCommaString();
+            text.Append(GameLocalization.GetTranslation(Identifiers.CHALLENGE_COIN_BONUS));
+        }
         return text.ToString();
+    }
+
+    static string Line(string identifier, string percent, bool endsLine = true)
+    {
+        new LocalizationVariable("percent").value = percent;
+        return GameLocalization.GetTranslation(identifier) + (endsLine ? "\n" : "");
     }
 
     /// <summary>Of the value as it was written, so that 1.035 is 3.5 percent; halves go to the even percent.</summary>

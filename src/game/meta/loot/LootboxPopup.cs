@@ -192,7 +192,9 @@ public sealed partial class LootboxPopup : BasePopup
 
     void OfferCoinBonus() =>
         PopupController.instance.adCoinPopup.Show(
-            _bundle.coinAdBonusTitle,
+            _bundle.coinAdBonusTitle == LootboxReward.DEFAULT_COIN_AD_BONUS_TITLE
+                ? GameLocalization.GetTranslation(Identifiers.AD_BONUS_COINS_TITLE)
+                : _bundle.coinAdBonusTitle,
             $"+<sprite=0> {_bundle.coinAdBonus}",
             _placement + "_BONUS",
             "coin_bonus_offer",

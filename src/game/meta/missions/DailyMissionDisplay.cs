@@ -26,7 +26,7 @@ public sealed class DailyMissionDisplay : MissionView
         _description.text = shown.desciption;
         _icon.sprite = _icons.For(shown);
         if (shown.isClaimed)
-            Paint(_claimedColor, "Claimed");
+            Paint(_claimedColor, GameLocalization.GetTranslation(Identifiers.CLAIMED_LABEL));
         else if (shown.isAchieved)
             Paint(_achievedColor, $"{CurrencyType.Coin.GetSpriteString()} {shown.coinReward}");
         else

@@ -17,7 +17,7 @@ public sealed class DailyMissionMasterRewardButton : MissionView
             return;
         if (missions.hasClaimedMasterReward)
         {
-            _text.text = "Claimed";
+            _text.text = GameLocalization.GetTranslation(Identifiers.CLAIMED_LABEL);
             _image.color = _inactiveColor;
             _preview.SetActive(false);
             return;

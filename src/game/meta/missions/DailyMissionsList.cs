@@ -37,7 +37,7 @@ public sealed class DailyMissionsList : Component
         int secondsLeft = tracker?.GetTimeUntilDailyMissionsReset() ?? -1;
         _timeLeftText.text =
             secondsLeft < 0
-                ? "Resets on App Close"
+                ? GameLocalization.GetTranslation(Identifiers.MISSIONS_RESET_ON_RESTART)
                 : _timeLeftPrefix
                     + TimeHelper.GetHMSStringFromSeconds(secondsLeft, true, true, true, true)
                     + _timeLeftSuffix;

@@ -34,7 +34,7 @@ public sealed class OffersStateController : GenericBaseController<OffersStateCon
         foreach (var (id, active, acceptTime) in Json.Read<OfferStateDataArray>(text)?.value ?? [])
         {
             if (string.IsNullOrEmpty(id) || !read.TryAdd(id, new(active, acceptTime)))
-                OfferSystemDebug.LogError("Saved offer states had error!");
+                Log.Error("Saved offer states had error!");
         }
         return read;
     }

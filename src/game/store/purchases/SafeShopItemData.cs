@@ -19,7 +19,8 @@ public sealed class SafeShopItemData
         (gameItemId, storeItemId, productType) = (item.gameItemId, item.storeIds[0].id, item.productType);
         pricePoint = item.pricePoint;
         price = pricePointDecimal = decimal.Parse(pricePoint, CultureInfo.InvariantCulture);
-        (priceCurrencyCode, priceString) = ("$", "$" + pricePoint);
+        // The inventory's price points are in dollars.
+        (priceCurrencyCode, priceString) = ("$", MoneyText.Of(price, "USD"));
     }
 
     public string gameItemId { get; set; }

@@ -34,7 +34,7 @@ public partial class IAPButton
         gemDisplay?.SetActive(!BuildInfo.info.shopCoreEnabled);
         if (!isAvailable)
         {
-            ShowUnbuyable("COMING SOON");
+            ShowUnbuyable(GameLocalization.GetTranslation(Identifiers.COMING_SOON));
         }
         else if (store.HasPurchased(activeGameItemId) && !store.IsConsumable(activeGameItemId))
         {

@@ -3,8 +3,6 @@ namespace Tumbrook.Game;
 /// <summary>The wait between two free claims of one offer, for a player who has removed ads.</summary>
 public sealed class AdCooldown
 {
-    public const string KeyPrefix = "AD_TIMER_PREFIX_";
-
     /// <summary>Epoch seconds of the device clock, or -1.</summary>
     int _timerStartTime = -1;
 
@@ -15,13 +13,14 @@ public sealed class AdCooldown
     public int remaining => AdsController.instance.removedAdsCooldown + _timerStartTime - TimeHelper.GetSecondsEpoch();
 
     public static void Save(string placement, SaveController.SaveLocation location) =>
-        SaveController.SetInt(KeyPrefix + placement, TimeHelper.GetSecondsEpoch(), location);
+        SaveController.SetInt(AdPopup.AD_TIMER_PREFIX_KEY + placement, TimeHelper.GetSecondsEpoch(), location);
 
-    public void Load(string placement) => _timerStartTime = SaveController.GetInt(KeyPrefix + placement, -1);
+    public void Load(string placement) =>
+        _timerStartTime = SaveController.GetInt(AdPopup.AD_TIMER_PREFIX_KEY + placement, -1);
 
     public void Clear(string placement)
     {
         _timerStartTime = -1;
-        SaveController.DeleteKey(KeyPrefix + placement);
+        SaveController.DeleteKey(AdPopup.AD_TIMER_PREFIX_KEY + placement);
     }
 }

@@ -36,7 +36,13 @@ public sealed class GoButton(
         if (isPaid)
             OfferBooster(didUseEnergy: true);
         else
-            popups.buyEnergyPopup.Show("Not Enough Tickets", showIAP: false, showAd: false, showGems: true, null);
+            popups.buyEnergyPopup.Show(
+                GameLocalization.GetTranslation(Identifiers.NOT_ENOUGH_TICKETS),
+                showIAP: false,
+                showAd: false,
+                showGems: true,
+                null
+            );
     }
 
     void AskForNickname() =>

@@ -12,8 +12,10 @@ public sealed class LevelPopup : SimplePopup
     {
         var levels = LevelController.instance;
         var goal = levels.selectedGameLevel.LoadLevelTemplate(0).blueprint.RequireComponent<LevelManager>().goal;
-        titleText.text = $"Level {levels.selectedLevelNumber}";
-        goalTitle.text = "GOAL: " + goal.GetTitle();
+        new LocalizationVariable("levelNumber").value = levels.selectedLevelNumber.ToCommaString();
+        new LocalizationVariable("goal").value = goal.GetTitle();
+        titleText.text = GameLocalization.GetTranslation(Identifiers.LEVEL_POPUP_TITLE);
+        goalTitle.text = GameLocalization.GetTranslation(Identifiers.LEVEL_POPUP_GOAL);
         goalDescription.text = goal.GetDescription();
         rewardsText.text = $"<sprite=0> {CoinsController.instance.GetNextLevelCompletionBonus()}";
         OpenPopup();

@@ -12,6 +12,12 @@ public sealed class BoulderPassTimeDisplay : Component
         if (days == _shownDays)
             return;
         _shownDays = days;
-        RequireComponent<Text>().text = days > 0 ? $"You have {days} Days remaining" : "";
+        new LocalizationVariable("days").value = days.ToCommaString();
+        RequireComponent<Text>().text = days switch
+        {
+            <= 0 => "",
+            1 => GameLocalization.GetTranslation(Identifiers.BATTLEPASS_LAST_DAY),
+            _ => GameLocalization.GetTranslation(Identifiers.BATTLEPASS_DAYS_LEFT),
+        };
     }
 }

@@ -36,6 +36,7 @@ public sealed partial class InGameScreen : UIScreen
         base.SetActive(animate);
         SetupGoalCounters();
         SetupBoosters();
+        SetupMinimap();
         pauseButton.SetActive(!StateController.IsTutorialActive());
         foreach (var overlay in demoContainers)
             overlay.SetActive(StateController.isDemoMode);
@@ -54,7 +55,7 @@ public sealed partial class InGameScreen : UIScreen
     public void OnCheckpointComplete(LevelCheckpoint checkpoint)
     {
         if (Boulder.Instance.position.X > run.bestDistanceX)
-            onScreenPrompt.Show("Chest Found!", ChestPromptSeconds);
+            onScreenPrompt.Show(GameLocalization.GetTranslation(Identifiers.CHEST_FOUND), ChestPromptSeconds);
     }
 
     protected override void Start() => run.playerReviveEvent += ClearFuelWarning;

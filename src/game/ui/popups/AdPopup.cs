@@ -3,7 +3,8 @@ namespace Tumbrook.Game;
 /// <summary>A popup with an offer that is paid for by an ad, or by a short wait once ads have been removed.</summary>
 public abstract class AdPopup : BasePopup
 {
-    public const string AD_TIMER_PREFIX_KEY = AdCooldown.KeyPrefix;
+    /// <summary>Followed by the placement, the save key of the moment a cooldown began.</summary>
+    public const string AD_TIMER_PREFIX_KEY = "AD_TIMER_PREFIX_";
 
     /// <summary>Carries an image and a button.</summary>
     public required SceneObject adButton;

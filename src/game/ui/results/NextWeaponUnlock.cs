@@ -28,12 +28,15 @@ public sealed class NextWeaponUnlock : Component
         int remaining = unlockLevel - level - 1;
         progressBar.fillAmount = 1 - Maths.Clamp01((float)remaining / Math.Max(1, unlockLevel - previousLevel));
         weaponImage.sprite = WeaponController.GetWeapon(weaponIndex)?.inventoryIcon;
-        text.text = remaining switch
-        {
-            <= 0 => "Unlocking New Weapon",
-            1 => "New Weapon next level",
-            _ => $"New Weapon in {remaining} levels",
-        };
+        new LocalizationVariable("levelsLeft").value = remaining.ToCommaString();
+        text.text = GameLocalization.GetTranslation(
+            remaining switch
+            {
+                <= 0 => Identifiers.NEXT_WEAPON_NOW,
+                1 => Identifiers.NEXT_WEAPON_NEXT_LEVEL,
+                _ => Identifiers.NEXT_WEAPON_IN_LEVELS,
+            }
+        );
         if (remaining <= 0)
             text.sceneObject.TweenScale(PulseScale, PulseSeconds).Looped(Tween.Endless, LoopType.Yoyo);
     }

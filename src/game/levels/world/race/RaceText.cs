@@ -8,6 +8,10 @@ public sealed class RaceText : Component
     protected override void Start() =>
         zombieNameDisplay.text = Challenge(GetComponentInParent<LevelManager>()?.enemyTag);
 
-    /// <summary>The rival's call, in the same words in every language.</summary>
-    public static string Challenge(string? rival) => rival + " challenges you to a RACE!";
+    /// <summary>The rival's call.</summary>
+    public static string Challenge(string? rival)
+    {
+        new LocalizationVariable("rival").value = rival ?? "";
+        return GameLocalization.GetTranslation(Identifiers.RACE_CHALLENGE);
+    }
 }

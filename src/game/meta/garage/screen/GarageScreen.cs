@@ -94,11 +94,13 @@ public sealed partial class GarageScreen : UIScreen
         }
     }
 
+    /// <summary>Stops the hand; a request that waits for it plays once it has faded.</summary>
     public void CancelHandAnimation()
     {
-        if (handEquip.isAnimating)
-            inventoryList.SetScrollRectEnabled(true);
-        handEquip.Cancel();
+        if (!handEquip.isAnimating)
+            return;
+        inventoryList.SetScrollRectEnabled(true);
+        handEquip.StopAnimation();
     }
 
     public void StartFirstTimeUnlockAnimation(WeaponVariable weapon)

@@ -25,7 +25,7 @@ public sealed class PowerDisplay : Component
         _defaultColor ??= text.color;
         string label = $"<size=65%>{GarageText.Of(Identifiers.POWER_LABEL)}</size>";
         string value = LevelToPower(level) + (showMax ? $"<size=65%>{slash}{LevelToPower(maxLevel)}</size>" : "");
-        text.text = showPowerAsPrefix ? $"{label} {value}" : $"{value} {label}";
+        text.text = showPowerAsPrefix ? label + value : value + label;
         if (changeColorOnMax)
             text.color = level == maxLevel ? maxColor : _defaultColor.Value;
         if (normalizeRotation)

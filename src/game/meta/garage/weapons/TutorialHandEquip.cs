@@ -85,7 +85,7 @@ public sealed class TutorialHandEquip : Component
     }
 
     /// <summary>Stops, and forgets a request that waits: the card it starts from may be about to leave.</summary>
-    public void Cancel()
+    void Cancel()
     {
         _isAnimationQueued = false;
         StopAnimation();

@@ -22,8 +22,13 @@ public sealed partial class WeaponInfoPopup
         int price = weapon.GetBuyFirstPrice();
         int reduced = Math.Max(0, price - BUY_WEAPON_DISCOUNT_AMOUNT);
         PopupController.instance.adDiscountPopup.Show(
-            "WEAPON DISCOUNT",
-            $"<sprite=0> {price} > " + (reduced > 0 ? $"<sprite=0> {reduced}" : " FREE"),
+            GameLocalization.GetTranslation(Identifiers.AD_BONUS_WEAPON_DISCOUNT),
+            $"<sprite=0> {price} > "
+                + (
+                    reduced > 0
+                        ? $"<sprite=0> {reduced}"
+                        : " " + GameLocalization.GetTranslation(Identifiers.FREE_LABEL).ToUpperInvariant()
+                ),
             "weapon_discount",
             "garage_discount",
             isFree: false,
@@ -38,7 +43,7 @@ public sealed partial class WeaponInfoPopup
 
         int count = WeaponController.instance.shardsPerAd.Value;
         PopupController.instance.adShardPopup.Show(
-            "Open Shard Bag",
+            GameLocalization.GetTranslation(Identifiers.AD_BONUS_SHARD_BAG),
             $"+{count}",
             "get_shards",
             "garage_shards",
@@ -52,7 +57,15 @@ public sealed partial class WeaponInfoPopup
         var bag = LootboxReward.CreateShardReward(
             ShardHelper.GetRandomShards(count, AnyNumberOfKinds, groupShards: false)
         );
-        LootboxPopup.ShowPopup(bag, LootboxPopup.Rarity.Basic, "get_shards", null, null, null, "Shard Bag");
+        LootboxPopup.ShowPopup(
+            bag,
+            LootboxPopup.Rarity.Basic,
+            "get_shards",
+            null,
+            null,
+            null,
+            GameLocalization.GetTranslation(Identifiers.SHARD_BAG_TITLE)
+        );
     }
 
     Action<bool> ThenShow(WeaponTierInfo offer, Action onWatched) =>

@@ -8,12 +8,14 @@ public sealed class MapLineDrawer : Component
     /// <summary>Where a marker goes that is on no stretch of the line.</summary>
     public static readonly Vector2 OffScreen = new(100_000);
 
-    public required Camera camera;
+    /// <summary>The camera that draws the map; the in-game screen gives it the one of its canvas.</summary>
+    public Camera camera = null!;
+
     public required LineRenderer lineRenderer;
 
     // The corners of the map in the camera's view.
-    public required Vector2 viewportMin;
-    public required Vector2 viewportMax;
+    public Vector2 viewportMin;
+    public Vector2 viewportMax;
 
     /// <summary>World units.</summary>
     public Vector2 mapOffset;
@@ -61,6 +63,7 @@ public sealed class MapLineDrawer : Component
         ];
 
         _enemyBoulder = level.isRace ? level.eBoulder : null;
+        enemyPosition.SetActive(_enemyBoulder is not null);
         if (level.isRace && _enemyBoulder is null)
             Log.Error("Level is set as race but does not have an enemy boulder reference: " + level.sceneObject.name);
         isInitialized = true;
@@ -88,13 +91,20 @@ public sealed class MapLineDrawer : Component
         playerPosition.position = WorldToLinePoint(boulder);
         if (_enemyBoulder.IsAlive())
             enemyPosition.position = WorldToLinePoint(_enemyBoulder.position);
-        if (doomwall.IsAlive())
-            doomwallPosition.position = WorldToOnLinePoint(doomwall.position.X);
+        // Race levels and the first game switch the avalanche off, and then it has no place on the map.
+        bool isChasing = doomwall is { activeInHierarchy: true };
+        doomwallPosition.SetActive(isChasing);
+        if (isChasing)
+            doomwallPosition.position = AvalancheMark(doomwall!.position.X);
 
         float covered = FractionAt(boulder.X);
-        float buried = doomwall.IsAlive() ? FractionAt(doomwall.position.X) : -1;
+        float buried = isChasing ? FractionAt(doomwall!.position.X) : -1;
         Paint((buried, doomwallColor), (covered, _mapColor));
     }
+
+    /// <summary>Before it reaches the level's start, the avalanche waits at the start of the line.</summary>
+    Vector2 AvalancheMark(float x) =>
+        _worldPositions.Length > 0 && x <= _worldPositions[0].X ? lineRenderer.positions[0] : WorldToOnLinePoint(x);
 
     static Vector2 PositionOf(SceneObject point, LevelManager level)
     {

@@ -34,18 +34,30 @@ public sealed class ObjectivePrompt : Component
             Play();
     }
 
-    // The banners' words are the same in every language.
-    static (string title, string line)? Wording(LevelManager level) =>
-        level.goal switch
+    static (string title, string line)? Wording(LevelManager level)
+    {
+        new LocalizationVariable("killGoal").value = level.killGoal.ToCommaString();
+        new LocalizationVariable("cargoGoal").value = level.numCargoPickup.ToCommaString();
+        return level.goal switch
         {
             // An endless hill has no finish line to promise.
-            LevelGoal.Sprint when level.isInfinite => ("SPRINT", "GOAL: Roll as far as you can"),
-            LevelGoal.Sprint => ("SPRINT", "GOAL: Reach the finish line"),
-            LevelGoal.PropertyDamage => ("PROPERTY DAMAGE", "GOAL: Destroy Buildings"),
-            LevelGoal.ZombieHunter => ("ZOMBIE HUNTER", $"GOAL: Squish {level.killGoal} zombies"),
-            LevelGoal.CollectCargo => ("CARGO PICKUP", $"GOAL: Collect {level.numCargoPickup} cargo crates"),
+            LevelGoal.Sprint when level.isInfinite => Say(
+                Identifiers.GOAL_BANNER_SPRINT,
+                Identifiers.GOAL_LINE_ENDLESS
+            ),
+            LevelGoal.Sprint => Say(Identifiers.GOAL_BANNER_SPRINT, Identifiers.GOAL_LINE_SPRINT),
+            LevelGoal.PropertyDamage => Say(
+                Identifiers.GOAL_BANNER_PROPERTY_DAMAGE,
+                Identifiers.GOAL_LINE_PROPERTY_DAMAGE
+            ),
+            LevelGoal.ZombieHunter => Say(Identifiers.GOAL_BANNER_ZOMBIE_HUNTER, Identifiers.GOAL_LINE_ZOMBIE_HUNTER),
+            LevelGoal.CollectCargo => Say(Identifiers.GOAL_BANNER_CARGO, Identifiers.GOAL_LINE_CARGO),
             _ => null,
         };
+
+        static (string, string) Say(string title, string line) =>
+            (GameLocalization.GetTranslation(title), GameLocalization.GetTranslation(line));
+    }
 
     bool TryPrepare(LevelManager level)
     {
