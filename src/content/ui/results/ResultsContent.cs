@@ -30,7 +30,9 @@ public static class ResultsContent
             .Named("Earnings")
             .Place(Anchor.TopLeft, 110, -470, ColumnWidth, 570);
 
-        var tips = ResultsTips.Build(out var advice).Pin(Anchor.TopRight, -110, -520);
+        var tips = ResultsTips
+            .Build(out var advice, out var reason, out var why, out var help)
+            .Pin(Anchor.TopRight, -110, -520);
         var nextWeapon = NextWeapon().Pin(Anchor.TopRight, -110, -520).Inactive();
         var doubler = Doubler(out var doublerLabel, out var adIcon, out var freeMark);
         var leave = Ui.Button(Tone.Green, "CONTINUE_LABEL", 420, 124, "next")
@@ -124,6 +126,9 @@ public static class ResultsContent
                     coinMultiplierText = multiplier,
                     tipsParent = tips,
                     tips = advice,
+                    reasonParent = reason,
+                    reasonText = why,
+                    helpText = help,
                     adButton = doubler,
                     coinDoublerParent = doubler,
                     coinDoublerLabel = doublerLabel,
