@@ -99,10 +99,9 @@ public partial class ContentLintTests
                 .Where(weapon => weapon.templateNames.Length == 0 && weapon.GetPurchasableUpgradeIndexes().Any())
                 .Select(weapon => weapon.weaponType)
         );
-        Assert.Empty(
-            templates.Where(path =>
-                !weapons.Any(weapon => weapon.templateNames.Contains(path["Weapons/".Length..]))
-            )
+        Assert.All(
+            templates,
+            path => Assert.Contains(weapons, weapon => weapon.templateNames.Contains(path["Weapons/".Length..]))
         );
     }
 
