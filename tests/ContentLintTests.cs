@@ -99,9 +99,9 @@ public partial class ContentLintTests
                 .Where(weapon => weapon.templateNames.Length == 0 && weapon.GetPurchasableUpgradeIndexes().Any())
                 .Select(weapon => weapon.weaponType)
         );
-        Assert.All(
+        Assert.DoesNotContain(
             templates,
-            path => Assert.Contains(weapons, weapon => weapon.templateNames.Contains(path["Weapons/".Length..]))
+            path => !weapons.Any(weapon => weapon.templateNames.Contains(path["Weapons/".Length..]))
         );
     }
 

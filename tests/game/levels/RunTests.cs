@@ -111,6 +111,7 @@ public sealed class RunTests
         Assert.Equal((StateController.State.GameOver, DeathCondition.InsufficientKills), (state, run.deathCondition));
         Assert.Equal(0.95f, run.levelProgress[0], 0.001f);
         Assert.Empty(run.completedLevels);
+        game.RunUntil(() => game.Shows("TOO MANY ZOMBIES LEFT!"));
     }
 
     [Fact]
