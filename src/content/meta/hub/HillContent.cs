@@ -206,8 +206,8 @@ static class HillContent
                 new SpriteRenderer
                 {
                     sprite = Art.Get("hub/haze"),
-                    layer = DrawLayer.Background,
-                    sortingOrder = order + 12,
+                    layer = DrawLayer.Scenery,
+                    sortingOrder = -1,
                 },
             }
         );
