@@ -116,7 +116,14 @@ public static partial class BoulderRig
         boulder.Add(
             new BoulderSoundController
             {
-                accelSound = boulder.Add(new AudioSource { clip = Sounds.Get("engine_accel"), loop = true }),
+                accelSound = boulder.Add(
+                    new AudioSource
+                    {
+                        clip = Sounds.Get("engine_accel"),
+                        loop = true,
+                        crossfade = 0.06f,
+                    }
+                ),
                 decelSound = boulder.Add(new AudioSource()),
                 idleSound = boulder.Add(new AudioSource { clip = Sounds.Get("engine_idle"), loop = true }),
                 decelClips = [Sounds.Get("engine_decel1"), Sounds.Get("engine_decel2")],

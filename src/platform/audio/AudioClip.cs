@@ -9,10 +9,17 @@ public sealed class AudioClip
     {
         this.name = name;
         length = recipe.length;
+        group = recipe.group;
+        loops = recipe.loops;
         _samples = new(() => Task.Run(recipe.Render));
     }
 
     public string name { get; }
+
+    public AudioGroup group { get; }
+
+    /// <summary>Whether it is made to repeat without a seam.</summary>
+    public bool loops { get; }
 
     /// <summary>Seconds, at pitch 1.</summary>
     public float length { get; }

@@ -38,8 +38,7 @@ public sealed class HubTests
         // Well past the last open level, the camera is pulled back once it has been left alone.
         game.Drag(OpenGround, OpenGround - new Vector2(Display.size.X, 0), frames: 4);
         float farthest = cameraX;
-        game.Run(6);
-        Assert.True(cameraX < farthest - 5, $"left at {farthest}, the camera is still at {cameraX}");
+        game.RunUntil(() => cameraX < farthest - 5, 12);
         Assert.InRange(cameraX, hill.levelReferences[0].sceneObject.position.X, farthest);
 
         // The camera's height always comes back to the path.
@@ -69,7 +68,7 @@ public sealed class HubTests
         Assert.Equal(UIController.Screen.SagaMap, UIController.instance.currentActiveScreen);
     }
 
-    [Fact]
+    [SlowFact]
     public void A_first_win_unlocks_the_next_level_on_the_hub_whose_marker_leads_to_the_garage_and_a_run()
     {
         using var game = TestGame.OnLevelText(

@@ -2,7 +2,7 @@ namespace Tumbrook.Tests;
 
 public class FirstStartTests
 {
-    [Fact]
+    [SlowFact]
     public void A_new_install_goes_through_terms_opening_and_tutorial_and_then_starts_at_the_hub_without_any_request()
     {
         var http = new ScriptedHttp(_ => HttpResponse.NetworkError("offline"));

@@ -10,9 +10,22 @@ static class HudMarkers
             .Inactive();
 
     /// <summary>Its border keeps clear of the gauges and the controls.</summary>
-    public static UiRect Edges() =>
-        Ui.Box("EdgeMarkers")
-            .Fill(110, 250, 110, 330)
+    public static UiRect Edges()
+    {
+        var edges = Ui.Box("EdgeMarkers").Fill(110, 250, 110, 330);
+        var avalanche = Face("ui/hud/avalanche", out var distance, out var picture, out var arrow)
+            .Named("AvalancheMarker")
+            .With(
+                new AvalancheIndicator
+                {
+                    distanceText = distance,
+                    violator = picture,
+                    arrow = arrow,
+                    bounds = edges,
+                }
+            );
+        return edges
+            .With(avalanche)
             .With(
                 new EdgeIndicatorInitializer
                 {
@@ -22,6 +35,7 @@ static class HudMarkers
                     cargoTemplate = new(() => Marker("boulder/cargo")),
                 }
             );
+    }
 
     /// <summary>
     /// The level as a bar from start to finish, with its checkpoints, the boulder, its rival and the avalanche on it. The
@@ -77,15 +91,7 @@ static class HudMarkers
             .Sized(72, 72);
 
     static UiRect Marker(string icon) =>
-        Ui.Box(
-                "EdgeMarker",
-                Ui.Icon("ui/hud/marker", 180).Pin(Anchor.Center).Out(out UiRect arrow),
-                Ui.Icon(icon, 76).Pin(Anchor.Center).Out(out SceneObject picture),
-                Ui.Label(TextStyle.Small.Sized(32).OneLine())
-                    .CenterAt(Anchor.Center, 0, -62, 140, 44)
-                    .Out(out Text distance)
-            )
-            .CenterAt(Anchor.Center, 0, 0, 120, 120)
+        Face(icon, out var distance, out var picture, out var arrow)
             .With(
                 new EdgeScreenUI
                 {
@@ -94,4 +100,14 @@ static class HudMarkers
                     arrow = arrow,
                 }
             );
+
+    /// <summary>An arrow round an icon, with the distance beneath.</summary>
+    static UiRect Face(string icon, out Text distance, out SceneObject picture, out UiRect arrow) =>
+        Ui.Box(
+                "EdgeMarker",
+                Ui.Icon("ui/hud/marker", 180).Pin(Anchor.Center).Out(out arrow),
+                Ui.Icon(icon, 76).Pin(Anchor.Center).Out(out picture),
+                Ui.Label(TextStyle.Small.Sized(32).OneLine()).CenterAt(Anchor.Center, 0, -62, 140, 44).Out(out distance)
+            )
+            .CenterAt(Anchor.Center, 0, 0, 120, 120);
 }
