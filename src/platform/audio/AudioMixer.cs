@@ -1,7 +1,7 @@
 namespace Tumbrook.Platform;
 
 /// <summary>
-/// Sums the playing sources into the mono stream that the host sends to the sound device. The music is ducked under
+/// Sums the playing sources into the stereo stream that the host sends to the sound device. The music is ducked under
 /// big hits, and the sum passes a limiter that sees each peak coming and turns the whole mix down smoothly for it.
 /// </summary>
 public static class AudioMixer
@@ -34,7 +34,7 @@ public static class AudioMixer
     sealed class State
     {
         public readonly List<AudioSource> sources = [];
-        public readonly float[] delay = new float[LookAhead];
+        public readonly float[] delay = new float[2 * LookAhead];
         public int delayAt;
         public float gain = 1;
         public float target = 1;
@@ -55,7 +55,10 @@ public static class AudioMixer
     /// <summary>What is playing now.</summary>
     public static IEnumerable<AudioSource> playing => _state.Value.sources.Where(source => source.isPlaying);
 
-    /// <summary>Fills the buffer with the next samples, each from -1 to 1. Call it on the game's thread.</summary>
+    /// <summary>
+    /// Fills the buffer with the next samples, each from -1 to 1, in pairs: left, then right. Call it on the game's
+    /// thread.
+    /// </summary>
     /// <param name="probe">Keeps what the buffer was made of.</param>
     public static void Mix(Span<float> output, MixProbe? probe = null)
     {
@@ -68,23 +71,30 @@ public static class AudioMixer
             source.MixInto(source.clip?.group == AudioGroup.Music ? music : others);
 
         // The master volume glides too: focus and the sound switch would click.
+        int frames = output.Length / 2;
         float master = Maths.Clamp01(masterVolume);
-        float masterStep = (master - state.master) / output.Length;
-        for (int i = 0; i < output.Length; i++)
+        float masterStep = (master - state.master) / frames;
+        for (int i = 0; i < output.Length; i += 2)
         {
-            float hit = MathF.Abs(others[i]);
+            float hit = MathF.Max(MathF.Abs(others[i]), MathF.Abs(others[i + 1]));
             float duck = hit > DuckThreshold ? MathF.Max(DuckThreshold / hit, Loudness.Gain(DeepestDuck)) : 1;
             state.duck = duck < state.duck ? duck : duck + (state.duck - duck) * _duckRelease;
-            float sum = music[i] * state.duck + others[i];
-            float gain = Limit(state, sum);
+            float left = music[i] * state.duck + others[i];
+            float right = music[i + 1] * state.duck + others[i + 1];
+            float gain = Limit(state, MathF.Max(MathF.Abs(left), MathF.Abs(right)));
             state.master += masterStep;
-            output[i] = Math.Clamp(gain * Delayed(state, sum), -Ceiling, Ceiling) * state.master;
+            (left, right) = Delayed(state, left, right);
+            output[i] = Math.Clamp(gain * left, -Ceiling, Ceiling) * state.master;
+            output[i + 1] = Math.Clamp(gain * right, -Ceiling, Ceiling) * state.master;
             if (probe is null)
                 continue;
             probe.music.Add(music[i] * state.duck);
+            probe.music.Add(music[i + 1] * state.duck);
             probe.others.Add(others[i]);
+            probe.others.Add(others[i + 1]);
             probe.gain.Add(gain);
             probe.output.Add(output[i]);
+            probe.output.Add(output[i + 1]);
         }
         state.master = master;
     }
@@ -112,9 +122,10 @@ public static class AudioMixer
     }
 
     /// <summary>The gain for the sample leaving the delay: low enough for every peak in it, and rising slowly after.</summary>
-    static float Limit(State state, float incoming)
+    /// <param name="peak">The louder side of the frame coming in.</param>
+    static float Limit(State state, float peak)
     {
-        float needed = MathF.Abs(incoming) > Ceiling ? Ceiling / MathF.Abs(incoming) : 1;
+        float needed = peak > Ceiling ? Ceiling / peak : 1;
         if (needed <= state.target)
             (state.target, state.hold) = (needed, LookAhead);
         else if (--state.hold <= 0)
@@ -124,10 +135,11 @@ public static class AudioMixer
         return state.gain;
     }
 
-    static float Delayed(State state, float incoming)
+    static (float left, float right) Delayed(State state, float left, float right)
     {
-        float leaving = state.delay[state.delayAt];
-        state.delay[state.delayAt] = incoming;
+        int at = 2 * state.delayAt;
+        var leaving = (state.delay[at], state.delay[at + 1]);
+        (state.delay[at], state.delay[at + 1]) = (left, right);
         state.delayAt = (state.delayAt + 1) % LookAhead;
         return leaving;
     }
