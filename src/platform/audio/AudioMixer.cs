@@ -34,11 +34,7 @@ public static class AudioMixer
     sealed class State
     {
         public readonly List<AudioSource> sources = [];
-        public readonly float[] delay = new float[2 * LookAhead];
-        public int delayAt;
-        public float gain = 1;
-        public float target = 1;
-        public int hold;
+        public readonly Limiter limiter = new(Ceiling, LookAhead, Release);
         public float duck = 1;
         public float master = 1;
     }
@@ -46,8 +42,6 @@ public static class AudioMixer
     static readonly PerGame<State> _state = new(() => new());
     static readonly PerGame<float> _masterVolume = new(() => 1);
 
-    static readonly float _release = MathF.Exp(-1 / (Release * SampleRate));
-    static readonly float _attack = MathF.Exp(-4f / LookAhead);
     static readonly float _duckRelease = MathF.Exp(-1 / (DuckRelease * SampleRate));
 
     public static ref float masterVolume => ref _masterVolume.Value;
@@ -81,11 +75,11 @@ public static class AudioMixer
             state.duck = duck < state.duck ? duck : duck + (state.duck - duck) * _duckRelease;
             float left = music[i] * state.duck + others[i];
             float right = music[i + 1] * state.duck + others[i + 1];
-            float gain = Limit(state, MathF.Max(MathF.Abs(left), MathF.Abs(right)));
+            (left, right) = state.limiter.Process(left, right);
+            float gain = state.limiter.gain;
             state.master += masterStep;
-            (left, right) = Delayed(state, left, right);
-            output[i] = Math.Clamp(gain * left, -Ceiling, Ceiling) * state.master;
-            output[i + 1] = Math.Clamp(gain * right, -Ceiling, Ceiling) * state.master;
+            output[i] = left * state.master;
+            output[i + 1] = right * state.master;
             if (probe is null)
                 continue;
             probe.music.Add(music[i] * state.duck);
@@ -119,28 +113,5 @@ public static class AudioMixer
             source.Advance(Time.unscaledDeltaTime);
         // The device may still owe the tail of a clip whose time is up.
         _state.Value.sources.RemoveAll(static source => !source.isPlaying && !source.isSounding);
-    }
-
-    /// <summary>The gain for the sample leaving the delay: low enough for every peak in it, and rising slowly after.</summary>
-    /// <param name="peak">The louder side of the frame coming in.</param>
-    static float Limit(State state, float peak)
-    {
-        float needed = peak > Ceiling ? Ceiling / peak : 1;
-        if (needed <= state.target)
-            (state.target, state.hold) = (needed, LookAhead);
-        else if (--state.hold <= 0)
-            state.target = needed;
-        float coefficient = state.target < state.gain ? _attack : _release;
-        state.gain = state.target + (state.gain - state.target) * coefficient;
-        return state.gain;
-    }
-
-    static (float left, float right) Delayed(State state, float left, float right)
-    {
-        int at = 2 * state.delayAt;
-        var leaving = (state.delay[at], state.delay[at + 1]);
-        (state.delay[at], state.delay[at + 1]) = (left, right);
-        state.delayAt = (state.delayAt + 1) % LookAhead;
-        return leaving;
     }
 }

@@ -12,14 +12,20 @@ public sealed partial class Recipe
     const float LoopBlend = 0.05f;
 
     /// <summary>The loudness of each group, in LUFS, that a recipe's <c>volume</c> is an offset from.</summary>
-    const float EffectLoudness = -17;
+    const float EffectLoudness = -16;
 
     const float MusicLoudness = -14;
-    const float EngineLoudness = -24;
+    const float EngineLoudness = -23;
     const float InterfaceLoudness = -20;
 
     /// <summary>The highest sample of a clip: a louder target is not reached, rather than clipped.</summary>
     const float MostPeak = 0.97f;
+
+    /// <summary>How far a piece of music may be limited, in dB, and how its limiter moves.</summary>
+    const float MostLimiting = 4;
+
+    const int PieceLookAhead = Rate / 200;
+    const float PieceRelease = 0.2f;
 
     readonly List<(float start, Note note)> _notes = [];
 
@@ -100,14 +106,22 @@ public sealed partial class Recipe
         AddEchoes(left);
         AddEchoes(right);
         Room.Add(left, right, _room);
+        // A piece may be pushed into a limiter by a few dB to reach its loudness; past that it stays quieter.
         float peak = MathF.Max(Peak(left), Peak(right));
-        float gain = MathF.Min(Loudness.Gain(target + _volume - Loudness.Integrated(left, right)), MostPeak / peak);
+        float loudness = Loudness.Gain(target + _volume - Loudness.Integrated(left, right));
+        float gain = MathF.Min(loudness, MostPeak * Loudness.Gain(MostLimiting) / peak);
+        var limiter = new Limiter(MostPeak, PieceLookAhead, PieceRelease);
         var samples = new short[2 * count];
-        for (int i = 0; i < count; i++)
-            (samples[2 * i], samples[2 * i + 1]) = (
-                (short)(left[i] * gain * short.MaxValue),
-                (short)(right[i] * gain * short.MaxValue)
-            );
+        // It loops: the limiter first hears the end, so that the start comes out as it follows from it.
+        int delay = limiter.delay;
+        for (int step = 0; step < count + delay; step++)
+        {
+            int from = (count - delay + step) % count;
+            var (l, r) = limiter.Process(gain * left[from], gain * right[from]);
+            int at = (count - 2 * delay + step) % count;
+            if (step >= delay)
+                (samples[2 * at], samples[2 * at + 1]) = ((short)(l * short.MaxValue), (short)(r * short.MaxValue));
+        }
         return samples;
     }
 
