@@ -27,7 +27,7 @@ public class AudioTests
     public void A_bad_recipe_is_reported_with_its_line(string text, string message) =>
         Assert.Equal(message, Assert.Throws<DataFileException>(() => Recipe.Parse("x", text)).Message);
 
-    [Fact]
+    [SlowFact]
     public void A_source_plays_at_its_pitch_a_crowd_of_one_clip_is_heard_as_two_and_nothing_passes_the_ceiling()
     {
         using var game = new TestEngine();
