@@ -29,7 +29,7 @@ public static class MixMeter
         where T : Driver<T>
     {
         var probe = new MixProbe();
-        var buffer = new float[SamplesPerFrame];
+        var buffer = new float[2 * SamplesPerFrame];
         var drawn = game.draw;
         game.draw = () => AudioMixer.Mix(buffer, probe);
         int frames = Maths.RoundToInt(seconds * Engine.FramesPerSecond);
@@ -96,14 +96,12 @@ public static class MixMeter
     public static RunFigures Measure(MixProbe probe)
     {
         float[] output = [.. probe.output];
-        float[] music = [.. probe.music];
-        float[] others = [.. probe.others];
-        float[] musicPower = Loudness.WeightedPower(music);
-        float[] othersPower = Loudness.WeightedPower(others);
+        float[] musicPower = Power(probe.music);
+        float[] othersPower = Power(probe.others);
 
         int window = (int)(Window * Rate);
         List<float> differences = [];
-        for (int start = 0; start + window <= music.Length; start += window)
+        for (int start = 0; start + window <= musicPower.Length; start += window)
         {
             float musicLevel = Loudness.OfPower(musicPower.AsSpan(start, window).ToArray().Average());
             float othersLevel = Loudness.OfPower(othersPower.AsSpan(start, window).ToArray().Average());
@@ -116,14 +114,26 @@ public static class MixMeter
             .Range(0, reductions.Length / Rate)
             .Count(second => probe.gain.Skip(second * Rate).Take(Rate).Any(gain => gain < 0.999f));
         return new(
-            Loudness.Integrated(output),
+            Loudness.IntegratedPower(Power(probe.output)),
             Loudness.IntegratedPower(othersPower) - Loudness.IntegratedPower(musicPower),
             differences.Count > 0 ? differences.Order().ElementAt(differences.Count / 2) : float.NaN,
-            Decibels(music.Zip(others, (a, b) => MathF.Abs(a + b)).Max()),
+            Decibels(probe.music.Zip(probe.others, (a, b) => MathF.Abs(a + b)).Max()),
             output.Count(sample => MathF.Abs(sample) >= 32767f / 32768),
             secondsLimited,
             reductions.Length > 0 ? reductions[(int)(reductions.Length * 0.95)] : 0
         );
+    }
+
+    /// <summary>The weighted power of each frame of pairs of samples, both sides together.</summary>
+    static float[] Power(List<float> pairs)
+    {
+        float[] left = [.. pairs.Where((_, i) => i % 2 == 0)];
+        float[] right = [.. pairs.Where((_, i) => i % 2 == 1)];
+        float[] power = Loudness.WeightedPower(left);
+        float[] other = Loudness.WeightedPower(right);
+        for (int i = 0; i < power.Length; i++)
+            power[i] += other[i];
+        return power;
     }
 
     public static float Decibels(float amplitude) => 20 * MathF.Log10(MathF.Max(amplitude, 1e-9f));

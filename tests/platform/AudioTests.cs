@@ -9,10 +9,14 @@ public class AudioTests
         {
             short[] samples = await clip.samples;
             int peak = samples.Max(sample => Math.Abs((int)sample));
-            int steepest = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
-
             Assert.True(peak is > 1000 and < short.MaxValue, $"{clip.name} peaks at {peak}");
-            Assert.True(Math.Abs(samples[0] - samples[^1]) <= steepest, $"{clip.name} clicks at its seam");
+
+            for (int channel = 0; channel < clip.channels; channel++)
+            {
+                short[] side = [.. samples.Where((_, i) => i % clip.channels == channel)];
+                int steepest = side.Zip(side.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+                Assert.True(Math.Abs(side[0] - side[^1]) <= steepest, $"{clip.name} clicks at its seam");
+            }
         }
     }
 

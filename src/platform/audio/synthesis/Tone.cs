@@ -53,6 +53,9 @@ sealed class Tone
 
     public (float count, float interval) repeat { get; private set; } = (1, 0);
 
+    /// <summary>Where a piece of music places the layer, from -1 (left) to 1 (right).</summary>
+    public float pan { get; private set; }
+
     /// <summary>Reads a wave name followed by name=value settings.</summary>
     public static Tone Parse(ReadOnlySpan<string> words)
     {
@@ -156,6 +159,7 @@ sealed class Tone
             case "vibrato": _vibrato = Pair(value); break;
             case "tremolo": _tremolo = Pair(value); break;
             case "fm": _fm = Pair(value); break;
+            case "pan": pan = Maths.Clamp(Number(value), -1, 1); break;
             default: throw new FormatException($"there is no setting \"{name}\"");
         }
     }
