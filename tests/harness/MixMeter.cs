@@ -276,6 +276,33 @@ public static class MixMeter
         return differences[differences.Length / 2];
     }
 
+    /// <summary>
+    /// How much of a steady tone is not its own harmonics, in dB under the whole: what folded back from above the
+    /// top of the output, or any other whistle.
+    /// </summary>
+    public static float Aliasing(float[] samples, float hertz)
+    {
+        const int size = 16384;
+        var stft = new Stft(size, size, NWaves.Windows.WindowType.Blackman);
+        var spectrum = stft.Spectrogram(
+            samples[(samples.Length / 2 - size / 2)..(samples.Length / 2 + size / 2 + 1)],
+            normalize: false
+        )[0];
+        double own = 0,
+            other = 0;
+        float binHertz = (float)Rate / size;
+        for (int bin = 1; bin < spectrum.Length; bin++)
+        {
+            float harmonic = bin * binHertz / hertz;
+            bool isOwn = MathF.Abs(harmonic - MathF.Round(harmonic)) * hertz < 5 * binHertz;
+            if (isOwn)
+                own += spectrum[bin];
+            else
+                other += spectrum[bin];
+        }
+        return (float)(10 * Math.Log10(other / (own + other)));
+    }
+
     static float[] Audible(float[] samples)
     {
         float peak = samples.Max(MathF.Abs);

@@ -21,6 +21,19 @@ public class AudioTests
     }
 
     [Theory]
+    [InlineData("saw pitch=1000", 1000)]
+    [InlineData("square pitch=2500", 2500)]
+    [InlineData("sine pitch=3000 drive=8", 3000)]
+    [InlineData("saw pitch=1000 fm=2:3", 1000)]
+    public void Edges_drive_and_modulation_fold_nothing_back(string layer, float hertz)
+    {
+        short[] samples = Recipe.Parse("x", $"{layer} length=1 decay=0").Render();
+        float aliasing = MixMeter.Aliasing([.. samples.Select(sample => sample / 32768f)], hertz);
+        TestContext.Current.TestOutputHelper?.WriteLine($"{layer}: {aliasing:0.0} dB");
+        Assert.True(aliasing < -55, $"{layer} folds back {aliasing:0.0} dB");
+    }
+
+    [Theory]
     [InlineData("sine length=1\nsine length=1 wobble=2", "x:2: there is no setting \"wobble\"")]
     [InlineData("# only a comment", "x:1: nothing sounds")]
     [InlineData("voice a sine\nplay a tune", "x:2: \"tune\" is not defined above")]

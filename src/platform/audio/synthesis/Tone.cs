@@ -28,8 +28,11 @@ sealed class Tone
     /// <summary>Sweeps are followed in blocks of this many samples.</summary>
     const int Block = 32;
 
-    /// <summary>The filter on the way down: flat to 18 kHz, and far under by the output's top.</summary>
-    static readonly float[] _decimator = DesignFilter.FirWinLp(95, 0.45 / Oversampling).Select(x => (float)x).ToArray();
+    /// <summary>The filter on the way down: flat to 17 kHz, and 70 dB under from the output's top.</summary>
+    static readonly float[] _decimator =
+    [
+        .. DesignFilter.FirWinLp(255, 18600.0 / (Oversampling * Rate)).Select(x => (float)x),
+    ];
 
     Wave _wave;
     Curve? _pitch;
@@ -186,7 +189,8 @@ sealed class Tone
         float hertz = sound.Fit(baseHertz * MathF.Exp(_pitch?.Evaluate(0) ?? 0));
         float vibratoRate = sound.Fit(_vibrato.rate);
         float fmRatio = _fm.ratio * hertz == 0 ? 0 : sound.Fit(_fm.ratio * hertz) / hertz;
-        double phase = 0;
+        double phase = 0,
+            lastBent = 0;
         float step = 0;
         float fmDepth = 0;
         for (int i = 0; i < samples.Length; i++, phase += step)
@@ -205,7 +209,10 @@ sealed class Tone
                 continue;
             }
             double bent = fmDepth == 0 ? phase : phase + fmDepth * Math.Sin(Math.Tau * phase * fmRatio);
-            samples[i] = Sample((float)(bent - Math.Floor(bent)), step, random);
+            // Modulation speeds the wave up and slows it down: its edges are rounded by how far it moves now.
+            float moved = i == 0 ? step : MathF.Max(1e-6f, (float)Math.Abs(bent - lastBent));
+            lastBent = bent;
+            samples[i] = Sample((float)(bent - Math.Floor(bent)), moved, random);
         }
     }
 
