@@ -29,6 +29,13 @@ static int Play(LaunchOptions options)
         Console.Error.WriteLine(refusal.Message);
         return 1;
     }
+    catch (Exception error) when (DataFileException.Within(error) is { } damaged)
+    {
+        string place = $"data/{damaged.file}, line {damaged.line}";
+        log.Write(new LogEntry(LogLevel.Error, $"A file of the game is damaged: {place}: {damaged.problem}"));
+        Console.Error.WriteLine($"Tumbrook cannot run: its file {place} is damaged: {damaged.problem}");
+        return 1;
+    }
     catch (Exception crash)
     {
         log.Write(new LogEntry(LogLevel.Fault, "The game stopped", crash));

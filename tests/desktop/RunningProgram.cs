@@ -36,6 +36,44 @@ sealed class RunningProgram : IDisposable
         new("dotnet", display, [gameProgram, .. arguments]);
 
     /// <summary>
+    /// The game from a copy of its program folder in <paramref name="folder"/>, whose built-in file
+    /// <paramref name="dataFile"/> (such as "tables/economy.ini") has been changed by <paramref name="damage"/>.
+    /// </summary>
+    public static RunningProgram GameWithDamagedData(
+        string folder,
+        string dataFile,
+        Func<string, string> damage,
+        string? display,
+        params string[] arguments
+    )
+    {
+        var own = new DirectoryInfo(Path.GetDirectoryName(gameProgram)!);
+        foreach (var entry in own.EnumerateFileSystemInfos())
+        {
+            string copy = Path.Combine(folder, entry.Name);
+            // The native libraries are many and large, and are only read.
+            if (entry is DirectoryInfo { Name: "runtimes" })
+                Directory.CreateSymbolicLink(copy, entry.FullName);
+            else if (entry is DirectoryInfo directory)
+                CopyFolder(directory.FullName, copy);
+            else
+                File.Copy(entry.FullName, copy);
+        }
+        string damaged = Path.Combine(folder, "data", dataFile);
+        File.WriteAllText(damaged, damage(File.ReadAllText(damaged)));
+        return new("dotnet", display, [Path.Combine(folder, "Tumbrook.dll"), .. arguments]);
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (string folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        Directory.CreateDirectory(to);
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
+
+    /// <summary>
     /// The game on a data folder that it can read but not write. The superuser may write anywhere, so for it the folder
     /// is mounted read-only in a namespace of the program's own; null when the system allows neither.
     /// </summary>

@@ -99,6 +99,42 @@ public sealed class WindowTests : IDisposable
         AssertRefused(display: null, expected, arguments);
     }
 
+    [Theory]
+    [InlineData("tables/economy.ini", "", "data/tables/economy.ini, line 1 is damaged: holds no section")]
+    [InlineData("tables/weapons.ini", "garbage", "data/tables/weapons.ini, line ")]
+    [InlineData("tables/stats.ini", "cut", "data/tables/stats.ini, line ")]
+    public void A_damaged_table_of_the_game_ends_it_in_one_line_that_names_the_place(
+        string file,
+        string damage,
+        string expected
+    )
+    {
+        string program = Directory.CreateTempSubdirectory("tumbrook-program-").FullName;
+        try
+        {
+            using var game = RunningProgram.GameWithDamagedData(
+                program,
+                file,
+                text =>
+                    damage switch
+                    {
+                        "garbage" => text.Replace("damage", "damage\n!!", StringComparison.Ordinal),
+                        "cut" => text[..(text.Length / 2)],
+                        _ => damage,
+                    },
+                display: null,
+                "--data-dir",
+                _data
+            );
+            Assert.NotEqual(0, game.WaitForExit());
+            Assert.Contains(expected, Assert.Single(game.errors));
+        }
+        finally
+        {
+            Directory.Delete(program, recursive: true);
+        }
+    }
+
     static void AcceptTermsAndSkipOpening(VirtualScreen screen, RunningProgram game)
     {
         bool Repeat(string action, string until)

@@ -2,7 +2,7 @@ namespace Tumbrook.Tests;
 
 public class AudioTests
 {
-    [Fact]
+    [SlowFact]
     public async Task Every_recipe_is_audible_unclipped_and_ends_or_loops_without_a_click()
     {
         foreach (var clip in Sounds.names.Select(Sounds.Get))

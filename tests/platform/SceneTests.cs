@@ -132,6 +132,30 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_damaged_data_file_met_in_a_callback_or_a_task_ends_the_game_with_its_place()
+    {
+        static DataFileException Damaged() => new("tables/t.ini", 3, "cannot read \"x\"");
+        using var game = new TestEngine();
+        Scene.Add(
+            new SceneObject("reader") { new Ticker(() => throw new TypeInitializationException("T", Damaged())) }
+        );
+        Assert.Equal(
+            "tables/t.ini:3: cannot read \"x\"",
+            Assert.Throws<TypeInitializationException>(() => game.Step(3)).InnerException?.Message
+        );
+
+        using var later = new TestEngine();
+        Run();
+        Assert.Equal("tables/t.ini", DataFileException.Within(Assert.ThrowsAny<Exception>(() => later.Step(2)))?.file);
+
+        static async void Run()
+        {
+            await Clock.NextFrame();
+            throw Damaged();
+        }
+    }
+
+    [Fact]
     public void A_failing_callback_fails_the_test_but_not_the_frame()
     {
         using var game = new TestEngine();

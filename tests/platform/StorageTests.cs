@@ -164,15 +164,31 @@ public sealed class StorageTests
     }
 
     [Theory]
-    [InlineData(null, 443, false)]
-    [InlineData("""{ "backend": { "PORT": 7350, }, /* mine */ }""", 7350, false)]
-    [InlineData("""{ "backend": { "port": "open-sesame" } }""", 443, true)]
-    [InlineData("""{ "backend": { "serverKey": null } }""", 443, false)]
-    [InlineData("""{ "backend": open-sesame }""", 443, true)]
+    [InlineData(null, 443, "")]
+    [InlineData("""{ "backend": { "PORT": 7350, }, /* mine */ }""", 7350, "")]
+    [InlineData(
+        """{ "backend": { "port": "open-sesame" } }""",
+        443,
+        "of your settings.json is ignored: $.port has the wrong type."
+    )]
+    [InlineData(
+        """{ "backend": { "port": -5 } }""",
+        443,
+        "of your settings.json is ignored: port must be from 1 to 65535."
+    )]
+    [InlineData("""{ "backend": { "requestTimeoutSeconds": 0 } }""", 443, "requestTimeoutSeconds must be at least 1.")]
+    [InlineData("""{ "backend": { "serverKey": null } }""", 443, "")]
+    [InlineData("""{ "backend": open-sesame }""", 443, "is ignored: it is not valid JSON at line 1.")]
+    [InlineData(
+        """[{ "backend": { "port": 7350 } }]""",
+        443,
+        "is ignored: it holds a list, where an object in braces belongs."
+    )]
+    [InlineData("7350", 443, "is ignored: it holds a number, where an object in braces belongs.")]
     public void The_players_settings_override_single_values_and_mistakes_are_reported(
         string? own,
         int port,
-        bool isReported
+        string reported
     )
     {
         using var game = new TestEngine();
@@ -183,8 +199,37 @@ public sealed class StorageTests
         ).Section<NakamaSettings>("backend");
 
         Assert.Equal((port, "k", 4), (section.Port, section.ServerKey, section.MaximumRetries));
-        Assert.Equal(isReported, game.log.errors.Any());
+        if (reported == "")
+            Assert.Empty(game.log.errors);
+        else
+            Assert.EndsWith(reported, Assert.Single(game.log.errors));
         Assert.False(game.log.Contains("sesame"));
+    }
+
+    [Theory]
+    [InlineData("""{ "backend": { "port": 443 },""", "settings.json:1: it is not valid JSON at line 1")]
+    [InlineData("""[]""", "settings.json:1: it holds a list, where an object in braces belongs")]
+    [InlineData(
+        """{ "links": {},\n  "backend": { "port": true } }""",
+        "settings.json:2: the section \"backend\" is wrong: $.port has the wrong type"
+    )]
+    [InlineData(
+        """{\n\n  "backend": { "port": 0 } }""",
+        "settings.json:3: the section \"backend\" is wrong: port must be from 1 to 65535"
+    )]
+    public void A_mistake_in_the_built_in_settings_names_its_line_whatever_the_players_file_says(
+        string builtIn,
+        string message
+    )
+    {
+        using var game = new TestEngine();
+        var error = Assert.Throws<DataFileException>(() =>
+            new SettingsFile(
+                builtIn.Replace("\\n", "\n"),
+                """{ "backend": { "port": 7350 } }"""
+            ).Section<NakamaSettings>("backend")
+        );
+        Assert.Equal(message, error.Message);
     }
 
     [Theory]

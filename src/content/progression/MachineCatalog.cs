@@ -4,7 +4,7 @@ namespace Tumbrook.Content;
 public static class MachineCatalog
 {
     static readonly IReadOnlyList<TableSection> _machines = TableSection.ReadFile("machines");
-    static readonly IReadOnlyList<TableSection> _stats = TableSection.ReadFile("stats");
+    static readonly IReadOnlyList<TableSection> _stats = TableSection.ReadFile<MachineStatVariable.StatType>("stats");
 
     public static void File(AssetIndex assets)
     {

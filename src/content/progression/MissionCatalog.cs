@@ -5,9 +5,12 @@ public static class MissionCatalog
 {
     static readonly IReadOnlyList<TableSection> _sections = TableSection.ReadFile("missions");
 
+    /// <summary>Reads the table, which the tracker later takes its missions from.</summary>
+    public static void File() => GC.KeepAlive(_sections);
+
     public static MissionTracker Tracker()
     {
-        var rewards = _sections.First(section => section.name == "rewards");
+        var rewards = TableSection.Named(_sections, "rewards");
         return new(
             dailyTemplates: [.. OfKind("daily").Select(Daily)],
             continuousTemplates: [.. OfKind("series").Select(Series)],

@@ -20,6 +20,9 @@ public static class ProgressionContent
 
     public static void File(AssetIndex assets)
     {
+        // Read at once, so that a damaged table stops the game before its window opens rather than in its first scene.
+        GC.KeepAlive((_economy, _days));
+        MissionCatalog.File();
         WeaponCatalog.File(assets);
         MachineCatalog.File(assets);
         CosmeticCatalog.File(assets);
@@ -48,7 +51,7 @@ public static class ProgressionContent
         );
     }
 
-    internal static TableSection Section(string name) => _economy.First(section => section.name == name);
+    internal static TableSection Section(string name) => TableSection.Named(_economy, name);
 
     static WeaponController Weapons(TableSection gems) =>
         new()

@@ -19,10 +19,30 @@ public sealed class TableSection
 
     public string name { get; }
 
-    public static List<TableSection> ReadFile(string name) =>
-        Parse($"tables/{name}.ini", BuiltInFiles.ReadText($"tables/{name}.ini"));
+    /// <summary>Reads a file of data/tables.</summary>
+    public static List<TableSection> ReadFile(string name)
+    {
+        string file = $"tables/{name}.ini";
+        return Parse(file, BuiltInFiles.ReadText(file));
+    }
 
-    /// <summary>A section named "defaults" is not listed; those after it start from its values.</summary>
+    /// <summary>Reads a file that holds a section for each name of <typeparamref name="T"/>.</summary>
+    public static List<TableSection> ReadFile<T>(string name)
+        where T : struct, Enum
+    {
+        var sections = ReadFile(name);
+        foreach (string wanted in Enum.GetNames<T>())
+            Named(sections, wanted);
+        return sections;
+    }
+
+    /// <summary>The section of that name, which the file must have.</summary>
+    public static TableSection Named(IReadOnlyList<TableSection> sections, string name) =>
+        sections.FirstOrDefault(section => section.name == name)
+        ?? throw new DataFileException(sections[0]._file, sections[^1]._line, $"has no section [{name}]");
+
+    /// <summary>A section named "defaults" is not listed; those after it start from its values. A file without
+    /// other sections is a mistake.</summary>
     public static List<TableSection> Parse(string file, string text)
     {
         List<TableSection> sections = [];
@@ -40,7 +60,8 @@ public sealed class TableSection
             else
                 throw new DataFileException(file, index + 1, "expected \"[section]\" or, inside one, \"key = value\"");
         }
-        return sections.FindAll(section => section.name != DefaultsName);
+        sections.RemoveAll(section => section.name == DefaultsName);
+        return sections.Count > 0 ? sections : throw new DataFileException(file, 1, "holds no section");
     }
 
     public static float ParseNumber(string text) => float.Parse(text, CultureInfo.InvariantCulture);

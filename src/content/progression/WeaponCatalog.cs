@@ -10,7 +10,7 @@ public static class WeaponCatalog
     /// <summary>Leaves the end of a bar empty even at the weapon's best.</summary>
     const float BarHeadroom = 1.1f;
 
-    static readonly IReadOnlyList<TableSection> _weapons = TableSection.ReadFile("weapons");
+    static readonly IReadOnlyList<TableSection> _weapons = TableSection.ReadFile<WeaponType>("weapons");
 
     public static void File(AssetIndex assets)
     {

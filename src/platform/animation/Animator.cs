@@ -109,7 +109,7 @@ public sealed class Animator : Component
                 if (live[i].isActiveAndEnabled)
                     live[i].Advance();
             }
-            catch (Exception exception)
+            catch (Exception exception) when (DataFileException.Within(exception) is null)
             {
                 Log.Fault($"A clip of {live[i]} failed", exception);
             }

@@ -32,4 +32,20 @@ public static class BuiltInFiles
 }
 
 /// <summary>A mistake in a data file, with the place where it is.</summary>
-public sealed class DataFileException(string file, int line, string problem) : Exception($"{file}:{line}: {problem}");
+/// <remarks>The game cannot go on without its data: the engine lets this end the game, not just the callback.</remarks>
+public sealed class DataFileException(string file, int line, string problem) : Exception($"{file}:{line}: {problem}")
+{
+    public string file { get; } = file;
+    public int line { get; } = line;
+    public string problem { get; } = problem;
+
+    /// <summary>The mistake behind a failure, also one met while a type was first set up or inside a task.</summary>
+    public static DataFileException? Within(Exception? error) =>
+        error switch
+        {
+            null => null,
+            DataFileException mistake => mistake,
+            AggregateException { InnerExceptions: [var only] } => Within(only),
+            _ => Within(error.InnerException),
+        };
+}

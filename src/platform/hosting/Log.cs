@@ -46,13 +46,14 @@ public static class Log
         Write(new(LogLevel.Fault, message, exception));
 
     /// <summary>Calls out to game code, so that its failure is logged and the caller's loop goes on.</summary>
+    /// <remarks>A damaged data file is let through: the game cannot play on without it.</remarks>
     public static void Guard(Action? callback, string what)
     {
         try
         {
             callback?.Invoke();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (DataFileException.Within(exception) is null)
         {
             Fault($"{what} failed", exception);
         }

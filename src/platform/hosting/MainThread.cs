@@ -20,7 +20,7 @@ sealed class MainThread : SynchronizationContext
             {
                 work.callback(work.state);
             }
-            catch (Exception exception)
+            catch (Exception exception) when (DataFileException.Within(exception) is null)
             {
                 Log.Fault("A task failed", exception);
             }

@@ -20,11 +20,17 @@ public sealed class PerGame<T>(Func<T>? initial = null)
         }
     }
 
+    // A value that other threads may reach, such as a list of handlers, must not be made twice over.
     object Create(PerGameSlots slots)
     {
-        var box = new StrongBox<T>(initial is null ? default! : initial());
-        slots[_slot] = box;
-        return box;
+        lock (slots)
+        {
+            if (slots[_slot] is { } made)
+                return made;
+            var box = new StrongBox<T>(initial is null ? default! : initial());
+            slots[_slot] = box;
+            return box;
+        }
     }
 }
 

@@ -65,7 +65,7 @@ public sealed class RenderScene
         {
             renderer.Render(list);
         }
-        catch (Exception error)
+        catch (Exception error) when (DataFileException.Within(error) is null)
         {
             list.ResetState();
             Log.Fault($"Drawing {renderer} failed", error);

@@ -133,7 +133,7 @@ public abstract partial class Component
         {
             Dispatch(callback);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (DataFileException.Within(exception) is null)
         {
             Log.Fault($"{callback} of {this} failed", exception);
         }

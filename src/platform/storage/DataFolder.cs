@@ -132,8 +132,11 @@ public sealed class DataFolder : IDisposable
         );
 
     /// <summary>Moves a damaged file out of the way, never over one that was set aside before.</summary>
-    public bool SetAside(string name, string reason) =>
-        Change(
+    /// <returns>The name that it is kept under; null when the folder refused the move.</returns>
+    public string? SetAside(string name, string reason)
+    {
+        string keptAs = name;
+        bool wasMoved = Change(
             name,
             path =>
             {
@@ -141,9 +144,12 @@ public sealed class DataFolder : IDisposable
                 while (File.Exists($"{path}.damaged-{number}"))
                     number++;
                 File.Move(path, $"{path}.damaged-{number}");
-                Log.Error($"[DataFolder] {name} is damaged and was set aside as {name}.damaged-{number}: {reason}");
+                keptAs = $"{name}.damaged-{number}";
+                Log.Error($"[DataFolder] {name} is damaged and was set aside as {keptAs}: {reason}");
             }
         );
+        return wasMoved ? keptAs : null;
+    }
 
     /// <summary>Makes an empty file that only the user can read, unless the file is there already.</summary>
     public void CreatePrivateFile(string name) => File.Open(PathOf(name), PrivateFile(FileMode.OpenOrCreate)).Dispose();

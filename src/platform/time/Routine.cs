@@ -31,7 +31,7 @@ public sealed class Routine
             if (isRunning && IsDue(phase))
                 Advance();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (DataFileException.Within(exception) is null)
         {
             Fail(exception);
         }
@@ -43,7 +43,7 @@ public sealed class Routine
         {
             Advance();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (DataFileException.Within(exception) is null)
         {
             Fail(exception);
         }

@@ -141,7 +141,7 @@ public abstract class Tween
         {
             Seek(time);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (DataFileException.Within(exception) is null)
         {
             isActive = false;
             Log.Fault($"A tween of {target} failed", exception);

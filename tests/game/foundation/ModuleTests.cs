@@ -76,6 +76,64 @@ public sealed class ModuleTests
     }
 
     [Fact]
+    public void Login_handlers_added_and_removed_on_many_threads_at_once_are_all_kept_or_all_gone()
+    {
+        using var game = OnlineRig.Start();
+        int calls = 0;
+        const int Threads = 8,
+            Each = 500;
+        using var start = new Barrier(Threads);
+        var workers = Enumerable
+            .Range(0, Threads)
+            .Select(_ => new Thread(() =>
+            {
+                game.engine.MakeCurrent();
+                Action[] handlers = [.. Enumerable.Range(0, Each).Select(_ => (Action)(() => calls++))];
+                Action[] removed = [.. Enumerable.Range(0, Each).Select(_ => (Action)(() => calls += 1000))];
+                start.SignalAndWait();
+                for (int i = 0; i < Each; i++)
+                {
+                    ChiliConnectLoader.EventLogin += handlers[i];
+                    ChiliConnectLoader.EventLogin += removed[i];
+                    ChiliConnectLoader.EventLogin -= removed[i];
+                }
+            }))
+            .ToList();
+        workers.ForEach(worker => worker.Start());
+        workers.ForEach(worker => worker.Join());
+
+        game.engine.MakeCurrent();
+        game.RunUntil(() => OnlineRig.loader.isLoggedIn);
+        Assert.Equal(Threads * Each, calls);
+    }
+
+    [Fact]
+    public void A_port_out_of_range_in_the_players_settings_is_reported_and_the_built_in_port_is_used()
+    {
+        using var game = OnlineRig.Start();
+        PlayerData.folder.WriteText(SettingsFile.Name, """{ "backend": { "host": "127.0.0.1", "port": -5 } }""");
+        game.Relaunch().Run(2);
+
+        Assert.Equal(443, Assets.Load<NakamaSettings>(NakamaSettings.SETTINGS_RESOURCE_PATH).Port);
+        Assert.Contains(game.log.errors, error => error.EndsWith("is ignored: port must be from 1 to 65535."));
+    }
+
+    [Fact]
+    public void Without_its_connection_settings_the_loader_says_so_once_and_the_game_plays_offline()
+    {
+        using var game = OnlineRig.Start(
+            new() { beforeFirstFrame = engine => engine.assets.Replace(NakamaSettings.SETTINGS_RESOURCE_PATH, null) }
+        );
+        game.Run(30);
+
+        Assert.Equal(
+            (ChiliConnectLoader.InitState.None, 0),
+            (OnlineRig.loader.initState, OnlineRig.faults.CallsOf("AuthenticateDeviceAsync"))
+        );
+        Assert.Contains(game.log.errors, error => error.Contains("The backend could not be set up"));
+    }
+
+    [Fact]
     public void A_failing_login_handler_undoes_the_login_until_the_next_attempt()
     {
         using var game = OnlineRig.Start();

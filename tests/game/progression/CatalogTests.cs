@@ -219,6 +219,8 @@ public sealed class CatalogTests
     [InlineData("[A]\n\n# note\nrows = two", "t.ini:4: cannot read \"two\"")]
     [InlineData("[defaults]\nrows = 2\n[A]\nprice = 1..", "t.ini:4: cannot read")]
     [InlineData("\n[A]\nprice = 1", "t.ini:2: [A] needs \"rows\"")]
+    [InlineData("", "t.ini:1: holds no section")]
+    [InlineData("[defaults]\nrows = 2\nprice = 1 2", "t.ini:1: holds no section")]
     public void A_mistake_in_a_table_is_reported_with_its_line(string text, string message) =>
         Assert.StartsWith(
             message,
@@ -226,6 +228,16 @@ public sealed class CatalogTests
                 .Throws<DataFileException>(() => UpgradeCurve.Read(TableSection.Parse("t.ini", text)[0], "price"))
                 .Message
         );
+
+    [Fact]
+    public void A_section_that_a_table_lacks_is_named_with_the_file()
+    {
+        var sections = TableSection.Parse("t.ini", "[coins]\nstart = 1\n\n[gems]\nstart = 2");
+        Assert.Equal(
+            "t.ini:4: has no section [energy]",
+            Assert.Throws<DataFileException>(() => TableSection.Named(sections, "energy")).Message
+        );
+    }
 
     [Fact]
     public void No_weapon_needs_shards_so_draws_are_empty_and_given_ones_add_up()

@@ -78,15 +78,21 @@ public sealed partial class ChiliConnectLoader
     public async Task<ServerTime?> GetServerTime()
     {
         await Clock.Delay(FirstTimeDelaySeconds);
-        if (_nakamaSaveService == null)
-            return null;
-
-        for (int attemptsLeft = TimeAttempts - 1; attemptsLeft >= 0; attemptsLeft--)
+        try
         {
-            if (await saveService.GetServerTime<ServerTime>() is { } time)
-                return time;
-            Log.Error($"------ time not geted, retry in 3 sec, attemps remain {attemptsLeft}");
-            await Clock.Delay(TimeRetrySeconds);
+            for (int attemptsLeft = TimeAttempts - 1; attemptsLeft >= 0; attemptsLeft--)
+            {
+                if (await saveService.GetServerTime<ServerTime>() is { } time)
+                    return time;
+                Log.Error($"------ time not geted, retry in 3 sec, attemps remain {attemptsLeft}");
+                await Clock.Delay(TimeRetrySeconds);
+            }
+        }
+        catch (Exception error)
+        {
+            // Before the first login there is no service to ask, which is no fault.
+            if (_nakamaSaveService is not null)
+                Log.Warning("[ChiliConnectLoader] The server time could not be fetched: " + error.Message);
         }
         return null;
     }

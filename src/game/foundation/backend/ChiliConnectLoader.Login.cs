@@ -25,7 +25,12 @@ public sealed partial class ChiliConnectLoader
     Task _retriedLogin = Task.CompletedTask;
 
     /// <summary>Raised when the login completes. Code that may come later reads <see cref="isLoggedIn"/> first.</summary>
-    public static ref Action? EventLogin => ref _eventLogin.Value;
+    /// <remarks>Handlers are added and removed by swapping the whole list in one step, safe from any thread.</remarks>
+    public static event Action? EventLogin
+    {
+        add => Swap(ref _eventLogin.Value, handlers => handlers + value);
+        remove => Swap(ref _eventLogin.Value, handlers => handlers - value);
+    }
 
     public InitState initState { get; set; }
 
@@ -73,7 +78,7 @@ public sealed partial class ChiliConnectLoader
                 return;
             initState = InitState.Done;
             isInitialized = true;
-            EventLogin?.Invoke();
+            _eventLogin.Value?.Invoke();
         }
         catch (Exception error)
         {
@@ -83,13 +88,44 @@ public sealed partial class ChiliConnectLoader
 
     protected override async void Start()
     {
-        var services = NakamaServiceLocator.Instance;
-        _nakamaService = services.Register<INakamaService>(new NakamaService());
-        _nakamaAuthenticationService = services.Register<INakamaAuthenticationService>(
-            new NakamaAuthenticationService(_nakamaService, SocketConnectTimeoutSeconds)
-        );
+        if (!TryRegisterServices())
+            return;
         await Login();
         StartRoutine(TryToLoginRoutine());
+    }
+
+    static void Swap(ref Action? handlers, Func<Action?, Action?> change)
+    {
+        Action? seen,
+            wanted;
+        do
+        {
+            seen = handlers;
+            wanted = change(seen);
+            // By reference: two lists of the same handlers are equal as delegates, though only one is in place.
+        } while (!ReferenceEquals(Interlocked.CompareExchange(ref handlers, wanted, seen), seen));
+    }
+
+    /// <summary>Without its services the game plays on as a device that never logs in.</summary>
+    bool TryRegisterServices()
+    {
+        try
+        {
+            var services = NakamaServiceLocator.Instance;
+            _nakamaService = services.Register<INakamaService>(new NakamaService());
+            _nakamaAuthenticationService = services.Register<INakamaAuthenticationService>(
+                new NakamaAuthenticationService(_nakamaService, SocketConnectTimeoutSeconds)
+            );
+            return true;
+        }
+        catch (Exception error) when (error is not DataFileException)
+        {
+            initState = InitState.None;
+            Log.Error(
+                $"[ChiliConnectLoader] The backend could not be set up, so the game plays offline: {error.Message}"
+            );
+            return false;
+        }
     }
 
     void UndoLogin(Exception error)

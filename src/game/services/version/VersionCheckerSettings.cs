@@ -9,7 +9,7 @@ public enum EEnvironment
 }
 
 /// <summary>Where to ask which versions are current, and the popups that tell the player.</summary>
-public sealed class VersionCheckerSettings
+public sealed class VersionCheckerSettings : ICheckedSettings
 {
     public const string PATH = "VersionChecker/Version Checker Settings";
 
@@ -24,6 +24,8 @@ public sealed class VersionCheckerSettings
 
     /// <summary>Seconds.</summary>
     public int timeout = 3;
+
+    public string? FirstMistake() => ICheckedSettings.Within("timeout", timeout, 1);
 
     /// <summary>The application's id in the other platform's store; only the settings check looks at it.</summary>
     public string iosAppId = "";

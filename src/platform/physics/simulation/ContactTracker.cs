@@ -80,7 +80,7 @@ sealed class ContactTracker
             {
                 component.Receive(contactEvent, collision);
             }
-            catch (Exception exception)
+            catch (Exception exception) when (DataFileException.Within(exception) is null)
             {
                 Log.Fault($"{contactEvent} of {component} failed", exception);
             }

@@ -63,7 +63,7 @@ public static class UiPointer
             {
                 call(handler, pointer);
             }
-            catch (Exception exception)
+            catch (Exception exception) when (DataFileException.Within(exception) is null)
             {
                 Log.Fault($"A pointer handler on {target.path} threw", exception);
             }

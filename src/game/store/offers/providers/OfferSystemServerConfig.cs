@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 /// <summary>Where fresh offers come from, by the settings. Without an address there are only the built-in ones.</summary>
-public sealed class OfferSystemServerConfig
+public sealed class OfferSystemServerConfig : ICheckedSettings
 {
     public const string Platform = "android";
 
@@ -15,6 +15,8 @@ public sealed class OfferSystemServerConfig
 
     /// <summary>Seconds.</summary>
     public int timeout = 10;
+
+    public string? FirstMistake() => ICheckedSettings.Within("timeout", timeout, 1);
 
     public string DefaultJson => BuiltInFiles.ReadText(DefaultFile);
     public string ProductionURL => AddressOf(prodBaseUrl, prodAppId);

@@ -7,7 +7,7 @@ public enum ApiType
 }
 
 /// <summary>The settings of the backend connection: the section "backend" of the settings file.</summary>
-public sealed class NakamaSettings
+public sealed class NakamaSettings : ICheckedSettings
 {
     public const string SETTINGS_RESOURCE_PATH = "Nakama/Settings";
 
@@ -36,6 +36,16 @@ public sealed class NakamaSettings
     public int MaximumRetries = 4;
 
     public static NakamaSettings? Load() => Assets.Find<NakamaSettings>(SETTINGS_RESOURCE_PATH);
+
+    /// <summary>Numbers that the backend's client cannot take, under their names in the settings file.</summary>
+    public string? FirstMistake() =>
+        ICheckedSettings.Within("port", Port, 1, 65535)
+        ?? ICheckedSettings.Within("keepAliveIntervalSeconds", KeepAliveIntervalSeconds, 1)
+        ?? ICheckedSettings.Within("requestTimeoutSeconds", RequestTimeoutSeconds, 1)
+        ?? ICheckedSettings.Within("sendTimeoutSeconds", SendTimeoutSeconds, 1)
+        ?? ICheckedSettings.Within("maxMessageReadSize", MaxMessageReadSize, 1)
+        ?? ICheckedSettings.Within("delayBetweenCallsMilliseconds", DelayBetweenCallsMilliseconds, 0)
+        ?? ICheckedSettings.Within("maximumRetries", MaximumRetries, 0);
 
     public bool IsValid(out List<string> errors)
     {
