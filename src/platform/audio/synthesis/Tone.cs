@@ -125,20 +125,30 @@ sealed class Tone
         if (factor == 1)
             return samples;
         var down = new float[samples.Length / factor];
-        int delay = _decimator.Length / 2;
+        ReadOnlySpan<float> kernel = _decimator;
+        int delay = kernel.Length / 2;
         for (int i = 0; i < down.Length; i++)
         {
-            float sum = 0;
-            int centre = i * factor + delay;
-            for (int k = 0; k < _decimator.Length; k++)
-            {
-                int at = centre - k;
-                if (at >= 0 && at < samples.Length)
-                    sum += _decimator[k] * samples[at];
-            }
-            down[i] = sum;
+            // The kernel is symmetric, so it can run forwards over the samples that it covers.
+            int first = i * factor + delay - (kernel.Length - 1);
+            int skipped = Math.Max(0, -first);
+            int count = Math.Min(kernel.Length, samples.Length - first) - skipped;
+            if (count > 0)
+                down[i] = Dot(kernel.Slice(skipped, count), samples.AsSpan(first + skipped, count));
         }
         return down;
+    }
+
+    static float Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
+    {
+        var sums = Vector<float>.Zero;
+        int i = 0;
+        for (; i <= a.Length - Vector<float>.Count; i += Vector<float>.Count)
+            sums += new Vector<float>(a[i..]) * new Vector<float>(b[i..]);
+        float sum = Vector.Sum(sums);
+        for (; i < a.Length; i++)
+            sum += a[i] * b[i];
+        return sum;
     }
 
     void Set(string name, string value)
