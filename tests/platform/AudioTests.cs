@@ -72,4 +72,62 @@ public class AudioTests
         game.Run(clip.length * 0.2f);
         Assert.DoesNotContain(AudioMixer.playing, source => source.clip == clip);
     }
+
+    [Theory]
+    [InlineData("rocket_explode", -2, -5)]
+    [InlineData("ButtonClick", 0, -0.1)]
+    public void The_music_gives_way_under_a_big_hit_only(string hit, float most, float least)
+    {
+        float MusicLevel(bool withHit)
+        {
+            using var game = new TestEngine();
+            MixMeter.RenderEveryClip();
+            var speaker = Scene.Add(new SceneObject("speaker"));
+            speaker.Add(new AudioSource { clip = Sounds.Get("game_music1"), volume = 0.7f }).Play();
+            if (withHit)
+                speaker.Add(new AudioSource { clip = Sounds.Get(hit) }).Play();
+            var probe = new MixProbe();
+            AudioMixer.Mix(new float[AudioMixer.SampleRate / 2], probe);
+            return MixMeter.Decibels(MathF.Sqrt(probe.music.Average(sample => sample * sample)));
+        }
+
+        Assert.InRange(MusicLevel(withHit: true) - MusicLevel(withHit: false), least, most);
+    }
+
+    [Fact]
+    public void A_crossfading_source_jumps_in_time_and_changes_clip_without_a_click()
+    {
+        using var game = new TestEngine();
+        MixMeter.RenderEveryClip();
+        var source = Scene
+            .Add(new SceneObject("speaker"))
+            .Add(
+                new AudioSource
+                {
+                    clip = Sounds.Get("engine_accel"),
+                    crossfade = 0.05f,
+                    loop = true,
+                }
+            );
+        source.Play();
+        var heard = new List<float>();
+        void Listen(float seconds)
+        {
+            var buffer = new float[2 * (int)(seconds * AudioMixer.SampleRate)];
+            AudioMixer.Mix(buffer);
+            heard.AddRange(buffer.Where((_, i) => i % 2 == 0));
+        }
+
+        Listen(0.3f);
+        float steepest = heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+        source.time = 1.07f;
+        Listen(0.2f);
+        source.Stop();
+        source.clip = Sounds.Get("engine_idle");
+        source.Play();
+        Listen(0.2f);
+
+        float worst = heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+        Assert.True(worst <= 1.2f * steepest, $"a step of {worst} where the clip's steepest is {steepest}");
+    }
 }
