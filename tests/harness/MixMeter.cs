@@ -31,7 +31,13 @@ public static class MixMeter
         var probe = new MixProbe();
         var buffer = new float[2 * SamplesPerFrame];
         var drawn = game.draw;
-        game.draw = () => AudioMixer.Mix(buffer, probe);
+        game.draw = () =>
+        {
+            // A device would miss a clip's first moments while it is made; a recording waits for it.
+            foreach (var source in AudioMixer.playing)
+                source.clip?.samples.Wait();
+            AudioMixer.Mix(buffer, probe);
+        };
         int frames = Maths.RoundToInt(seconds * Engine.FramesPerSecond);
         for (int frame = 0; frame < frames; frame++)
         {
@@ -45,7 +51,6 @@ public static class MixMeter
     /// <summary>A run of the second level with a gun, rockets and a shockwave, pushing, jumping and firing.</summary>
     public static MixProbe RecordRun(float seconds = 45)
     {
-        RenderEveryClip();
         using var game = TestGame.OnLevel(
             2,
             new Loadout(50, 3, WeaponType.MachineGun, WeaponType.Rocket, WeaponType.Shockwave)
@@ -57,7 +62,6 @@ public static class MixMeter
     /// <summary>The hub, where the player rests.</summary>
     public static MixProbe RecordHub(float seconds = 8)
     {
-        RenderEveryClip();
         using var game = TestGame.AtHub();
         return Record(game, seconds);
     }
