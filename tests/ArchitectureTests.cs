@@ -1,11 +1,33 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 
 namespace Tumbrook.Tests;
 
-public class ArchitectureTests
+public partial class ArchitectureTests
 {
+    /// <summary>The folders of <c>src/game</c> from the bottom up, as docs/architecture.md explains them.</summary>
+    static readonly string[] _layers =
+    [
+        "foundation",
+        "services",
+        "progression",
+        "analytics",
+        "levels",
+        "boulder",
+        "store",
+        "ui",
+        "meta",
+        "cheats",
+    ];
+
+    /// <summary>
+    /// The lowest layer that keeps to the order so far, from which every layer up is held to it. It moves down one
+    /// layer each time the one below stops reaching up.
+    /// </summary>
+    const string HeldFrom = "meta";
+
     static readonly Assembly _game = typeof(GameScenes).Assembly;
     static readonly Assembly _content = typeof(TumbrookGame).Assembly;
 
@@ -40,6 +62,64 @@ public class ArchitectureTests
 
         Assert.Empty(ours.Except(allowed));
     }
+
+    [Fact]
+    public void A_folder_of_the_game_names_no_type_of_a_folder_above_it()
+    {
+        string root = Path.Combine(RepositoryRoot(), "src", "game");
+        var files = Directory
+            .EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
+            .Select(file => (file, folder: Path.GetRelativePath(root, file).Split(Path.DirectorySeparatorChar)[0]))
+            .Where(entry => entry.folder != Path.GetFileName(entry.file))
+            .Select(entry =>
+                (entry.file, entry.folder, code: WithoutCommentsAndPlainStrings(File.ReadAllText(entry.file)))
+            )
+            .ToList();
+        Assert.Equal(_layers.Order(), files.Select(entry => entry.folder).Distinct().Order());
+
+        var homes = files
+            .SelectMany(entry =>
+                TopLevelType().Matches(entry.code).Select(match => (match.Groups[1].Value, entry.folder))
+            )
+            .ToLookup(type => type.Item1, type => type.Item2);
+        var upward =
+            from entry in files
+            where Array.IndexOf(_layers, entry.folder) >= Array.IndexOf(_layers, HeldFrom)
+            from line in entry.code.Split('\n').Index()
+            from name in TypeName().Matches(line.Item).Select(match => match.Value).Distinct()
+            // A name in two folders is of two namespaces, and is left alone.
+            let home = homes[name].Distinct().Count() == 1 ? homes[name].First() : null
+            where home != null && Array.IndexOf(_layers, home) > Array.IndexOf(_layers, entry.folder)
+            select $"{Path.GetRelativePath(root, entry.file)}:{line.Index + 1}: {entry.folder} names {name} of {home}";
+
+        string[] found = [.. upward];
+        Assert.True(found.Length == 0, string.Join('\n', found));
+    }
+
+    static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Tumbrook.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+        return folder.FullName;
+    }
+
+    /// <summary>Keeps the lines where they were, and the code in interpolated strings.</summary>
+    static string WithoutCommentsAndPlainStrings(string code) =>
+        CommentOrPlainString().Replace(code, match => new string('\n', match.Value.Count(c => c == '\n')));
+
+    [GeneratedRegex(@"//[^\n]*|/\*.*?\*/|(?<![$@""])""(?:\\.|[^""\\\n])*""", RegexOptions.Singleline)]
+    private static partial Regex CommentOrPlainString();
+
+    /// <summary>With one namespace a project, a type declared at the start of a line is a type of its file's folder.</summary>
+    [GeneratedRegex(
+        @"^(?:(?:public|internal|static|sealed|abstract|partial|readonly|file)\s+)*(?:record\s+struct|record\s+class|class|struct|record|interface|enum)\s+(\w+)",
+        RegexOptions.Multiline
+    )]
+    private static partial Regex TopLevelType();
+
+    [GeneratedRegex(@"\b[A-Z]\w*\b")]
+    private static partial Regex TypeName();
 
     /// <summary>A read-only field still leaks between games if it holds part of a scene, or a collection to be filled.</summary>
     static bool HoldsGameState(FieldInfo field) =>

@@ -29,7 +29,7 @@ public class DamagedSaveTests
         WrongShape,
     }
 
-    [Fact]
+    [SlowFact]
     public void Whichever_key_is_damaged_and_however_the_game_reaches_the_hub_with_the_others_intact()
     {
         var (played, savedAt) = PlayedSave();

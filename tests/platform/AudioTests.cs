@@ -2,17 +2,21 @@ namespace Tumbrook.Tests;
 
 public class AudioTests
 {
-    [Fact]
+    [SlowFact]
     public async Task Every_recipe_is_audible_unclipped_and_ends_or_loops_without_a_click()
     {
         foreach (var clip in Sounds.names.Select(Sounds.Get))
         {
             short[] samples = await clip.samples;
             int peak = samples.Max(sample => Math.Abs((int)sample));
-            int steepest = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
-
             Assert.True(peak is > 1000 and < short.MaxValue, $"{clip.name} peaks at {peak}");
-            Assert.True(Math.Abs(samples[0] - samples[^1]) <= steepest, $"{clip.name} clicks at its seam");
+
+            for (int channel = 0; channel < clip.channels; channel++)
+            {
+                short[] side = [.. samples.Where((_, i) => i % clip.channels == channel)];
+                int steepest = side.Zip(side.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+                Assert.True(Math.Abs(side[0] - side[^1]) <= steepest, $"{clip.name} clicks at its seam");
+            }
         }
     }
 
@@ -24,22 +28,35 @@ public class AudioTests
         Assert.Equal(message, Assert.Throws<DataFileException>(() => Recipe.Parse("x", text)).Message);
 
     [Fact]
-    public void A_source_plays_at_its_pitch_and_a_crowd_of_them_does_not_clip()
+    public void A_source_plays_at_its_pitch_a_crowd_of_one_clip_is_heard_as_two_and_nothing_passes_the_ceiling()
     {
         using var game = new TestEngine();
-        var clip = Sounds.Get("zombie_3");
-        SpinWait.SpinUntil(() => clip.samples.IsCompleted);
+        MixMeter.RenderEveryClip();
         var speaker = Scene.Add(new SceneObject("speaker"));
-        for (int i = 0; i < 32; i++)
-            speaker.Add(new AudioSource { clip = clip, pitch = 2 }).Play();
+        // What the sources add up to, and what leaves the mixer.
+        (float[] sum, float[] output) Heard(int copies, params string[] names)
+        {
+            foreach (var source in speaker.GetComponents<AudioSource>())
+                source.Stop();
+            game.Step();
+            foreach (string name in names)
+                for (int i = 0; i < copies; i++)
+                    speaker.Add(new AudioSource { clip = Sounds.Get(name), pitch = 2 }).Play();
+            var probe = new MixProbe();
+            AudioMixer.Mix(new float[AudioMixer.SampleRate / 10], probe);
+            return ([.. probe.others], [.. probe.output]);
+        }
 
-        var buffer = new float[AudioMixer.SampleRate / 10];
-        AudioMixer.Mix(buffer);
-        Assert.InRange(buffer.Max(), 0.9f, 1);
+        Assert.Equal(Heard(AudioMixer.MaxCopies, "zombie_3").sum, Heard(32, "zombie_3").sum);
+        var crowd = Heard(2, "barrel_blast", "rocket_explode", "explosion_large", "boss_explode", "kick");
+        Assert.True(crowd.sum.Max(MathF.Abs) > 1.5f);
+        Assert.InRange(crowd.output.Max(MathF.Abs), 0.8f, AudioMixer.Ceiling);
 
+        var clip = Sounds.Get("zombie_3");
+        Heard(1, clip.name);
         game.Run(clip.length * 0.4f);
-        Assert.Equal(32, AudioMixer.playing.Count());
+        Assert.Contains(AudioMixer.playing, source => source.clip == clip);
         game.Run(clip.length * 0.2f);
-        Assert.Empty(AudioMixer.playing);
+        Assert.DoesNotContain(AudioMixer.playing, source => source.clip == clip);
     }
 }

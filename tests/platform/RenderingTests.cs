@@ -111,7 +111,7 @@ public sealed class RenderingTests : IDisposable
         Assert.Throws<MissingAssetException>(() => Art.Get("../localization/languages"));
     }
 
-    [Fact]
+    [SlowFact]
     public void Every_picture_that_ships_paints_something()
     {
         const int Side = 24;

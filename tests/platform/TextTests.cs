@@ -49,6 +49,23 @@ public sealed class TextTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(1160)]
+    [InlineData(1220)]
+    [InlineData(320)]
+    public void A_last_word_gets_company_on_its_line_when_narrower_lines_take_no_more_of_them(float width)
+    {
+        const string Lesson = "A fire ball flies whenever you stop pushing, or press its number key.";
+        var text = Show(Lesson, width, 400);
+        var glyphs = text.glyphs.ToArray();
+        float[] baselines = [.. glyphs.Select(glyph => glyph.baseline).Distinct()];
+        int onLastLine = glyphs.Count(glyph => glyph.baseline == baselines[^1]);
+
+        Assert.True(baselines.Length > 1);
+        Assert.True(onLastLine > "key.".Length, $"{onLastLine} glyphs on the last of {baselines.Length} lines");
+        Assert.False(text.isOverflowing);
+    }
+
     [Fact]
     public void A_link_is_found_under_its_own_characters_only()
     {

@@ -16,6 +16,7 @@ public static class AdContent
         assets.AddPopup(PopupType.AdCoinBonus, () => Bonus("loot/coins"));
         assets.AddPopup(PopupType.AdDiscountPopup, () => Bonus("shop"));
         assets.AddPopup(PopupType.AdShardPopup, () => Bonus("pickups/sack"));
+        assets.AddPopup(PopupType.AdEnergyBonus, () => Bonus("loot/keys"));
         assets.AddPopup(PopupType.AdBooster, SupplyPopups.BoosterWheel);
         assets.AddPopup(PopupType.BuyBooster, SupplyPopups.BuyBooster);
         assets.AddPopup(PopupType.BuyEnergy, SupplyPopups.BuyEnergy);

@@ -14,8 +14,9 @@ public static class SupplyPopups
         var refill = GemButton("RefillWithGems", popup => popup.BuyRefillWithGems());
         var store = ShopCards.BuyButton("energyrefill", "buy_energy", ShelfButtonWidth, 112);
 
+        // The ad gives more keys than the gems do: a pair beside a single key, and a ring to fill up.
         var adShelf = Shelf("", "loot/keys", watch).Out("Amount", out Text forAd);
-        var fewShelf = Shelf("", "loot/keys", few).Out("Amount", out Text forGems);
+        var fewShelf = Shelf("", "loot/key", few).Out("Amount", out Text forGems);
         var refillShelf = Shelf("OFFER_KEYS_REFILL", "loot/key-ring", refill);
         var storeShelf = Shelf("OFFER_KEYS_REFILL", "loot/key-ring", store);
         return Ui.Dialog(

@@ -81,11 +81,11 @@ public static partial class BoulderRig
             fuelConsumptionRate = new("FuelConsumptionRate", 1),
             droneRefuelAnimation = look.refuelDrone,
             jumpLevelUnlocked = new("JumpLevelUnlocked", 1),
-            pusherJumpForceUp = new("PusherJumpForceUp", 1100),
+            pusherJumpForceUp = new("PusherJumpForceUp", Feel.jumpImpulse),
             pusherJumpForceRight = new("PusherJumpForceRight", 120),
             jumpDisconnectZombieChance = new("JumpDisconnectZombieChance", 0.7f),
             jumpMinCooldown = new("JumpMinCooldown", 0.7f),
-            jumpCoyoteTime = new("JumpCoyoteTime", 0.18f),
+            jumpCoyoteTime = new("JumpCoyoteTime", Feel.coyoteTime),
             endGameBoostForce = new("EndGameBoostForce", 1500),
             pusherSlamXDampen = new("PusherSlamXDampen", 0.6f),
             slamExplosionIntensity = new("SlamExplosionIntensity", 14),
@@ -116,7 +116,14 @@ public static partial class BoulderRig
         boulder.Add(
             new BoulderSoundController
             {
-                accelSound = boulder.Add(new AudioSource { clip = Sounds.Get("engine_accel"), loop = true }),
+                accelSound = boulder.Add(
+                    new AudioSource
+                    {
+                        clip = Sounds.Get("engine_accel"),
+                        loop = true,
+                        crossfade = 0.06f,
+                    }
+                ),
                 decelSound = boulder.Add(new AudioSource()),
                 idleSound = boulder.Add(new AudioSource { clip = Sounds.Get("engine_idle"), loop = true }),
                 decelClips = [Sounds.Get("engine_decel1"), Sounds.Get("engine_decel2")],

@@ -92,7 +92,8 @@ public static class FoundationContent
 
     public static SceneObject Sound()
     {
-        var music = new AudioSource();
+        // The hub's piece and a run's blend into each other rather than cut.
+        var music = new AudioSource { crossfade = 1.5f };
         return new("SoundManager")
         {
             music,

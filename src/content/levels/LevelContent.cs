@@ -22,7 +22,8 @@ public static class LevelContent
     public static void File(AssetIndex assets)
     {
         FileLevel(assets, $"levels/{TutorialId}.level");
-        FileSet(assets, CampaignSet, CampaignFolder);
+        foreach (var (area, plan) in FileSet(assets, CampaignSet, CampaignFolder).Index())
+            RequireAreaName(area, plan);
         FileSet(assets, EventSet, "levels/events");
         LevelEffects.File(assets);
     }
@@ -66,8 +67,19 @@ public static class LevelContent
         );
     }
 
+    /// <summary>A campaign level is an area of the hub, whose name is shown from the texts.</summary>
+    /// <exception cref="DataFileException">The texts have no name for the area.</exception>
+    static void RequireAreaName(int area, LevelPlan plan)
+    {
+        string identifier = AreaProgress.AreaNameIdentifier(area);
+        if (!TextSource.builtIn.Has(identifier))
+            throw plan.nameClause!.Error(
+                $"no text {identifier} names this area: add \"{identifier} | {plan.name} | ...\" to the texts."
+            );
+    }
+
     /// <summary>A folder's levels make one chain, in the order of their file names; each is an area of its own.</summary>
-    static void FileSet(AssetIndex assets, string path, string folder)
+    static List<LevelPlan> FileSet(AssetIndex assets, string path, string folder)
     {
         var plans = FilesIn(folder).Select(file => FileLevel(assets, file)).ToList();
         assets.Add(
@@ -90,5 +102,6 @@ public static class LevelContent
                     ],
                 }
         );
+        return plans;
     }
 }

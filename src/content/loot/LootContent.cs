@@ -12,8 +12,8 @@ public static class LootContent
 
     /// <summary>Waits beyond the right edge of the screen, above every popup.</summary>
     /// <remarks>
-    /// It visits the strip along the top edge, which even the tallest dialog leaves free, so that it never hides the
-    /// close button on a dialog's corner.
+    /// Over a popup it visits the strip along the top edge, which even the tallest dialog leaves free, so that it never
+    /// hides the close button on a dialog's corner; over a bare screen, the right edge below the wallets and the cog.
     /// </remarks>
     public static UiRect GemCounter()
     {
@@ -30,6 +30,8 @@ public static class LootContent
             gemsObtainedCounter = gain,
             gemsCounter = balance,
             lerpSpeed = 7,
+            heightOverPopups = -8,
+            heightOverScreens = -140,
         };
         var visit = new Clip(2.2f)
             .Active(slide.Inactive(), (0, true), (2.2f, false))

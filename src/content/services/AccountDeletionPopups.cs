@@ -26,7 +26,7 @@ public static class AccountDeletionPopups
                 .Place(Anchor.BottomRight, -30, 280, 48, 48),
             Ui.Toggle(Id + "CONFIRMATION_FIRST", 860).Pin(Anchor.Bottom, 0, 176).Out(out Toggle accept),
             Ui.Footer(
-                Ui.Button(Tone.Blue, Id + "BACK_BUTTON").OnEscape().OnClick<DeleteProfilePopup>(popup => popup.Hide()),
+                BackToSettings().OnClick<DeleteProfilePopup>(popup => popup.Hide()),
                 Ui.Button(Tone.Red, "CONTINUE_LABEL")
                     .NeedsTick(accept)
                     .Opens(PopupType.ConfirmDeleteProfile)
@@ -48,9 +48,7 @@ public static class AccountDeletionPopups
                 Ui.Label(TextStyle.Body.Sized(30), Id + "UNAVAILABLE").Fill(70, 280, 70, 280),
                 Ui.Toggle(Id + "CONFIRMATION_SECOND_B", 860).Pin(Anchor.Bottom, 0, 176).Out(out Toggle accept),
                 Ui.Footer(
-                    Ui.Button(Tone.Blue, Id + "BACK_BUTTON")
-                        .OnEscape()
-                        .OnClick<ConfirmDeleteProfilePopup>(popup => popup.Hide()),
+                    BackToSettings().OnClick<ConfirmDeleteProfilePopup>(popup => popup.Hide()),
                     Ui.Button(Tone.Red, Id + "PERMANENTLY_DELETE_BUTTON", 520, icon: "trash")
                         .NeedsTick(accept)
                         .OnClick<AccountDeletion>(deletion => deletion.RequestAccountDeletion())
@@ -58,6 +56,9 @@ public static class AccountDeletionPopups
             )
             .With(new AccountDeletion())
             .AsPopup(new ConfirmDeleteProfilePopup(accept));
+
+    /// <summary>Settings closed to make room for these questions; stepping back from them opens it again.</summary>
+    static UiRect BackToSettings() => Ui.Button(Tone.Blue, Id + "BACK_BUTTON").OnEscape().Opens(PopupType.Settings);
 
     static SceneObject Done() =>
         ServicePopups

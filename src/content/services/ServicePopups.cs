@@ -3,6 +3,9 @@ namespace Tumbrook.Content;
 /// <summary>What the service modules put to the player: the terms, personalised ads, updates and the rating.</summary>
 public static class ServicePopups
 {
+    /// <summary>Above the canvas of the service modules' own popups.</summary>
+    const int PageSortingOrder = 900;
+
     public static SceneObject LegalTerms()
     {
         var pages = ServiceLinks.Load();
@@ -45,6 +48,31 @@ public static class ServicePopups
                     textEventHandler = links,
                 }
             );
+    }
+
+    /// <summary>A page of the game, such as the terms, over everything else, even the terms' own question.</summary>
+    public static SceneObject Page()
+    {
+        var column = Ui.Column(
+            0,
+            Ui.Label(TextStyle.Body.Sized(30).Aligned(Anchor.Left)).Named("Text").Out(out Text body)
+        );
+        var layout = column.RequireComponent<VerticalLayout>();
+        (layout.childWidth, layout.childHeight) = (ChildSize.Fill, ChildSize.Preferred);
+        return Ui.Screenful("PageViewer", PageSortingOrder)
+            .With(
+                Ui.Dialog(
+                        "",
+                        1400,
+                        900,
+                        Ui.Scroll(column, padding: 24).Fill(60, 110, 60, 170),
+                        Ui.Footer(
+                            Ui.Button(Tone.Green, "CLOSE_LABEL").OnEscape().OnClick<PageViewer>(page => page.Close())
+                        )
+                    )
+                    .Out("Title", out Text title)
+            )
+            .With(new PageViewer { titleText = title, bodyText = body });
     }
 
     public static SceneObject PersonalizedAds() =>

@@ -28,7 +28,10 @@ public static class ServicesContent
         assets.Add(RateMeSettings.PATH, Rating);
         assets.AddScene(GameScenes.Cutscene, OpeningCutscene.Build);
         assets.AddPopup(PopupType.Controls, ControlsPopupContent.Build);
+        // The consent module shows its own copy; this one is the popup layer's, for anyone who asks it by type.
+        assets.AddPopup(PopupType.AdTracking, ServicePopups.PersonalizedAds);
         AccountDeletionPopups.File(assets);
+        assets.AddTemplate<PageViewer>(PageViewer.TEMPLATE_PATH, ServicePopups.Page);
     }
 
     public static void AddTo(MainScene scene)

@@ -9,14 +9,25 @@ public sealed class AudioClip
     {
         this.name = name;
         length = recipe.length;
+        group = recipe.group;
+        loops = recipe.loops;
+        channels = recipe.channels;
         _samples = new(() => Task.Run(recipe.Render));
     }
 
     public string name { get; }
 
+    public AudioGroup group { get; }
+
+    /// <summary>Whether it is made to repeat without a seam.</summary>
+    public bool loops { get; }
+
     /// <summary>Seconds, at pitch 1.</summary>
     public float length { get; }
 
-    /// <summary>Mono samples at <see cref="AudioMixer.SampleRate"/>, synthesised off the main thread at first need.</summary>
+    /// <summary>1 for a mono clip; 2 for a stereo one, whose samples come in pairs, left and right.</summary>
+    public int channels { get; }
+
+    /// <summary>Samples at <see cref="AudioMixer.SampleRate"/>, synthesised off the main thread at first need.</summary>
     public Task<short[]> samples => _samples.Value;
 }

@@ -8,6 +8,10 @@ public static class Links
     public static bool IsWebAddress(string link) =>
         Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 
+    /// <summary>Whether the link names a page that ships with the game, such as "pages/terms.html".</summary>
+    public static bool IsPage(string link) =>
+        link.StartsWith(PagesFolder, StringComparison.Ordinal) && BuiltInFiles.Exists(link);
+
     /// <param name="link">An http or https address, or the name of a built-in page such as "pages/terms.html".</param>
     /// <returns>False, with a warning, for any other link.</returns>
     public static bool Open(string link)
@@ -25,7 +29,6 @@ public static class Links
     {
         if (IsWebAddress(link))
             return new Uri(link);
-        bool isPage = link.StartsWith(PagesFolder, StringComparison.Ordinal) && BuiltInFiles.Exists(link);
-        return isPage ? new Uri(BuiltInFiles.PathOf(link)) : null;
+        return IsPage(link) ? new Uri(BuiltInFiles.PathOf(link)) : null;
     }
 }

@@ -66,17 +66,50 @@ sealed partial class Paragraph
     /// <summary>Breaks the text into lines no wider than <paramref name="width"/>.</summary>
     public void Break(float width)
     {
+        BreakGreedily(width);
+
+        // A last word alone on its line looks like an accident. Narrower lines give it company, as long as that
+        // takes no further line and splits no word.
+        const float Narrowing = 0.96f;
+        const float Narrowest = 0.7f;
+        if (_lines.Count > 1 && IsLoneWord(_lines[^1]) && !splitsAWord)
+        {
+            int lineCount = _lines.Count;
+            bool isMended = false;
+            for (float narrower = width * Narrowing; narrower > width * Narrowest && !isMended; narrower *= Narrowing)
+            {
+                BreakGreedily(narrower);
+                isMended = _lines.Count == lineCount && !splitsAWord && !IsLoneWord(_lines[^1]);
+            }
+            if (!isMended)
+                BreakGreedily(width);
+        }
+
+        var size = Vector2.Zero;
+        for (int i = 0; i < _lines.Count; i++)
+            size = new(MathF.Max(size.X, _lines[i].width), size.Y + Descent(i));
+        extent = size + new Vector2(0, BelowBaseline(_lines[^1]));
+    }
+
+    void BreakGreedily(float width)
+    {
         _lines.Clear();
         splitsAWord = false;
         for (int start = 0; start < characters.Count; start = _lines[^1].end)
             _lines.Add(MakeLine(start, FindLineEnd(start, width)));
         if (_plain is [] or [.., '\n'])
             _lines.Add(new(_plain.Count, _plain.Count, 0, 1, 1));
+    }
 
-        var size = Vector2.Zero;
-        for (int i = 0; i < _lines.Count; i++)
-            size = new(MathF.Max(size.X, _lines[i].width), size.Y + Descent(i));
-        extent = size + new Vector2(0, BelowBaseline(_lines[^1]));
+    /// <summary>A line of one word after a line that it could have shared, the end of a paragraph.</summary>
+    bool IsLoneWord(Line line)
+    {
+        if (line.start == 0 || _plain[line.start - 1] == '\n')
+            return false;
+        int end = line.end;
+        while (end > line.start && char.IsWhiteSpace(_plain[end - 1]))
+            end--;
+        return end > line.start && !CollectionsMarshal.AsSpan(_plain)[line.start..end].Contains(' ');
     }
 
     void ShapeNextRun()

@@ -89,7 +89,7 @@ public class GameAnalyticsTests
             .RunUntil(() => UIController.instance.currentActiveScreen == UIController.Screen.SagaMap)
             .Run(1);
 
-    [Fact]
+    [SlowFact]
     public void A_played_session_leaves_its_events_and_the_players_properties()
     {
         using var game = TestGame.InTutorial();

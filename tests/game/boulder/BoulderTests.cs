@@ -28,10 +28,11 @@ public class BoulderTests
     static void SwipeUp(TestGame game) => game.Drag(new Vector2(640, 350), new Vector2(640, 550), frames: 4);
 
     [Theory]
-    [InlineData(false, 12, 16)]
-    [InlineData(true, 30, 35)]
-    public void It_cruises_smoothly_with_a_second_of_ground_in_view(bool isUpgraded, float slowest, float fastest)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_cruises_smoothly_with_a_second_of_ground_in_view(bool isUpgraded)
     {
+        var (slowest, fastest) = Feel.Cruise(isUpgraded);
         using var game = TestGame.OnHill(LongSlope, prepare: isUpgraded ? BuyTheBestEngine : null);
         game.Hold(Key.D).Run(8);
 
@@ -68,13 +69,15 @@ public class BoulderTests
         using var game = TestGame.OnHill("flat 100");
         game.Run(4);
         SwipeUp(game);
+        float jumped = Time.time;
         game.Run(0.25f);
         boulder.motor.ResetJumpCooldown();
         SwipeUp(game);
 
         game.RunUntil(() => boulder.rigid2d.velocity.Y <= 0);
 
-        Assert.InRange(heightAboveGround, 2.4f, 3.4f);
+        Assert.InRange(heightAboveGround, 0.8f * Feel.jumpHeight, Feel.jumpHeight);
+        Assert.InRange(Time.time - jumped, 0.8f * Feel.secondsToApex, 1.1f * Feel.secondsToApex);
         Assert.Equal(1, LevelController.instance.jumpsThisLevel);
     }
 

@@ -48,7 +48,7 @@ public class WeaponTests
         return zombie;
     }
 
-    [Theory]
+    [SlowTheory]
     [MemberData(nameof(EveryWeapon))]
     public void A_weapon_leaves_nothing_behind_at_a_pause_a_death_a_continue_or_a_reload(WeaponType type)
     {

@@ -43,7 +43,7 @@ public sealed class EventRoadTests
         Assert.True(UIController.instance.screenResult.tipsParent.activeSelf);
     }
 
-    [Fact]
+    [SlowFact]
     public void A_visit_to_the_event_from_the_hub_runs_on_its_own_ticket_and_things_and_leaves_the_campaign_alone()
     {
         using var game = TestGame.AtHub(coins: 700, level: 4).RunUntil(() => events.isEventActive);

@@ -111,16 +111,11 @@ public sealed class HelperTests
     [InlineData(NumberFormat.PreciseMultiplier, 1.35f, "1,350x")]
     public void Stats_are_written_in_the_players_culture(NumberFormat format, float value, string expected)
     {
-        using var engine = new TestEngine(withGameAssets: true);
         var commas = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         commas.NumberFormat.NumberDecimalSeparator = ",";
-        var before = CultureInfo.CurrentCulture;
+        using var engine = new TestEngine(new GameSetup { culture = commas }, withGameAssets: true);
 
-        CultureInfo.CurrentCulture = commas;
-        string text = format.FormatValue(value);
-        CultureInfo.CurrentCulture = before;
-
-        Assert.Equal(expected, text);
+        Assert.Equal(expected, format.FormatValue(value));
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public sealed class SaveTests
         Assert.False(game.log.Contains("sesame"));
     }
 
-    [Fact]
+    [SlowFact]
     public void A_disk_that_refuses_the_save_is_told_once_while_the_game_plays_on_and_saves_once_there_is_room()
     {
         using var game = TestGame.AtHub(coins: 100);

@@ -46,7 +46,7 @@ public sealed class SecondInstallTests : IDisposable
         Assert.Equal((900, 1), (SaveController.GetInt("PLAYER_COINS"), SaveController.GetInt("ADS_REMOVED")));
     }
 
-    [Fact]
+    [SlowFact]
     public void Keeping_this_devices_save_changes_nothing_and_leaves_the_run_paused()
     {
         Assert.True(_first.Run(3).Upload());

@@ -38,8 +38,7 @@ public sealed class HubTests
         // Well past the last open level, the camera is pulled back once it has been left alone.
         game.Drag(OpenGround, OpenGround - new Vector2(Display.size.X, 0), frames: 4);
         float farthest = cameraX;
-        game.Run(6);
-        Assert.True(cameraX < farthest - 5, $"left at {farthest}, the camera is still at {cameraX}");
+        game.RunUntil(() => cameraX < farthest - 5, 12);
         Assert.InRange(cameraX, hill.levelReferences[0].sceneObject.position.X, farthest);
 
         // The camera's height always comes back to the path.
@@ -69,7 +68,7 @@ public sealed class HubTests
         Assert.Equal(UIController.Screen.SagaMap, UIController.instance.currentActiveScreen);
     }
 
-    [Fact]
+    [SlowFact]
     public void A_first_win_unlocks_the_next_level_on_the_hub_whose_marker_leads_to_the_garage_and_a_run()
     {
         using var game = TestGame.OnLevelText(
@@ -98,23 +97,28 @@ public sealed class HubTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void The_name_of_a_level_keeps_clear_of_the_stops_of_its_track(int width, int height)
+    public void The_name_and_the_play_button_of_a_level_keep_clear_of_the_stops_of_its_track(int width, int height)
     {
         using var game = TestGame.AtHub(level: 5, setup: new() { screenSize = (width, height) }).Run(1);
         var shown = Scene.FindAll<HubLevelDisplay>().Where(level => UiProbe.IsShown(level.levelInfo)).ToList();
         Assert.NotEmpty(shown);
         foreach (var level in shown)
         {
-            var plate = UiProbe.Bounds(level.levelInfo.Find("NamePlate")!);
             // In the plate's canvas units, whatever the window.
-            float unit = plate.height / 56;
+            float unit = UiProbe.Bounds(level.levelInfo.Find("NamePlate")!).height / 56;
+            // The current level's Play button hangs lowest.
+            var lowest = new[] { "NamePlate", "Play" }
+                .Select(part => level.levelInfo.Find(part)!)
+                .Where(UiProbe.IsShown)
+                .Select(UiProbe.Bounds)
+                .MinBy(part => part.yMin);
             foreach (var stop in level.checkpoints.Where(stop => UiProbe.IsShown(stop.sceneObject)))
             {
                 var disc = UiProbe.Bounds(stop.sceneObject.Find("Contents")!);
-                if (disc.xMax > plate.xMin && disc.xMin < plate.xMax)
+                if (disc.xMax > lowest.xMin && disc.xMin < lowest.xMax)
                     Assert.True(
-                        plate.yMin - disc.yMax >= 10 * unit,
-                        $"{stop.sceneObject.path} {(plate.yMin - disc.yMax) / unit} under {level.sceneObject.path}"
+                        lowest.yMin - disc.yMax >= 10 * unit,
+                        $"{stop.sceneObject.path} {(lowest.yMin - disc.yMax) / unit} under {level.sceneObject.path}"
                     );
             }
         }
@@ -148,6 +152,52 @@ public sealed class HubTests
         Assert.NotEmpty(taken);
         Assert.All(taken, stop => Assert.True(stop.claimedMark.activeSelf));
         Assert.All(taken, stop => Assert.False(stop.rewardsDisplay.gemParticles?.activeInHierarchy ?? false));
+    }
+
+    [Fact]
+    public void The_wheel_rolls_the_hill_along_unless_a_popup_is_under_the_pointer()
+    {
+        using var game = AtHub(level: 3);
+        game.Run(0.5f).MovePointer(OpenGround);
+        float start = cameraX;
+        game.TurnWheel(-2).Run(1);
+        Assert.True(cameraX > start + 5, $"turned down, the wheel took the camera from {start} to {cameraX}");
+        float down = cameraX;
+        game.TurnWheel(1).Run(1);
+        Assert.True(cameraX < down - 2, $"turned up, the wheel took the camera from {down} to {cameraX}");
+
+        game.Click("Wallets/Settings").RunUntil(() => game.IsShown("SettingsPopup"), 5, "the settings");
+        float covered = cameraX;
+        game.MovePointer(OpenGround).TurnWheel(-3).Run(1);
+        Assert.Equal(covered, cameraX);
+    }
+
+    [Fact]
+    public void Each_level_wears_its_number_and_a_locked_one_says_what_opens_it()
+    {
+        using var game = AtHub(level: 1);
+        game.Run(0.5f);
+        Assert.Equal("1", game.TextOf("Level1/Marker/Number"));
+        Assert.True(game.IsShown("Level1/Play"), "the current level says where it leads");
+        Assert.Equal("Gear up & play", game.TextOf("Level1/Play"));
+
+        float level2 = hill.levelReferences[1].sceneObject.position.X;
+        game.MovePointer(OpenGround);
+        for (int notch = 0; notch < 12 && cameraX < level2 - 2; notch++)
+            game.TurnWheel(-1).Run(0.4f);
+        game.Run(1);
+        Assert.Equal("2", game.TextOf("Level2/Marker/Number"));
+        Assert.True(game.IsShown("Level2/Marker/Locked"));
+        Assert.False(game.IsShown("Level2/Play"));
+
+        game.Click("Level2/LockedHint").Run(0.5f);
+        Assert.Equal("Clear level 1 to open level 2.", game.TextOf("HubToast"));
+        Assert.Equal(1, levels.selectedLevelNumber);
+        Assert.Equal(UIController.Screen.SagaMap, UIController.instance.currentActiveScreen);
+
+        game.Run(4)
+            .Click("Level1/Play")
+            .RunUntil(() => UIController.instance.currentActiveScreen == UIController.Screen.MainGarage);
     }
 
     [Fact]

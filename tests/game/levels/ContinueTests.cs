@@ -62,6 +62,33 @@ public sealed class ContinueTests
     }
 
     [Fact]
+    public void A_revived_boulder_sets_off_moving_on_a_way_clear_of_rubble_with_the_avalanche_far_behind()
+    {
+        using var game = TestGame.OnHill(
+            "slope 60 8\nflat 80 | keep 3 of=Stone at=4 | street 6 of=Stone at=16",
+            prepare: () => CoinsController.instance.gems.Add(25, "test")
+        );
+        run.levelProgress[0] = 0;
+        var boulder = Boulder.Instance;
+        // Held up against the stone when the avalanche comes.
+        game.Hold(Key.D).RunUntil(() => boulder.position.X > 64).Release(Key.D);
+        boulder.rigid2d.velocity = Vector2.Zero;
+        Crash(game).Click("ContinuePopup/Revive");
+        Revived(game);
+
+        float from = boulder.position.X;
+        Assert.True(boulder.rigid2d.velocity.X > 4, $"{boulder.rigid2d.velocity}");
+        Assert.InRange(boulder.position.X - run.doomwall!.sceneObject.position.X, 45, 55);
+        Assert.DoesNotContain(
+            run.destructibles.Where(piece => piece.CanBeTargeted()),
+            piece => !piece.thisRigid2D.isKinematic && piece.sceneObject.position.X - from is > -1 and < 20
+        );
+        game.Hold(Key.D).Run(2);
+        Assert.True(boulder.position.X - from > 12, $"{boulder.position.X - from}");
+        Assert.False(boulder.dead);
+    }
+
+    [Fact]
     public void The_way_out_of_a_paid_offer_opens_on_the_frame_that_its_countdown_reaches_nought()
     {
         using var game = TestGame.OnHill(LongSlope);
@@ -79,7 +106,7 @@ public sealed class ContinueTests
         Assert.True(game.CanClick("ContinuePopup/Decline"));
     }
 
-    [Fact]
+    [SlowFact]
     public void A_second_press_before_the_ad_is_up_plays_no_second_ad_over_the_revived_run()
     {
         using var game = TestGame.OnHill(LongSlope);

@@ -29,7 +29,7 @@ public sealed class EndlessTests
         return order[..count];
     }
 
-    [Fact]
+    [SlowFact]
     public void The_endless_level_rolls_on_past_ten_segments_in_the_order_of_its_seed()
     {
         using var game = TestGame.OnLevelText(_hill, prepare: () => InfiniteLevelManager.activeSeed = Seed).Hold(Key.D);

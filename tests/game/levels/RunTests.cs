@@ -111,6 +111,7 @@ public sealed class RunTests
         Assert.Equal((StateController.State.GameOver, DeathCondition.InsufficientKills), (state, run.deathCondition));
         Assert.Equal(0.95f, run.levelProgress[0], 0.001f);
         Assert.Empty(run.completedLevels);
+        game.RunUntil(() => game.Shows("TOO MANY ZOMBIES LEFT!"));
     }
 
     [Fact]
@@ -162,7 +163,7 @@ public sealed class RunTests
         Assert.Equal((1, row[2]), (run.killedZombies, run.GetClosestZombie(middle + Vector2.UnitX)));
     }
 
-    [Fact]
+    [SlowFact]
     public void The_tutorial_can_be_finished_by_a_player_who_backs_up_stops_and_never_jumps()
     {
         // He does press the weapon's key, which its lesson stops the game for.
@@ -193,7 +194,7 @@ public sealed class RunTests
         Assert.True(boulder.position.X > resting + 20, $"A push took the boulder only to {boulder.position.X}.");
     }
 
-    [Fact]
+    [SlowFact]
     public void The_tutorial_is_won_within_a_minute_and_leaves_the_player_a_weapon()
     {
         using var game = TestGame.InTutorial();

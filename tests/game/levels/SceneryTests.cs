@@ -108,4 +108,23 @@ public sealed class SceneryTests
             return null;
         }
     }
+
+    [Fact]
+    public void A_slow_motion_that_centres_on_a_point_turns_the_camera_there_and_back_to_the_boulder()
+    {
+        using var game = TestGame.OnHill("slope 300 50").Hold(Key.D).Run(1);
+        var camera = CameraFollow.Instance;
+        var spot = Boulder.Instance.position + new Vector2(20, 8);
+
+        SlowMoController.instance.StartSlowMo(0.5f, 0, enableCinematicMode: false, centreTarget: spot);
+        game.Run(1);
+        Assert.False(camera.isFollowingObject);
+        Assert.True(
+            Vector2.Distance(camera.sceneObject.position, spot)
+                < Vector2.Distance(camera.sceneObject.position, Boulder.Instance.position)
+        );
+
+        SlowMoController.instance.StopSlowMo(0);
+        Assert.True(camera.isFollowingObject);
+    }
 }

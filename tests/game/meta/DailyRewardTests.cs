@@ -22,7 +22,7 @@ public sealed class DailyRewardTests
         return game.RunUntil(() => !game.IsShown("DailyPopup"));
     }
 
-    [Fact]
+    [SlowFact]
     public void Over_a_month_of_visits_twice_a_day_the_calendar_and_the_chain_pay_once_a_window()
     {
         using var game = TestGame.AtHub(level: 3);

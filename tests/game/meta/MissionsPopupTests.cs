@@ -22,7 +22,7 @@ public sealed class MissionsPopupTests
         return game.Run(0.5f);
     }
 
-    [Fact]
+    [SlowFact]
     public void Missions_from_a_real_run_are_claimed_by_clicking_and_pay_once()
     {
         using var game = TestGame.OnLevel(level: 2).PlayUntilResults();

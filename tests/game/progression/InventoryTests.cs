@@ -31,7 +31,7 @@ public sealed class InventoryTests
         Reload,
     }
 
-    [Fact]
+    [SlowFact]
     public void Whatever_the_player_does_no_weapon_is_lost_doubled_or_seated_on_another()
     {
         Gen.Select(Gen.Enum<Move>(), Gen.Int[0, 59])

@@ -2,7 +2,7 @@ namespace Tumbrook.Tests;
 
 public class FirstStartTests
 {
-    [Fact]
+    [SlowFact]
     public void A_new_install_goes_through_terms_opening_and_tutorial_and_then_starts_at_the_hub_without_any_request()
     {
         var http = new ScriptedHttp(_ => HttpResponse.NetworkError("offline"));
@@ -151,10 +151,16 @@ public class FirstStartTests
         Assert.Null(Scene.Find<NotifyUpdatePopup>());
     }
 
-    [Fact]
-    public void The_links_in_the_terms_open_the_shipped_pages_unless_the_quit_question_is_open()
+    [Theory]
+    [InlineData("English", "Privacy policy", "Terms of use")]
+    [InlineData("German", "Datenschutz", "Nutzungsbedingungen")]
+    public void The_links_in_the_terms_show_the_shipped_pages_in_the_game_unless_the_quit_question_is_open(
+        string language,
+        string privacy,
+        string terms
+    )
     {
-        using var game = TestGame.NewInstall().Run(0.5f);
+        using var game = TestGame.NewInstall(new() { systemLanguage = language }).Run(0.5f);
         var body = game.Find("Terms").RequireComponent<Text>();
         Vector2 On(string id)
         {
@@ -163,10 +169,22 @@ public class FirstStartTests
             return body.uiRect.LocalToScreen((glyph.bottomLeft + glyph.topRight) / 2);
         }
 
-        game.ClickAt(On(LegalTermsPopup.LINK_PRIVACY_POLICY)).ClickAt(On(LegalTermsPopup.LINK_TOS));
+        List<string> read = [];
+        foreach (string id in new[] { LegalTermsPopup.LINK_PRIVACY_POLICY, LegalTermsPopup.LINK_TOS })
+        {
+            game.ClickAt(On(id)).Run(0.3f);
+            var page = Scene.Find<PageViewer>()!;
+            read.Add(page.titleText.text);
+            Assert.DoesNotContain("<", page.bodyText.text);
+            Assert.True(page.bodyText.text.Length > 100, page.bodyText.text);
+            game.Click("PageViewer/CLOSE_LABEL").Run(0.3f);
+            Assert.Null(Scene.Find<PageViewer>());
+        }
+        Assert.Equal([privacy, terms], read);
+
         game.Press(Key.Escape).Run(1);
         Scene.Find<LegalTermsPopup>()!.OnLinkSelection(LegalTermsPopup.LINK_TOS, "terms of use", 0);
-
-        Assert.Equal(["privacy.html", "terms.html"], game.shell.openedLinks.Select(link => link.Segments[^1]));
+        Assert.Null(Scene.Find<PageViewer>());
+        Assert.Empty(game.shell.openedLinks);
     }
 }

@@ -25,7 +25,6 @@ public sealed class GermanScreensTests
         "GARAGE_EVENT_TITLE",
         "GARAGE_TAB_PILOT",
         "RESULTS_LABEL_ZOMBIES",
-        "RESULTS_LABEL_GOAL_BONUS",
         "VIBRATE_LABEL",
         "SUPPORT_LABEL",
         "WEAPON_TITLE_LASER",
@@ -122,5 +121,7 @@ public sealed class GermanScreensTests
         using var game = TestGame.OnLevelText(level, setup: German).Run(1.5f);
         Assert.Empty(EnglishShown(game, EnglishOnlyTexts()));
         Assert.True(game.Shows(call));
+        if (level == RaceTests.Course)
+            Assert.Equal("2.", game.TextOf("Goal/Race"));
     }
 }

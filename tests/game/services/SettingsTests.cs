@@ -140,6 +140,23 @@ public class SettingsTests
     }
 
     [Fact]
+    public void Stepping_back_from_either_deletion_question_returns_to_the_settings()
+    {
+        using var game = TestGame.AtHub();
+        game.Click("Settings").Click("STR_ACCOUNT_DELETION_BUTTON").Click("STR_ACCOUNT_DELETION_BACK_BUTTON");
+        game.RunUntil(() => game.IsShown("SettingsPopup") && !game.IsShown("DeleteProfilePopup"), 3, "the settings");
+
+        game.Click("STR_ACCOUNT_DELETION_BUTTON").Click("STR_ACCOUNT_DELETION_CONFIRMATION_FIRST");
+        game.Click("CONTINUE_LABEL").RunUntil(() => game.IsShown("ConfirmDeleteProfilePopup"), 3, "the question");
+        game.Click("ConfirmDeleteProfilePopup/STR_ACCOUNT_DELETION_BACK_BUTTON")
+            .RunUntil(
+                () => game.IsShown("SettingsPopup") && !game.IsShown("ConfirmDeleteProfilePopup"),
+                3,
+                "the settings again"
+            );
+    }
+
+    [Fact]
     public void A_failed_deletion_is_told_only_to_the_question_that_asked_for_it()
     {
         using var game = TestGame.AtHub(coins: 50);

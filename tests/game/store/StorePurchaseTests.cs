@@ -52,7 +52,7 @@ public class StorePurchaseTests
         Assert.Equal(owned, Holdings.now);
     }
 
-    [Fact]
+    [SlowFact]
     public void Every_galaxy_tier_and_every_discount_can_be_bought_in_its_popup()
     {
         using var game = TestGame.AtHub().WaitForStore();

@@ -36,7 +36,7 @@ public sealed class InterstitialTests
         return game;
     }
 
-    [Fact]
+    [SlowFact]
     public void None_comes_in_the_first_session_then_one_in_four_runs_and_none_once_the_ads_are_removed()
     {
         using var game = TestGame.AtHub();

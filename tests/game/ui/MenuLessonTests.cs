@@ -4,7 +4,7 @@ namespace Tumbrook.Tests;
 
 public class MenuLessonTests
 {
-    [Fact]
+    [SlowFact]
     public void A_new_player_meets_each_lesson_once_at_its_point_and_never_after_a_relaunch()
     {
         using var game = TestGame.AtHub(save: ForgetLessons);

@@ -104,11 +104,16 @@ public class PopupTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void The_gem_counter_that_visits_after_a_gain_never_hides_a_close_button(int width, int height)
+    public void The_gem_counter_that_visits_after_a_gain_never_hides_a_close_button_or_the_wallets(
+        int width,
+        int height
+    )
     {
         using var game = TestGame.AtHub(gems: 40, level: 3, setup: new() { screenSize = (width, height) });
         (string close, Action open)[] wide =
         [
+            ("Wallets/EnergyMeter", () => { }),
+            ("Wallets/Settings", () => { }),
             ("MissionsPopup/Close", () => popups.missionsPopup.Show(null)),
             ("IAPPopup/Close", () => game.OpenShop()),
             ("SettingsPopup/Close", popups.settingsPopup.Show),
@@ -134,7 +139,8 @@ public class PopupTests
                     );
             }
             Assert.True(visited);
-            game.Press(Key.Escape).Run(Settled);
+            if (popups.numActivePopups > 0)
+                game.Press(Key.Escape).Run(Settled);
         }
     }
 }

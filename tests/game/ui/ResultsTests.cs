@@ -34,6 +34,55 @@ public sealed class ResultsTests
         return game.Run(1);
     }
 
+    [Theory]
+    [InlineData(
+        "flat 40 | wall 8 thick=4 of=Metal at=12",
+        true,
+        false,
+        "Buried!",
+        "A metal building stopped",
+        "More Damage"
+    )]
+    [InlineData("flat 200", false, false, "Buried!", "The avalanche caught up", "More Engine Power")]
+    [InlineData("flat 200", true, true, "Out of fuel!", "Your tank ran dry", "A bigger Fuel Tank")]
+    public void A_lost_run_says_what_ended_it_and_what_would_help(
+        string ground,
+        bool keepsPushing,
+        bool drainsTank,
+        string title,
+        string why,
+        string help
+    )
+    {
+        using var game = TestGame.OnLevelText($"stretch Yard\nreward coins=1\n{ground}\nslope 300 50");
+        var boulder = Boulder.Instance;
+        game.Hold(Key.D).RunUntil(run.doomwall!.HasPlayerMoved20Units);
+        if (!keepsPushing)
+            game.Release(Key.D);
+        if (drainsTank)
+            boulder.motor.currentFuel = 0;
+        game.RunUntil(() => boulder.dead, 40).WaitForResults();
+
+        Assert.Equal((title, true), (screen.title.text, game.IsShown("Results/Tips/Reason")));
+        Assert.Contains(why, screen.reasonText.text);
+        Assert.Contains(help, screen.helpText.text);
+    }
+
+    [Theory]
+    [InlineData(LevelGoal.PropertyDamage, "RESULTS_WHY_GOAL_DAMAGE")]
+    [InlineData(LevelGoal.CollectCargo, "RESULTS_WHY_GOAL_CARGO")]
+    [InlineData(LevelGoal.Sprint, null)]
+    public void A_run_that_reaches_the_finish_without_its_goal_blames_the_goal_whatever_ended_it(
+        LevelGoal goal,
+        string? why
+    ) =>
+        Assert.Equal(
+            why,
+            LossReason
+                .Of(DeathCondition.OutOfFuel, goal, reachedFinish: true, (Destructible.MaterialType.Stone, 1))
+                ?.why
+        );
+
     [Fact]
     public void A_won_run_is_revealed_in_time_costs_one_key_and_leads_to_the_hub()
     {

@@ -8,6 +8,19 @@ sealed class DialogPictures : PictureSet
     public override IEnumerable<Picture> Pictures() =>
         [
             Dialog("modal", popups => popups.modalPopup.Show([Page("daily"), Page("wrench"), Page("shop")]), "Next"),
+            // The tutorial's page for its first weapon.
+            Dialog(
+                "lesson-first-weapon",
+                popups =>
+                    popups.modalPopup.Show([
+                        new()
+                        {
+                            titleLocId = "TUTORIAL_WEAPON_OBTAINED",
+                            descriptionLocId = "TUTORIAL_FIRE_BALL",
+                            image = Art.Get("weapons/icons/flame-thrower"),
+                        },
+                    ])
+            ),
             Dialog(
                 "message",
                 popups => popups.genericTextPopup.Show(Words("NICKNAME_BADWORD_TITLE"), Words("NICKNAME_BADWORD_BODY"))

@@ -59,6 +59,9 @@ sealed class GaragePictures : PictureSet
                 setup => TestGame.AtHub(level: 2, setup: setup).EnterEventGarage().OpenTab("Weapons").Run(0.4f)
             ),
             Picture.Of("garage/loss-lesson", setup => LossLesson(setup).Run(0.8f)),
+            // What a new player finds after the tutorial, and again after the first checkpoints of the first level.
+            Picture.Of("garage/new-player", setup => NewPlayer(setup, checkpoints: 0)),
+            Picture.Of("garage/new-player-later", setup => NewPlayer(setup, checkpoints: 5)),
             Picture.Of("garage/loss-lesson-button", setup => LossLesson(setup).Click("Mount2/Socket").Run(1)),
         ];
 
@@ -118,6 +121,27 @@ sealed class GaragePictures : PictureSet
         var game = TestGame.AtHub(coins: 950, gems: 40, level: 2, setup: setup);
         Own(WeaponType.Lance, 4, slot: 2);
         return game.EnterGarage().OpenTab("Weapons").Run(0.3f).ScrollTo("WeaponList/MortarOffer");
+    }
+
+    static TestGame NewPlayer(GameSetup setup, int checkpoints)
+    {
+        var game = TestGame.InTutorial(setup);
+        new Bot(game).Play();
+        game.RunUntil(() => !StateController.isGameRunning && !StateController.IsTutorialActive(), 60).WaitForHub();
+        if (checkpoints > 0)
+        {
+            LevelController.instance.levelProgress[0] = checkpoints;
+            LevelController.instance.Save();
+        }
+        Dismiss(game);
+        Dismiss(game.EnterGarage().Run(0.7f));
+        return game.OpenTab("Weapons").Run(0.7f);
+
+        static void Dismiss(TestGame game)
+        {
+            while (PopupController.instance.numActivePopups > 0)
+                game.Press(Key.Escape).Run(0.6f);
+        }
     }
 
     static TestGame HoldMidScroll(TestGame game)

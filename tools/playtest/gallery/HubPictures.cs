@@ -7,6 +7,8 @@ sealed class HubPictures : PictureSet
         [
             Picture.Of("hub/new-player", setup => TestGame.AtHub(setup: setup).Run(1)),
             Picture.Of("hub/mid-campaign", setup => MidCampaign(setup).Run(6)),
+            Picture.Of("hub/map", setup => Quiet(MidCampaign(setup)).Run(6)),
+            Picture.Of("hub/border", setup => Border(setup)),
             Picture.Of("hub/side-buttons-unlock", setup => MidCampaign(setup).Run(0.9f)),
             Picture.Of("hub/new-area", setup => NewArea(setup)).Strip(frames: 3, everySeconds: 0.5f),
             Picture.Of(
@@ -43,6 +45,20 @@ sealed class HubPictures : PictureSet
                     SaveController.SaveLocation.LocalAndCloud
                 )
         );
+        return Quiet(game);
+    }
+
+    /// <summary>Dragged along to where the first area meets the second.</summary>
+    static TestGame Border(GameSetup setup)
+    {
+        var game = Quiet(TestGame.AtHub(setup: setup)).Run(1);
+        var middle = Display.size * new Vector2(0.5f, 0.12f);
+        return game.Drag(middle, middle - new Vector2(Display.size.X * 0.55f, 0), frames: 40).Run(0.4f);
+    }
+
+    /// <summary>The hub as a player sees it between popups.</summary>
+    static TestGame Quiet(TestGame game)
+    {
         PopupController.instance.sceneObject.SetActive(false);
         return game;
     }

@@ -28,6 +28,7 @@ sealed class HudPictures : PictureSet
                         .Hold(Key.D)
                         .Run(3.8f)
             ),
+            Picture.Of("hud/avalanche", Avalanche),
             Picture.Of("hud/hint", setup => TestGame.InTutorial(setup).Run(3)),
             Picture.Of("hud/spotlight", Spotlight),
             Picture.Of("hud/letterbox", Letterbox),
@@ -53,6 +54,15 @@ sealed class HudPictures : PictureSet
         Boulder.Instance.motor.currentFuel *= 0.7f;
         UIController.instance.screenInGame.comboText.Show(GameLocalization.GetTranslation("ZOMBIE_COMBO_2"), 240, true);
         return game.Run(1.2f);
+    }
+
+    /// <summary>The avalanche gains on a boulder that has stopped: the edge marker, the shaking and the map line.</summary>
+    static TestGame Avalanche(GameSetup setup)
+    {
+        var game = Start(setup, "Sprint").Hold(Key.D).Run(3).Release(Key.D).Hold(Key.A).Run(0.6f).Release(Key.A);
+        var wall = LevelController.instance.doomwall!.sceneObject;
+        wall.position = wall.position.WithX(Boulder.Instance.position.X - 22);
+        return game.Run(0.8f);
     }
 
     static TestGame Spotlight(GameSetup setup)

@@ -25,6 +25,15 @@ sealed class RewardPictures : PictureSet
             Shot("treasure-box-item", game => ShowBox(game).Run(1).Click("LootboxPopup"), seconds: 3),
             Shot("keys", _ => ShowEnergy(keys: 0)),
             Shot("keys-full", _ => ShowEnergy(keys: 9)),
+            // As the key meter on the hub opens it: the ad's keys and the gems' keys side by side.
+            Shot(
+                "keys-from-hub",
+                _ =>
+                {
+                    EnergyController.instance.mainEnergyTracker.energy = 2;
+                    popups.buyEnergyPopup.Show(Words("GET_KEYS_TITLE"), false, showAd: true, showGems: true, null);
+                }
+            ),
             Shot("buy-booster", _ => popups.buyBoosterPopup.Show(BoosterType.CoinDoubler, null)),
             Shot("booster-wheel", _ => ShowWheel(hasSpunBefore: true)),
             Shot("booster-won", SpinFree, seconds: 2.4f),
@@ -39,6 +48,10 @@ sealed class RewardPictures : PictureSet
                     )
             ),
             Shot("bonus-shards", _ => ShowBonus(popups.adShardPopup, Words("AD_BONUS_SHARD_BAG"), "+10", isFree: true)),
+            Shot(
+                "bonus-keys",
+                _ => ShowBonus(popups.GetPopup<AdBonusPopup>(PopupType.AdEnergyBonus)!, Words("GET_KEYS_TITLE"), "+2")
+            ),
             Shot("ad", _ => AdsController.ShowRewardAd("debug"), seconds: 1.8f),
             Shot("ad-missing", RunOutOfAds, seconds: 6),
             Shot("ad-counter", _ => popups.adCounterPopup.Show(15, 0, 5, 10, null), seconds: 2),

@@ -17,7 +17,7 @@ sealed class GalleryVerb() : Verb("gallery", "Writes a PNG of every screen, popu
     readonly Option<WindowSize> _window = WindowSize.CreateOption();
     readonly Option<string> _language = new("--language")
     {
-        Description = "The system language, by name or code: German, or de.",
+        Description = "The system's language, and its way of writing money, by name or code: German, or de.",
         DefaultValueFactory = _ => "English",
     };
 

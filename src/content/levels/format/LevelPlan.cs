@@ -25,6 +25,9 @@ public sealed class LevelPlan(string id)
     const string ChestPiece = "chest";
 
     public string name = "";
+
+    /// <summary>Where the level names itself, for a mistake about its name.</summary>
+    public Clause? nameClause;
     public LevelManager.Theme theme = LevelManager.Theme.Snow;
     public LevelLayout layout;
     public LevelGoal goal;

@@ -65,6 +65,7 @@ public sealed class LevelReader
         {
             case "name":
                 _plan.name = clause.Text(0);
+                _plan.nameClause = clause;
                 break;
             case "theme":
                 _plan.theme = clause.Choice<LevelManager.Theme>(0);

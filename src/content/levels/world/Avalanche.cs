@@ -35,25 +35,23 @@ public static class Avalanche
                 zombieWallDeathCondition = DeathCondition.Avalanche,
             },
             rumble,
-            new AvalancheRumble { rumble = rumble },
         };
         SceneObject Dress(uint tint, string sweptUp) => wall.Add(Heap(new Look(Color.Hex(tint), sweptUp)));
-        return wall.With(
-            new Doomwall
-            {
-                startDelay = 2,
-                rightBehindPlayerXOffset = 12,
-                doomwallMoveSpeed = new("DoomwallMoveSpeed", 7.5f),
-                checkpointModifier = new("DoomwallCheckpointModifier", 0.08f),
-                snow = Dress(0xFFFFFF, "pine"),
-                grass = Dress(0xD99A5B, "oak"),
-                graveyard = Dress(0xB9A79A, "tyre"),
-                cherryblossom = Dress(0xFFC6E0, "blossom"),
-                desert = Dress(0xFFD980, "cactus"),
-                greenice = Dress(0xB0FFE0, "crystal"),
-                lava = Dress(0xFF8A35, "cinder"),
-            }
-        );
+        var chase = new Doomwall
+        {
+            startDelay = 2,
+            rightBehindPlayerXOffset = 12,
+            doomwallMoveSpeed = new("DoomwallMoveSpeed", 7.5f),
+            checkpointModifier = new("DoomwallCheckpointModifier", 0.08f),
+            snow = Dress(0xFFFFFF, "pine"),
+            grass = Dress(0xD99A5B, "oak"),
+            graveyard = Dress(0xB9A79A, "tyre"),
+            cherryblossom = Dress(0xFFC6E0, "blossom"),
+            desert = Dress(0xFFD980, "cactus"),
+            greenice = Dress(0xB0FFE0, "crystal"),
+            lava = Dress(0xFF8A35, "cinder"),
+        };
+        return wall.With(chase, new AvalancheApproach { rumble = rumble, wall = chase });
     }
 
     static SceneObject Heap(Look look)

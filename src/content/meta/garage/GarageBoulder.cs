@@ -199,7 +199,7 @@ sealed class GarageBoulder
     static UiRect LaunchLabel() =>
         Ui.Sliced("panels/rounded")
             .Tinted(Palette.Well)
-            .CenterAt(Anchor.Center, 14, 0, 108, 30)
+            .CenterAt(Anchor.Center, 48, 0, 176, 30)
             .With(
                 Ui.Label(TextStyle.Counter.Sized(19).OneLine()).Fill(18, 0, 8, 0).Out(out Text words),
                 Ui.Icon("next", 34).PinCenter(Anchor.Right, 8, 0).Out(out SceneObject right),

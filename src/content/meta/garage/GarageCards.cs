@@ -13,11 +13,17 @@ static class GarageCards
 
     public static UiRect NewTag() => Ui.Tag(Tone.Red, "NEW_VIOLATOR", 78, 36).Inactive();
 
+    /// <summary>The start of a band of cards. Its caption makes the figure a threshold, not the player's own power.</summary>
     public static UiRect Separator() =>
         Ui.Label(TextStyle.Counter.Sized(30))
             .Named("Band")
             .Sized(78, 80)
-            .With(Ui.Icon("bolt", 52).PinCenter(Anchor.Top, 0, 26))
+            .With(
+                Ui.Label(TextStyle.Small.Sized(22).Colored(Palette.Lavender).OneLine(), "GARAGE_BAND_FROM")
+                    .Named("From")
+                    .CenterAt(Anchor.Top, 0, 56, 110, 26),
+                Ui.Icon("bolt", 42).PinCenter(Anchor.Top, 0, 18)
+            )
             .With(new CanvasGroup());
 
     public static UiRect Weapon()
@@ -37,6 +43,12 @@ static class GarageCards
             Ui.Label(TextStyle.Heading.Sized(30).OneLine()).Named("Price").TopBand(44, 92, 10).Out(out Text price),
             Tick().Out(out SceneObject equipped),
             NewTag().PinCenter(Anchor.TopRight, -36, -16).Out(out SceneObject isNew),
+            // Why a weapon can show twice: once as the prize of a checkpoint ahead, for gems, once for coins.
+            Ui.Tag(Tone.Blue, "GARAGE_CHECKPOINT_PRIZE", 156, 34)
+                .Named("Prize")
+                .PinCenter(Anchor.Top, 0, -12)
+                .Inactive()
+                .Out(out SceneObject prize),
             Mark("upgrade").Out(out SceneObject canUpgrade),
             Mark("ad").Wiggling().Out(out SceneObject freeUpgrade),
             Ui.Chip(width: 110, height: 52)
@@ -69,6 +81,7 @@ static class GarageCards
                 freeUpgradeViolator = freeUpgrade,
                 trialBanner = trial,
                 trialText = trialText,
+                prizeTag = prize,
                 lockedWeaponColor = Color.Hex(0xB9B2D0),
             }
         );

@@ -92,7 +92,8 @@ sealed class GarageDrawer
             .Fill(6, 6, 6, 12)
             .Inactive()
             .With(
-                Ui.Sliced("panels/rounded").Tinted(Palette.Ink.WithAlpha(0.86f)),
+                // Solid, so that the words never lie over the cards of the tab.
+                Ui.Sliced("panels/rounded").Tinted(Palette.Ink),
                 Ui.Icon("lock", 120).Pin(Anchor.Center, -330, 0),
                 Ui.Label(TextStyle.Heading).CenterAt(Anchor.Center, 70, 0, 640, 150)
             );

@@ -17,12 +17,16 @@ static class HillContent
     const float TrackLift = 0.9f;
     const float MarkerX = 0.5f;
 
-    /// <summary>From the highest stop of the track below the level's name to the level's marker.</summary>
-    const float MarkerLift = 4.9f;
+    /// <summary>From the highest stop of the track below the level's name and Play button to the level's marker.</summary>
+    const float MarkerLift = 5.9f;
 
     /// <summary>How far to either side of the marker a stop lies below the name plate, with room to spare.</summary>
     const float PlateReach = 3.4f;
     const float ViewHalfHeight = 8;
+
+    /// <summary>How far an area's ground reaches back under the one before it, and how deep it starts there.</summary>
+    const float SeamSlope = 5;
+    const float SeamDrop = 7;
 
     /// <summary>Far away from the runs, which the hub's camera does not draw anyway.</summary>
     static readonly Vector2 Origin = new(0, -4000);
@@ -154,11 +158,15 @@ static class HillContent
     {
         int order = index * 10;
         const float Reach = Spacing / 2 + 3;
+        // Each area's ground lies over the one before it; it rises out of the ground there as a slope rather than
+        // beginning with a cut straight down.
+        float left = index == 0 ? -Reach : -Spacing / 2;
         Vector2[] outline =
         [
+            .. index == 0 ? [] : new[] { new Vector2(centre + left - SeamSlope, GroundAt(index, left) - SeamDrop) },
             .. Enumerable
                 .Range(0, 21)
-                .Select(step => float.Lerp(-Reach, Reach, step / 20f))
+                .Select(step => float.Lerp(left, Reach, step / 20f))
                 .Select(x => new Vector2(centre + x, GroundAt(index, x))),
         ];
         var area = new SceneObject($"Area{index + 1}")
@@ -190,6 +198,19 @@ static class HillContent
                 }
             );
         }
+
+        // A haze hides where this area's backdrop meets the next one's.
+        area.Add(
+            new SceneObject("Haze", new(centre + Spacing / 2, GroundAt(index, Spacing / 2) - 1), scale: new(1.3f, 1.1f))
+            {
+                new SpriteRenderer
+                {
+                    sprite = Art.Get("hub/haze"),
+                    layer = DrawLayer.Scenery,
+                    sortingOrder = -1,
+                },
+            }
+        );
 
         // Trees stand behind the track, and a few props between them.
         float[] treeSpots = [-15.5f, -11.5f, 12, 15.5f];

@@ -76,8 +76,14 @@ public static class HubContent
     {
         var plate = Ui.Panel(
                 Surface.Night,
-                Ui.Bar(Tone.Gold, out var fill, 420, 34, onDark: true)
-                    .Pin(Anchor.Center, 0, 0)
+                Ui.Label(
+                        TextStyle.Caption.Sized(24).Colored(Palette.Lavender).Aligned(Anchor.Left).OneLine(),
+                        "HUB_AREA_CLEARED"
+                    )
+                    .Named("Caption")
+                    .Place(Anchor.Left, 26, 0, 150, 40),
+                Ui.Bar(Tone.Gold, out var fill, 280, 34, onDark: true)
+                    .PinCenter(Anchor.Right, -168, 0)
                     .With(
                         Ui.Label(TextStyle.Counter.Sized(24).Colored(Palette.Ink).OneLine())
                             .Named("Under")
@@ -180,8 +186,16 @@ public static class HubContent
     }
 
     /// <summary>Stands over a border between areas; its padlock shows while the area before it is not cleared.</summary>
-    static SceneObject Separator() =>
-        Ui.Box("Separator", Ui.Badge("lock", 64).PinCenter(Anchor.Center, 0, 170)).Sized(0, 0).Inactive();
+    static SceneObject Separator()
+    {
+        var separator = Ui.Box("Separator").Sized(0, 0).Inactive();
+        return separator.With(
+            Ui.Badge("lock", 64)
+                .PinCenter(Anchor.Center, 0, 170)
+                .Pressable()
+                .OnClick<SagaMapScreen>(hub => hub.ExplainSeparator(separator))
+        );
+    }
 
     static UiRect Toast() =>
         UiContent

@@ -5,13 +5,18 @@ static class HubLevels
 {
     const float MarkerSize = 190;
 
+    /// <summary>From a stop's dot up to the middle of its reward, with room between them for the reward's caption.</summary>
+    const float ContentsLift = 120;
+
     public static UiRect Display()
     {
         var marker = Ui.Box(
                 "Marker",
                 Ui.Picture(Art.Get("ui/hub/marker-fill")).Named("Fill").Fill().Out(out Image fill),
                 Ui.Picture(Art.Get("ui/hub/marker-ring")).Named("Ring").Fill(14).Out(out Image ring),
-                Ui.Icon("play", 86).Pin(Anchor.Center, 6, 0).Out(out Image play)
+                Ui.Label(TextStyle.Hero.Sized(92).OneLine()).Named("Number").Fill(24, 30, 24, 40).Out(out Text number),
+                Ui.Badge("check", 70).Named("Cleared").Inactive().Out(out SceneObject cleared),
+                Ui.Badge("lock", 70).Named("Locked").Inactive().Out(out SceneObject locked)
             )
             .Sized(MarkerSize, MarkerSize)
             .Pressable()
@@ -21,28 +26,48 @@ static class HubLevels
         var arrowHolder = Ui.Box("ArrowHolder", arrow.Bobbing(8))
             .CenterAt(Anchor.Top, 0, 40, 70, 64)
             .Out(out UiRect holder);
+        // The current level says where a click on it leads: to the garage, and from there into the run.
+        var play = Ui.Button(Tone.Green, "HUB_LEVEL_PLAY", 340, 78, icon: "play")
+            .Named("Play")
+            .CenterAt(Anchor.Bottom, 0, -31, 340, 78)
+            .Out(out Image playButton)
+            .With(new DragTrigger())
+            .OnClick<HubLevelDisplay>(level => level.OnClick());
         var info = Ui.Box(
                 "Info",
                 arrowHolder,
                 marker,
+                // The name lies across the foot of the marker.
                 Ui.Sliced("panels/tag-orange")
                     .Named("NamePlate")
-                    .CenterAt(Anchor.Bottom, 0, 6, 340, 56)
+                    .CenterAt(Anchor.Bottom, 0, 41, 340, 56)
+                    .Out(out Image plate)
                     .With(
                         Ui.Label(TextStyle.Small.Sized(32).OneLine())
                             .Named("Name")
                             .Fill(12, 2, 12, 8)
                             .Out(out Text shortName),
-                        Ui.Label(TextStyle.Small.Sized(24).OneLine())
+                        Ui.Label(TextStyle.Small.Sized(30).OneLine())
                             .Named("FullName")
-                            .Fill(16, 4, 16, 10)
+                            .Fill(16, 2, 16, 8)
                             .Out(out Text fullName)
-                    )
+                    ),
+                play
             )
             .Sized(360, 280)
             .Grouped(out var infoGroup);
+        // A click on the name is a click on the marker under it.
+        plate.raycastTarget = false;
+        // A locked level does not react, but a click on it is told what opens it.
+        var lockedHint = Ui.Box("LockedHint")
+            .CenterAt(Anchor.Center, 0, 10, MarkerSize + 40, MarkerSize + 40)
+            .Pressable()
+            .Inactive()
+            .OnClick<HubLevelDisplay>(level => level.ExplainLock());
 
-        var display = Ui.Box("LevelDisplay", Ui.Box("Track").Grouped(out var track), info).Sized(0, 0).Inactive();
+        var display = Ui.Box("LevelDisplay", Ui.Box("Track").Grouped(out var track), lockedHint, info)
+            .Sized(0, 0)
+            .Inactive();
         var pulse = new CallToActionAnimator
         {
             amount = 1.08f,
@@ -57,7 +82,11 @@ static class HubLevels
                 circleFill = fill,
                 circleOutline = ring,
                 arrow = arrowImage,
-                playIcon = play,
+                playIcon = playButton,
+                numberText = number,
+                clearedBadge = cleared,
+                lockedBadge = locked,
+                lockedHint = lockedHint,
                 arrowContainer = holder,
                 levelInfo = info,
                 levelText = shortName,
@@ -90,7 +119,7 @@ static class HubLevels
         lineFill.fill = ImageFill.FromLeft;
 
         var rewardIcon = RewardIconContent
-            .Build(size: 84)
+            .Build(size: 84, captionDrop: 36)
             .Named("Reward")
             .Pin(Anchor.Center)
             .Out(out LevelCheckpointRewardIcon reward);
@@ -101,7 +130,7 @@ static class HubLevels
                 Ui.Icon("check", 66).Named("Claimed").Pin(Anchor.Center, 0, 2).Inactive().Out(out SceneObject claimed),
                 rewardIcon
             )
-            .CenterAt(Anchor.Center, 0, 86, 112, 112)
+            .CenterAt(Anchor.Center, 0, ContentsLift, 112, 112)
             .Grouped(out var contentsGroup);
 
         var bpLine = Ui.Box(
@@ -132,7 +161,11 @@ static class HubLevels
                     .Named("Dot")
                     .CenterAt(Anchor.Center, 0, 0, 26, 26)
                     .Out(out Image bpDot),
-                Ui.Icon("lock", 44).Named("Lock").Pin(Anchor.Center, 0, 0).Out(out Image bpLock),
+                Ui.Icon("lock", 44)
+                    .Named("Lock")
+                    .Pin(Anchor.Center, 0, 0)
+                    .Out(out Image bpLock)
+                    .With(new BattlePassOpenPopupComponent()),
                 Ui.Icon("crown", 50)
                     .Named("PassLogo")
                     .Pin(Anchor.Center, -50, 0)
@@ -142,8 +175,8 @@ static class HubLevels
                 Ui.Box("Rewards", bpIcon).Fill().Grouped(out var bpIconGroup)
             )
             .CenterAt(Anchor.Center, 0, -70, 0, 0);
-        // The pass's logo at the start of its track offers the pass.
-        bpLockLogo.raycastTarget = true;
+        // The pass's logo at the start of its track, and the padlock on it, offer the pass.
+        bpLockLogo.raycastTarget = bpLock.raycastTarget = true;
 
         return Ui.Box(
                 "Checkpoint",
@@ -151,7 +184,11 @@ static class HubLevels
                 preview.Out(out SceneObject previewRoot),
                 Ui.Picture(Art.Get("ui/hub/dot-open")).Named("Dot").Sized(48, 48).Out(out Image dot),
                 contents,
-                Ui.Icon("crown", 56).Named("PassOwned").Pin(Anchor.Center, -60, 86).Inactive().Out(out Image bpLogo)
+                Ui.Icon("crown", 56)
+                    .Named("PassOwned")
+                    .Pin(Anchor.Center, -60, ContentsLift)
+                    .Inactive()
+                    .Out(out Image bpLogo)
             )
             .Sized(0, 0)
             .Inactive()

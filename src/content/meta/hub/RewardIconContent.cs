@@ -3,7 +3,8 @@ namespace Tumbrook.Content;
 /// <summary>A checkpoint's reward: a weapon on its tier's frame, gems or coins, with a caption under it.</summary>
 public static class RewardIconContent
 {
-    public static UiRect Build(bool isBattlePassIcon = false, float size = 92) =>
+    /// <param name="captionDrop">How far below the icon the caption's centre lies.</param>
+    public static UiRect Build(bool isBattlePassIcon = false, float size = 92, float captionDrop = 4) =>
         new UiRect("Reward")
         {
             new Image { color = Color.Clear, raycastTarget = false },
@@ -33,9 +34,9 @@ public static class RewardIconContent
                             .Pin(Anchor.Center)
                             .Inactive()
                             .Out(out Image gem),
-                        Ui.Label(TextStyle.Small.Sized(size * 0.26f).OneLine())
+                        Ui.Label(TextStyle.Small.Sized(size * 0.34f).OneLine())
                             .Named("Caption")
-                            .CenterAt(Anchor.Bottom, 0, -4, size * 1.7f, size * 0.34f)
+                            .CenterAt(Anchor.Bottom, 0, -captionDrop, size * 1.7f, size * 0.42f)
                             .Inactive()
                             .Out(out Text caption)
                     )

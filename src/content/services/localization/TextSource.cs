@@ -31,6 +31,8 @@ public sealed partial class TextSource
 
     public IEnumerable<string> identifiers => _rows.Keys;
 
+    public bool Has(string identifier) => _rows.ContainsKey(identifier);
+
     /// <summary>For each identifier in order, its texts in the order of the languages.</summary>
     public IEnumerable<string[]> texts => _rows.Values.Select(row => row.cells[1..]);
 

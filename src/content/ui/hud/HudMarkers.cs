@@ -10,9 +10,22 @@ static class HudMarkers
             .Inactive();
 
     /// <summary>Its border keeps clear of the gauges and the controls.</summary>
-    public static UiRect Edges() =>
-        Ui.Box("EdgeMarkers")
-            .Fill(110, 250, 110, 330)
+    public static UiRect Edges()
+    {
+        var edges = Ui.Box("EdgeMarkers").Fill(110, 250, 110, 330);
+        var avalanche = Face("ui/hud/avalanche", out var distance, out var picture, out var arrow)
+            .Named("AvalancheMarker")
+            .With(
+                new AvalancheIndicator
+                {
+                    distanceText = distance,
+                    violator = picture,
+                    arrow = arrow,
+                    bounds = edges,
+                }
+            );
+        return edges
+            .With(avalanche)
             .With(
                 new EdgeIndicatorInitializer
                 {
@@ -22,6 +35,7 @@ static class HudMarkers
                     cargoTemplate = new(() => Marker("boulder/cargo")),
                 }
             );
+    }
 
     /// <summary>
     /// The level as a bar from start to finish, with its checkpoints, the boulder, its rival and the avalanche on it. The
@@ -43,7 +57,7 @@ static class HudMarkers
             lineRenderer = line,
             startPoint = start,
             flagPoint = finish,
-            checkpointFlag = new(() => Standing("Checkpoint", "flag", 52)),
+            checkpointFlag = new(Checkpoint),
             playerPosition = player,
             enemyPosition = rival,
             doomwallPosition = avalanche,
@@ -63,9 +77,14 @@ static class HudMarkers
 
     static UiRect Pin(UiRect marker) => marker.PinCenter(Anchor.Center);
 
+    /// <summary>A flag that becomes a tick once the boulder has passed it.</summary>
+    static SceneObject Checkpoint() =>
+        Standing("Checkpoint", "flag", 52)
+            .With(Ui.Icon("check", 40).Named(InGameScreen.PassedCheckpointMark).PinCenter(Anchor.Center).Inactive());
+
     /// <summary>A flag whose pole stands in the bar at the marker's point.</summary>
     static UiRect Standing(string name, string icon, float size) =>
-        Ui.Box(name, Ui.Icon(icon, size).PinCenter(Anchor.Center, size * 0.25f, size * 0.3f))
+        Ui.Box(name, Ui.Icon(icon, size).Named("Flag").PinCenter(Anchor.Center, size * 0.25f, size * 0.3f))
             .CenterAt(Anchor.Center, 0, 0, 0, 0);
 
     static UiRect PlayerDot() =>
@@ -77,15 +96,7 @@ static class HudMarkers
             .Sized(72, 72);
 
     static UiRect Marker(string icon) =>
-        Ui.Box(
-                "EdgeMarker",
-                Ui.Icon("ui/hud/marker", 180).Pin(Anchor.Center).Out(out UiRect arrow),
-                Ui.Icon(icon, 76).Pin(Anchor.Center).Out(out SceneObject picture),
-                Ui.Label(TextStyle.Small.Sized(32).OneLine())
-                    .CenterAt(Anchor.Center, 0, -62, 140, 44)
-                    .Out(out Text distance)
-            )
-            .CenterAt(Anchor.Center, 0, 0, 120, 120)
+        Face(icon, out var distance, out var picture, out var arrow)
             .With(
                 new EdgeScreenUI
                 {
@@ -94,4 +105,14 @@ static class HudMarkers
                     arrow = arrow,
                 }
             );
+
+    /// <summary>An arrow round an icon, with the distance beneath.</summary>
+    static UiRect Face(string icon, out Text distance, out SceneObject picture, out UiRect arrow) =>
+        Ui.Box(
+                "EdgeMarker",
+                Ui.Icon("ui/hud/marker", 180).Pin(Anchor.Center).Out(out arrow),
+                Ui.Icon(icon, 76).Pin(Anchor.Center).Out(out picture),
+                Ui.Label(TextStyle.Small.Sized(32).OneLine()).CenterAt(Anchor.Center, 0, -62, 140, 44).Out(out distance)
+            )
+            .CenterAt(Anchor.Center, 0, 0, 120, 120);
 }

@@ -30,11 +30,11 @@ public static partial class Ui
             .Named(icon)
             .Sized(size, size);
 
-    /// <summary>A large icon over a caption, for a side bar.</summary>
+    /// <summary>A large icon over a caption, for a side bar. A long caption shrinks to stay within the button's width.</summary>
     public static UiRect MenuButton(Tone tone, string icon, string id, float size = 128) =>
         BlankButton(tone, size - 4, size + 4, Icon(icon, size * 0.76f).Pin(Anchor.Center, 0, 2))
             .Named(id)
-            .With(Label(TextStyle.Small.OneLine(), id).CenterAt(Anchor.Bottom, 0, 8, size + 40, 36));
+            .With(Label(TextStyle.Small.OneLine(), id).CenterAt(Anchor.Bottom, 0, 8, size + 16, 36));
 
     /// <summary>A small caption over a large price, which code writes as "&lt;sprite=0&gt; 250".</summary>
     public static UiRect PriceButton(Tone tone, string id, out Text price, float width = 340, float height = 116) =>

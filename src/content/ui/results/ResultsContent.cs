@@ -30,7 +30,9 @@ public static class ResultsContent
             .Named("Earnings")
             .Place(Anchor.TopLeft, 110, -470, ColumnWidth, 570);
 
-        var tips = ResultsTips.Build(out var advice).Pin(Anchor.TopRight, -110, -520);
+        var tips = ResultsTips
+            .Build(out var advice, out var reason, out var why, out var help)
+            .Pin(Anchor.TopRight, -110, -520);
         var nextWeapon = NextWeapon().Pin(Anchor.TopRight, -110, -520).Inactive();
         var doubler = Doubler(out var doublerLabel, out var adIcon, out var freeMark);
         var leave = Ui.Button(Tone.Green, "CONTINUE_LABEL", 420, 124, "next")
@@ -114,16 +116,19 @@ public static class ResultsContent
                     explodedStringLocID = Identifiers.RESULTS_TITLE_EXPLODED,
                     failedBossString = Identifiers.RESULTS_TITLE_BOSS_FAIL,
                     avalancheLocId = Identifiers.RESULTS_TITLE_AVALANCHE,
-                    clearedChallengeString = "Challenge cleared!",
-                    insufficientKillString = "Too many zombies left!",
-                    insufficientDestructionString = "Too much still standing!",
-                    missedCargoDropString = "Cargo left behind!",
+                    clearedChallengeString = Identifiers.RESULTS_TITLE_CLEARED_CHALLENGE,
+                    insufficientKillString = Identifiers.RESULTS_TITLE_KILLS,
+                    insufficientDestructionString = Identifiers.RESULTS_TITLE_DESTRUCTION,
+                    missedCargoDropString = Identifiers.RESULTS_TITLE_CARGO,
                     zombiesKilledParent = zombies,
                     bonusCoinsParent = goal,
                     winStreakBonusParent = streak,
                     coinMultiplierText = multiplier,
                     tipsParent = tips,
                     tips = advice,
+                    reasonParent = reason,
+                    reasonText = why,
+                    helpText = help,
                     adButton = doubler,
                     coinDoublerParent = doubler,
                     coinDoublerLabel = doublerLabel,

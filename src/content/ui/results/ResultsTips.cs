@@ -14,10 +14,28 @@ static class ResultsTips
         [ResultsScreen.Tip.Coins] = ["HINT_COINS"],
     };
 
-    public static UiRect Build(out Dictionary<ResultsScreen.Tip, SceneObject[]> tips)
+    public static UiRect Build(
+        out Dictionary<ResultsScreen.Tip, SceneObject[]> tips,
+        out SceneObject reason,
+        out Text why,
+        out Text help
+    )
     {
         tips = _textIds.ToDictionary(kind => kind.Key, kind => kind.Value.Select(Advice).ToArray());
-        return Ui.Panel(Surface.Cream, [.. tips.Values.SelectMany(kind => kind)])
+        reason = Ui.Box(
+                "Reason",
+                Ui.Label(TextStyle.InkHeading.Sized(30).Aligned(Anchor.BottomLeft))
+                    .Named("Why")
+                    .Fill(224, 24, 36, 152)
+                    .Out(out why),
+                Ui.Label(TextStyle.Body.Sized(30).Aligned(Anchor.TopLeft))
+                    .Named("Help")
+                    .Fill(224, 152, 36, 24)
+                    .Out(out help)
+            )
+            .Fill()
+            .Inactive();
+        return Ui.Panel(Surface.Cream, [.. tips.Values.SelectMany(kind => kind), reason])
             .Named("Tips")
             .Sized(800, 290)
             .With(

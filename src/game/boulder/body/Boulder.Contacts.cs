@@ -11,6 +11,12 @@ public sealed partial class Boulder
     /// <summary>Slower contacts, in units per second, raise no dust.</summary>
     public required FloatVariable minGroundFXVelocity;
 
+    /// <summary>Units a second below which a block that the boulder grinds into is holding it up.</summary>
+    const float HELD_UP_SPEED = 3;
+
+    /// <summary>The material of the last block that held the boulder to a crawl, and the game time when it did.</summary>
+    public (Destructible.MaterialType material, float time)? lastHeldUp { get; private set; }
+
     public Vector2 lastHillContact { get; private set; }
     public Vector2 lastHillNormal { get; private set; }
 
@@ -48,5 +54,7 @@ public sealed partial class Boulder
         animator.SpawnDestructibleSparks(collision.point);
         float closingSpeed = rigid2d.speed - (collision.body?.speed ?? 0);
         animator.Shake(Maths.Clamp01(closingSpeed / FULL_GRIND_SPEED) * GRIND_TRAUMA);
+        if (rigid2d.speed < HELD_UP_SPEED && collision.body?.GetComponent<Destructible>() is { } block)
+            lastHeldUp = (block.matType, Time.time);
     }
 }

@@ -71,7 +71,20 @@ public sealed class CameraFollow : Component
 
     public void SetTargetPosition(Vector2 target) => (isFollowingObject, _followPosition) = (false, target);
 
-    protected override void OnCreate() => _instance.Value = this;
+    protected override void OnCreate()
+    {
+        _instance.Value = this;
+        SlowMoController.EventLookAt += SetTargetPosition;
+        SlowMoController.EventLookBack += FollowAgain;
+    }
+
+    protected override void OnDestroy()
+    {
+        SlowMoController.EventLookAt -= SetTargetPosition;
+        SlowMoController.EventLookBack -= FollowAgain;
+    }
+
+    void FollowAgain() => isFollowingObject = true;
 
     protected override void OnEnable()
     {

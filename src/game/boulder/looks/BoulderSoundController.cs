@@ -6,8 +6,17 @@ public sealed class BoulderSoundController : Component
     /// <summary>The spin, in degrees per second, at the top of <see cref="velocityPitch"/>.</summary>
     const float TOP_SPIN = 3000;
 
-    /// <summary>The engine shifts up once for each second of throttle, and its note drops by this much.</summary>
+    /// <summary>
+    /// The engine shifts up once for each second of throttle, and its note drops by this much at the shift and climbs
+    /// back over the gear, so that a long push is heard shifting without its note sinking.
+    /// </summary>
     const float PITCH_PER_GEAR = 0.015f;
+
+    /// <summary>The most that the overdrive lifts the note.</summary>
+    const float MOST_GEAR_EXTRA = 0.1f;
+
+    /// <summary>How fast the idle comes in once the throttle is let go, in volume per second.</summary>
+    const float IDLE_RISE = 2;
 
     /// <summary>From this gear on, the note slowly climbs again.</summary>
     const float OVERDRIVE_GEAR = 12;
@@ -97,10 +106,10 @@ public sealed class BoulderSoundController : Component
         if (throttle > 0 && _lastThrottle <= 0)
             Ignite();
         else
-            _gearExtra = _gear >= OVERDRIVE_GEAR ? _gearExtra + 0.01f * Time.deltaTime : 0;
+            _gearExtra = _gear >= OVERDRIVE_GEAR ? MathF.Min(_gearExtra + 0.01f * Time.deltaTime, MOST_GEAR_EXTRA) : 0;
         _lastThrottle = throttle;
 
-        SetPitches();
+        SetPitches(throttle);
         SetVolumes(throttle);
     }
 
@@ -121,12 +130,13 @@ public sealed class BoulderSoundController : Component
         (_gear, _gearExtra, _engineVolume) = (0, 0, 1);
     }
 
-    void SetPitches()
+    void SetPitches(float throttle)
     {
         float spin = MathF.Min(MathF.Abs(boulder.rigid2d.angularVelocity) / TOP_SPIN, 1);
         if (spin < lowVelocityThreshold && accelSound.time > revLimitTime)
             accelSound.time = revResetTime;
-        accelSound.pitch = Time.timeScale * (velocityPitch.Evaluate(spin) + _gearExtra - PITCH_PER_GEAR * _gear);
+        float shift = _gear > 0 ? PITCH_PER_GEAR * Maths.Clamp01(1 - (throttle - _gear)) : 0;
+        accelSound.pitch = Time.timeScale * (velocityPitch.Evaluate(spin) + _gearExtra - shift);
         decelSound.pitch = idleSound.pitch = Time.timeScale;
     }
 
@@ -140,7 +150,7 @@ public sealed class BoulderSoundController : Component
 
         accelSound.volume = MathF.Min(2 * throttle, 1) * throttleVolume.Evaluate(_engineVolume);
         if (throttle == 0)
-            idleSound.volume += 0.2f * Time.deltaTime;
+            idleSound.volume += IDLE_RISE * Time.deltaTime;
         else
             (decelSound.volume, idleSound.volume) = (maxVolume - accelSound.volume, 0);
         if (!idleSound.isPlaying)

@@ -1,6 +1,6 @@
 namespace Tumbrook.Game;
 
-/// <summary>Writes stat values for the player, in the current culture.</summary>
+/// <summary>Writes stat values for the player, as the player's system writes numbers.</summary>
 public static class NumberFormatExtensions
 {
     static string secondsLabel => GameLocalization.GetTranslation(Identifiers.SHORT_SECOND_LABEL);
@@ -19,10 +19,10 @@ public static class NumberFormatExtensions
         {
             NumberFormat.Int => $"{(int)MathF.Round(value)}",
             NumberFormat.Percentage => $"{(int)MathF.Round(value * 100)}%",
-            NumberFormat.Duration => $"{value:0.00}{secondsLabel}",
-            NumberFormat.Rate => $"{1 / value:0.0}/{secondsLabel}",
-            NumberFormat.Multiplier => $"{value:0.00}x",
-            NumberFormat.PreciseMultiplier => $"{value:0.000}x",
-            _ => $"{value:0.00}",
+            NumberFormat.Duration => string.Create(Device.culture, $"{value:0.00}{secondsLabel}"),
+            NumberFormat.Rate => string.Create(Device.culture, $"{1 / value:0.0}/{secondsLabel}"),
+            NumberFormat.Multiplier => string.Create(Device.culture, $"{value:0.00}x"),
+            NumberFormat.PreciseMultiplier => string.Create(Device.culture, $"{value:0.000}x"),
+            _ => string.Create(Device.culture, $"{value:0.00}"),
         };
 }

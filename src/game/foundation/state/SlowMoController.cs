@@ -6,11 +6,28 @@ public sealed class SlowMoController : GenericBaseController<SlowMoController>
     /// <summary>A step shorter than this, in seconds, is left over from a pause or a slow motion.</summary>
     const float ShortestNormalStep = 0.005f;
 
+    static readonly PerGame<Action<Vector2>?> _eventLookAt = new();
+    static readonly PerGame<Action?> _eventLookBack = new();
+
     float _defaultFixedDeltaTime = Time.DefaultPhysicsStep;
     float _timeScaleTarget;
     float _transitionDuration;
     Routine? _activeSlowdownRoutine;
     Routine? _timedSlowmoRoutine;
+
+    /// <summary>A slow motion asks the run's camera to look at a point instead of the boulder.</summary>
+    public static event Action<Vector2>? EventLookAt
+    {
+        add => _eventLookAt.Value += value;
+        remove => _eventLookAt.Value -= value;
+    }
+
+    /// <summary>The end of a slow motion hands the camera back to the boulder.</summary>
+    public static event Action? EventLookBack
+    {
+        add => _eventLookBack.Value += value;
+        remove => _eventLookBack.Value -= value;
+    }
 
     public event Action? EventTimeStopped;
     public event Action? EventTimeResumed;
@@ -64,7 +81,7 @@ public sealed class SlowMoController : GenericBaseController<SlowMoController>
         StartTransition(timeScale, transitionDuration);
 
         if (centreTarget is { } target)
-            CameraFollow.Instance?.SetTargetPosition(target);
+            _eventLookAt.Value?.Invoke(target);
         if (enableCinematicMode)
         {
             BlackBars.instance?.Show();
@@ -93,7 +110,7 @@ public sealed class SlowMoController : GenericBaseController<SlowMoController>
         isSlowMo = false;
         StartTransition(1, transitionDuration);
 
-        CameraFollow.Instance?.isFollowingObject = true;
+        _eventLookBack.Value?.Invoke();
         BlackBars.instance?.Hide();
         UIController.instance?.screenInGame.ShowHUD();
     }

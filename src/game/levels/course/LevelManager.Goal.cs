@@ -22,6 +22,7 @@ public partial class LevelManager
     public bool first;
 
     Text? _polePositionDisplay;
+    (string language, string first, string second)? _placeBadges;
     Animator? _polePositionAnimator;
 
     public bool isRace => goal == LevelGoal.Race;
@@ -36,10 +37,21 @@ public partial class LevelManager
             return;
 
         bool isAhead = eBoulder.position.X <= boulderX;
-        _polePositionDisplay?.text = (isAhead ? 1 : 2).ToOrdinalSuffixString().ToUpperInvariant();
+        _polePositionDisplay?.text = PlaceBadge(isAhead);
         if (isAhead != first)
             _polePositionAnimator?.SetTrigger(isAhead ? "up" : "down");
         first = isAhead;
+    }
+
+    // Made once a language rather than once a frame.
+    string PlaceBadge(bool isAhead)
+    {
+        string language = Localization.language.code;
+        if (_placeBadges?.language != language)
+            _placeBadges = (language, Badge(1), Badge(2));
+        return isAhead ? _placeBadges.Value.first : _placeBadges.Value.second;
+
+        static string Badge(int place) => place.ToOrdinalSuffixString().ToUpperInvariant();
     }
 
     public void GetPickupReferences() => pickups = [.. GetComponentsInChildren<LevelCargoPickup>()];

@@ -6,6 +6,15 @@ public sealed partial class LevelController
     /// <summary>World units round the boulder that a continue clears of obstacles.</summary>
     const float EXPLODE_RADIUS = 15;
 
+    /// <summary>
+    /// World units of the way ahead, some two seconds of rolling, that a continue also clears of fallen pieces: the blast
+    /// wakes whole buildings, and what is left of them would otherwise tumble into a heap before the boulder.
+    /// </summary>
+    const float CLEAR_AHEAD = 30;
+
+    /// <summary>Units a second with which a revived boulder sets off, so that it is not a sitting target.</summary>
+    const float REVIVE_SPEED = 10;
+
     /// <summary>The share of the level that must lie behind the boulder for a continue to be offered.</summary>
     public float showContinueForProgress;
 
@@ -48,14 +57,30 @@ public sealed partial class LevelController
         var boulder = Boulder.Instance;
         boulder.motor.currentFuel = boulder.motor.totalFuel;
         KillAndExplodeAllNearbyStructures(boulderPosition, EXPLODE_RADIUS);
+        ClearFallenPiecesAhead();
         boulder.sceneObject.SetActive(true);
         boulder.EnablePhysics();
+        (boulder.rigid2d.velocity, boulder.rigid2d.angularVelocity) = (new(REVIVE_SPEED, 0), 0);
         boulder.dead = false;
         boulder.weapons.CooldownAllWeapons();
 
         deathCondition = DeathCondition.None;
         hasGameEnded = false;
         playerReviveEvent?.Invoke();
+    }
+
+    /// <summary>Breaks every loose piece from just behind the boulder to <see cref="CLEAR_AHEAD"/> before it.</summary>
+    void ClearFallenPiecesAhead()
+    {
+        var from = boulderPosition;
+        bool IsLooseAndInTheWay(Destructible piece) =>
+            piece.CanBeTargeted()
+            && piece.thisRigid2D is { simulated: true, isKinematic: false }
+            && piece.sceneObject.position - from is { X: > -EXPLODE_RADIUS and < CLEAR_AHEAD } offset
+            && MathF.Abs(offset.Y) < EXPLODE_RADIUS;
+        Destructible[] inTheWay = [.. destructibles.Where(IsLooseAndInTheWay)];
+        foreach (var piece in inTheWay)
+            piece.ApplyDamage(piece.maxDamage);
     }
 
     void ClimbContinueLadder()

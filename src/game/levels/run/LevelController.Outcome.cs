@@ -31,9 +31,16 @@ public sealed partial class LevelController
 
     LevelGoal goal => _currentLevelManager?.goal ?? LevelGoal.Sprint;
 
+    /// <summary>Why a lost run ended and what would help; none for a won run, or an ending that explains itself.</summary>
+    public LossReason? lossReason { get; private set; }
+
+    /// <summary>How the run ended before a missed goal took over its title.</summary>
+    DeathCondition _endedBy;
+
     public void EndGame()
     {
         hasGameEnded = true;
+        _endedBy = deathCondition;
         if (SlowMoController.instance is { isTimeStopped: true } or { isSlowMo: true })
             SlowMoController.instance.ResumeTime(true);
         GameUpdateController.Instance.ClearAllUpdaters();
@@ -168,6 +175,7 @@ public sealed partial class LevelController
         animateProgressBarOnEndGame = !IsLevelCompleted(selectedLevelNumber) && old < reached;
         ReportOutcome(isWin: false, PassesNewCheckpoint(old, reached), old, reached, total);
         SetGameOverTips();
+        ExplainLoss();
 
         StateController.instance.SetGameState(StateController.State.GameOver);
         Boulder.Instance.rigid2d.bodyType = BodyType.Kinematic;
@@ -254,6 +262,16 @@ public sealed partial class LevelController
 
     static bool PassesNewCheckpoint(float oldProgress, float newProgress) =>
         MathF.Floor(oldProgress) < MathF.Floor(newProgress);
+
+    void ExplainLoss()
+    {
+        lossReason = LossReason.Of(
+            _endedBy,
+            goal,
+            reachedFinish: ComputeAbsoluteLevelCompletionProgress() >= 1,
+            Boulder.Instance.lastHeldUp is var (material, time) ? (material, Time.time - time) : null
+        );
+    }
 
     public void SetGameOverTips()
     {

@@ -26,8 +26,12 @@ public sealed partial class LevelController
 
     static TumbrookAnalyticsTracker? tracker => AnalyticsController.instance?.tracker;
 
-    static string AreaId(int levelIndex) =>
-        AreaProgress.AreaNameToAnalyticsID(AreaProgress.AREA_NAMES_ANALYTICS[levelIndex]);
+    /// <summary>A level past the fixed list of area names goes by its own name, which the list repeats for the others.</summary>
+    string AreaId(int levelIndex) =>
+        AreaProgress.AreaNameToAnalyticsID(
+            AreaProgress.AREA_NAMES_ANALYTICS.ElementAtOrDefault(levelIndex)
+                ?? mainLevelSet.levels[levelIndex].levelName
+        );
 
     void ReportOutcome(bool isWin, bool isFirstTime, float oldProgress, float newProgress, float total)
     {

@@ -29,8 +29,11 @@ public sealed class AreaProgress : Component
 
     (int area, int completed, int total)? _shown;
 
+    /// <summary>The identifier of an area's name: area 0 is "AREA_NAME_01".</summary>
+    public static string AreaNameIdentifier(int areaIndex) => $"{AREA_NAME_LOC_PREFIX}{areaIndex + 1:00}";
+
     public static string GetLocalizedAreaName(int areaIndex) =>
-        GameLocalization.GetTranslation($"{AREA_NAME_LOC_PREFIX}{areaIndex + 1:00}");
+        GameLocalization.GetTranslation(AreaNameIdentifier(areaIndex));
 
     public static string AreaNameToAnalyticsID(string name) => name.ToLowerInvariant().Replace(' ', '_');
 

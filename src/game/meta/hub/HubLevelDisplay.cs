@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumbrook.Game;
 
 /// <summary>
@@ -22,6 +24,14 @@ public sealed class HubLevelDisplay : Component
     public required CanvasGroup levelInfoGroup;
     public required CanvasGroup progressContainerGroup;
     public required Template<HubLevelCheckpoint> levelCheckpointTemplate;
+
+    /// <summary>The level's number on its marker.</summary>
+    public required Text numberText;
+    public required SceneObject clearedBadge;
+    public required SceneObject lockedBadge;
+
+    /// <summary>Catches a click on a locked level, which the level itself ignores, to say what opens it.</summary>
+    public required SceneObject lockedHint;
 
     readonly List<HubLevelCheckpoint> _hubCheckpoints = [];
     LevelStatus _state;
@@ -109,6 +119,10 @@ public sealed class HubLevelDisplay : Component
             return;
 
         levelText.text = fullLevelText.text = AreaProgress.GetLocalizedAreaName(reference.hillIndex).ToUpperInvariant();
+        numberText.text = levelNumber.ToString(CultureInfo.InvariantCulture);
+        clearedBadge.SetActive(state == LevelStatus.Completed);
+        lockedBadge.SetActive(state == LevelStatus.Locked);
+        lockedHint.SetActive(state == LevelStatus.Locked);
         bool isOpen = state is not (LevelStatus.Locked or LevelStatus.Unlocking);
         levelInfoGroup.alpha = state == LevelStatus.Locked ? 0.5f : 1;
         levelInfoGroup.interactable = levelInfoGroup.blocksRaycasts = isOpen;
@@ -207,6 +221,20 @@ public sealed class HubLevelDisplay : Component
         }
         StateController.isEventMode = false;
         UIController.instance.SetActiveScreen(UIController.Screen.MainGarage);
+    }
+
+    /// <summary>Tells the player which level to clear first.</summary>
+    public void ExplainLock()
+    {
+        if (state != LevelStatus.Locked || _didDrag)
+            return;
+        SoundManager.PlaySound("ButtonClick");
+        new LocalizationVariable("before").value = Math.Max(1, levelNumber - 1).ToString(CultureInfo.InvariantCulture);
+        new LocalizationVariable("level").value = numberText.text;
+        UIController.instance.screenSagaMap.toastText.Flash(
+            GameLocalization.GetTranslation("HUB_LEVEL_LOCKED"),
+            SagaMapScreen.LockedToastSeconds
+        );
     }
 
     public void SelectLevel()

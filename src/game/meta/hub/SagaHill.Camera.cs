@@ -8,6 +8,10 @@ public sealed partial class SagaHill
 
     const float DURATION_TO_SNAP_BACK = 3;
 
+    /// <summary>Camera speed, in world units a second, that a notch of the wheel adds; it carries about six units.</summary>
+    const float WHEEL_SPEED = 36;
+    const float MAX_WHEEL_SPEED = 80;
+
     /// <summary>How far to either side a level marker carries the path.</summary>
     const float PathReach = 30;
 
@@ -79,6 +83,7 @@ public sealed partial class SagaHill
         }
         else if (!Input.isPointerHeld)
         {
+            Wheel();
             target = new(Glide(x, dt), Settle(x, y, dt));
             FollowBranch();
         }
@@ -110,6 +115,18 @@ public sealed partial class SagaHill
         yield return Wait.Seconds(duration);
         _isCameraAnimating = false;
     }
+
+    /// <summary>The wheel sends the camera gliding along the hill: towards the later levels as it turns down.</summary>
+    void Wheel()
+    {
+        if (Input.wheel == 0 || UiPointer.TopmostAt(Input.pointerPosition) is { } over && !IsPartOfHub(over))
+            return;
+        _mouseVX = Math.Clamp(_mouseVX - Input.wheel * WHEEL_SPEED, -MAX_WHEEL_SPEED, MAX_WHEEL_SPEED);
+        _isElasticX = false;
+        ResetSnapBackTimer();
+    }
+
+    static bool IsPartOfHub(SceneObject element) => element.GetComponentInParent<SagaMapScreen>() is not null;
 
     Vector2 Drag(float dt)
     {

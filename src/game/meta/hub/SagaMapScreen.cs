@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumbrook.Game;
 
 /// <summary>
@@ -15,6 +17,9 @@ public sealed partial class SagaMapScreen : UIScreen
     public const string HAS_SHOWN_CHAIN_REWARDS_KEY = "HAS_SHOWN_CHAIN_REWARDS";
 
     const float CheatHoldSeconds = 10;
+
+    /// <summary>How long a padlock's explanation stays up.</summary>
+    public const float LockedToastSeconds = 1.6f;
 
     static readonly PerGame<bool> _hasShown24PackUpsellSession = new();
     static readonly PerGame<bool> _isCheatsOpen = new();
@@ -85,6 +90,20 @@ public sealed partial class SagaMapScreen : UIScreen
     }
 
     /// <summary>Sets every level in view to its status, and marks the selected one as the level to play.</summary>
+    /// <summary>Says, for a padlock on a border, which level opens the area beyond it.</summary>
+    public void ExplainSeparator(SceneObject separator)
+    {
+        int line = _lineSeparators.IndexOf(separator);
+        if (line < 0 || _levelSet is not { } set || _hill?.lines[line].isUnlocked != false)
+            return;
+        int level = Enumerable.Range(1, set.GetLevelCount()).Where(set.IsBranchLevel).ElementAtOrDefault(line);
+        if (level <= 0)
+            return;
+        SoundManager.PlaySound("ButtonClick");
+        new LocalizationVariable("level").value = level.ToString(CultureInfo.InvariantCulture);
+        toastText.Flash(GameLocalization.GetTranslation("HUB_AREA_LOCKED"), LockedToastSeconds);
+    }
+
     public void UpdateButtonStates(bool playActivationAnimation)
     {
         foreach (var display in _levelDisplays)

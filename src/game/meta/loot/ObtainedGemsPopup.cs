@@ -9,6 +9,15 @@ public sealed class ObtainedGemsPopup : Component
     /// <summary>The share of the remaining gap that is closed in a second.</summary>
     public required float lerpSpeed;
 
+    /// <summary>
+    /// The counter's height under a popup's dim, along the top edge, which the dialogs' close buttons leave free; and
+    /// over a bare screen, below its wallets and cog.
+    /// </summary>
+    public required float heightOverPopups;
+
+    /// <inheritdoc cref="heightOverPopups"/>
+    public required float heightOverScreens;
+
     float _currentGems;
     float _endGems;
     int _shownGems = -1;
@@ -18,6 +27,11 @@ public sealed class ObtainedGemsPopup : Component
     {
         (_isCounting, _currentGems, _endGems) = (false, current, newCurrent);
         gemsObtainedCounter.text = $"+{toAdd}";
+        bool isOverPopup = PopupController.instance?.numActivePopups > 0;
+        this.uiRect.anchoredPosition = new(
+            this.uiRect.anchoredPosition.X,
+            isOverPopup ? heightOverPopups : heightOverScreens
+        );
         RequireComponent<Animator>().SetTrigger("gemsobtained");
     }
 

@@ -22,9 +22,9 @@ public sealed class LegalTermsPopup(Text _bodyText) : AUserConsentPopup
 
     public void OnRejectButtonPressed() => Engine.Current.RequestQuit();
 
-    public void OpenTOS() => Links.Open(tosURL);
+    public void OpenTOS() => PageViewer.Open(tosURL);
 
-    public void OpenPrivacyPolicy() => Links.Open(privacyPolicyURL);
+    public void OpenPrivacyPolicy() => PageViewer.Open(privacyPolicyURL);
 
     public void OnLinkSelection(string linkID, string linkText, int linkIndex)
     {

@@ -1,6 +1,6 @@
 namespace Tumbrook.Game;
 
-/// <summary>Opens a page in the player's browser.</summary>
+/// <summary>Opens a page of the game in the game, or a web address in the player's browser.</summary>
 public sealed class OpenURLButton : BaseButton
 {
     public required StringVariable? url;
@@ -9,6 +9,6 @@ public sealed class OpenURLButton : BaseButton
     {
         base.OnClick();
         if (url?.Value is { } address)
-            Links.Open(address);
+            PageViewer.Open(address);
     }
 }

@@ -9,6 +9,14 @@ public sealed class ToastText : Component
     /// <summary>Seconds of each fade.</summary>
     public required float tweenDuration;
 
+    /// <summary>Shows the message at once, in place of any that is still showing.</summary>
+    public void Flash(string message, float duration)
+    {
+        StopAllRoutines();
+        sceneObject.SetActive(true);
+        StartRoutine(Show(message, duration));
+    }
+
     /// <summary>A routine for the caller to run.</summary>
     public IEnumerator<Wait> Show(string message, float duration)
     {

@@ -25,7 +25,7 @@ public sealed partial class ResultsScreen : UIScreen
     public required string failedBossString;
     public required string avalancheLocId;
 
-    // Titles that are shown as they stand.
+    // The identifiers of the titles of a cleared challenge and of a goal missed at the finish.
     public required string clearedChallengeString;
     public required string insufficientKillString;
     public required string insufficientDestructionString;
@@ -39,6 +39,12 @@ public sealed partial class ResultsScreen : UIScreen
 
     /// <summary>One object for each piece of advice. A kind without any takes the generic ones.</summary>
     public required IReadOnlyDictionary<Tip, SceneObject[]> tips;
+
+    /// <summary>Shown in the tips' place when the run says why it was lost: that reason, and what would help.</summary>
+    public required SceneObject reasonParent;
+
+    public required Text reasonText;
+    public required Text helpText;
 
     /// <summary>The land behind the results, which is that of the level just played.</summary>
     public required Image landFar;
@@ -57,6 +63,7 @@ public sealed partial class ResultsScreen : UIScreen
             (landFar.sprite, landMiddle.sprite) = land;
         figures = RunFigures.Read();
         title.text = TitleOf(run.deathCondition) ?? title.text;
+        ExplainLoss(run.lossReason);
         zombiesKilledParent.SetActive(run.currentLevelManager is not { isRace: true });
         bonusCoinsParent.SetActive(figures.goalBonus > 0);
         winStreakBonusParent.SetActive(figures.streakBonus > 0);
@@ -75,6 +82,18 @@ public sealed partial class ResultsScreen : UIScreen
         var choice = tips.GetValueOrDefault(tip) is { Length: > 0 } own ? own : tips.GetValueOrDefault(Tip.Generic);
         if (choice is { Length: > 0 })
             choice[Rng.Range(0, choice.Length)].SetActive(true);
+    }
+
+    void ExplainLoss(LossReason? reason)
+    {
+        reasonParent.SetActive(reason is not null);
+        if (reason is not var (why, help))
+            return;
+        foreach (var advice in tips.Values.SelectMany(kind => kind))
+            advice.SetActive(false);
+        tipsParent.SetActive(true);
+        reasonText.text = GameLocalization.GetTranslation(why);
+        helpText.text = GameLocalization.GetTranslation(help);
     }
 
     protected override void OnShowAnimationStart() => OfferCoinDoubler();
@@ -96,15 +115,15 @@ public sealed partial class ResultsScreen : UIScreen
     string? TitleOf(DeathCondition ending) =>
         ending switch
         {
-            DeathCondition.Cleared when run.isChallenge => clearedChallengeString,
+            DeathCondition.Cleared when run.isChallenge => GameLocalization.GetTranslation(clearedChallengeString),
             DeathCondition.Cleared => GameLocalization.GetTranslation(clearedLocId),
             DeathCondition.OutOfFuel => GameLocalization.GetTranslation(fuelStringLocID),
             DeathCondition.Explode => GameLocalization.GetTranslation(explodedStringLocID),
             DeathCondition.FailedBossKill => GameLocalization.GetTranslation(failedBossString),
             DeathCondition.Avalanche => GameLocalization.GetTranslation(avalancheLocId),
-            DeathCondition.InsufficientDestruction => insufficientDestructionString,
-            DeathCondition.InsufficientKills => insufficientKillString,
-            DeathCondition.MissedCargoDrops => missedCargoDropString,
+            DeathCondition.InsufficientDestruction => GameLocalization.GetTranslation(insufficientDestructionString),
+            DeathCondition.InsufficientKills => GameLocalization.GetTranslation(insufficientKillString),
+            DeathCondition.MissedCargoDrops => GameLocalization.GetTranslation(missedCargoDropString),
             _ => null,
         };
 

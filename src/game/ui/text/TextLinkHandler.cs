@@ -23,6 +23,6 @@ public sealed class TextLinkHandler : Component, IPointerClickHandler
         foreach (ref var glyph in text.glyphs.Slice(clicked.firstCharacter, clicked.length))
             glyph.color = highlightColor;
         if (Array.Find(links, link => link.linkID == clicked.id) is { } target)
-            Links.Open(target.url);
+            PageViewer.Open(target.url);
     }
 }

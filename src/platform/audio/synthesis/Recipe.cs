@@ -8,16 +8,47 @@ public sealed partial class Recipe
     const int Rate = AudioMixer.SampleRate;
     const int Echoes = 3;
 
-    /// <summary>Seconds over which the end of a looping effect is blended into its start.</summary>
+    /// <summary>Seconds over which the end of a loop is blended into its start.</summary>
     const float LoopBlend = 0.05f;
 
+    /// <summary>The loudness of each group, in LUFS, that a recipe's <c>volume</c> is an offset from.</summary>
+    const float EffectLoudness = -16;
+
+    const float MusicLoudness = -14;
+    const float EngineLoudness = -23;
+    const float InterfaceLoudness = -20;
+
+    /// <summary>The highest sample of a clip: a louder target is not reached, rather than clipped.</summary>
+    const float MostPeak = 0.97f;
+
+    /// <summary>How far a piece of music may be limited, in dB, and how its limiter moves.</summary>
+    const float MostLimiting = 4;
+
+    const int PieceLookAhead = Rate / 200;
+    const float PieceRelease = 0.2f;
+
     readonly List<(float start, Note note)> _notes = [];
-    float _volume = 0.7f;
+
+    /// <summary>dB from the group's loudness.</summary>
+    float _volume;
+
+    AudioGroup? _group;
     bool _loops;
     (float delay, float feedback) _echo;
 
+    /// <summary>How much of the room is heard, from 0 to 1.</summary>
+    float _room;
+
     /// <summary>Seconds.</summary>
     public float length { get; private set; }
+
+    /// <summary>Whether the sound repeats without a seam.</summary>
+    public bool loops => _loops;
+
+    /// <summary>Music is made in stereo; everything else in mono, which the mixer puts in the middle.</summary>
+    public int channels => isMusic ? 2 : 1;
+
+    public AudioGroup group => isMusic ? AudioGroup.Music : _group ?? (_loops ? AudioGroup.Engine : AudioGroup.Effects);
 
     /// <exception cref="DataFileException">A line cannot be read, or the file makes no sound.</exception>
     public static Recipe Parse(string file, string text)
@@ -46,16 +77,100 @@ public sealed partial class Recipe
     public short[] Render()
     {
         int count = (int)(length * Rate);
-        int overlap = _loops ? (int)(LoopBlend * Rate) : 0;
-        var line = new float[count + overlap];
-        MixNotes(line);
-        AddEchoes(line);
-        for (int i = 0; i < overlap; i++)
-            line[i] = float.Lerp(line[count + i], line[i], i / (float)overlap);
+        if (isMusic)
+            return RenderStereo(count);
+        float[] mix;
+        if (_loops)
+        {
+            // Two rounds, so that what rings over the end of the second is the start of the first.
+            var rounds = new float[2 * count];
+            MixNotes(rounds);
+            mix = Seam(rounds, count);
+        }
+        else
+        {
+            mix = new float[count];
+            MixNotes(mix);
+            AddEchoes(mix);
+        }
+        float gain = MathF.Min(Loudness.Gain(target + _volume - LoudnessOf(mix)), MostPeak / Peak(mix));
+        return Array.ConvertAll(mix, sample => (short)(sample * gain * short.MaxValue));
+    }
 
-        float[] mix = line[..count];
-        float scale = short.MaxValue * _volume / MathF.Max(1e-6f, MathF.Max(mix.Max(), -mix.Min()));
-        return Array.ConvertAll(mix, sample => (short)(sample * scale));
+    /// <summary>Music, in pairs of samples: each layer where its <c>pan</c> puts it, echoed, and in its room.</summary>
+    short[] RenderStereo(int count)
+    {
+        float[] left = new float[count],
+            right = new float[count];
+        MixNotes(left, right);
+        AddEchoes(left);
+        AddEchoes(right);
+        Room.Add(left, right, _room);
+        // A piece may be pushed into a limiter by a few dB to reach its loudness; past that it stays quieter.
+        float peak = MathF.Max(Peak(left), Peak(right));
+        float loudness = Loudness.Gain(target + _volume - Loudness.Integrated(left, right));
+        float gain = MathF.Min(loudness, MostPeak * Loudness.Gain(MostLimiting) / peak);
+        var limiter = new Limiter(MostPeak, PieceLookAhead, PieceRelease);
+        var samples = new short[2 * count];
+        // It loops: the limiter first hears the end, so that the start comes out as it follows from it.
+        int delay = limiter.delay;
+        for (int step = 0; step < count + delay; step++)
+        {
+            int from = (count - delay + step) % count;
+            var (l, r) = limiter.Process(gain * left[from], gain * right[from]);
+            int at = (count - 2 * delay + step) % count;
+            if (step >= delay)
+                (samples[2 * at], samples[2 * at + 1]) = ((short)(l * short.MaxValue), (short)(r * short.MaxValue));
+        }
+        return samples;
+    }
+
+    static float Peak(float[] line) => MathF.Max(1e-6f, MathF.Max(line.Max(), -line.Min()));
+
+    /// <summary>The level that the recipe's <c>volume</c> is an offset from, in LUFS.</summary>
+    float target =>
+        group switch
+        {
+            AudioGroup.Music => MusicLoudness,
+            AudioGroup.Engine => EngineLoudness,
+            AudioGroup.Interface => InterfaceLoudness,
+            _ => EffectLoudness,
+        };
+
+    /// <summary>
+    /// How loud the recipe sounds: music and loops as a whole, and a one-off sound by its loudest tenth of a second,
+    /// which is what a hit is heard at.
+    /// </summary>
+    float LoudnessOf(float[] mix) => isMusic || _loops ? Loudness.Integrated(mix) : Loudness.Peak(mix, window: 0.1f);
+
+    /// <summary>
+    /// The second round of a loop, with its last stretch blended into the end of the first. What repeats exactly with
+    /// the loop is the same in both, so the blend leaves it alone; for the rest, the blend keeps the level steady
+    /// whether the two stretches are alike or not.
+    /// </summary>
+    static float[] Seam(float[] rounds, int count)
+    {
+        float[] loop = rounds[count..];
+        int blend = Math.Min(count, (int)(LoopBlend * Rate));
+        double together = 0,
+            ownPower = 0,
+            otherPower = 0;
+        for (int i = count - blend; i < count; i++)
+        {
+            together += loop[i] * rounds[i];
+            ownPower += loop[i] * loop[i];
+            otherPower += rounds[i] * rounds[i];
+        }
+        float likeness = (float)(together / Math.Sqrt(Math.Max(1e-12, ownPower * otherPower)));
+        for (int k = 0; k < blend; k++)
+        {
+            int i = count - blend + k;
+            float into = (k + 1) / (float)blend;
+            float keep = 1 - into;
+            float steady = MathF.Sqrt(MathF.Max(1e-6f, keep * keep + into * into + 2 * keep * into * likeness));
+            loop[i] = (keep * loop[i] + into * rounds[i]) / steady;
+        }
+        return loop;
     }
 
     void Read(string[] words)
@@ -63,10 +178,18 @@ public sealed partial class Recipe
         switch (words)
         {
             case ["volume", var volume]:
-                _volume = Maths.Clamp01(Tone.Number(volume));
+                _volume = Tone.Number(volume);
+                break;
+            case ["group", var name]:
+                _group = Enum.TryParse(name, ignoreCase: true, out AudioGroup found)
+                    ? found
+                    : throw new FormatException($"\"{name}\" is not a group");
                 break;
             case ["loop"]:
                 _loops = true;
+                break;
+            case ["room", var amount]:
+                _room = Maths.Clamp01(Tone.Number(amount));
                 break;
             case ["echo", var delay, var feedback]:
                 _echo = (Tone.Number(delay), Tone.Number(feedback));
@@ -90,20 +213,33 @@ public sealed partial class Recipe
         if (isMusic)
             return _trackEnds.Values.Max();
         float end = _notes.Max(n => n.start + n.note.seconds);
-        return _loops ? MathF.Max(LoopBlend, end - 2 * LoopBlend) : end + Echoes * _echo.delay;
+        return _loops ? end : end + Echoes * _echo.delay;
     }
 
     /// <summary>What rings on past the end of a piece of music is heard at its start, so that it loops unbroken.</summary>
-    void MixNotes(float[] line)
+    /// <param name="right">For music: the right side, with <paramref name="line"/> the left.</param>
+    void MixNotes(float[] line, float[]? right = null)
     {
         Dictionary<Note, float[]> rendered = [];
-        // A looping effect skips its attack and its release, and keeps the steady stretch between them.
-        int skipped = _loops ? (int)(LoopBlend / 2 * Rate) : 0;
         foreach (var (start, note) in _notes)
         {
             if (!rendered.TryGetValue(note, out var samples))
-                rendered[note] = samples = note.tone.Render(note.seconds, note.hertz, seed: rendered.Count);
-            AddAt(line, samples, (int)(start * Rate) - skipped, note.gain);
+                rendered[note] = samples = note.tone.Render(
+                    note.seconds,
+                    note.hertz,
+                    seed: rendered.Count,
+                    loop: _loops ? length : null
+                );
+            int offset = (int)(start * Rate);
+            if (right is null)
+            {
+                AddAt(line, samples, offset, note.gain);
+                continue;
+            }
+            // Equal power: a layer in the middle is as loud on each side as it would be alone.
+            float angle = (note.tone.pan + 1) * MathF.PI / 4;
+            AddAt(line, samples, offset, note.gain * MathF.Cos(angle) * MathF.Sqrt(2));
+            AddAt(right, samples, offset, note.gain * MathF.Sin(angle) * MathF.Sqrt(2));
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using NWaves.Filters.BiQuad;
+using NWaves.Filters.Fda;
 
 namespace Tumbrook.Platform;
 
@@ -18,8 +19,17 @@ sealed class Tone
 
     const int Rate = AudioMixer.SampleRate;
 
+    /// <summary>
+    /// Waves with edges, drive and phase modulation make overtones above what the output can carry, which would fold
+    /// back as whistles; such a layer is made at this many times the rate and filtered on the way down.
+    /// </summary>
+    const int Oversampling = 4;
+
     /// <summary>Sweeps are followed in blocks of this many samples.</summary>
     const int Block = 32;
+
+    /// <summary>The filter on the way down: flat to 18 kHz, and far under by the output's top.</summary>
+    static readonly float[] _decimator = DesignFilter.FirWinLp(95, 0.45 / Oversampling).Select(x => (float)x).ToArray();
 
     Wave _wave;
     Curve? _pitch;
@@ -42,6 +52,9 @@ sealed class Tone
     public float? length { get; private set; }
 
     public (float count, float interval) repeat { get; private set; } = (1, 0);
+
+    /// <summary>Where a piece of music places the layer, from -1 (left) to 1 (right).</summary>
+    public float pan { get; private set; }
 
     /// <summary>Reads a wave name followed by name=value settings.</summary>
     public static Tone Parse(ReadOnlySpan<string> words)
@@ -71,15 +84,58 @@ sealed class Tone
     }
 
     /// <param name="note">Hertz. With it, a pitch set on the tone is a factor; without it, the pitch itself.</param>
-    public float[] Render(float seconds, float? note, int seed)
+    /// <param name="loop">
+    /// Seconds of a loop that the tone fills: its noise repeats with it, its tones and wobbles are nudged to whole
+    /// cycles in it, and its edges are left out. Two rounds are made; the second has every filter settled.
+    /// </param>
+    public float[] Render(float seconds, float? note, int seed, float? loop = null)
     {
-        var samples = new float[(int)(seconds * Rate)];
-        Oscillate(samples, note ?? (_pitch is null ? 440 : 1), new Random(seed));
-        Filter(samples, _lowpass, new LowPassFilter(0.1), (f, hz) => f.Change(hz, _resonance));
-        Filter(samples, _highpass, new HighPassFilter(0.1), (f, hz) => f.Change(hz, _resonance));
-        Filter(samples, _bandpass, new BandPassFilter(0.1), (f, hz) => f.Change(hz, _resonance));
-        Shape(samples);
-        return samples;
+        int factor =
+            _wave != Wave.Noise && (_wave is Wave.Saw or Wave.Square or Wave.Pulse || _drive > 0 || _fm.depth > 0)
+                ? Oversampling
+                : 1;
+        var sound = new Sound(factor * Rate, loop);
+        var samples = new float[(int)((loop is { } round ? 2 * round : seconds) * sound.rate)];
+        Oscillate(samples, note ?? (_pitch is null ? 440 : 1), new Random(seed), sound);
+        Filter(samples, _lowpass, new LowPassFilter(0.1), (f, hz) => f.Change(hz, _resonance), sound);
+        Filter(samples, _highpass, new HighPassFilter(0.1), (f, hz) => f.Change(hz, _resonance), sound);
+        Filter(samples, _bandpass, new BandPassFilter(0.1), (f, hz) => f.Change(hz, _resonance), sound);
+        Shape(samples, sound);
+        return Decimate(samples, factor);
+    }
+
+    /// <summary>The rate that a layer is made at, and the loop that it fills, if any.</summary>
+    readonly record struct Sound(int rate, float? loop)
+    {
+        public int period => loop is { } seconds ? (int)(seconds * rate) : 0;
+
+        /// <summary>Where a sample falls in the sound, from 0 to 1, for sweeps and the fall.</summary>
+        public float Progress(int i, int length) => period > 0 ? i % period / (float)period : i / (float)length;
+
+        /// <summary>A frequency that fits the loop a whole number of times.</summary>
+        public float Fit(float hertz) =>
+            loop is { } seconds ? MathF.Max(1, MathF.Round(hertz * seconds)) / seconds : hertz;
+    }
+
+    static float[] Decimate(float[] samples, int factor)
+    {
+        if (factor == 1)
+            return samples;
+        var down = new float[samples.Length / factor];
+        int delay = _decimator.Length / 2;
+        for (int i = 0; i < down.Length; i++)
+        {
+            float sum = 0;
+            int centre = i * factor + delay;
+            for (int k = 0; k < _decimator.Length; k++)
+            {
+                int at = centre - k;
+                if (at >= 0 && at < samples.Length)
+                    sum += _decimator[k] * samples[at];
+            }
+            down[i] = sum;
+        }
+        return down;
     }
 
     void Set(string name, string value)
@@ -103,6 +159,7 @@ sealed class Tone
             case "vibrato": _vibrato = Pair(value); break;
             case "tremolo": _tremolo = Pair(value); break;
             case "fm": _fm = Pair(value); break;
+            case "pan": pan = Maths.Clamp(Number(value), -1, 1); break;
             default: throw new FormatException($"there is no setting \"{name}\"");
         }
     }
@@ -121,8 +178,14 @@ sealed class Tone
         ]);
     }
 
-    void Oscillate(float[] samples, float baseHertz, Random random)
+    void Oscillate(float[] samples, float baseHertz, Random random, Sound sound)
     {
+        int rate = sound.rate;
+        // Noise in a loop repeats with it.
+        float[] noise = _wave == Wave.Noise && sound.period > 0 ? Noise(sound.period, random) : [];
+        float hertz = sound.Fit(baseHertz * MathF.Exp(_pitch?.Evaluate(0) ?? 0));
+        float vibratoRate = sound.Fit(_vibrato.rate);
+        float fmRatio = _fm.ratio * hertz == 0 ? 0 : sound.Fit(_fm.ratio * hertz) / hertz;
         double phase = 0;
         float step = 0;
         float fmDepth = 0;
@@ -130,15 +193,24 @@ sealed class Tone
         {
             if (i % Block == 0)
             {
-                float progress = i / (float)samples.Length;
-                float vibrato = 1 + _vibrato.depth * MathF.Sin(MathF.Tau * _vibrato.rate * i / Rate);
-                step = baseHertz * MathF.Exp(_pitch?.Evaluate(progress) ?? 0) * vibrato / Rate;
+                float progress = sound.Progress(i, samples.Length);
+                float vibrato = 1 + _vibrato.depth * MathF.Sin(MathF.Tau * vibratoRate * i / rate);
+                float glide = sound.period > 0 ? hertz : baseHertz * MathF.Exp(_pitch?.Evaluate(progress) ?? 0);
+                step = glide * vibrato / rate;
                 fmDepth = _fm.depth * MathF.Pow(1 - progress, _decay) / MathF.Tau;
             }
-            double bent = fmDepth == 0 ? phase : phase + fmDepth * Math.Sin(Math.Tau * phase * _fm.ratio);
+            if (noise.Length > 0)
+            {
+                samples[i] = noise[i % noise.Length];
+                continue;
+            }
+            double bent = fmDepth == 0 ? phase : phase + fmDepth * Math.Sin(Math.Tau * phase * fmRatio);
             samples[i] = Sample((float)(bent - Math.Floor(bent)), step, random);
         }
     }
+
+    static float[] Noise(int length, Random random) =>
+        [.. Enumerable.Range(0, length).Select(_ => 2 * random.NextSingle() - 1)];
 
     float Sample(float phase, float step, Random random) =>
         _wave switch
@@ -159,26 +231,41 @@ sealed class Tone
         return 2 * phase - 1 + after * after - before * before;
     }
 
-    static void Filter<T>(float[] samples, Curve? sweep, T filter, Action<T, double> tune)
+    static void Filter<T>(float[] samples, Curve? sweep, T filter, Action<T, double> tune, Sound sound)
         where T : BiQuadFilter
     {
         for (int i = 0; sweep is not null && i < samples.Length; i++)
         {
             if (i % Block == 0)
-                tune(filter, Math.Min(0.45, MathF.Exp(sweep.Evaluate(i / (float)samples.Length)) / Rate));
+            {
+                float hertz = MathF.Exp(sweep.Evaluate(sound.Progress(i, samples.Length)));
+                tune(filter, Math.Min(0.45, hertz / sound.rate));
+            }
             samples[i] = filter.Process(samples[i]);
         }
     }
 
-    void Shape(float[] samples)
+    void Shape(float[] samples, Sound sound)
     {
-        float seconds = samples.Length / (float)Rate;
+        float seconds = samples.Length / (float)sound.rate;
+        float tremoloRate = sound.Fit(_tremolo.rate);
+        // A loop's tremolo begins where its power is the average, so that the seam is heard at the loop's usual level.
+        float middle = 1 - _tremolo.depth / 2,
+            reach = _tremolo.depth / 2;
+        float usualLevel =
+            reach > 0
+                ? MathF.Acos(Maths.Clamp((MathF.Sqrt(middle * middle + reach * reach / 2) - middle) / reach, -1, 1))
+                : 0;
         for (int i = 0; i < samples.Length; i++)
         {
-            float time = i / (float)Rate;
-            float edges = Maths.Clamp01((time + 1e-6f) / _attack) * Maths.Clamp01((seconds - time) / _release);
-            float fall = MathF.Pow(1 - Maths.InverseLerp(_attack, seconds, time), _decay);
-            float tremolo = 1 - _tremolo.depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * _tremolo.rate * time));
+            float time = i / (float)sound.rate;
+            float edges =
+                sound.period > 0
+                    ? 1
+                    : Maths.Clamp01((time + 1e-6f) / _attack) * Maths.Clamp01((seconds - time) / _release);
+            float fall = sound.period > 0 ? 1 : MathF.Pow(1 - Maths.InverseLerp(_attack, seconds, time), _decay);
+            float swing = MathF.Tau * tremoloRate * time + (sound.period > 0 ? usualLevel : 0);
+            float tremolo = 1 - _tremolo.depth * (0.5f - 0.5f * MathF.Cos(swing));
             float driven = _drive > 0 ? MathF.Tanh(samples[i] * _drive) : samples[i];
             samples[i] = driven * _gain * edges * fall * tremolo;
         }

@@ -24,6 +24,66 @@ public sealed class AvalancheTests
     }
 
     [Fact]
+    public void A_boulder_that_stops_hears_sees_and_feels_it_coming_for_seconds_before_it_is_buried()
+    {
+        using var game = On("flat 200");
+        var indicator = Scene.Find<AvalancheIndicator>()!;
+        game.Hold(Key.Right).RunUntil(avalanche.HasPlayerMoved20Units).Release(Key.Right);
+
+        float time = 0;
+        float? roared = null,
+            shaken = null,
+            pulledBack = null,
+            warnedSince = null;
+        for (; !boulder.dead; time += TestGame.FrameTime)
+        {
+            Assert.InRange(time, 0, 30);
+            game.Step();
+            bool isInView = Camera.main!.WorldToViewportPoint(avalanche.sceneObject.position).X >= 0;
+            warnedSince = indicator.isShowing || isInView ? warnedSince ?? time : null;
+            roared ??= AudioMixer.playing.Any(source => source.clip?.name == "avalanche_roar") ? time : null;
+            shaken ??= CameraFollow.Instance.shakeTrauma > 0.1f ? time : null;
+            pulledBack ??= CameraFollow.Instance.zoomMultiplier > 1.1f ? time : null;
+        }
+
+        Assert.InRange(time - (warnedSince ?? time), 3, 30);
+        Assert.InRange(time - (roared ?? time), 3, 30);
+        Assert.InRange(time - (shaken ?? time), 1, 30);
+        Assert.InRange(time - (pulledBack ?? time), 1, 30);
+        game.Run(2);
+        Assert.Equal(DeathCondition.Avalanche, run.deathCondition);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_playtests_watch_tells_an_avalanche_that_strikes_unannounced(bool isOnShow, bool isUnseen)
+    {
+        using var game = On("flat 200");
+        var watch = new AvalancheWatch();
+        game.Hold(Key.Right).RunUntil(avalanche.HasPlayerMoved20Units).Release(Key.Right);
+        if (!isOnShow)
+        {
+            UIController.instance.screenInGame.minimapTrack.parent!.SetActive(false);
+            Scene.Find<AvalancheIndicator>()!.sceneObject.SetActive(false);
+        }
+        float time = 0;
+        for (; time < 1; time += TestGame.FrameTime)
+        {
+            game.Step();
+            watch.Look(time);
+        }
+        Assert.Null(watch.wasCaughtUnseen);
+
+        // Out of nowhere.
+        avalanche.sceneObject.position = boulder.position - new Vector2(0.5f, 0);
+        game.RunUntil(() => boulder.dead);
+        watch.Look(time);
+
+        Assert.Equal(isUnseen, watch.wasCaughtUnseen);
+    }
+
+    [Fact]
     public void It_is_faster_after_each_checkpoint_and_twice_as_fast_when_far_behind()
     {
         using var game = On("flat 200").Step(2);

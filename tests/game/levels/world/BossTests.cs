@@ -137,7 +137,7 @@ public sealed class BossTests
         Assert.Equal(3, boss.hp);
     }
 
-    [Fact]
+    [SlowFact]
     public void A_boulder_that_waits_out_the_fight_is_caught_by_the_avalanche()
     {
         using var game = Fight();
@@ -151,7 +151,7 @@ public sealed class BossTests
         Assert.False(boss.sceneObject.activeSelf);
     }
 
-    [Fact]
+    [SlowFact]
     public void A_player_who_backs_off_for_a_run_at_it_brings_it_down()
     {
         using var game = TestGame.OnLevelText(Arena);

@@ -2,7 +2,7 @@ namespace Tumbrook.Tests;
 
 public sealed class DamagePointsTests
 {
-    [Fact]
+    [SlowFact]
     public void On_a_damage_level_a_broken_piece_sends_its_points_up_and_off_to_the_counter_within_a_second()
     {
         using var game = TestGame.OnLevelText(

@@ -64,7 +64,7 @@ public sealed class RaceTests
         );
     }
 
-    [Fact]
+    [SlowFact]
     public void A_player_who_gets_there_first_wins_and_the_rival_passing_later_changes_nothing()
     {
         using var game = TestGame.OnLevelText(Course);

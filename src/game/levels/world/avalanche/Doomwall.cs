@@ -49,7 +49,9 @@ public sealed class Doomwall : Component
 
     static Vector2 player => Boulder.Instance.position;
 
-    /// <summary>How far the boulder is ahead.</summary>
+    /// <summary>World units that the boulder is ahead of the avalanche's front.</summary>
+    public float gapToBoulder => gap;
+
     float gap => player.X - sceneObject.position.X;
 
     // Only the avalanche ends a run with an empty tank, so then nothing may hold it back.

@@ -23,6 +23,9 @@ public sealed class InventorySlotDisplay : Component
     public required SceneObject freeUpgradeViolator;
     public required SceneObject trialBanner;
     public required Text trialText;
+
+    /// <summary>Marks an offer that a checkpoint ahead would give, which gems buy now.</summary>
+    public required SceneObject prizeTag;
     public required Color lockedWeaponColor;
 
     bool _hasFreeUpgrade;
@@ -105,6 +108,7 @@ public sealed class InventorySlotDisplay : Component
         countContainer.SetActive(owned.isAnyEquipped);
         powerDisplay.SetShortLevel(weapon.level, weapon.maxLevel);
 
+        prizeTag.SetActive(false);
         trialBanner.SetActive(owned.isAnyTrial);
         if (owned.isAnyTrial)
             trialText.text = GarageText.Of(Identifiers.GARAGE_TRIAL_LEFT, owned.anyTrial.trialGamesLeft);
@@ -125,6 +129,7 @@ public sealed class InventorySlotDisplay : Component
         powerDisplay.SetShortLevel(offer.unlockLevel, offer.maxLevelOfTier);
         foreach (var mark in new[] { freeUpgradeViolator, newViolator, upgradeViolator, countContainer, trialBanner })
             mark.SetActive(false);
+        prizeTag.SetActive(offer.checkpointPosition > 0);
     }
 
     static bool CanAffordUpgrade(Weapon weapon) =>

@@ -39,8 +39,30 @@ internal static class CatalogSheet
         }
     }
 
+    /// <summary>
+    /// Gives each run of rows of one name to the item of that name, as its new upgrade table; a run whose name no item
+    /// has is noted as <paramref name="kind"/> when <paramref name="errorMissing"/> asks for it.
+    /// </summary>
+    public static void ReadUpgradeTables<T>(
+        Row[] rows,
+        IReadOnlyList<T> items,
+        Func<T, string> nameOf,
+        Action<T, Row[]> take,
+        string kind,
+        bool errorMissing
+    )
+    {
+        foreach (var table in Tables(rows))
+        {
+            if (items.FirstOrDefault(item => nameOf(item) == table[0].name) is { } item)
+                take(item, table);
+            else if (errorMissing)
+                Log.Info($"Could not load {kind}: {table[0].name}");
+        }
+    }
+
     /// <summary>The runs of neighbouring rows that have the same name.</summary>
-    public static IEnumerable<Row[]> Tables(Row[] rows)
+    static IEnumerable<Row[]> Tables(Row[] rows)
     {
         for (int start = 0; start < rows.Length; )
         {

@@ -19,13 +19,14 @@ public static class MachineStatCSVLoader
 
     static void Apply(CatalogSheet.Row[] rows, IReadOnlyList<MachineStatVariable> stats, bool errorMissing)
     {
-        foreach (var table in CatalogSheet.Tables(rows))
-        {
-            if (stats.FirstOrDefault(stat => stat.name == table[0].name) is { } stat)
-                stat.upgrades = [.. table.Select(ReadStep)];
-            else if (errorMissing)
-                Log.Info("Could not load MachineStat: " + table[0].name);
-        }
+        CatalogSheet.ReadUpgradeTables(
+            rows,
+            stats,
+            stat => stat.name,
+            (stat, table) => stat.upgrades = [.. table.Select(ReadStep)],
+            "MachineStat",
+            errorMissing
+        );
         Log.Info("Loading Machine Stats Done.");
     }
 

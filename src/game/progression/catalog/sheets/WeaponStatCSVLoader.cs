@@ -19,13 +19,14 @@ public static class WeaponStatCSVLoader
 
     static void Apply(CatalogSheet.Row[] rows, IReadOnlyList<WeaponVariable> weapons, bool errorMissing)
     {
-        foreach (var table in CatalogSheet.Tables(rows))
-        {
-            if (weapons.FirstOrDefault(weapon => weapon.name == table[0].name) is { } weapon)
-                weapon.upgrades = [.. table.Select(ReadLevel)];
-            else if (errorMissing)
-                Log.Info("Could not load WeaponStat: " + table[0].name);
-        }
+        CatalogSheet.ReadUpgradeTables(
+            rows,
+            weapons,
+            weapon => weapon.name,
+            (weapon, table) => weapon.upgrades = [.. table.Select(ReadLevel)],
+            "WeaponStat",
+            errorMissing
+        );
         Log.Info("Loading WeaponStats Done.");
     }
 
