@@ -62,7 +62,14 @@ sealed partial class RollingLog : ILogSink, IDisposable
 
     Serilog.Core.Logger Open()
     {
-        DataFolder.PreparePrivateFolder(folder);
+        try
+        {
+            DataFolder.PreparePrivateFolder(folder);
+        }
+        catch (Exception error) when (DataFolder.IsDiskError(error))
+        {
+            // A read-only folder takes no log either; the game plays on, and says why on screen.
+        }
         return new LoggerConfiguration()
             .WriteTo.File(
                 Path.Combine(folder, "tumbrook.log"),

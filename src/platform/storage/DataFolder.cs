@@ -184,22 +184,35 @@ public sealed class DataFolder : IDisposable
         OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerOnly);
 
     /// <summary>A folder that existed before the game may be open to others, and so may what an older game left in it.</summary>
+    /// <remarks>What cannot be changed, as in a read-only folder, stays as it is: nobody can write there either.</remarks>
     static void MakeAllPrivate(string folder)
     {
         if (OperatingSystem.IsWindows())
             return;
-        File.SetUnixFileMode(folder, OwnerOnly);
         var everything = new EnumerationOptions
         {
             RecurseSubdirectories = true,
             AttributesToSkip = FileAttributes.ReparsePoint,
         };
-        foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos("*", everything))
+        try
         {
-            var wanted = entry is DirectoryInfo ? OwnerOnly : UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            var all = new DirectoryInfo(folder).EnumerateFileSystemInfos("*", everything);
+            foreach (var entry in all.Prepend(new DirectoryInfo(folder)))
+                MakePrivate(entry);
+        }
+        catch (Exception error) when (IsDiskError(error)) { }
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    static void MakePrivate(FileSystemInfo entry)
+    {
+        var wanted = entry is DirectoryInfo ? OwnerOnly : UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        try
+        {
             if (entry.UnixFileMode != wanted)
                 entry.UnixFileMode = wanted;
         }
+        catch (Exception error) when (IsDiskError(error)) { }
     }
 
     /// <summary>A link in the player's folder is not the game's: it is removed, never written through.</summary>
