@@ -6,14 +6,15 @@ namespace Tumbrook.Desktop;
 /// <summary>Streams the game's mix to the speakers.</summary>
 sealed class SoundDevice : IDisposable
 {
+    /// <summary>Pairs of samples, left and right.</summary>
     const int SamplesPerBuffer = 512;
 
     /// <summary>About 70 ms in all: enough to ride out a slow frame, little enough to keep hits in time.</summary>
     const int BuffersAhead = 6;
 
-    readonly DynamicSoundEffectInstance _stream = new(AudioMixer.SampleRate, AudioChannels.Mono);
-    readonly float[] _mix = new float[SamplesPerBuffer];
-    readonly byte[] _pcm = new byte[SamplesPerBuffer * sizeof(short)];
+    readonly DynamicSoundEffectInstance _stream = new(AudioMixer.SampleRate, AudioChannels.Stereo);
+    readonly float[] _mix = new float[2 * SamplesPerBuffer];
+    readonly byte[] _pcm = new byte[2 * SamplesPerBuffer * sizeof(short)];
 
     SoundDevice() => _stream.Play();
 

@@ -48,4 +48,27 @@ public class MixTests
             Assert.True(MathF.Abs(seam) <= 0.5f, $"{clip.name} is {seam:0.00} dB off at its seam");
         }
     }
+
+    [Fact]
+    public async Task The_music_is_in_stereo_with_its_layers_apart_and_a_room_round_them()
+    {
+        foreach (string name in SoundManager.trackNames.Append(SoundManager.MenuTrackName))
+        {
+            short[] pairs = await Sounds.Get(name).samples;
+            double both = 0,
+                left = 0,
+                right = 0;
+            for (int i = 0; i < pairs.Length; i += 2)
+            {
+                both += (double)pairs[i] * pairs[i + 1];
+                left += (double)pairs[i] * pairs[i];
+                right += (double)pairs[i + 1] * pairs[i + 1];
+            }
+            double likeness = both / Math.Sqrt(left * right);
+            double balance = 10 * Math.Log10(left / right);
+            Note($"{name}: sides {likeness:0.00} alike, the left {balance:+0.0;-0.0} dB over the right");
+            Assert.InRange(likeness, 0.5, 0.95);
+            Assert.InRange(balance, -2, 2);
+        }
+    }
 }

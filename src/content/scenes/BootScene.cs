@@ -7,6 +7,13 @@ public static class BootScene
         [
             LocalizationContent.Controller(),
             Ui.Screenful("Boot").With(TitleCard.Backdrop()),
-            new("Loader") { new PermissionsSceneLoader() },
+            new("Loader")
+            {
+                new PermissionsSceneLoader
+                {
+                    canvas = new(ServicesContent.ModuleCanvas),
+                    damagedSaveNotice = new(ServicePopups.DamagedSave),
+                },
+            },
         ];
 }

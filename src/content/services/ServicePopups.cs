@@ -99,6 +99,16 @@ public static class ServicePopups
             .Undimmed()
             .Framed(new NotifyOptionalUpdatePopup());
 
+    public static SceneObject DamagedSave() =>
+        Notice(
+                "SAVE_DAMAGED_TITLE",
+                "warning",
+                "SAVE_DAMAGED_DESC",
+                Ui.Button(Tone.Green, "CONTINUE_LABEL").OnEscape().OnClick<DamagedSavePopup>(popup => popup.Continue())
+            )
+            .Undimmed()
+            .Framed(new DamagedSavePopup());
+
     public static SceneObject ForcedUpdate() =>
         Notice("FORCED_UPDATE_TITLE", "warning", "FORCED_UPDATE_DESC", UpdateButton())
             .Undimmed()

@@ -52,7 +52,7 @@ public static class ServicesContent
         );
     }
 
-    static SceneObject ModuleCanvas() => Ui.Screenful("Canvas", SortingOrder);
+    public static SceneObject ModuleCanvas() => Ui.Screenful("Canvas", SortingOrder);
 
     static UserConsentSettings Consent() =>
         new(

@@ -73,8 +73,9 @@ public static class ShopPopups
                 Tone.Orange,
                 "IAP_POPUP_TITLE",
                 1800,
-                900,
-                Ui.Panel(Surface.Well, list).Fill(26, 76, 26, 134),
+                // Low enough for its close button to stay clear of the cog of the screen beneath.
+                820,
+                Ui.Panel(Surface.Well, list).Fill(26, 64, 26, 122),
                 Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Coin).Pin(Anchor.BottomLeft, 64, 42),
                 Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gem, width: 220).Pin(Anchor.BottomLeft, 380, 42),
                 Ui.Label(TextStyle.LightBody.Sized(26).Colored(Palette.Lavender), "SHOP_HINT")

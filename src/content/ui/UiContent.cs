@@ -91,8 +91,9 @@ public static class UiContent
         scene.screens.Add(root);
     }
 
+    /// <summary>Below the screens' top bars and the hub's area title, which it would otherwise hide.</summary>
     static UiRect Toast() =>
-        ToastPanel("Toast", TextStyle.LightBody.Sized(34), bottom: 28).Place(Anchor.Top, 0, -190, 1000, 130);
+        ToastPanel("Toast", TextStyle.LightBody.Sized(34), bottom: 28).Place(Anchor.Top, 0, -250, 1000, 130);
 
     /// <summary>A dark panel whose one line of text fades in and out through its <see cref="ToastText"/>.</summary>
     internal static UiRect ToastPanel(string name, TextStyle style, float bottom) =>

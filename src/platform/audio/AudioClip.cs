@@ -11,6 +11,7 @@ public sealed class AudioClip
         length = recipe.length;
         group = recipe.group;
         loops = recipe.loops;
+        channels = recipe.channels;
         _samples = new(() => Task.Run(recipe.Render));
     }
 
@@ -24,6 +25,9 @@ public sealed class AudioClip
     /// <summary>Seconds, at pitch 1.</summary>
     public float length { get; }
 
-    /// <summary>Mono samples at <see cref="AudioMixer.SampleRate"/>, synthesised off the main thread at first need.</summary>
+    /// <summary>1 for a mono clip; 2 for a stereo one, whose samples come in pairs, left and right.</summary>
+    public int channels { get; }
+
+    /// <summary>Samples at <see cref="AudioMixer.SampleRate"/>, synthesised off the main thread at first need.</summary>
     public Task<short[]> samples => _samples.Value;
 }

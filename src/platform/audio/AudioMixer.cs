@@ -1,7 +1,7 @@
 namespace Tumbrook.Platform;
 
 /// <summary>
-/// Sums the playing sources into the mono stream that the host sends to the sound device. The music is ducked under
+/// Sums the playing sources into the stereo stream that the host sends to the sound device. The music is ducked under
 /// big hits, and the sum passes a limiter that sees each peak coming and turns the whole mix down smoothly for it.
 /// </summary>
 public static class AudioMixer
@@ -34,11 +34,7 @@ public static class AudioMixer
     sealed class State
     {
         public readonly List<AudioSource> sources = [];
-        public readonly float[] delay = new float[LookAhead];
-        public int delayAt;
-        public float gain = 1;
-        public float target = 1;
-        public int hold;
+        public readonly Limiter limiter = new(Ceiling, LookAhead, Release);
         public float duck = 1;
         public float master = 1;
     }
@@ -46,8 +42,6 @@ public static class AudioMixer
     static readonly PerGame<State> _state = new(() => new());
     static readonly PerGame<float> _masterVolume = new(() => 1);
 
-    static readonly float _release = MathF.Exp(-1 / (Release * SampleRate));
-    static readonly float _attack = MathF.Exp(-4f / LookAhead);
     static readonly float _duckRelease = MathF.Exp(-1 / (DuckRelease * SampleRate));
 
     public static ref float masterVolume => ref _masterVolume.Value;
@@ -55,7 +49,10 @@ public static class AudioMixer
     /// <summary>What is playing now.</summary>
     public static IEnumerable<AudioSource> playing => _state.Value.sources.Where(source => source.isPlaying);
 
-    /// <summary>Fills the buffer with the next samples, each from -1 to 1. Call it on the game's thread.</summary>
+    /// <summary>
+    /// Fills the buffer with the next samples, each from -1 to 1, in pairs: left, then right. Call it on the game's
+    /// thread.
+    /// </summary>
     /// <param name="probe">Keeps what the buffer was made of.</param>
     public static void Mix(Span<float> output, MixProbe? probe = null)
     {
@@ -68,23 +65,30 @@ public static class AudioMixer
             source.MixInto(source.clip?.group == AudioGroup.Music ? music : others);
 
         // The master volume glides too: focus and the sound switch would click.
+        int frames = output.Length / 2;
         float master = Maths.Clamp01(masterVolume);
-        float masterStep = (master - state.master) / output.Length;
-        for (int i = 0; i < output.Length; i++)
+        float masterStep = (master - state.master) / frames;
+        for (int i = 0; i < output.Length; i += 2)
         {
-            float hit = MathF.Abs(others[i]);
+            float hit = MathF.Max(MathF.Abs(others[i]), MathF.Abs(others[i + 1]));
             float duck = hit > DuckThreshold ? MathF.Max(DuckThreshold / hit, Loudness.Gain(DeepestDuck)) : 1;
             state.duck = duck < state.duck ? duck : duck + (state.duck - duck) * _duckRelease;
-            float sum = music[i] * state.duck + others[i];
-            float gain = Limit(state, sum);
+            float left = music[i] * state.duck + others[i];
+            float right = music[i + 1] * state.duck + others[i + 1];
+            (left, right) = state.limiter.Process(left, right);
+            float gain = state.limiter.gain;
             state.master += masterStep;
-            output[i] = Math.Clamp(gain * Delayed(state, sum), -Ceiling, Ceiling) * state.master;
+            output[i] = left * state.master;
+            output[i + 1] = right * state.master;
             if (probe is null)
                 continue;
             probe.music.Add(music[i] * state.duck);
+            probe.music.Add(music[i + 1] * state.duck);
             probe.others.Add(others[i]);
+            probe.others.Add(others[i + 1]);
             probe.gain.Add(gain);
             probe.output.Add(output[i]);
+            probe.output.Add(output[i + 1]);
         }
         state.master = master;
     }
@@ -109,26 +113,5 @@ public static class AudioMixer
             source.Advance(Time.unscaledDeltaTime);
         // The device may still owe the tail of a clip whose time is up.
         _state.Value.sources.RemoveAll(static source => !source.isPlaying && !source.isSounding);
-    }
-
-    /// <summary>The gain for the sample leaving the delay: low enough for every peak in it, and rising slowly after.</summary>
-    static float Limit(State state, float incoming)
-    {
-        float needed = MathF.Abs(incoming) > Ceiling ? Ceiling / MathF.Abs(incoming) : 1;
-        if (needed <= state.target)
-            (state.target, state.hold) = (needed, LookAhead);
-        else if (--state.hold <= 0)
-            state.target = needed;
-        float coefficient = state.target < state.gain ? _attack : _release;
-        state.gain = state.target + (state.gain - state.target) * coefficient;
-        return state.gain;
-    }
-
-    static float Delayed(State state, float incoming)
-    {
-        float leaving = state.delay[state.delayAt];
-        state.delay[state.delayAt] = incoming;
-        state.delayAt = (state.delayAt + 1) % LookAhead;
-        return leaving;
     }
 }

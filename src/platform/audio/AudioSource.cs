@@ -7,7 +7,7 @@ namespace Tumbrook.Platform;
 public sealed class AudioSource : Component
 {
     /// <summary>What is still heard of the play before a stop, a change of clip or a jump in time.</summary>
-    sealed record Tail(short[] samples, double cursor, float pitch, float volume, bool loop, int length)
+    sealed record Tail(short[] samples, int channels, double cursor, float pitch, float volume, bool loop, int length)
     {
         public double cursor { get; set; } = cursor;
         public int left { get; set; } = length;
@@ -105,6 +105,7 @@ public sealed class AudioSource : Component
         _time = isPlaying ? _time % clip!.length : 0;
     }
 
+    /// <param name="output">Pairs of samples, left and right.</param>
     internal void MixInto(Span<float> output)
     {
         MixTail(output);
@@ -112,21 +113,24 @@ public sealed class AudioSource : Component
             return;
 
         // The volume glides over the buffer, because a step in it would click.
+        int frames = output.Length / 2;
+        int channels = clip!.channels;
+        int length = samples.Length / channels;
         float gain = _heardVolume / short.MaxValue;
-        float glide = (targetVolume - _heardVolume) / short.MaxValue / output.Length;
+        float glide = (targetVolume - _heardVolume) / short.MaxValue / frames;
         _heardVolume = targetVolume;
-        for (int i = 0; i < output.Length; i++, _cursor += pitch, gain += glide)
+        for (int i = 0; i < frames; i++, _cursor += pitch, gain += glide)
         {
-            if (_cursor >= samples.Length)
+            if (_cursor >= length)
             {
                 if (!(_isSounding = loop))
                     return;
-                _cursor %= samples.Length;
+                _cursor %= length;
             }
             if (isStacked)
                 continue;
             float fade = _fadedIn < _fadeLength ? FadeIn(_fadedIn++ / (float)_fadeLength) : 1;
-            output[i] += fade * gain * Sample(samples, _cursor);
+            AddFrame(output, i, samples, channels, _cursor, fade * gain);
         }
     }
 
@@ -137,7 +141,7 @@ public sealed class AudioSource : Component
     {
         if (fadeLength == 0 || !_isSounding || isStacked || Samples() is not { } samples)
             return;
-        _tail = new(samples, _cursor, pitch, _heardVolume, loop, fadeLength);
+        _tail = new(samples, clip!.channels, _cursor, pitch, _heardVolume, loop, fadeLength);
         (_fadeLength, _fadedIn) = (fadeLength, 0);
     }
 
@@ -146,27 +150,38 @@ public sealed class AudioSource : Component
         if (_tail is not { } tail)
             return;
         float gain = tail.volume / short.MaxValue;
-        for (int i = 0; i < output.Length && tail.left > 0; i++, tail.left--, tail.cursor += tail.pitch)
+        int length = tail.samples.Length / tail.channels;
+        for (int i = 0; i < output.Length / 2 && tail.left > 0; i++, tail.left--, tail.cursor += tail.pitch)
         {
-            if (tail.cursor >= tail.samples.Length)
+            if (tail.cursor >= length)
             {
                 if (!tail.loop)
                     break;
-                tail.cursor %= tail.samples.Length;
+                tail.cursor %= length;
             }
-            output[i] += FadeIn(tail.left / (float)tail.length) * gain * Sample(tail.samples, tail.cursor);
+            float fade = FadeIn(tail.left / (float)tail.length);
+            AddFrame(output, i, tail.samples, tail.channels, tail.cursor, fade * gain);
         }
-        if (tail.left <= 0 || tail.cursor >= tail.samples.Length)
+        if (tail.left <= 0 || tail.cursor >= length)
             _tail = null;
     }
 
     /// <summary>An equal-power curve: the old and the new sound sum to a steady level.</summary>
     static float FadeIn(float progress) => MathF.Sin(progress * MathF.PI / 2);
 
-    static float Sample(short[] samples, double cursor)
+    /// <summary>Adds the clip at a cursor, in frames, to a frame of the output; a mono clip goes to both sides.</summary>
+    static void AddFrame(Span<float> output, int frame, short[] samples, int channels, double cursor, float gain)
     {
+        int length = samples.Length / channels;
         int at = (int)cursor;
-        int next = at + 1 < samples.Length ? at + 1 : 0;
-        return Maths.LerpUnclamped(samples[at], samples[next], (float)(cursor - at));
+        int next = at + 1 < length ? at + 1 : 0;
+        float between = (float)(cursor - at);
+        float left = Maths.LerpUnclamped(samples[at * channels], samples[next * channels], between);
+        float right =
+            channels == 1
+                ? left
+                : Maths.LerpUnclamped(samples[at * channels + 1], samples[next * channels + 1], between);
+        output[2 * frame] += gain * left;
+        output[2 * frame + 1] += gain * right;
     }
 }

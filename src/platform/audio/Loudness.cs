@@ -44,7 +44,21 @@ public static class Loudness
     public static float Integrated(ReadOnlySpan<float> samples, int rate = AudioMixer.SampleRate) =>
         IntegratedPower(WeightedPower(samples, rate), rate);
 
-    /// <inheritdoc cref="Integrated"/>
+    /// <summary>The loudness of a stretch of stereo, in which both sides count.</summary>
+    public static float Integrated(
+        ReadOnlySpan<float> left,
+        ReadOnlySpan<float> right,
+        int rate = AudioMixer.SampleRate
+    )
+    {
+        float[] power = WeightedPower(left, rate);
+        float[] other = WeightedPower(right, rate);
+        for (int i = 0; i < power.Length; i++)
+            power[i] += other[i];
+        return IntegratedPower(power, rate);
+    }
+
+    /// <inheritdoc cref="Integrated(ReadOnlySpan{float}, int)"/>
     public static float IntegratedPower(float[] power, int rate = AudioMixer.SampleRate)
     {
         int size = (int)(Block * rate);

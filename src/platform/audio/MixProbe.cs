@@ -1,6 +1,6 @@
 namespace Tumbrook.Platform;
 
-/// <summary>What each buffer of the mix was made of, kept for measuring it.</summary>
+/// <summary>What each buffer of the mix was made of, kept for measuring it; samples in pairs, left and right.</summary>
 public sealed class MixProbe
 {
     /// <summary>The music, as it reaches the limiter.</summary>
@@ -9,7 +9,7 @@ public sealed class MixProbe
     /// <summary>Everything else, as it reaches the limiter.</summary>
     public List<float> others { get; } = [];
 
-    /// <summary>The limiter's gain on each sample, 1 where it leaves it alone.</summary>
+    /// <summary>The limiter's gain on each pair, 1 where it leaves it alone.</summary>
     public List<float> gain { get; } = [];
 
     /// <summary>What went to the device.</summary>

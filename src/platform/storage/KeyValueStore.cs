@@ -17,6 +17,9 @@ public sealed class KeyValueStore : IDisposable
 
     public IReadOnlyCollection<string> keys => _values.Keys;
 
+    /// <summary>Set when the save was found damaged at the start and moved aside, under this name in the folder.</summary>
+    public string? damagedSaveKeptAs => _file.damagedSaveKeptAs;
+
     /// <summary>The last flush did not reach the disk; its changes go with the next one.</summary>
     public bool hasFailedFlush { get; private set; }
 

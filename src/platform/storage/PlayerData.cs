@@ -16,7 +16,7 @@ public static class PlayerData
 
     public static DataFolder folder => _folder.Value;
 
-    /// <summary>Flushed on request and when the game quits.</summary>
+    /// <summary>Flushed at the end of each frame that changed it, and when the game quits.</summary>
     public static KeyValueStore store => _store.Value;
 
     public static CredentialStore credentials => _credentials.Value;
@@ -35,11 +35,13 @@ public static class PlayerData
     /// <summary>Puts every flush off until this frame's end, so that all that the frame writes is saved as one.</summary>
     public static void HoldFlushesForThisFrame() => _isHolding.Value = store.isHeld = true;
 
+    /// <remarks>
+    /// The store is flushed whether or not a listener has saved: what was written to it directly, such as the language
+    /// that the player has chosen, must be on disk by the frame's end too.
+    /// </remarks>
     internal static void AnnounceFlush()
     {
         Log.Guard(flushDue, "Saving");
-        if (!_isHolding.Value)
-            return;
         _isHolding.Value = store.isHeld = false;
         store.Flush();
     }

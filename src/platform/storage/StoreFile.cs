@@ -21,6 +21,9 @@ sealed class StoreFile(DataFolder folder) : IDisposable
 
     SqliteConnection? _connection;
 
+    /// <summary>Set when this game found the save damaged and moved it aside, under this name in the folder.</summary>
+    public string? damagedSaveKeptAs { get; private set; }
+
     /// <exception cref="DataFolderException">A save exists, and can be neither read nor moved aside.</exception>
     public Dictionary<string, object> Load()
     {
@@ -150,6 +153,10 @@ sealed class StoreFile(DataFolder folder) : IDisposable
         }
     }
 
-    bool SetAside(string reason) =>
-        folder.SetAside(Name, reason) && (!folder.Exists(JournalName) || folder.SetAside(JournalName, reason));
+    bool SetAside(string reason)
+    {
+        damagedSaveKeptAs = folder.SetAside(Name, reason);
+        return damagedSaveKeptAs is not null
+            && (!folder.Exists(JournalName) || folder.SetAside(JournalName, reason) is not null);
+    }
 }

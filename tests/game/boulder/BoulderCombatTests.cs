@@ -59,10 +59,12 @@ public class BoulderCombatTests
     public void A_shot_hurts_a_zombie_before_the_boulder_gets_there(WeaponType weapon, float fromDistance)
     {
         using var game = TestGame.OnHill("slope 30 6\nflat 70 | zombies 1 at=45\nslope 200 40", [weapon]);
+        BoulderWeaponSlot slot = boulder.weapons.GetWeapon(weapon)!;
         Zombie zombie = Approach(game, fromDistance);
         float hp = zombie.hp;
 
-        game.Release(Key.Right).RunUntil(() => zombie.hp < hp, withinSeconds: 1.5f);
+        // These launchers wait for their key: the player picks the moment.
+        game.Release(Key.Right).Press(Key.Digit1 + slot.index).RunUntil(() => zombie.hp < hp, withinSeconds: 1.5f);
 
         Assert.True(zombie.sceneObject.position.X - boulder.position.X > 2);
     }

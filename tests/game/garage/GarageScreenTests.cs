@@ -145,6 +145,51 @@ public class GarageScreenTests
     }
 
     [Fact]
+    public void An_upgraded_card_stays_under_the_pointer_though_its_power_moves_it_along_the_row()
+    {
+        using var game = TestGame.AtHub(coins: 99_999, level: 2);
+        Own(WeaponType.Lance, level: 2);
+        Own(WeaponType.Rocket, level: 4);
+        Own(WeaponType.DiscBlades, level: 6);
+        game.EnterGarage().OpenTab("Weapons").Run(0.5f);
+        var list = game.garage.inventoryList;
+        float Left(string card) => UiProbe.Bounds(game.Find(card)).xMin;
+        float before = Left("WeaponList/Lance");
+
+        game.Click("WeaponList/Lance").Run(0.4f);
+        for (int i = 0; i < 6; i++)
+        {
+            game.Click("WeaponInfo/Upgrade").Run(0.4f);
+            Assert.Equal(before, Left("WeaponList/Lance"), 1);
+        }
+        var order = list.GetActiveSlots().Select(entry => entry.sceneObject.name).ToList();
+        Assert.True(order.IndexOf("Lance") > order.IndexOf("DiscBlades"), string.Join(" ", order));
+    }
+
+    [Theory]
+    [InlineData(3, 24)] // scrolled to the top band
+    [InlineData(4, 34)] // and on to the offer of the buy lesson
+    public void The_row_never_opens_on_a_cut_card(int level, int lanceLevel)
+    {
+        using var game = TestGame.AtHub(level: level);
+        Own(WeaponType.Lance, mount: 2, level: lanceLevel);
+        game.EnterGarage().OpenTab("Weapons").Run(0.5f);
+        var list = game.garage.inventoryList;
+        var window = UiProbe.Bounds(list.scrollRect.viewport);
+
+        Assert.True(list.scrollRect.content.anchoredPosition.X < 0);
+        foreach (var entry in list.GetActiveSlots())
+        {
+            var card = UiProbe.Bounds(entry.sceneObject);
+            // A sliver of the band before, narrower than the gap between cards, is no cut card.
+            Assert.False(
+                card.xMin < window.xMin - 1 && card.xMax > window.xMin + 3,
+                $"{entry.sceneObject.name} is cut: {card.xMin} to {card.xMax} in a window from {window.xMin}"
+            );
+        }
+    }
+
+    [Fact]
     public void Every_weapons_panel_has_room_for_its_words_in_German()
     {
         using var game = TestGame

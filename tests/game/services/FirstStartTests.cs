@@ -23,6 +23,40 @@ public class FirstStartTests
     }
 
     [Theory]
+    [InlineData("English", "kept as")]
+    [InlineData("German", "liegt unter")]
+    public void A_damaged_save_is_explained_with_its_place_before_the_terms_that_a_new_player_meets(
+        string language,
+        string words
+    )
+    {
+        string folder = Directory.CreateTempSubdirectory("tumbrook-").FullName;
+        File.WriteAllText(Path.Combine(folder, "store.db"), "Coins: 5000, in no database at all");
+        try
+        {
+            using var game = TestGame.NewInstall(new() { dataFolder = folder, systemLanguage = language }).Run(0.5f);
+            string kept = Path.Combine(folder, "store.db.damaged-1");
+
+            Assert.True(File.Exists(kept));
+            Assert.Equal((true, false), (game.IsShown("DamagedSavePopup"), game.IsShown("LegalTermsPopup")));
+            Assert.True(game.Shows(words) && game.Shows(kept));
+            Assert.DoesNotContain(
+                game.Find("DamagedSavePopup").GetComponentsInChildren<Text>(),
+                text => text.isOverflowing
+            );
+
+            game.Click("CONTINUE_LABEL").Run(0.5f);
+            Assert.Equal((false, true), (game.IsShown("DamagedSavePopup"), game.IsShown("LegalTermsPopup")));
+            game.Relaunch().Run(0.5f);
+            Assert.False(game.IsShown("DamagedSavePopup"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData(1280, 720, "English")]
     [InlineData(1024, 768, "German")]
     [InlineData(2560, 1080, "English")]

@@ -81,6 +81,16 @@ public class DialogTests
     }
 
     [Fact]
+    public void A_language_chosen_with_the_popup_still_open_survives_a_kill()
+    {
+        using var game = TestGame.AtHub();
+        game.Click("Settings").Click("SettingsPopup/Language").Click("GermanButton").Step();
+
+        game.KillAndRelaunch();
+        Assert.Equal("German", Localization.language.name);
+    }
+
+    [Fact]
     public void The_pause_overlay_stops_time_and_will_not_resume_at_once()
     {
         using var game = TestGame.AtHub();

@@ -237,6 +237,11 @@ public sealed class HudTests
         Assert.True(map.doomwallPosition.activeSelf);
         Assert.InRange(map.doomwallPosition.position.X, start.X, map.playerPosition.position.X);
         Assert.False(map.enemyPosition.activeSelf);
+
+        var flag = map.checkpoints[0];
+        Assert.Equal((false, true), (flag.Find("Passed")!.activeSelf, flag.Find("Flag")!.activeSelf));
+        game.RunUntil(() => LevelController.instance.checkpointsPassed > 0).Run(0.5f);
+        Assert.Equal((true, false), (flag.Find("Passed")!.activeSelf, flag.Find("Flag")!.activeSelf));
     }
 
     [Fact]

@@ -47,6 +47,9 @@ sealed class RunRecord
     /// <summary>Whether the boulder came into the boss's arena and woke it.</summary>
     public bool hasMetBoss { get; private set; }
 
+    /// <summary>Whether the avalanche was on show before it reached the boulder.</summary>
+    public AvalancheWatch avalanche { get; } = new();
+
     /// <param name="endlessSegments">How far into an endless level counts as a win.</param>
     /// <param name="fightsBoss">Whether the bot turns on a boss, or only waits at its barrier.</param>
     public static RunRecord Play(TestGame game, int endlessSegments, bool fightsBoss = true)
@@ -172,6 +175,7 @@ sealed class RunRecord
     {
         float time = bot.time;
         var boulder = Boulder.Instance;
+        avalanche.Look(time);
         if (!boulder.dead)
             NoteMeeting(bot, time);
         // A boss fight keeps the boulder in one place for a while, and the avalanche ends it when it runs long.

@@ -63,7 +63,8 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
             if (given.GetValue(_pace))
                 run.PrintPace();
 
-            bool isKept = promise.holds(run);
+            bool isUnwarned = run.avalanche.wasCaughtUnseen == true;
+            bool isKept = promise.holds(run) && !isUnwarned;
             broken += isKept ? 0 : 1;
             met.UnionWith(run.met);
             table.Add(
@@ -78,7 +79,9 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
                 run.goalShare is { } share ? $"{share:P0}" : "",
                 $"{run.idle:0.0} s",
                 $"{run.decisions:0.0}",
-                isKept ? "ok" : $"should {promise.words}"
+                isKept ? "ok"
+                    : isUnwarned ? $"should show the avalanche in the {AvalancheWatch.Warning} s before it strikes"
+                    : $"should {promise.words}"
             );
         }
         table.Print();

@@ -18,7 +18,7 @@ static class HillContent
     const float MarkerX = 0.5f;
 
     /// <summary>From the highest stop of the track below the level's name and Play button to the level's marker.</summary>
-    const float MarkerLift = 6.4f;
+    const float MarkerLift = 5.9f;
 
     /// <summary>How far to either side of the marker a stop lies below the name plate, with room to spare.</summary>
     const float PlateReach = 3.4f;
@@ -206,8 +206,8 @@ static class HillContent
                 new SpriteRenderer
                 {
                     sprite = Art.Get("hub/haze"),
-                    layer = DrawLayer.Background,
-                    sortingOrder = order + 12,
+                    layer = DrawLayer.Scenery,
+                    sortingOrder = -1,
                 },
             }
         );

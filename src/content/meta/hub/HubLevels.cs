@@ -29,7 +29,7 @@ static class HubLevels
         // The current level says where a click on it leads: to the garage, and from there into the run.
         var play = Ui.Button(Tone.Green, "HUB_LEVEL_PLAY", 340, 78, icon: "play")
             .Named("Play")
-            .CenterAt(Anchor.Bottom, 0, -66, 340, 78)
+            .CenterAt(Anchor.Bottom, 0, -31, 340, 78)
             .Out(out Image playButton)
             .With(new DragTrigger())
             .OnClick<HubLevelDisplay>(level => level.OnClick());
@@ -37,9 +37,11 @@ static class HubLevels
                 "Info",
                 arrowHolder,
                 marker,
+                // The name lies across the foot of the marker.
                 Ui.Sliced("panels/tag-orange")
                     .Named("NamePlate")
-                    .CenterAt(Anchor.Bottom, 0, 6, 340, 56)
+                    .CenterAt(Anchor.Bottom, 0, 41, 340, 56)
+                    .Out(out Image plate)
                     .With(
                         Ui.Label(TextStyle.Small.Sized(32).OneLine())
                             .Named("Name")
@@ -54,6 +56,8 @@ static class HubLevels
             )
             .Sized(360, 280)
             .Grouped(out var infoGroup);
+        // A click on the name is a click on the marker under it.
+        plate.raycastTarget = false;
         // A locked level does not react, but a click on it is told what opens it.
         var lockedHint = Ui.Box("LockedHint")
             .CenterAt(Anchor.Center, 0, 10, MarkerSize + 40, MarkerSize + 40)
@@ -115,7 +119,7 @@ static class HubLevels
         lineFill.fill = ImageFill.FromLeft;
 
         var rewardIcon = RewardIconContent
-            .Build(size: 84, captionDrop: 36)
+            .Build(size: 84, captionDrop: 36, startFlag: true)
             .Named("Reward")
             .Pin(Anchor.Center)
             .Out(out LevelCheckpointRewardIcon reward);

@@ -101,7 +101,9 @@ static class HudBanners
                     .CenterAt(Anchor.Center, 0, -104, 900, 46)
                     .Out(out Text optional)
             )
-            .CenterAt(Anchor.Top, 0, -270, 1000, 260)
+            // From the middle of the screen, which the camera frames alike at every shape of window: so the race's
+            // card covers the rival's banner at the start line, which says the same words, at 4:3 as at 16:9.
+            .CenterAt(Anchor.Center, 0, 270, 1000, 260)
             .With(
                 new ObjectivePrompt
                 {
@@ -141,7 +143,7 @@ static class HudBanners
                             .CenterAt(Anchor.Bottom, 0, 44, 680, 80)
                             .Out(out UiRect stakes)
                     )
-                    .CenterAt(Anchor.Center, 0, -182, 1120, 168)
+                    .CenterAt(Anchor.Center, 0, -182, 1560, 168)
                     .Out(out UiRect card)
             )
             .With(

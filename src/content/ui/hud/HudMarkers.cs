@@ -57,7 +57,7 @@ static class HudMarkers
             lineRenderer = line,
             startPoint = start,
             flagPoint = finish,
-            checkpointFlag = new(() => Standing("Checkpoint", "flag", 52)),
+            checkpointFlag = new(Checkpoint),
             playerPosition = player,
             enemyPosition = rival,
             doomwallPosition = avalanche,
@@ -77,9 +77,14 @@ static class HudMarkers
 
     static UiRect Pin(UiRect marker) => marker.PinCenter(Anchor.Center);
 
+    /// <summary>A flag that becomes a tick once the boulder has passed it.</summary>
+    static SceneObject Checkpoint() =>
+        Standing("Checkpoint", "flag", 52)
+            .With(Ui.Icon("check", 40).Named(InGameScreen.PassedCheckpointMark).PinCenter(Anchor.Center).Inactive());
+
     /// <summary>A flag whose pole stands in the bar at the marker's point.</summary>
     static UiRect Standing(string name, string icon, float size) =>
-        Ui.Box(name, Ui.Icon(icon, size).PinCenter(Anchor.Center, size * 0.25f, size * 0.3f))
+        Ui.Box(name, Ui.Icon(icon, size).Named("Flag").PinCenter(Anchor.Center, size * 0.25f, size * 0.3f))
             .CenterAt(Anchor.Center, 0, 0, 0, 0);
 
     static UiRect PlayerDot() =>

@@ -10,7 +10,7 @@ public sealed partial class SagaHill
 
     /// <summary>Camera speed, in world units a second, that a notch of the wheel adds; it carries about six units.</summary>
     const float WHEEL_SPEED = 36;
-    const float MAX_WHEEL_SPEED = 110;
+    const float MAX_WHEEL_SPEED = 80;
 
     /// <summary>How far to either side a level marker carries the path.</summary>
     const float PathReach = 30;

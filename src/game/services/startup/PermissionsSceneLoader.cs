@@ -3,10 +3,16 @@ namespace Tumbrook.Game;
 /// <summary>Asks for the legal terms and checks the version before anything of the game is loaded.</summary>
 public sealed class PermissionsSceneLoader : SceneLoader
 {
+    public required Template canvas;
+
+    /// <summary>Shown first when the save was found damaged: else the terms would greet the player as a new one.</summary>
+    public required Template<DamagedSavePopup> damagedSaveNotice;
+
     protected override void Start() => Boot().Forget();
 
     async Task Boot()
     {
+        await Succeeds(TellOfDamagedSave);
         // A question that could not be put has not been answered with yes.
         if (!await Succeeds(AskForConsent))
         {
@@ -15,6 +21,16 @@ public sealed class PermissionsSceneLoader : SceneLoader
         }
         await Succeeds(VersionChecker.PerformCheckAsync);
         StartLoad();
+    }
+
+    async Task TellOfDamagedSave()
+    {
+        if (PlayerData.store.damagedSaveKeptAs is not { } keptAs)
+            return;
+        DamagedSavePopup.keptAt.value = PlayerData.folder.PathOf(keptAs);
+        var shown = canvas.Spawn();
+        await damagedSaveNotice.Spawn(shown).OpenAsync();
+        shown.Destroy();
     }
 
     static async Task AskForConsent()

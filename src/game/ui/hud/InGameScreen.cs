@@ -63,6 +63,7 @@ public sealed partial class InGameScreen : UIScreen
     protected override void Update()
     {
         UpdateFuel(Boulder.Instance.motor);
+        MarkPassedCheckpoints();
         if (BuildInfo.CheatsEnabled)
             UpdateSkipCheat();
     }

@@ -14,12 +14,18 @@ public sealed partial class Recipe
     /// <summary>The loudness of each group, in LUFS, that a recipe's <c>volume</c> is an offset from.</summary>
     const float EffectLoudness = -16;
 
-    const float MusicLoudness = -17;
+    const float MusicLoudness = -14;
     const float EngineLoudness = -23;
     const float InterfaceLoudness = -20;
 
     /// <summary>The highest sample of a clip: a louder target is not reached, rather than clipped.</summary>
     const float MostPeak = 0.97f;
+
+    /// <summary>How far a piece of music may be limited, in dB, and how its limiter moves.</summary>
+    const float MostLimiting = 4;
+
+    const int PieceLookAhead = Rate / 200;
+    const float PieceRelease = 0.2f;
 
     readonly List<(float start, Note note)> _notes = [];
 
@@ -30,11 +36,17 @@ public sealed partial class Recipe
     bool _loops;
     (float delay, float feedback) _echo;
 
+    /// <summary>How much of the room is heard, from 0 to 1.</summary>
+    float _room;
+
     /// <summary>Seconds.</summary>
     public float length { get; private set; }
 
     /// <summary>Whether the sound repeats without a seam.</summary>
     public bool loops => _loops;
+
+    /// <summary>Music is made in stereo; everything else in mono, which the mixer puts in the middle.</summary>
+    public int channels => isMusic ? 2 : 1;
 
     public AudioGroup group => isMusic ? AudioGroup.Music : _group ?? (_loops ? AudioGroup.Engine : AudioGroup.Effects);
 
@@ -65,6 +77,8 @@ public sealed partial class Recipe
     public short[] Render()
     {
         int count = (int)(length * Rate);
+        if (isMusic)
+            return RenderStereo(count);
         float[] mix;
         if (_loops)
         {
@@ -79,10 +93,39 @@ public sealed partial class Recipe
             MixNotes(mix);
             AddEchoes(mix);
         }
-        float peak = MathF.Max(1e-6f, MathF.Max(mix.Max(), -mix.Min()));
-        float gain = MathF.Min(Loudness.Gain(target + _volume - LoudnessOf(mix)), MostPeak / peak);
+        float gain = MathF.Min(Loudness.Gain(target + _volume - LoudnessOf(mix)), MostPeak / Peak(mix));
         return Array.ConvertAll(mix, sample => (short)(sample * gain * short.MaxValue));
     }
+
+    /// <summary>Music, in pairs of samples: each layer where its <c>pan</c> puts it, echoed, and in its room.</summary>
+    short[] RenderStereo(int count)
+    {
+        float[] left = new float[count],
+            right = new float[count];
+        MixNotes(left, right);
+        AddEchoes(left);
+        AddEchoes(right);
+        Room.Add(left, right, _room);
+        // A piece may be pushed into a limiter by a few dB to reach its loudness; past that it stays quieter.
+        float peak = MathF.Max(Peak(left), Peak(right));
+        float loudness = Loudness.Gain(target + _volume - Loudness.Integrated(left, right));
+        float gain = MathF.Min(loudness, MostPeak * Loudness.Gain(MostLimiting) / peak);
+        var limiter = new Limiter(MostPeak, PieceLookAhead, PieceRelease);
+        var samples = new short[2 * count];
+        // It loops: the limiter first hears the end, so that the start comes out as it follows from it.
+        int delay = limiter.delay;
+        for (int step = 0; step < count + delay; step++)
+        {
+            int from = (count - delay + step) % count;
+            var (l, r) = limiter.Process(gain * left[from], gain * right[from]);
+            int at = (count - 2 * delay + step) % count;
+            if (step >= delay)
+                (samples[2 * at], samples[2 * at + 1]) = ((short)(l * short.MaxValue), (short)(r * short.MaxValue));
+        }
+        return samples;
+    }
+
+    static float Peak(float[] line) => MathF.Max(1e-6f, MathF.Max(line.Max(), -line.Min()));
 
     /// <summary>The level that the recipe's <c>volume</c> is an offset from, in LUFS.</summary>
     float target =>
@@ -145,6 +188,9 @@ public sealed partial class Recipe
             case ["loop"]:
                 _loops = true;
                 break;
+            case ["room", var amount]:
+                _room = Maths.Clamp01(Tone.Number(amount));
+                break;
             case ["echo", var delay, var feedback]:
                 _echo = (Tone.Number(delay), Tone.Number(feedback));
                 break;
@@ -171,7 +217,8 @@ public sealed partial class Recipe
     }
 
     /// <summary>What rings on past the end of a piece of music is heard at its start, so that it loops unbroken.</summary>
-    void MixNotes(float[] line)
+    /// <param name="right">For music: the right side, with <paramref name="line"/> the left.</param>
+    void MixNotes(float[] line, float[]? right = null)
     {
         Dictionary<Note, float[]> rendered = [];
         foreach (var (start, note) in _notes)
@@ -183,7 +230,16 @@ public sealed partial class Recipe
                     seed: rendered.Count,
                     loop: _loops ? length : null
                 );
-            AddAt(line, samples, (int)(start * Rate), note.gain);
+            int offset = (int)(start * Rate);
+            if (right is null)
+            {
+                AddAt(line, samples, offset, note.gain);
+                continue;
+            }
+            // Equal power: a layer in the middle is as loud on each side as it would be alone.
+            float angle = (note.tone.pan + 1) * MathF.PI / 4;
+            AddAt(line, samples, offset, note.gain * MathF.Cos(angle) * MathF.Sqrt(2));
+            AddAt(right, samples, offset, note.gain * MathF.Sin(angle) * MathF.Sqrt(2));
         }
     }
 

@@ -59,7 +59,7 @@ sealed class EmbeddedAccounts(DataFolder folder)
         }
         catch (JsonException error)
         {
-            if (!folder.SetAside(EmbeddedBackend.FileName, error.Message))
+            if (folder.SetAside(EmbeddedBackend.FileName, error.Message) is null)
                 throw;
             return [];
         }

@@ -54,6 +54,35 @@ public sealed class AvalancheTests
         Assert.Equal(DeathCondition.Avalanche, run.deathCondition);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_playtests_watch_tells_an_avalanche_that_strikes_unannounced(bool isOnShow, bool isUnseen)
+    {
+        using var game = On("flat 200");
+        var watch = new AvalancheWatch();
+        game.Hold(Key.Right).RunUntil(avalanche.HasPlayerMoved20Units).Release(Key.Right);
+        if (!isOnShow)
+        {
+            UIController.instance.screenInGame.minimapTrack.parent!.SetActive(false);
+            Scene.Find<AvalancheIndicator>()!.sceneObject.SetActive(false);
+        }
+        float time = 0;
+        for (; time < 1; time += TestGame.FrameTime)
+        {
+            game.Step();
+            watch.Look(time);
+        }
+        Assert.Null(watch.wasCaughtUnseen);
+
+        // Out of nowhere.
+        avalanche.sceneObject.position = boulder.position - new Vector2(0.5f, 0);
+        game.RunUntil(() => boulder.dead);
+        watch.Look(time);
+
+        Assert.Equal(isUnseen, watch.wasCaughtUnseen);
+    }
+
     [Fact]
     public void It_is_faster_after_each_checkpoint_and_twice_as_fast_when_far_behind()
     {

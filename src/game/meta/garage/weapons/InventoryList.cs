@@ -20,6 +20,21 @@ public sealed partial class InventoryList : Component
 
     public void SetupInventory()
     {
+        // The card that the player is working on stays where it is, though an upgrade moves it along the row.
+        var held =
+            _currentHighlightSlot is { slot.anyWeapon: { } weapon } entry && entry.sceneObject.activeInHierarchy
+                ? (weapon, x: PlaceInView(entry))
+                : default;
+        Rebuild();
+        if (
+            held.weapon is not null
+            && entries.used.FirstOrDefault(entry => entry.slot?.anyWeapon == held.weapon) is { } moved
+        )
+            ScrollTo(scrollRect.content.anchoredPosition.X + held.x - PlaceInView(moved));
+    }
+
+    void Rebuild()
+    {
         InventorySlot[] owned = [.. inventory.slots.OrderBy(slot => slot.anyWeapon.power).ThenBy(slot => slot.isNew)];
         var firstOfTopTier = Array.Find(
             owned,
@@ -85,17 +100,21 @@ public sealed partial class InventoryList : Component
         highlighter.Frame(entry);
     }
 
-    /// <summary>Scrolls until the entry stands two cards in from the left, or as near to that as the list's ends allow.</summary>
+    /// <summary>
+    /// Scrolls until the entry stands two cards in from the left, or as near to that as the list's ends allow, and
+    /// there onto the edge of the card that the window would cut.
+    /// </summary>
     public void LookAtSlot(UiRect target)
     {
         UiLayout.Rebuild(sceneObject);
         float range = scrollRect.content.width - scrollRect.viewport.width;
         float wanted = range > 0 ? Maths.Clamp01((target.localPosition.X - 2 * target.width) / range) : 0;
+        float snapped = range > 0 ? Maths.Clamp01(-Uncut(-wanted * range) / range) : 0;
         Tweens.To(
             this,
             () => scrollRect.horizontalNormalizedPosition,
             value => scrollRect.horizontalNormalizedPosition = value,
-            wanted,
+            snapped,
             LookTime
         );
     }
@@ -169,8 +188,45 @@ public sealed partial class InventoryList : Component
         UiLayout.Rebuild(sceneObject);
         var content = scrollRect.content;
         float inset = content.RequireComponent<LayoutGroup>().padding.left;
-        float furthest = MathF.Max(0, content.width - scrollRect.viewport.width);
-        float wanted = separator.localPosition.X - separator.width / 2 - inset;
-        content.anchoredPosition = content.anchoredPosition.WithX(-Math.Clamp(wanted, 0, furthest));
+        ScrollTo(content.anchoredPosition.X + inset - PlaceInView(separator));
+    }
+
+    /// <summary>How far the piece's left edge stands from the left edge of the list's window.</summary>
+    float PlaceInView(UiRect piece)
+    {
+        UiLayout.Rebuild(sceneObject);
+        var window = scrollRect.viewport;
+        return window.ScreenToLocal(piece.LocalToScreen(piece.rect.min)).X - window.rect.xMin;
+    }
+
+    float PlaceInView(InventorySlotDisplay entry) => PlaceInView(entry.uiRect);
+
+    /// <summary>
+    /// Moves the content as near to the position as its ends allow. Held back by an end, it stops where no card is cut
+    /// by the window's left edge, so that the row never rests on a cut card that the player did not put there.
+    /// </summary>
+    void ScrollTo(float x)
+    {
+        float furthest = MathF.Max(0, scrollRect.content.width - scrollRect.viewport.width);
+        float clamped = Math.Clamp(x, -furthest, 0);
+        scrollRect.content.anchoredPosition = scrollRect.content.anchoredPosition.WithX(
+            clamped > x ? Uncut(clamped) : clamped
+        );
+    }
+
+    /// <summary>The content position nearest to <paramref name="x"/>, and no further on, at which no card or band is cut on the left.</summary>
+    float Uncut(float x)
+    {
+        var content = scrollRect.content;
+        float shift = x - content.anchoredPosition.X;
+        float inset = content.RequireComponent<LayoutGroup>().padding.left;
+        var cut = entries
+            .used.Select(entry => entry.uiRect)
+            .Concat(separators.used.Select(header => header.uiRect))
+            .Select(piece => (left: PlaceInView(piece) + shift, piece.width))
+            .Where(piece => piece.left < 0 && piece.left + piece.width > 0)
+            .Select(piece => (float?)piece.left)
+            .FirstOrDefault();
+        return cut is { } left ? x + inset - left : x;
     }
 }
