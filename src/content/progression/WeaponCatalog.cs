@@ -51,6 +51,7 @@ public static class WeaponCatalog
             rarity = weapon.Get("rarity", Enum.Parse<WeaponRarity>),
             activationType = weapon.Get("trigger", Enum.Parse<BaseWeapon.LaunchType>),
             iapKey = weapon.Text("galaxy", ""),
+            previewVideoName = WeaponClips.Has(art) ? art : "",
             unlockLevel = unlockLevel,
             purchasePrice = price,
             duplicatePrice = price,
