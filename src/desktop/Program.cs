@@ -31,9 +31,10 @@ static int Play(LaunchOptions options)
     }
     catch (Exception error) when (DataFileException.Within(error) is { } damaged)
     {
-        string place = $"data/{damaged.file}, line {damaged.line}";
-        log.Write(new LogEntry(LogLevel.Error, $"A file of the game is damaged: {place}: {damaged.problem}"));
-        Console.Error.WriteLine($"Tumbrook cannot run: its file {place} is damaged: {damaged.problem}");
+        string line =
+            $"Tumbrook cannot run: its file data/{damaged.file}, line {damaged.line} is damaged: {damaged.problem}";
+        log.Write(new LogEntry(LogLevel.Error, line));
+        Console.Error.WriteLine(line);
         return 1;
     }
     catch (Exception crash)

@@ -60,14 +60,36 @@ sealed partial class RollingLog : ILogSink, IDisposable
             _ => LogEventLevel.Fatal,
         };
 
-    Serilog.Core.Logger Open() =>
-        new LoggerConfiguration()
+    Serilog.Core.Logger Open()
+    {
+        try
+        {
+            DataFolder.PreparePrivateFolder(folder);
+        }
+        catch (Exception error) when (DataFolder.IsDiskError(error))
+        {
+            // A read-only folder takes no log either; the game plays on, and says why on screen.
+        }
+        return new LoggerConfiguration()
             .WriteTo.File(
                 Path.Combine(folder, "tumbrook.log"),
                 outputTemplate: LineFormat,
                 fileSizeLimitBytes: FileBytes,
                 rollOnFileSizeLimit: true,
-                retainedFileCountLimit: FilesKept
+                retainedFileCountLimit: FilesKept,
+                hooks: new UserOnly()
             )
             .CreateLogger();
+    }
+
+    /// <summary>Makes each log file, the rolled ones too, readable by the user alone.</summary>
+    sealed class UserOnly : Serilog.Sinks.File.FileLifecycleHooks
+    {
+        public override Stream OnFileOpened(string path, Stream underlyingStream, System.Text.Encoding encoding)
+        {
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            return underlyingStream;
+        }
+    }
 }

@@ -110,6 +110,11 @@ public sealed class WindowTests : IDisposable
     )
     {
         string program = Directory.CreateTempSubdirectory("tumbrook-program-").FullName;
+        // The line goes to the log too, which must not follow a link out of the data folder.
+        string elsewhere = Path.Combine(program, "elsewhere.log");
+        File.WriteAllText(elsewhere, "");
+        Directory.CreateDirectory(Path.Combine(_data, "logs"));
+        File.CreateSymbolicLink(Path.Combine(_data, "logs", "tumbrook.log"), elsewhere);
         try
         {
             using var game = RunningProgram.GameWithDamagedData(
@@ -128,6 +133,12 @@ public sealed class WindowTests : IDisposable
             );
             Assert.NotEqual(0, game.WaitForExit());
             Assert.Contains(expected, Assert.Single(game.errors));
+
+            var log = new FileInfo(Path.Combine(_data, "logs", "tumbrook.log"));
+            Assert.Equal(("", null), (File.ReadAllText(elsewhere), log.LinkTarget));
+            Assert.Contains(expected, File.ReadAllText(log.FullName));
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, log.UnixFileMode);
         }
         finally
         {

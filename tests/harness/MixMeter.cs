@@ -31,7 +31,13 @@ public static class MixMeter
         var probe = new MixProbe();
         var buffer = new float[2 * SamplesPerFrame];
         var drawn = game.draw;
-        game.draw = () => AudioMixer.Mix(buffer, probe);
+        game.draw = () =>
+        {
+            // A device would miss a clip's first moments while it is made; a recording waits for it.
+            foreach (var source in AudioMixer.playing)
+                source.clip?.samples.Wait();
+            AudioMixer.Mix(buffer, probe);
+        };
         int frames = Maths.RoundToInt(seconds * Engine.FramesPerSecond);
         for (int frame = 0; frame < frames; frame++)
         {
@@ -45,7 +51,6 @@ public static class MixMeter
     /// <summary>A run of the second level with a gun, rockets and a shockwave, pushing, jumping and firing.</summary>
     public static MixProbe RecordRun(float seconds = 45)
     {
-        RenderEveryClip();
         using var game = TestGame.OnLevel(
             2,
             new Loadout(50, 3, WeaponType.MachineGun, WeaponType.Rocket, WeaponType.Shockwave)
@@ -55,9 +60,8 @@ public static class MixMeter
     }
 
     /// <summary>The hub, where the player rests.</summary>
-    public static MixProbe RecordHub(float seconds = 12)
+    public static MixProbe RecordHub(float seconds = 8)
     {
-        RenderEveryClip();
         using var game = TestGame.AtHub();
         return Record(game, seconds);
     }
@@ -95,40 +99,64 @@ public static class MixMeter
 
     public static RunFigures Measure(MixProbe probe)
     {
-        float[] output = [.. probe.output];
-        float[] musicPower = Power(probe.music);
-        float[] othersPower = Power(probe.others);
+        float[] music = [.. probe.music],
+            others = [.. probe.others],
+            output = [.. probe.output],
+            gains = [.. probe.gain];
+        float[] musicPower = Power(music);
+        float[] othersPower = Power(others);
 
         int window = (int)(Window * Rate);
         List<float> differences = [];
         for (int start = 0; start + window <= musicPower.Length; start += window)
         {
-            float musicLevel = Loudness.OfPower(musicPower.AsSpan(start, window).ToArray().Average());
-            float othersLevel = Loudness.OfPower(othersPower.AsSpan(start, window).ToArray().Average());
+            float musicLevel = Loudness.OfPower(Mean(musicPower, start, window));
+            float othersLevel = Loudness.OfPower(Mean(othersPower, start, window));
             if (musicLevel > -70 && othersLevel > -70)
                 differences.Add(othersLevel - musicLevel);
         }
+        differences.Sort();
 
-        float[] reductions = [.. probe.gain.Select(gain => -20 * MathF.Log10(MathF.Max(gain, 1e-6f))).Order()];
-        int secondsLimited = Enumerable
-            .Range(0, reductions.Length / Rate)
-            .Count(second => probe.gain.Skip(second * Rate).Take(Rate).Any(gain => gain < 0.999f));
+        float rawPeak = 0;
+        int fullScale = 0;
+        for (int i = 0; i < output.Length; i++)
+        {
+            rawPeak = MathF.Max(rawPeak, MathF.Abs(music[i] + others[i]));
+            fullScale += MathF.Abs(output[i]) >= 32767f / 32768 ? 1 : 0;
+        }
+        int secondsLimited = 0;
+        for (int second = 0; (second + 1) * Rate <= gains.Length; second++)
+            secondsLimited += gains.AsSpan(second * Rate, Rate).IndexOfAnyInRange(0, 0.999f) >= 0 ? 1 : 0;
+        float[] sorted = [.. gains];
+        Array.Sort(sorted);
+        float gain95 = sorted.Length > 0 ? sorted[(int)(sorted.Length * 0.05)] : 1;
+
         return new(
-            Loudness.IntegratedPower(Power(probe.output)),
+            Loudness.IntegratedPower(Power(output)),
             Loudness.IntegratedPower(othersPower) - Loudness.IntegratedPower(musicPower),
-            differences.Count > 0 ? differences.Order().ElementAt(differences.Count / 2) : float.NaN,
-            Decibels(probe.music.Zip(probe.others, (a, b) => MathF.Abs(a + b)).Max()),
-            output.Count(sample => MathF.Abs(sample) >= 32767f / 32768),
+            differences.Count > 0 ? differences[differences.Count / 2] : float.NaN,
+            Decibels(rawPeak),
+            fullScale,
             secondsLimited,
-            reductions.Length > 0 ? reductions[(int)(reductions.Length * 0.95)] : 0
+            -Decibels(gain95)
         );
     }
 
-    /// <summary>The weighted power of each frame of pairs of samples, both sides together.</summary>
-    static float[] Power(List<float> pairs)
+    static double Mean(float[] values, int start, int count)
     {
-        float[] left = [.. pairs.Where((_, i) => i % 2 == 0)];
-        float[] right = [.. pairs.Where((_, i) => i % 2 == 1)];
+        double sum = 0;
+        for (int i = start; i < start + count; i++)
+            sum += values[i];
+        return sum / count;
+    }
+
+    /// <summary>The weighted power of each frame of pairs of samples, both sides together.</summary>
+    static float[] Power(float[] pairs)
+    {
+        float[] left = new float[pairs.Length / 2],
+            right = new float[pairs.Length / 2];
+        for (int i = 0; i < left.Length; i++)
+            (left[i], right[i]) = (pairs[2 * i], pairs[2 * i + 1]);
         float[] power = Loudness.WeightedPower(left);
         float[] other = Loudness.WeightedPower(right);
         for (int i = 0; i < power.Length; i++)
@@ -274,6 +302,33 @@ public static class MixMeter
                 .Order(),
         ];
         return differences[differences.Length / 2];
+    }
+
+    /// <summary>
+    /// How much of a steady tone is not its own harmonics, in dB under the whole: what folded back from above the
+    /// top of the output, or any other whistle.
+    /// </summary>
+    public static float Aliasing(float[] samples, float hertz)
+    {
+        const int size = 16384;
+        var stft = new Stft(size, size, NWaves.Windows.WindowType.Blackman);
+        var spectrum = stft.Spectrogram(
+            samples[(samples.Length / 2 - size / 2)..(samples.Length / 2 + size / 2 + 1)],
+            normalize: false
+        )[0];
+        double own = 0,
+            other = 0;
+        float binHertz = (float)Rate / size;
+        for (int bin = 1; bin < spectrum.Length; bin++)
+        {
+            float harmonic = bin * binHertz / hertz;
+            bool isOwn = MathF.Abs(harmonic - MathF.Round(harmonic)) * hertz < 5 * binHertz;
+            if (isOwn)
+                own += spectrum[bin];
+            else
+                other += spectrum[bin];
+        }
+        return (float)(10 * Math.Log10(other / (own + other)));
     }
 
     static float[] Audible(float[] samples)

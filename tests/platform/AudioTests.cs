@@ -21,13 +21,26 @@ public class AudioTests
     }
 
     [Theory]
+    [InlineData("saw pitch=1000", 1000)]
+    [InlineData("square pitch=2500", 2500)]
+    [InlineData("sine pitch=3000 drive=8", 3000)]
+    [InlineData("saw pitch=1000 fm=2:3", 1000)]
+    public void Edges_drive_and_modulation_fold_nothing_back(string layer, float hertz)
+    {
+        short[] samples = Recipe.Parse("x", $"{layer} length=1 decay=0").Render();
+        float aliasing = MixMeter.Aliasing([.. samples.Select(sample => sample / 32768f)], hertz);
+        TestContext.Current.TestOutputHelper?.WriteLine($"{layer}: {aliasing:0.0} dB");
+        Assert.True(aliasing < -55, $"{layer} folds back {aliasing:0.0} dB");
+    }
+
+    [Theory]
     [InlineData("sine length=1\nsine length=1 wobble=2", "x:2: there is no setting \"wobble\"")]
     [InlineData("# only a comment", "x:1: nothing sounds")]
     [InlineData("voice a sine\nplay a tune", "x:2: \"tune\" is not defined above")]
     public void A_bad_recipe_is_reported_with_its_line(string text, string message) =>
         Assert.Equal(message, Assert.Throws<DataFileException>(() => Recipe.Parse("x", text)).Message);
 
-    [Fact]
+    [SlowFact]
     public void A_source_plays_at_its_pitch_a_crowd_of_one_clip_is_heard_as_two_and_nothing_passes_the_ceiling()
     {
         using var game = new TestEngine();
@@ -58,5 +71,63 @@ public class AudioTests
         Assert.Contains(AudioMixer.playing, source => source.clip == clip);
         game.Run(clip.length * 0.2f);
         Assert.DoesNotContain(AudioMixer.playing, source => source.clip == clip);
+    }
+
+    [Theory]
+    [InlineData("rocket_explode", -2, -5)]
+    [InlineData("ButtonClick", 0, -0.1)]
+    public void The_music_gives_way_under_a_big_hit_only(string hit, float most, float least)
+    {
+        float MusicLevel(bool withHit)
+        {
+            using var game = new TestEngine();
+            MixMeter.RenderEveryClip();
+            var speaker = Scene.Add(new SceneObject("speaker"));
+            speaker.Add(new AudioSource { clip = Sounds.Get("game_music1"), volume = 0.7f }).Play();
+            if (withHit)
+                speaker.Add(new AudioSource { clip = Sounds.Get(hit) }).Play();
+            var probe = new MixProbe();
+            AudioMixer.Mix(new float[AudioMixer.SampleRate / 2], probe);
+            return MixMeter.Decibels(MathF.Sqrt(probe.music.Average(sample => sample * sample)));
+        }
+
+        Assert.InRange(MusicLevel(withHit: true) - MusicLevel(withHit: false), least, most);
+    }
+
+    [Fact]
+    public void A_crossfading_source_jumps_in_time_and_changes_clip_without_a_click()
+    {
+        using var game = new TestEngine();
+        MixMeter.RenderEveryClip();
+        var source = Scene
+            .Add(new SceneObject("speaker"))
+            .Add(
+                new AudioSource
+                {
+                    clip = Sounds.Get("engine_accel"),
+                    crossfade = 0.05f,
+                    loop = true,
+                }
+            );
+        source.Play();
+        var heard = new List<float>();
+        void Listen(float seconds)
+        {
+            var buffer = new float[2 * (int)(seconds * AudioMixer.SampleRate)];
+            AudioMixer.Mix(buffer);
+            heard.AddRange(buffer.Where((_, i) => i % 2 == 0));
+        }
+
+        Listen(0.3f);
+        float steepest = heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+        source.time = 1.07f;
+        Listen(0.2f);
+        source.Stop();
+        source.clip = Sounds.Get("engine_idle");
+        source.Play();
+        Listen(0.2f);
+
+        float worst = heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+        Assert.True(worst <= 1.2f * steepest, $"a step of {worst} where the clip's steepest is {steepest}");
     }
 }

@@ -10,7 +10,7 @@ public class MixTests
 
     static void Note(string line) => TestContext.Current.TestOutputHelper?.WriteLine(line);
 
-    [Fact]
+    [SlowFact]
     public void A_run_keeps_the_music_heard_the_hubs_level_and_its_limiter_at_rest()
     {
         var run = MixMeter.Measure(MixMeter.RecordRun());

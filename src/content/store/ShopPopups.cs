@@ -74,8 +74,8 @@ public static class ShopPopups
                 "IAP_POPUP_TITLE",
                 1800,
                 // Low enough for its close button to stay clear of the cog of the screen beneath.
-                840,
-                Ui.Panel(Surface.Well, list).Fill(26, 76, 26, 134),
+                820,
+                Ui.Panel(Surface.Well, list).Fill(26, 64, 26, 122),
                 Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Coin).Pin(Anchor.BottomLeft, 64, 42),
                 Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gem, width: 220).Pin(Anchor.BottomLeft, 380, 42),
                 Ui.Label(TextStyle.LightBody.Sized(26).Colored(Palette.Lavender), "SHOP_HINT")

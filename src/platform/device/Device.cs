@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Reflection;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Tumbrook.Platform;
 
@@ -9,6 +11,9 @@ public static class Device
     public const string InstallIdFile = "device-id";
 
     static readonly PerGame<string> _installId = new(LoadInstallId);
+    static readonly PerGame<string> _analyticsId = new(() =>
+        Convert.ToHexStringLower(HMACSHA256.HashData("analytics"u8, Encoding.UTF8.GetBytes(installId)))[..32]
+    );
 
     public static string productName { get; } =
         typeof(Device).Assembly.GetCustomAttribute<AssemblyProductAttribute>()?.Product ?? "";
@@ -23,6 +28,10 @@ public static class Device
 
     /// <summary>A random value made once per installation. It is the account's only credential: never log it or pass it on.</summary>
     public static string installId => _installId.Value;
+
+    /// <summary>Stands for the installation in analytics: a keyed hash of <see cref="installId"/>, which cannot be
+    /// turned back into the login.</summary>
+    public static string analyticsId => _analyticsId.Value;
 
     /// <summary>The English name of the system's language, without blanks, or "Unknown".</summary>
     public static string systemLanguage => Engine.Current.host.systemLanguage;

@@ -24,6 +24,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             CreatePrivate(root);
+            MakeAllPrivate(root);
         }
         catch (Exception error) when (IsDiskError(error))
         {
@@ -97,13 +98,9 @@ public sealed class DataFolder : IDisposable
                 if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes)
                     file.MoveTo(path + ".old", overwrite: true);
                 // Unbuffered, so that a write that fails half-way fails here and can be taken back.
-                using var journal = new FileStream(
-                    path,
-                    FileMode.Append,
-                    FileAccess.Write,
-                    FileShare.Read,
-                    bufferSize: 0
-                );
+                var options = PrivateFile(FileMode.Append);
+                (options.Share, options.BufferSize) = (FileShare.Read, 0);
+                using var journal = new FileStream(path, options);
                 long end = journal.Length;
                 try
                 {
@@ -152,7 +149,26 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Makes an empty file that only the user can read, unless the file is there already.</summary>
-    public void CreatePrivateFile(string name) => File.Open(PathOf(name), PrivateFile(FileMode.OpenOrCreate)).Dispose();
+    public void CreatePrivateFile(string name)
+    {
+        string path = PathOf(name);
+        CreateParentOf(path);
+        File.Open(path, PrivateFile(FileMode.OpenOrCreate)).Dispose();
+    }
+
+    /// <summary>
+    /// Readies a folder of the player's for files that the game writes itself: a link in its place or among its files
+    /// is removed, so that nothing is written through it elsewhere, and the folder and its files are made the user's
+    /// alone.
+    /// </summary>
+    public static void PreparePrivateFolder(string path)
+    {
+        RemoveLink(path);
+        CreatePrivate(path);
+        foreach (var entry in new DirectoryInfo(path).EnumerateFileSystemInfos())
+            RemoveLink(entry.FullName);
+        MakeAllPrivate(path);
+    }
 
     /// <summary>Makes a subfolder that no other user of the machine can look into.</summary>
     public DirectoryInfo CreatePrivateFolder(string name) => CreatePrivate(PathOf(name));
@@ -167,6 +183,50 @@ public sealed class DataFolder : IDisposable
     static DirectoryInfo CreatePrivate(string path) =>
         OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerOnly);
 
+    /// <summary>A folder that existed before the game may be open to others, and so may what an older game left in it.</summary>
+    /// <remarks>What cannot be changed, as in a read-only folder, stays as it is: nobody can write there either.</remarks>
+    static void MakeAllPrivate(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var everything = new EnumerationOptions
+        {
+            RecurseSubdirectories = true,
+            AttributesToSkip = FileAttributes.ReparsePoint,
+        };
+        try
+        {
+            var all = new DirectoryInfo(folder).EnumerateFileSystemInfos("*", everything);
+            foreach (var entry in all.Prepend(new DirectoryInfo(folder)))
+                MakePrivate(entry);
+        }
+        catch (Exception error) when (IsDiskError(error)) { }
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    static void MakePrivate(FileSystemInfo entry)
+    {
+        var wanted = entry is DirectoryInfo ? OwnerOnly : UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        try
+        {
+            if (entry.UnixFileMode != wanted)
+                entry.UnixFileMode = wanted;
+        }
+        catch (Exception error) when (IsDiskError(error)) { }
+    }
+
+    /// <summary>A link in the player's folder is not the game's: it is removed, never written through.</summary>
+    static void RemoveLink(string path)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is null)
+            return;
+        if (Directory.Exists(path))
+            Directory.Delete(path);
+        else
+            entry.Delete();
+    }
+
     // The folder may have existed before the game, and be open to others.
     static FileStreamOptions PrivateFile(FileMode mode)
     {
@@ -176,7 +236,19 @@ public sealed class DataFolder : IDisposable
         return options;
     }
 
-    static void CreateParentOf(string path) => Directory.GetParent(path)?.Create();
+    /// <summary>Makes the folders down to the file, each the user's alone, and replaces a link to a file or a folder
+    /// on the way, so that nothing that the game writes leaves the data folder.</summary>
+    void CreateParentOf(string path)
+    {
+        string folder = root;
+        foreach (string part in Path.GetRelativePath(root, path).Split(Path.DirectorySeparatorChar)[..^1])
+        {
+            folder = Path.Combine(folder, part);
+            RemoveLink(folder);
+            CreatePrivate(folder);
+        }
+        RemoveLink(path);
+    }
 
     bool Change(string name, Action<string> change)
     {
@@ -202,7 +274,10 @@ public sealed class DataFolder : IDisposable
         string path = PathOf(LockFile);
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            RemoveLink(path);
+            var options = PrivateFile(FileMode.OpenOrCreate);
+            (options.Access, options.Share) = (FileAccess.Read, FileShare.None);
+            return new FileStream(path, options);
         }
         catch (IOException error) when (File.Exists(path))
         {

@@ -2,6 +2,74 @@ namespace Tumbrook.Tests;
 
 public class GameAnalyticsTests
 {
+    [Fact]
+    public void The_login_is_in_no_journal_and_every_file_in_the_folder_is_the_users_alone_and_no_link_leads_out()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Assert.Skip("Only a Unix system has modes that keep a file from other users.");
+            return;
+        }
+        const UnixFileMode Open =
+            UnixFileMode.UserRead
+            | UnixFileMode.UserWrite
+            | UnixFileMode.UserExecute
+            | UnixFileMode.GroupRead
+            | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead
+            | UnixFileMode.OtherExecute;
+        string folder = Directory.CreateTempSubdirectory("tumbrook-").FullName;
+        string elsewhere = Directory.CreateTempSubdirectory("tumbrook-elsewhere-").FullName;
+        string outside = Path.Combine(elsewhere, "taken");
+        File.WriteAllText(outside, "");
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "analytics"), Open);
+            File.SetUnixFileMode(folder, Open);
+            File.WriteAllText(Path.Combine(folder, "analytics", "product.jsonl"), "{}\n");
+            File.SetUnixFileMode(Path.Combine(folder, "analytics", "product.jsonl"), Open);
+            File.CreateSymbolicLink(Path.Combine(folder, LocalNotifications.File), outside);
+            File.CreateSymbolicLink(Path.Combine(folder, "analytics", "app.jsonl"), outside);
+            Directory.CreateSymbolicLink(Path.Combine(folder, "logs"), elsewhere);
+
+            using (var game = TestGame.AtHub(setup: new() { dataFolder = folder }))
+            {
+                game.Run(2).Relaunch().Run(2).Relaunch(after: TimeSpan.FromDays(1)).Run(2);
+                string login = Device.installId;
+                string[] written =
+                [
+                    .. Directory
+                        .GetFiles(folder, "*", SearchOption.AllDirectories)
+                        .Where(file => file.EndsWith("jsonl", StringComparison.Ordinal) || file.Contains("log")),
+                ];
+                Assert.Contains(written, file => file.EndsWith("product.jsonl", StringComparison.Ordinal));
+                Assert.All(written, file => Assert.DoesNotContain(login, File.ReadAllText(file)));
+            }
+
+            Assert.Equal("", File.ReadAllText(outside));
+            Assert.Equal(["taken"], Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName));
+            Assert.Null(new FileInfo(Path.Combine(folder, LocalNotifications.File)).LinkTarget);
+            var everything = new EnumerationOptions
+            {
+                RecurseSubdirectories = true,
+                AttributesToSkip = FileAttributes.ReparsePoint,
+            };
+            Assert.All(
+                new DirectoryInfo(folder).EnumerateFileSystemInfos("*", everything).Append(new DirectoryInfo(folder)),
+                entry =>
+                    Assert.Equal(
+                        $"{entry.Name} {(entry is DirectoryInfo ? "700" : "600")}",
+                        $"{entry.Name} {Convert.ToString((int)entry.UnixFileMode, 8)}"
+                    )
+            );
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
     const string LevelCompleted = "GAME_LEVEL_COMPLETED";
 
     static LevelController run => LevelController.instance;
@@ -80,7 +148,7 @@ public class GameAnalyticsTests
             "session",
         ];
         Assert.Equal("2 0 1 2 1 1 2", string.Join(' ', properties.Select(p => player?[p]?.ToString())));
-        Assert.Equal(("none", Device.installId), (player.Member("test").AsText(), player.Member("uuid").AsText()));
+        Assert.Equal(("none", Device.analyticsId), (player.Member("test").AsText(), player.Member("uuid").AsText()));
     }
 
     [Fact]

@@ -171,4 +171,27 @@ public class BoulderTests
         Assert.All(boulder.parent.children, part => Assert.True(part.activeInHierarchy));
         Assert.False(boulder.dead);
     }
+
+    [Fact]
+    public void A_long_push_keeps_the_engines_note_on_the_spin_and_letting_go_brings_the_idle_in_at_once()
+    {
+        using var game = TestGame.OnHill("slope 3000 300", prepare: BuyTheBestEngine);
+        var engine = boulder.soundController;
+        game.Hold(Key.D).Run(2);
+        float furthest = 0;
+        for (int frame = 0; frame < 40 * Engine.FramesPerSecond; frame++)
+        {
+            game.Step();
+            float spin = MathF.Min(MathF.Abs(boulder.rigid2d.angularVelocity) / 3000, 1);
+            furthest = MathF.Max(furthest, MathF.Abs(engine.accelSound.pitch - engine.velocityPitch.Evaluate(spin)));
+        }
+        // The shift's dip and the overdrive's lift, and no more: a sinking note would be 0.3 off by now.
+        Assert.InRange(furthest, 0, 0.12f);
+
+        game.Release(Key.D).Run(0.25f);
+        Assert.True(
+            engine.idleSound.volume >= 0.35f,
+            $"the idle is at {engine.idleSound.volume} after a quarter second"
+        );
+    }
 }

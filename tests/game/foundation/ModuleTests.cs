@@ -119,6 +119,19 @@ public sealed class ModuleTests
     }
 
     [Fact]
+    public async Task The_server_time_asked_for_before_any_login_is_nothing_after_a_second_and_no_error()
+    {
+        using var game = OnlineRig.Start();
+        OnlineRig.faults.Fail("AuthenticateDeviceAsync");
+        var time = OnlineRig.loader.GetServerTime();
+
+        game.Run(1.1f);
+        Assert.True(time.IsCompletedSuccessfully);
+        Assert.Null(await time);
+        Assert.DoesNotContain(game.log.entries, entry => entry.message.Contains("time", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Without_its_connection_settings_the_loader_says_so_once_and_the_game_plays_offline()
     {
         using var game = OnlineRig.Start(

@@ -5,6 +5,28 @@ namespace Tumbrook.Tests;
 public class GarageOfferTests
 {
     [Fact]
+    public void An_offer_previews_a_recorded_film_of_its_weapon_that_plays_on_in_a_loop()
+    {
+        using var game = TestGame.AtHub(level: 2).EnterGarage().OpenTab("Weapons");
+        Assert.All(
+            Gunner.workingWeapons.Select(type => WeaponController.GetWeapon(type)!),
+            weapon => Assert.NotNull(Assets.Find<FrameClip>(WeaponPreviewPopup.CLIP_PREFIX + weapon.previewVideoName))
+        );
+
+        game.ScrollTo("WeaponList/MortarOffer").Click("WeaponList/MortarOffer").Run(0.4f).Click("WeaponInfo/Preview");
+        var screen = game.Run(0.4f).Find("WeaponPreviewPopup/Clip/Screen").RequireComponent<Image>();
+        HashSet<string> shown = [];
+        for (float t = 0; t < 3; t += TestGame.FrameTime, game.Step())
+            shown.Add(screen.sprite?.name ?? "");
+
+        Assert.True(game.IsShown("WeaponPreviewPopup/Clip/Screen") && !game.IsShown("WeaponPreviewPopup/Clip/Panel"));
+        Assert.All(shown, name => Assert.StartsWith("clips/mortar/", name));
+        Assert.True(shown.Count > 8, string.Join(" ", shown));
+        game.Press(Key.Escape).Run(0.5f);
+        Assert.False(game.IsShown("WeaponPreviewPopup"));
+    }
+
+    [Fact]
     public void A_gem_top_up_is_asked_for_once_takes_every_coin_and_leads_to_the_shop_when_the_gems_run_out()
     {
         using var game = TestGame.AtHub(coins: 20, gems: 8);

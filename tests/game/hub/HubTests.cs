@@ -192,6 +192,8 @@ public sealed class HubTests
 
         game.Click("Level2/LockedHint").Run(0.5f);
         Assert.Equal("Clear level 1 to open level 2.", game.TextOf("HubToast"));
+        game.Click("Separator/Badge").Run(0.5f);
+        Assert.Equal("Clear level 1 to open the next area.", game.TextOf("HubToast"));
         Assert.Equal(1, levels.selectedLevelNumber);
         Assert.Equal(UIController.Screen.SagaMap, UIController.instance.currentActiveScreen);
 

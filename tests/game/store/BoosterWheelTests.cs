@@ -32,4 +32,24 @@ public sealed class BoosterWheelTests
         game.RunUntil(() => LevelController.instance.hasLevelSpawned).Step();
         Assert.True(LevelController.instance.IsBoosterActive(BoosterType.DamageDoubler));
     }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.D)]
+    [InlineData(Key.Enter)]
+    public void The_free_spin_takes_the_key_that_would_have_started_the_run_and_then_starts_it(Key key)
+    {
+        using var game = TestGame.AtHub(save: () =>
+        {
+            SaveController.SetInt(StateController.NUM_GAMES_KEY, 19, default);
+            SaveController.SetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY, 5, default);
+        });
+        game.EnterGarage().Run(0.5f);
+        while (PopupController.instance.numActivePopups > 0)
+            game.Press(Key.Escape).Run(0.5f);
+        game.Click("Actions/Go").RunUntil(() => game.CanClick("AdBoosterPopup/FreeSpin"));
+
+        game.Press(key).RunUntil(() => StateController.isGameRunning, 10);
+        Assert.Equal(0, SaveController.GetInt(GoButton.RUN_ATTEMPT_FINISHED_KEY));
+    }
 }

@@ -11,7 +11,7 @@ public sealed class FirstHourTests
     // Popups whose timing is ours to choose; the first hour has none of them.
     static readonly Type[] _interruptions = [typeof(AdBoosterPopup), typeof(RateUsPopup)];
 
-    [Fact]
+    [SlowFact]
     public void The_first_runs_meet_no_spin_or_rating_and_every_popup_on_the_way_closes_with_Escape()
     {
         using var game = TestGame.InTutorial();

@@ -104,7 +104,7 @@ public class PopupTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void The_gem_counter_that_visits_after_a_gain_never_hides_a_close_button_or_the_wallets(
+    public void Neither_the_visiting_gem_counter_nor_a_close_button_hides_the_hubs_wallets_or_another_close_button(
         int width,
         int height
     )
@@ -123,6 +123,9 @@ public class PopupTests
             open();
             game.Run(Settled);
             var close = game.Find(path);
+            var cog = game.Find("Wallets/Settings");
+            if (close != cog)
+                Assert.False(UiProbe.Bounds(close).Overlaps(UiProbe.Bounds(cog)), $"{path} lies on the hub's cog");
             var slide = game.Find("GemCounter").Find("Slide")!;
             CoinsController.instance.gems.Add(15, "mission");
             bool visited = false;

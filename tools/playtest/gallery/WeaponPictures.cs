@@ -26,7 +26,7 @@ sealed class WeaponPictures : PictureSet
             .Strip(4, Staging(type).interval);
 
     /// <summary>How far before the crowd the weapon is fired, and the seconds between the strip's frames.</summary>
-    static (float lead, float interval) Staging(WeaponType type) =>
+    internal static (float lead, float interval) Staging(WeaponType type) =>
         type switch
         {
             WeaponType.StaticDischarge => (-3.5f, 0.1f),
@@ -40,7 +40,7 @@ sealed class WeaponPictures : PictureSet
             _ => (12, 0.2f),
         };
 
-    static TestGame Firing(WeaponType type, GameSetup setup)
+    internal static TestGame Firing(WeaponType type, GameSetup setup)
     {
         TestGame game = TestGame.OnHill(Targets, [type], setup: setup).Hold(Key.D);
         game.RunUntil(() => Boulder.Instance.position.X > Crowd - Staging(type).lead);

@@ -7,6 +7,7 @@ static class WeaponPopups
     {
         assets.AddPopup(PopupType.WeaponPurchase, Purchase);
         assets.AddPopup(PopupType.WeaponPreview, Preview);
+        WeaponClips.File(assets);
     }
 
     public static UiRect BuyButton() =>
@@ -48,13 +49,21 @@ static class WeaponPopups
 
     static SceneObject Preview()
     {
-        var waiting = Ui.Panel(Surface.Well, Ui.Label(TextStyle.LightBody.Sized(34), "GARAGE_NO_PREVIEW").Fill(120));
-        var loader = new VideoLoader { loadingBlocker = waiting, playWhenEnabled = false };
+        var waiting = Ui.Panel(Surface.Well, Ui.Spinner(90));
+        var screen = new Image { raycastTarget = false, preserveAspect = true };
+        var loader = new VideoLoader
+        {
+            loadingBlocker = waiting,
+            playWhenEnabled = false,
+            screen = screen,
+        };
         return Ui.Dialog(
                 "WEAPON_PREVIEW_POPUP",
                 1060,
                 700,
-                Ui.Box("Clip", waiting).Fill(50, 90, 50, 60).With(new ClipPlayer(), loader),
+                Ui.Box("Clip", new UiRect("Screen") { screen }.Fill(), waiting)
+                    .Fill(50, 90, 50, 60)
+                    .With(new ClipPlayer(), loader),
                 Ui.Icon("weapons/frame", 170)
                     .PinCenter(Anchor.BottomLeft, 76, 62)
                     .Tinted(Palette.Dim)

@@ -119,7 +119,7 @@ static class HubLevels
         lineFill.fill = ImageFill.FromLeft;
 
         var rewardIcon = RewardIconContent
-            .Build(size: 84, captionDrop: 36)
+            .Build(size: 84, captionDrop: 36, startFlag: true)
             .Named("Reward")
             .Pin(Anchor.Center)
             .Out(out LevelCheckpointRewardIcon reward);

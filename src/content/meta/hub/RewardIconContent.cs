@@ -4,7 +4,13 @@ namespace Tumbrook.Content;
 public static class RewardIconContent
 {
     /// <param name="captionDrop">How far below the icon the caption's centre lies.</param>
-    public static UiRect Build(bool isBattlePassIcon = false, float size = 92, float captionDrop = 4) =>
+    /// <param name="startFlag">Whether a flag fills the start of the track.</param>
+    public static UiRect Build(
+        bool isBattlePassIcon = false,
+        float size = 92,
+        float captionDrop = 4,
+        bool startFlag = false
+    ) =>
         new UiRect("Reward")
         {
             new Image { color = Color.Clear, raycastTarget = false },
@@ -29,6 +35,11 @@ public static class RewardIconContent
                             .Pin(Anchor.Center)
                             .Inactive()
                             .Out(out Image coin),
+                        Ui.Icon("flag", size * 0.7f)
+                            .Named("StartFlag")
+                            .Pin(Anchor.Center)
+                            .Inactive()
+                            .Out(out SceneObject flag),
                         Ui.Icon("currencies/gem", size * 0.8f)
                             .Named("Gem")
                             .Pin(Anchor.Center)
@@ -59,6 +70,7 @@ public static class RewardIconContent
                     text = caption,
                     checkpointBlip = blip,
                     isBattlePassIcon = isBattlePassIcon,
+                    startIcon = startFlag ? flag : null,
                     scaleImage = false,
                 }
             );

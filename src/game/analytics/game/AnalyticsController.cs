@@ -10,7 +10,8 @@ public sealed class AnalyticsController : Component
     /// <summary>Until analytics has started, the controller dies with its scene and the next scene's takes over.</summary>
     public static AnalyticsController? instance => _instance.Value.OrNull();
 
-    public static string GetDeviceId() => Device.installId;
+    /// <summary>The installation's id in analytics, which is not its login.</summary>
+    public static string GetDeviceId() => Device.analyticsId;
 
     protected override void OnCreate()
     {

@@ -102,7 +102,8 @@ public sealed class BoulderSoundController : Component
             _gear = MathF.Floor(throttle);
         _lastTime = accelSound.time;
 
-        SetEngineLevel(throttle);
+        bool isRevving = throttle > 0 && throttle >= _lastThrottle;
+        SetEngineLevel(throttle, isRevving);
         if (throttle > 0 && _lastThrottle <= 0)
             Ignite();
         else
@@ -110,12 +111,11 @@ public sealed class BoulderSoundController : Component
         _lastThrottle = throttle;
 
         SetPitches(throttle);
-        SetVolumes(throttle);
+        SetVolumes(throttle, isRevving);
     }
 
-    void SetEngineLevel(float throttle)
+    void SetEngineLevel(float throttle, bool isRevving)
     {
-        bool isRevving = throttle > 0 && throttle >= _lastThrottle;
         _engineVolume = Maths.Clamp01(_engineVolume + (isRevving ? 10 : -2) * Time.deltaTime);
         if (isRevving || throttle == 0 || decelSound.isPlaying)
             return;
@@ -140,7 +140,11 @@ public sealed class BoulderSoundController : Component
         decelSound.pitch = idleSound.pitch = Time.timeScale;
     }
 
-    void SetVolumes(float throttle)
+    /// <summary>
+    /// The idle comes in as soon as the push is let go, under the winding down, rather than only once the throttle
+    /// has run out, which after a long push left the engine all but silent for seconds.
+    /// </summary>
+    void SetVolumes(float throttle, bool isRevving)
     {
         if (_engineVolume >= WIND_DOWN_LEVEL && decelSound.isPlaying)
         {
@@ -149,10 +153,9 @@ public sealed class BoulderSoundController : Component
         }
 
         accelSound.volume = MathF.Min(2 * throttle, 1) * throttleVolume.Evaluate(_engineVolume);
-        if (throttle == 0)
-            idleSound.volume += IDLE_RISE * Time.deltaTime;
-        else
-            (decelSound.volume, idleSound.volume) = (maxVolume - accelSound.volume, 0);
+        if (throttle != 0)
+            decelSound.volume = maxVolume - accelSound.volume;
+        idleSound.volume = isRevving ? 0 : idleSound.volume + IDLE_RISE * Time.deltaTime;
         if (!idleSound.isPlaying)
             idleSound.Play();
     }

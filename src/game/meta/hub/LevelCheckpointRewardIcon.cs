@@ -19,6 +19,9 @@ public sealed class LevelCheckpointRewardIcon : BaseButton
     public bool isBattlePassIcon;
     public Image? lockIcon;
 
+    /// <summary>Fills the disc at the start of a track, which carries no reward.</summary>
+    public SceneObject? startIcon;
+
     DragTrigger? _dragTrigger;
     bool _didDrag;
     CheckpointReward? _checkpointReward;
@@ -56,6 +59,7 @@ public sealed class LevelCheckpointRewardIcon : BaseButton
         coinIcon.sceneObject.SetActive(false);
         gemIcon.sceneObject.SetActive(false);
         weaponContainer.sceneObject.SetActive(false);
+        startIcon?.SetActive(false);
         button.interactable = false;
         ownImage.raycastTarget = false;
         EnablePurchasePreviewPopup(false);
@@ -68,6 +72,7 @@ public sealed class LevelCheckpointRewardIcon : BaseButton
         if (isBattlePassIcon)
             return;
         text.text = GameLocalization.GetTranslation(Identifiers.START_LABEL);
+        startIcon?.SetActive(true);
         checkpointBlip?.SetActive(true);
     }
 

@@ -7,6 +7,9 @@ public sealed class VideoLoader : Component
     public SceneObject? loadingBlocker;
     public bool playWhenEnabled = true;
 
+    /// <summary>Where the clip's frames are shown.</summary>
+    public Image? screen;
+
     bool _isInitialized;
     bool _isPlayQueued;
 
@@ -39,10 +42,14 @@ public sealed class VideoLoader : Component
     {
         yield return Wait.NextFrame;
         var player = RequireComponent<ClipPlayer>();
+        player.EventFrame -= ShowFrame;
+        player.EventFrame += ShowFrame;
         player.clip = Assets.Find<FrameClip>(resourcePath);
         player.Prepare();
         yield return Wait.Until(() => player.isPrepared);
         player.Play();
         loadingBlocker?.SetActive(false);
     }
+
+    void ShowFrame(Sprite frame) => screen?.sprite = frame;
 }

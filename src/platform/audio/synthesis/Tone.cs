@@ -28,8 +28,11 @@ sealed class Tone
     /// <summary>Sweeps are followed in blocks of this many samples.</summary>
     const int Block = 32;
 
-    /// <summary>The filter on the way down: flat to 18 kHz, and far under by the output's top.</summary>
-    static readonly float[] _decimator = DesignFilter.FirWinLp(95, 0.45 / Oversampling).Select(x => (float)x).ToArray();
+    /// <summary>The filter on the way down: flat to 17 kHz, and 70 dB under from the output's top.</summary>
+    static readonly float[] _decimator =
+    [
+        .. DesignFilter.FirWinLp(255, 18600.0 / (Oversampling * Rate)).Select(x => (float)x),
+    ];
 
     Wave _wave;
     Curve? _pitch;
@@ -122,20 +125,30 @@ sealed class Tone
         if (factor == 1)
             return samples;
         var down = new float[samples.Length / factor];
-        int delay = _decimator.Length / 2;
+        ReadOnlySpan<float> kernel = _decimator;
+        int delay = kernel.Length / 2;
         for (int i = 0; i < down.Length; i++)
         {
-            float sum = 0;
-            int centre = i * factor + delay;
-            for (int k = 0; k < _decimator.Length; k++)
-            {
-                int at = centre - k;
-                if (at >= 0 && at < samples.Length)
-                    sum += _decimator[k] * samples[at];
-            }
-            down[i] = sum;
+            // The kernel is symmetric, so it can run forwards over the samples that it covers.
+            int first = i * factor + delay - (kernel.Length - 1);
+            int skipped = Math.Max(0, -first);
+            int count = Math.Min(kernel.Length, samples.Length - first) - skipped;
+            if (count > 0)
+                down[i] = Dot(kernel.Slice(skipped, count), samples.AsSpan(first + skipped, count));
         }
         return down;
+    }
+
+    static float Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
+    {
+        var sums = Vector<float>.Zero;
+        int i = 0;
+        for (; i <= a.Length - Vector<float>.Count; i += Vector<float>.Count)
+            sums += new Vector<float>(a[i..]) * new Vector<float>(b[i..]);
+        float sum = Vector.Sum(sums);
+        for (; i < a.Length; i++)
+            sum += a[i] * b[i];
+        return sum;
     }
 
     void Set(string name, string value)
@@ -186,7 +199,8 @@ sealed class Tone
         float hertz = sound.Fit(baseHertz * MathF.Exp(_pitch?.Evaluate(0) ?? 0));
         float vibratoRate = sound.Fit(_vibrato.rate);
         float fmRatio = _fm.ratio * hertz == 0 ? 0 : sound.Fit(_fm.ratio * hertz) / hertz;
-        double phase = 0;
+        double phase = 0,
+            lastBent = 0;
         float step = 0;
         float fmDepth = 0;
         for (int i = 0; i < samples.Length; i++, phase += step)
@@ -205,7 +219,10 @@ sealed class Tone
                 continue;
             }
             double bent = fmDepth == 0 ? phase : phase + fmDepth * Math.Sin(Math.Tau * phase * fmRatio);
-            samples[i] = Sample((float)(bent - Math.Floor(bent)), step, random);
+            // Modulation speeds the wave up and slows it down: its edges are rounded by how far it moves now.
+            float moved = i == 0 ? step : MathF.Max(1e-6f, (float)Math.Abs(bent - lastBent));
+            lastBent = bent;
+            samples[i] = Sample((float)(bent - Math.Floor(bent)), moved, random);
         }
     }
 

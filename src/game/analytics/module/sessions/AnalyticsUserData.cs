@@ -43,7 +43,7 @@ public sealed class AnalyticsUserData : AUserData
     {
         var now = Clock.utcNow;
         appName = Device.productName;
-        deviceId = Device.installId;
+        deviceId = Device.analyticsId;
         deviceType = (Display.size / Display.dpi).Length() > LargestPhoneInches ? "tab" : "phone";
         cohortDateTime = lastSessionDateTime = now.ToBinary();
         cohortDay = DayText(now);
@@ -73,7 +73,8 @@ public sealed class AnalyticsUserData : AUserData
     public override void Populate(Dictionary<string, object?> userData)
     {
         userData.Add("app", appName);
-        userData.Add("uuid", deviceId);
+        // A save from before analytics had an id of their own holds the login here.
+        userData.Add("uuid", Device.analyticsId);
         userData.Add("idfa_gaid", idfa_gaid);
         userData.Add("cohort_day", cohortDay);
         userData.Add("cohort_day_number", cohortDayNumber);

@@ -3,6 +3,9 @@ namespace Tumbrook.Game;
 /// <summary>Plays a clip of a weapon at work.</summary>
 public sealed class WeaponPreviewPopup : BasePopup
 {
+    /// <summary>Where a weapon's clip is filed, before its <see cref="WeaponVariable.previewVideoName"/>.</summary>
+    public const string CLIP_PREFIX = "Videos/";
+
     public required VideoLoader videoLoader;
     public required Image weaponShadowBG;
     public required Image weaponBG;
@@ -15,7 +18,7 @@ public sealed class WeaponPreviewPopup : BasePopup
         weaponShadowBG.sprite = weaponBG.sprite = weapon.GetInventoryContainer(1);
         weaponIcon.sprite = weapon.GetInventoryIcon(1);
         weaponNameLocVariable.value = weapon.itemName;
-        videoLoader.resourcePath = "Videos/" + weapon.previewVideoName;
+        videoLoader.resourcePath = CLIP_PREFIX + weapon.previewVideoName;
         videoLoader.SetupVideo();
         OpenPopup();
     }
