@@ -90,7 +90,8 @@ static class HillContent
             var theme = i < plans.Count ? plans[i].theme : LevelManager.Theme.Snow;
             var look = Themes.Of(theme);
             float centre = i * Spacing;
-            var area = Area(i, centre, look, theme);
+            var next = i + 1 < count && i + 1 < plans.Count ? Themes.Of(plans[i + 1].theme) : look;
+            var area = Area(i, centre, look, theme, next);
             root.Add(area);
             hills.Add(
                 new HillReference
@@ -178,7 +179,7 @@ static class HillContent
     static float GroundAt(int area, float x) =>
         -area * Fall + Fall / 2 - Fall * (x + Spacing / 2) / Spacing + 0.5f * MathF.Sin((x + area * Spacing) * 0.23f);
 
-    static SceneObject Area(int index, float centre, ThemeLook look, LevelManager.Theme theme)
+    static SceneObject Area(int index, float centre, ThemeLook look, LevelManager.Theme theme, ThemeLook next)
     {
         int order = index * 10;
         const float Reach = Spacing / 2 + 2;
@@ -233,13 +234,14 @@ static class HillContent
             );
         }
 
-        // A haze hides where this area's backdrop meets the next one's.
+        // A haze, in a pale shade of both areas' colours, hides where this area's backdrop meets the next one's.
         area.Add(
             new SceneObject("Haze", new(centre + Spacing / 2, GroundAt(index, Spacing / 2) - 1), scale: new(1.3f, 1.1f))
             {
                 new SpriteRenderer
                 {
                     sprite = Art.Get("hub/haze"),
+                    color = Color.Lerp(Color.Lerp(look.mapColor, next.mapColor, 0.5f), Palette.Cream, 0.55f),
                     layer = DrawLayer.Scenery,
                     sortingOrder = -1,
                 },
