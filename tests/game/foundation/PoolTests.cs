@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumbrook.Tests;
 
 public sealed class PoolTests : IDisposable
@@ -45,5 +47,34 @@ public sealed class PoolTests : IDisposable
 
         Assert.False(spark.IsAlive());
         Assert.True(ParticlePool.InstantiateObject(_spark, Vector2.Zero).activeInHierarchy);
+    }
+
+    [Fact]
+    public void A_carrier_destroyed_with_an_effect_on_it_is_not_kept_alive_by_the_pool()
+    {
+        var carrier = PutSparkOnDoomedCarrier();
+        _engine.Run(1.1f);
+        // The loose spark is free again by now, so the kind need not grow, and a new kind is added as well.
+        ParticlePool.InstantiateParticles(_spark, Vector2.Zero);
+        ParticlePool.InstantiateObject(
+            new Template(() => new("Smoke") { new DisableByTime { time = 1 } }),
+            Vector2.Zero
+        );
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(carrier.TryGetTarget(out _));
+    }
+
+    /// <summary>In a method of its own, so that no local of the test holds the carrier.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference<SceneObject> PutSparkOnDoomedCarrier()
+    {
+        var carrier = Scene.Add(new SceneObject("Carrier", new(5, 0)));
+        ParticlePool.InstantiateObject(_spark, new(6, 1), 0, carrier);
+        ParticlePool.InstantiateParticles(_spark, Vector2.Zero);
+        carrier.Add(new DestroyByTime { time = 0.1f });
+        return new(carrier);
     }
 }

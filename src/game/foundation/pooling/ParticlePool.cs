@@ -45,16 +45,29 @@ public sealed class ParticlePool : Component
         return effect;
     }
 
+    /// <summary>Forgets the instances that went with their parent, and hands out the last free one.</summary>
     static SceneObject? TakeFree(List<SceneObject> instances)
     {
+        ForgetDoomed(instances);
         for (int i = instances.Count - 1; i >= 0; i--)
         {
-            if (instances[i].isDoomed)
-                instances.RemoveAt(i);
-            else if (!instances[i].activeSelf)
+            if (!instances[i].activeSelf)
                 return instances[i];
         }
         return null;
+    }
+
+    /// <summary>
+    /// An instance parented into a level is destroyed with it, and a destroyed object still holds its parent: kept here,
+    /// it would keep the whole of that level alive after the run.
+    /// </summary>
+    static void ForgetDoomed(List<SceneObject> instances) => instances.RemoveAll(instance => instance.isDoomed);
+
+    /// <summary>Drops every kind's destroyed instances, including those of kinds that are not spawned again.</summary>
+    void ForgetAllDoomed()
+    {
+        foreach (var instances in _pool.Values)
+            ForgetDoomed(instances);
     }
 
     static void Reuse(SceneObject instance, Vector2 position, float rotation)
@@ -73,7 +86,10 @@ public sealed class ParticlePool : Component
 
         var instance = TakeFree(instances);
         if (instance is null)
+        {
+            ForgetAllDoomed();
             instances.Add(instance = template.Spawn(position, rotation, sceneObject));
+        }
         else
             Reuse(instance, position, rotation);
 
