@@ -105,14 +105,23 @@ public partial class ContentLintTests
         );
     }
 
-    public static TheoryData<string> CampaignFiles => [.. LevelContent.FilesIn(LevelContent.CampaignFolder)];
+    public static TheoryData<string> LevelFiles =>
+        [.. LevelContent.FilesIn(LevelContent.CampaignFolder), .. LevelContent.FilesIn(LevelContent.EventFolder)];
 
+    /// <summary>An event's level takes the first campaign level's place, with the upgrades that it is designed for.</summary>
     [Theory]
-    [MemberData(nameof(CampaignFiles))]
-    public void Every_campaign_level_is_played_to_its_first_checkpoint(string file)
+    [MemberData(nameof(LevelFiles))]
+    public void Every_level_is_played_to_its_first_checkpoint(string file)
     {
-        int level = CampaignFiles.Select(row => row.Data).ToList().IndexOf(file) + 1;
-        using var game = TestGame.OnLevelAsDesigned(level);
+        int campaign = LevelContent.FilesIn(LevelContent.CampaignFolder).ToList().IndexOf(file) + 1;
+        using var game =
+            campaign > 0
+                ? TestGame.OnLevelAsDesigned(campaign)
+                : TestGame.OnLevel(
+                    1,
+                    LevelReader.Read(file, BuiltInFiles.ReadText(file)).designedFor,
+                    setup: new() { beforeFirstFrame = _ => InPlaceOfTheFirst(file) }
+                );
 
         new Bot(game).Play(until: () => LevelController.instance.checkpointsPassed > 0, withinSeconds: 120);
 
@@ -121,6 +130,11 @@ public partial class ContentLintTests
             $"{file}: the bot lost before the first checkpoint"
         );
     }
+
+    static void InPlaceOfTheFirst(string file) =>
+        Assets.Load<SimpleLevelSet>(LevelContent.CampaignSet).levels[0] = Assets
+            .Load<LevelPlan>(LevelContent.PlanPrefix + Path.GetFileNameWithoutExtension(file))
+            .ToRecord();
 
     static object? Build(object? asset) =>
         asset switch

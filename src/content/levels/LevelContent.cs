@@ -10,6 +10,7 @@ public static class LevelContent
     public const string PlanPrefix = "LevelPlans/";
     public const string TutorialId = "tutorial";
     public const string CampaignFolder = "levels/campaign";
+    public const string EventFolder = "levels/events";
 
     public static List<LevelPlan> campaignPlans =>
         [
@@ -24,7 +25,7 @@ public static class LevelContent
         FileLevel(assets, $"levels/{TutorialId}.level");
         foreach (var (area, plan) in FileSet(assets, CampaignSet, CampaignFolder).Index())
             RequireAreaName(area, plan);
-        FileSet(assets, EventSet, "levels/events");
+        FileSet(assets, EventSet, EventFolder);
         LevelEffects.File(assets);
     }
 

@@ -68,6 +68,9 @@ public sealed class TableSection
 
     public bool Has(string key) => _values.ContainsKey(key);
 
+    /// <summary>A mistake about the section as a whole, reported at its "[name]" line.</summary>
+    public DataFileException Mistake(string problem) => new(_file, _line, $"[{name}] {problem}");
+
     public string Text(string key) => Get(key, text => text);
 
     public string Text(string key, string fallback) => Has(key) ? Text(key) : fallback;

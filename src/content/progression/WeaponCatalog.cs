@@ -17,7 +17,7 @@ public static class WeaponCatalog
         foreach (var weapon in _weapons)
             assets.Add(
                 $"{WeaponController.WeaponFolder}Weapon{weapon.name}",
-                () => Define(weapon, TemplatesOf(weapon.name, assets))
+                () => DefineAt(weapon, TemplatesOf(weapon.name, assets))
             );
     }
 
@@ -28,6 +28,19 @@ public static class WeaponCatalog
                 .paths.Where(path => path.StartsWith(TemplateFolder + type, StringComparison.Ordinal))
                 .Select(path => path[TemplateFolder.Length..]),
         ];
+
+    /// <exception cref="DataFileException">The row names art that is not there.</exception>
+    static WeaponVariable DefineAt(TableSection weapon, string[] templateNames)
+    {
+        try
+        {
+            return Define(weapon, templateNames);
+        }
+        catch (MissingAssetException missing)
+        {
+            throw weapon.Mistake(missing.Message);
+        }
+    }
 
     static WeaponVariable Define(TableSection weapon, string[] templateNames)
     {

@@ -22,15 +22,21 @@ public static class Loudness
     /// <summary>The samples through the ear's weighting, squared.</summary>
     public static float[] WeightedPower(ReadOnlySpan<float> samples, int rate = AudioMixer.SampleRate)
     {
+        var power = new float[samples.Length];
+        Weigh(samples, power, rate, add: false);
+        return power;
+    }
+
+    /// <summary>Writes, or adds to what is there, the samples through the ear's weighting, squared.</summary>
+    static void Weigh(ReadOnlySpan<float> samples, Span<float> power, int rate, bool add)
+    {
         var shelf = new HighShelfFilter(1681.0 / rate, 0.71, 4);
         var cut = new HighPassFilter(38.0 / rate, 0.5);
-        var power = new float[samples.Length];
         for (int i = 0; i < samples.Length; i++)
         {
             float weighted = cut.Process(shelf.Process(samples[i]));
-            power[i] = weighted * weighted;
+            power[i] = (add ? power[i] : 0) + weighted * weighted;
         }
-        return power;
     }
 
     /// <summary>The factor on samples that makes them louder by that many dB.</summary>
@@ -45,16 +51,17 @@ public static class Loudness
         IntegratedPower(WeightedPower(samples, rate), rate);
 
     /// <summary>The loudness of a stretch of stereo, in which both sides count.</summary>
+    /// <param name="spare">A line as long as the sides that may be written over, if there is one.</param>
     public static float Integrated(
         ReadOnlySpan<float> left,
         ReadOnlySpan<float> right,
+        float[]? spare = null,
         int rate = AudioMixer.SampleRate
     )
     {
-        float[] power = WeightedPower(left, rate);
-        float[] other = WeightedPower(right, rate);
-        for (int i = 0; i < power.Length; i++)
-            power[i] += other[i];
+        float[] power = spare ?? new float[left.Length];
+        Weigh(left, power, rate, add: false);
+        Weigh(right, power, rate, add: true);
         return IntegratedPower(power, rate);
     }
 

@@ -81,6 +81,20 @@ public class BoulderTests
         Assert.Equal(1, LevelController.instance.jumpsThisLevel);
     }
 
+    [Theory]
+    [InlineData(-0.05f, 1)]
+    [InlineData(0.1f, 0)]
+    public void Off_an_edge_a_jump_is_still_taken_within_the_coyote_time(float afterCoyote, int jumps)
+    {
+        using var game = TestGame.OnHill("flat 30\ncliff 20\nflat 60");
+        game.Hold(Key.D).RunUntil(() => !boulder.grounded && boulder.position.X > 20);
+
+        game.RunUntil(() => boulder.groundedThresholdTimer >= Feel.coyoteTime + afterCoyote);
+        boulder.motor.JumpButtonPressed();
+
+        Assert.Equal(jumps, LevelController.instance.jumpsThisLevel);
+    }
+
     [Fact]
     public void Drones_refill_the_tank_until_none_is_left_and_then_the_push_is_dead()
     {

@@ -124,6 +124,40 @@ public sealed class HubTests
         }
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void At_rest_the_current_level_shows_between_the_last_cleared_and_the_next_locked(int width, int height)
+    {
+        using var game = TestGame.AtHub(level: 5, setup: new() { screenSize = (width, height) }).Run(1);
+        var screen = new Rect(0, 0, Display.size.X, Display.size.Y);
+        foreach (var (level, target) in new[] { (4, "Marker"), (5, "Marker"), (6, "LockedHint") })
+        {
+            // Its whole number is on screen, and a click on it reaches it past the side buttons.
+            var number = UiProbe.Bounds(game.Find($"Level{level}/Marker/Number"));
+            Assert.True(screen.Contains(number.min) && screen.Contains(number.max), $"level {level} at {number}");
+            Assert.True(UiProbe.FindAim(game.Find($"Level{level}/{target}")) is not null, $"level {level}");
+        }
+        Assert.True(game.IsShown("Level4/Marker/Cleared"));
+        Assert.True(game.IsShown("Level5/Play"));
+        Assert.True(game.IsShown("Level6/Marker/Locked"));
+
+        // The current level's track lies between its neighbours' markers, clear of their tracks.
+        var tracks = new[] { 4, 5, 6 }
+            .Select(level => hub.levelDisplays.Single(display => display.levelNumber == level))
+            .Select(display =>
+                display
+                    .checkpoints.Where(stop => UiProbe.IsShown(stop.sceneObject))
+                    .Select(stop => UiProbe.Bounds(stop.sceneObject.Find("Contents")!))
+                    .ToList()
+            )
+            .ToList();
+        Assert.All(tracks, track => Assert.NotEmpty(track));
+        Assert.True(tracks[0].Max(disc => disc.xMax) < tracks[1].Min(disc => disc.xMin));
+        Assert.True(tracks[1].Max(disc => disc.xMax) < tracks[2].Min(disc => disc.xMin));
+    }
+
     [Fact]
     public void A_taken_prize_leaves_a_tick_in_its_disc_and_a_waiting_one_shows_itself()
     {

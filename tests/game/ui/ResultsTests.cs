@@ -130,6 +130,25 @@ public sealed class ResultsTests
         Assert.Equal(before + shown + 2 * 10, wallet);
     }
 
+    [Fact]
+    public void The_run_counter_stops_at_the_finish_on_the_figure_that_the_results_count_up_to()
+    {
+        using var game = OnHill(2);
+        var counter = Scene
+            .FindAll<CurrencyDisplay>()
+            .Single(display => display.type == CurrencyDisplay.DisplayType.EarnedSession)
+            .RequireComponent<Text>();
+        new Bot(game).Play();
+        int atFinish = CoinsController.instance.GetCoinsCollected();
+
+        // The boulder rolls on past the finish, with the counter still up, and behind the results.
+        game.Run(1);
+        Assert.Equal($"{atFinish}", string.Concat(counter.plainText.Where(char.IsDigit)));
+        game.WaitForResults();
+        Assert.Equal(atFinish, CoinsController.instance.GetCoinsCollected());
+        Assert.Equal(atFinish, screen.figures.collected);
+    }
+
     [Theory]
     [InlineData(0.999f, 2, 0)]
     [InlineData(1, 2, 1)]

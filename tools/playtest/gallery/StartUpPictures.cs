@@ -10,6 +10,7 @@ sealed class StartUpPictures : PictureSet
                 .Of("start/opening", setup => TestGame.NewInstall(setup).Click("ACCEPT_LABEL").Run(1))
                 .Strip(6, 1.2f),
             Picture.Of("start/title-card", TestGame.InTutorial),
+            Picture.Of("start/damaged-save", DamagedSave),
             Picture.Of("start/update", setup => Outdated(setup, oldestSupported: "0.1")),
             Picture.Of("start/forced-update", setup => Outdated(setup, oldestSupported: "99.0")),
             Picture.Of("settings/controls", setup => Settings(setup, "Controls", "CONTROLS_UPWARD_1")),
@@ -29,6 +30,13 @@ sealed class StartUpPictures : PictureSet
             )
             .Click("ACCEPT_LABEL")
             .Run(1);
+
+    static TestGame DamagedSave(GameSetup setup)
+    {
+        var game = TestGame.NewInstall(setup);
+        return game.Relaunch(meanwhile: () => File.WriteAllText(Path.Combine(game.dataFolder, "store.db"), "torn"))
+            .Run(0.5f);
+    }
 
     static TestGame Settings(GameSetup setup, params string[] clicks) =>
         clicks

@@ -8,9 +8,10 @@ sealed class PopupCoverage
     /// <summary>Notes the popups that are up in the running game.</summary>
     public void Look()
     {
-        var shown = Scene.LiveObjects().Select(node => node.template).ToHashSet();
+        // By name, since a module may show its own copy of a popup that the popup layer also files.
+        var shown = Scene.LiveObjects().Select(node => node.template?.name).ToHashSet();
         _seen.UnionWith(
-            PopupPaths().Where(path => Assets.Find<Template>(path) is { } template && shown.Contains(template))
+            PopupPaths().Where(path => Assets.Find<Template>(path) is { } template && shown.Contains(template.name))
         );
     }
 

@@ -43,12 +43,13 @@ static class GarageCards
             Ui.Label(TextStyle.Heading.Sized(30).OneLine()).Named("Price").TopBand(44, 92, 10).Out(out Text price),
             Tick().Out(out SceneObject equipped),
             NewTag().PinCenter(Anchor.TopRight, -36, -16).Out(out SceneObject isNew),
-            // Why a weapon can show twice: once as the prize of a checkpoint ahead, for gems, once for coins.
-            Ui.Tag(Tone.Blue, "GARAGE_CHECKPOINT_PRIZE", 156, 34)
-                .Named("Prize")
+            // Why a weapon can show more than once: as the prize of a checkpoint ahead, for gems, and as a stronger copy.
+            Ui.Tag(Tone.Blue, width: 156, height: 34)
+                .Named("Reason")
                 .PinCenter(Anchor.Top, 0, -12)
                 .Inactive()
-                .Out(out SceneObject prize),
+                .Out(out SceneObject reason)
+                .Out(out Text reasonText),
             Mark("upgrade").Out(out SceneObject canUpgrade),
             Mark("ad").Wiggling().Out(out SceneObject freeUpgrade),
             Ui.Chip(width: 110, height: 52)
@@ -81,7 +82,8 @@ static class GarageCards
                 freeUpgradeViolator = freeUpgrade,
                 trialBanner = trial,
                 trialText = trialText,
-                prizeTag = prize,
+                reasonTag = reason,
+                reasonText = reasonText,
                 lockedWeaponColor = Color.Hex(0xB9B2D0),
             }
         );

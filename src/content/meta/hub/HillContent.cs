@@ -6,27 +6,49 @@ namespace Tumbrook.Content;
 /// </summary>
 static class HillContent
 {
-    /// <summary>World units between two levels; the camera's path needs one within 30 of every point.</summary>
-    const float Spacing = 34;
+    /// <summary>
+    /// World units between two levels: close enough that the levels on either side of the one in the middle of the
+    /// screen show beside it, far enough that the tracks of neighbours keep apart. The camera's path needs one within
+    /// 30 of every point.
+    /// </summary>
+    const float Spacing = 10.25f;
 
     /// <summary>How far the ground falls over one area.</summary>
-    const float Fall = 3;
+    const float Fall = 1;
 
-    const float TrackFrom = -8;
-    const float TrackTo = 9;
+    const float TrackFrom = -3.95f;
+    const float TrackTo = 4.95f;
     const float TrackLift = 0.9f;
     const float MarkerX = 0.5f;
 
     /// <summary>From the highest stop of the track below the level's name and Play button to the level's marker.</summary>
-    const float MarkerLift = 5.9f;
+    const float MarkerLift = 4.75f;
 
     /// <summary>How far to either side of the marker a stop lies below the name plate, with room to spare.</summary>
     const float PlateReach = 3.4f;
     const float ViewHalfHeight = 8;
 
+    /// <summary>
+    /// The view's half height on screens narrower than 16:9, so that they see as much of the hill across as a 16:9
+    /// one: each is the last that applies whose shape is narrower than its bound.
+    /// </summary>
+    static readonly CameraAspectSizer.ScalerSettings[] NarrowViews =
+    [
+        new(100, ViewHalfHeight),
+        new(1.75f, 8.9f),
+        new(1.55f, 10.7f),
+        new(1.3f, 12),
+    ];
+
     /// <summary>How far an area's ground reaches back under the one before it, and how deep it starts there.</summary>
-    const float SeamSlope = 5;
-    const float SeamDrop = 7;
+    const float SeamSlope = 2.5f;
+    const float SeamDrop = 4;
+
+    /// <summary>How much further back than the others the first area's ground begins.</summary>
+    const float FirstAreaLead = 18;
+
+    /// <summary>The scenery of an area was first drawn for areas this wide; its spots shrink with the areas.</summary>
+    const float Scenery = Spacing / 34;
 
     /// <summary>Far away from the runs, which the hub's camera does not draw anyway.</summary>
     static readonly Vector2 Origin = new(0, -4000);
@@ -53,6 +75,7 @@ static class HillContent
                 subject = root,
             },
             new MoveableCamera(),
+            new CameraAspectSizer(NarrowViews),
             skyLayer.sceneObject,
             fadeLayer.sceneObject,
         };
@@ -67,7 +90,8 @@ static class HillContent
             var theme = i < plans.Count ? plans[i].theme : LevelManager.Theme.Snow;
             var look = Themes.Of(theme);
             float centre = i * Spacing;
-            var area = Area(i, centre, look, theme);
+            var next = i + 1 < count && i + 1 < plans.Count ? Themes.Of(plans[i + 1].theme) : look;
+            var area = Area(i, centre, look, theme, next);
             root.Add(area);
             hills.Add(
                 new HillReference
@@ -112,7 +136,8 @@ static class HillContent
         }
 
         var blocker = new Template(() =>
-            new SceneObject("Blocker")
+            // Small enough to stand in the gap between the tracks of two areas.
+            new SceneObject("Blocker", scale: new(0.7f))
             {
                 new SpriteRenderer { sprite = Art.Get("hub/barrier"), layer = DrawLayer.Terrain },
             }
@@ -132,15 +157,15 @@ static class HillContent
                 skyTransition = fadeLayer,
                 blockerTemplate = blocker,
                 blockerParent = root,
-                blockerCenterOffset = 2.2f,
-                blockerLevelOffset = 4,
+                blockerCenterOffset = 0.9f,
+                blockerLevelOffset = 1.5f,
                 lineSprites = [.. lines],
                 cargoDrops = crates,
                 nextAreaParticles = new(NewAreaBurst),
                 topPaddingViewport = -0.2f,
                 leftPadding = 0,
-                rightPadding = 6,
-                rightMostPadding = 10,
+                rightPadding = 2,
+                rightMostPadding = 4,
                 mouseDeceleration = new(110, 60),
                 elasticAcceleration = new(160, 90),
                 minMouseVY = 0.5f,
@@ -150,23 +175,24 @@ static class HillContent
         return root;
     }
 
-    /// <summary>The height of the ground, x units from an area's centre.</summary>
+    /// <summary>The height of the ground, x units from an area's centre; the areas' grounds meet at their borders.</summary>
     static float GroundAt(int area, float x) =>
-        -area * Fall + Fall / 2 - Fall * (x + Spacing / 2) / Spacing + 0.5f * MathF.Sin((x + area * 7) * 0.23f);
+        -area * Fall + Fall / 2 - Fall * (x + Spacing / 2) / Spacing + 0.5f * MathF.Sin((x + area * Spacing) * 0.23f);
 
-    static SceneObject Area(int index, float centre, ThemeLook look, LevelManager.Theme theme)
+    static SceneObject Area(int index, float centre, ThemeLook look, LevelManager.Theme theme, ThemeLook next)
     {
         int order = index * 10;
-        const float Reach = Spacing / 2 + 3;
+        const float Reach = Spacing / 2 + 2;
         // Each area's ground lies over the one before it; it rises out of the ground there as a slope rather than
         // beginning with a cut straight down.
-        float left = index == 0 ? -Reach : -Spacing / 2;
+        // The first area reaches back as far as the widest screen sees from its level.
+        float left = index == 0 ? -Reach - FirstAreaLead : -Spacing / 2;
         Vector2[] outline =
         [
             .. index == 0 ? [] : new[] { new Vector2(centre + left - SeamSlope, GroundAt(index, left) - SeamDrop) },
             .. Enumerable
-                .Range(0, 21)
-                .Select(step => float.Lerp(left, Reach, step / 20f))
+                .Range(0, 41)
+                .Select(step => float.Lerp(left, Reach, step / 40f))
                 .Select(x => new Vector2(centre + x, GroundAt(index, x))),
         ];
         var area = new SceneObject($"Area{index + 1}")
@@ -182,12 +208,21 @@ static class HillContent
         };
 
         var (far, middle) = Themes.Landmarks(theme);
-        // Each area's backdrop is exactly as wide as the area, so that they meet at the signposts.
-        float scale = (Spacing + 0.1f) / far.size.X;
-        foreach (var (art, lift, layerOrder) in new[] { (far, 3.6f, order), (middle, 2.2f, order + 1) })
+        // Each area's backdrop begins at its border and reaches on under the next area's, which lies over it.
+        float scale = 2 * Spacing / far.size.X;
+        float[] backdropSpots = index == 0 ? [-2 * Spacing, 0] : [0];
+        foreach (
+            var (art, lift, layerOrder, at) in new[] { (far, 3.6f, order), (middle, 2.2f, order + 1) }.SelectMany(
+                layer => backdropSpots.Select(at => (layer.Item1, layer.Item2, layer.Item3, at))
+            )
+        )
         {
             area.Add(
-                new SceneObject("Backdrop", new(centre, GroundAt(index, 0) + lift), scale: new(scale))
+                new SceneObject(
+                    "Backdrop",
+                    new(centre + Spacing / 2 + at, GroundAt(index, 0) + lift),
+                    scale: new(scale)
+                )
                 {
                     new SpriteRenderer
                     {
@@ -199,13 +234,14 @@ static class HillContent
             );
         }
 
-        // A haze hides where this area's backdrop meets the next one's.
+        // A haze, in a pale shade of both areas' colours, hides where this area's backdrop meets the next one's.
         area.Add(
             new SceneObject("Haze", new(centre + Spacing / 2, GroundAt(index, Spacing / 2) - 1), scale: new(1.3f, 1.1f))
             {
                 new SpriteRenderer
                 {
                     sprite = Art.Get("hub/haze"),
+                    color = Color.Lerp(Color.Lerp(look.mapColor, next.mapColor, 0.5f), Palette.Cream, 0.55f),
                     layer = DrawLayer.Scenery,
                     sortingOrder = -1,
                 },
@@ -214,11 +250,11 @@ static class HillContent
 
         // Trees stand behind the track, and a few props between them.
         float[] treeSpots = [-15.5f, -11.5f, 12, 15.5f];
-        foreach (var (x, n) in treeSpots.Select((x, n) => (x, n)))
-            area.Add(Prop("Tree", look.trees[n % look.trees.Length], centre, index, x, 1.25f, DrawLayer.Scenery));
+        foreach (var (x, n) in treeSpots.Select((x, n) => (x * Scenery, n)))
+            area.Add(Prop("Tree", look.trees[n % look.trees.Length], centre, index, x, 0.8f, DrawLayer.Scenery));
         float[] propSpots = [-13.5f, 13.8f];
-        foreach (var (x, n) in propSpots.Select((x, n) => (x, n)))
-            area.Add(Prop("Prop", look.props[n % look.props.Length], centre, index, x, 1.1f, DrawLayer.Scenery));
+        foreach (var (x, n) in propSpots.Select((x, n) => (x * Scenery, n)))
+            area.Add(Prop("Prop", look.props[n % look.props.Length], centre, index, x, 0.8f, DrawLayer.Scenery));
         return area;
     }
 
@@ -242,7 +278,7 @@ static class HillContent
 
     static CargoDrop Crates(SceneObject root, int area, float centre)
     {
-        const float At = 13;
+        const float At = 13 * Scenery;
         var stack = new SceneObject($"Cargo{area + 1}", new(centre + At, GroundAt(area, At)));
         Vector2[] spots = [new(-0.6f, 0), new(0.6f, 0), new(0, 1.05f)];
         var boxes = spots

@@ -4,7 +4,7 @@ namespace Tumbrook.Content;
 public static class HubContent
 {
     /// <summary>Level displays in the pool: the most levels that one screen shows at once, and one more.</summary>
-    const int PoolSize = 3;
+    const int PoolSize = 6;
 
     static readonly IntVariable _dailyRewardsUnlock = new("DailyRewardsUnlock", 3);
     static readonly IntVariable _chainPopupUnlock = new("ChainPopupUnlock", 6);

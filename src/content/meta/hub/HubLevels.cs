@@ -8,6 +8,9 @@ static class HubLevels
     /// <summary>From a stop's dot up to the middle of its reward, with room between them for the reward's caption.</summary>
     const float ContentsLift = 120;
 
+    /// <summary>A track is drawn this much smaller than its parts, so that it fits between the neighbouring levels.</summary>
+    const float TrackScale = 0.55f;
+
     public static UiRect Display()
     {
         var marker = Ui.Box(
@@ -178,7 +181,7 @@ static class HubLevels
         // The pass's logo at the start of its track, and the padlock on it, offer the pass.
         bpLockLogo.raycastTarget = bpLock.raycastTarget = true;
 
-        return Ui.Box(
+        var checkpoint = Ui.Box(
                 "Checkpoint",
                 line,
                 preview.Out(out SceneObject previewRoot),
@@ -224,5 +227,7 @@ static class HubLevels
                     bpCheckPointRewardIcon = passReward,
                 }
             );
+        checkpoint.localScale = new(TrackScale);
+        return checkpoint;
     }
 }

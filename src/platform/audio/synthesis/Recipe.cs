@@ -103,12 +103,15 @@ public sealed partial class Recipe
         float[] left = new float[count],
             right = new float[count];
         MixNotes(left, right);
-        AddEchoes(left);
-        AddEchoes(right);
+        // A piece runs for a minute or so: one spare line, used for each side's echoes and then for its loudness,
+        // keeps the making of it to a few times the size of what is kept.
+        var spare = new float[count];
+        AddEchoes(left, spare);
+        AddEchoes(right, spare);
         Room.Add(left, right, _room);
         // A piece may be pushed into a limiter by a few dB to reach its loudness; past that it stays quieter.
         float peak = MathF.Max(Peak(left), Peak(right));
-        float loudness = Loudness.Gain(target + _volume - Loudness.Integrated(left, right));
+        float loudness = Loudness.Gain(target + _volume - Loudness.Integrated(left, right, spare));
         float gain = MathF.Min(loudness, MostPeak * Loudness.Gain(MostLimiting) / peak);
         var limiter = new Limiter(MostPeak, PieceLookAhead, PieceRelease);
         var samples = new short[2 * count];
@@ -243,11 +246,13 @@ public sealed partial class Recipe
         }
     }
 
-    void AddEchoes(float[] line)
+    /// <param name="spare">A line as long as <paramref name="line"/> that may be written over, if there is one.</param>
+    void AddEchoes(float[] line, float[]? spare = null)
     {
         if (_echo.delay <= 0)
             return;
-        float[] dry = [.. line];
+        float[] dry = spare ?? new float[line.Length];
+        line.CopyTo(dry, 0);
         for (int i = 1; i <= Echoes; i++)
             AddAt(line, dry, (int)(i * _echo.delay * Rate), MathF.Pow(_echo.feedback, i));
     }

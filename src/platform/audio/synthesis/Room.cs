@@ -26,43 +26,56 @@ static class Room
     static readonly float[] _smears = [5, 1.7f];
 
     /// <summary>Adds the room to both sides. The piece loops, so its tail carries over into its start.</summary>
+    /// <remarks>
+    /// Each sample is heard by both rooms before either side takes its wash in, so the sides change where they are
+    /// read, and a piece needs no copy of itself.
+    /// </remarks>
     public static void Add(float[] left, float[] right, float amount)
     {
         if (amount <= 0)
             return;
-        float[] wetLeft = Reverberate(left, right, 0),
-            wetRight = Reverberate(right, left, Spread);
-        for (int i = 0; i < left.Length; i++)
-        {
-            left[i] += amount * wetLeft[i];
-            right[i] += amount * wetRight[i];
-        }
-    }
-
-    static float[] Reverberate(float[] side, float[] other, float extraMilliseconds)
-    {
-        var combs = _walls
-            .Select(ms => new CombFeedbackFilter((int)((ms + extraMilliseconds) * Rate / 1000), 1, -Feedback))
-            .ToArray();
-        var smears = _smears.Select(ms => new Smear((int)((ms + extraMilliseconds / 4) * Rate / 1000))).ToArray();
-        var damping = new LowPassFilter(Damping / Rate);
-        var wet = new float[side.Length];
+        Wash washLeft = new(0),
+            washRight = new(Spread);
         // The first round only fills the room; the second, which hears the first's tail, is kept.
         for (int round = 0; round < 2; round++)
         {
-            for (int i = 0; i < side.Length; i++)
+            for (int i = 0; i < left.Length; i++)
             {
-                float dry = damping.Process(0.5f * (side[i] + 0.3f * other[i]));
-                float sum = 0;
-                foreach (var comb in combs)
-                    sum += comb.Process(dry);
-                sum /= combs.Length;
-                foreach (var smear in smears)
-                    sum = smear.Process(sum);
-                wet[i] = sum;
+                float l = left[i],
+                    r = right[i];
+                float wetLeft = washLeft.Process(l, r),
+                    wetRight = washRight.Process(r, l);
+                if (round == 1)
+                    (left[i], right[i]) = (l + amount * wetLeft, r + amount * wetRight);
             }
         }
-        return wet;
+    }
+
+    /// <summary>One side's walls, and what smears and damps their echoes.</summary>
+    sealed class Wash(float extraMilliseconds)
+    {
+        readonly CombFeedbackFilter[] _combs = _walls
+            .Select(ms => new CombFeedbackFilter((int)((ms + extraMilliseconds) * Rate / 1000), 1, -Feedback))
+            .ToArray();
+
+        readonly Smear[] _stages = _smears
+            .Select(ms => new Smear((int)((ms + extraMilliseconds / 4) * Rate / 1000)))
+            .ToArray();
+
+        readonly LowPassFilter _damping = new(Damping / Rate);
+
+        /// <summary>The wash of a side, which also hears a little of the other.</summary>
+        public float Process(float side, float other)
+        {
+            float dry = _damping.Process(0.5f * (side + 0.3f * other));
+            float sum = 0;
+            foreach (var comb in _combs)
+                sum += comb.Process(dry);
+            sum /= _combs.Length;
+            foreach (var smear in _stages)
+                sum = smear.Process(sum);
+            return sum;
+        }
     }
 
     /// <summary>An all-pass stage: it passes every frequency at the same level and spreads each one out in time.</summary>

@@ -24,8 +24,9 @@ public sealed class InventorySlotDisplay : Component
     public required SceneObject trialBanner;
     public required Text trialText;
 
-    /// <summary>Marks an offer that a checkpoint ahead would give, which gems buy now.</summary>
-    public required SceneObject prizeTag;
+    /// <summary>Says why an offer is there: a checkpoint ahead gives it, which gems buy now, or it is stronger than the one owned.</summary>
+    public required SceneObject reasonTag;
+    public required Text reasonText;
     public required Color lockedWeaponColor;
 
     bool _hasFreeUpgrade;
@@ -108,7 +109,7 @@ public sealed class InventorySlotDisplay : Component
         countContainer.SetActive(owned.isAnyEquipped);
         powerDisplay.SetShortLevel(weapon.level, weapon.maxLevel);
 
-        prizeTag.SetActive(false);
+        reasonTag.SetActive(false);
         trialBanner.SetActive(owned.isAnyTrial);
         if (owned.isAnyTrial)
             trialText.text = GarageText.Of(Identifiers.GARAGE_TRIAL_LEFT, owned.anyTrial.trialGamesLeft);
@@ -129,7 +130,14 @@ public sealed class InventorySlotDisplay : Component
         powerDisplay.SetShortLevel(offer.unlockLevel, offer.maxLevelOfTier);
         foreach (var mark in new[] { freeUpgradeViolator, newViolator, upgradeViolator, countContainer, trialBanner })
             mark.SetActive(false);
-        prizeTag.SetActive(offer.checkpointPosition > 0);
+        string? reason =
+            offer.checkpointPosition > 0 ? Identifiers.GARAGE_CHECKPOINT_PRIZE
+            : Inventory.activeInventory.GetInventorySlot(offer.weaponVariable.weaponType) is not null
+                ? Identifiers.GARAGE_STRONGER_COPY
+            : null;
+        reasonTag.SetActive(reason is not null);
+        if (reason is not null)
+            reasonText.text = GarageText.Of(reason);
     }
 
     static bool CanAffordUpgrade(Weapon weapon) =>
