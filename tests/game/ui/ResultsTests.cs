@@ -68,6 +68,19 @@ public sealed class ResultsTests
         Assert.Contains(help, screen.helpText.text);
     }
 
+    [Fact]
+    public void The_advice_after_a_loss_stands_alone_long_enough_to_read_before_the_chest_comes_by_itself()
+    {
+        using var game = OnHill(3);
+        bool isAdviceUp = false;
+        reveal.tips.EventShowAnimationComplete += () => isAdviceUp = true;
+        run.LoseGame();
+        game.RunUntil(() => isAdviceUp, 20).Run(2.5f);
+        Assert.False(game.IsShown("RunChestPopup"));
+        game.RunUntil(() => game.IsShown("RunChestPopup"), 8);
+        Assert.Equal(1, chestsPaidFor);
+    }
+
     [Theory]
     [InlineData(LevelGoal.PropertyDamage, "RESULTS_WHY_GOAL_DAMAGE")]
     [InlineData(LevelGoal.CollectCargo, "RESULTS_WHY_GOAL_CARGO")]

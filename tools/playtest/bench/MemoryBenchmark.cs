@@ -15,6 +15,8 @@ sealed class MemoryBenchmark : Benchmark
     /// <summary>Followed by the bytes of one part of that memory, then by the part's name.</summary>
     const string Part = "part ";
 
+    const double MostPeak = 300;
+
     public override void Measure(Bench bench)
     {
         string[] arguments =
@@ -28,17 +30,27 @@ sealed class MemoryBenchmark : Benchmark
         using var child =
             Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })
             ?? throw new GameFailure("The game's process did not start.");
-        var said = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries);
-        child.WaitForExit();
+        var reading = child.StandardOutput.ReadToEndAsync();
+        var outside = Outside.Watch(child);
+        var said = reading.Result.Split('\n', StringSplitOptions.TrimEntries);
         string reported =
             said.LastOrDefault(line => line.StartsWith(Peak, StringComparison.Ordinal))
             ?? throw new GameFailure($"The busy run ended without its peak: {string.Join(" / ", said.TakeLast(5))}");
-        bench.Check("peak memory of a game", long.Parse(reported[Peak.Length..]) / Bench.Megabyte, 300, "MB");
+        long peak = long.Parse(reported[Peak.Length..]);
+        bench.Check("peak memory of a game", peak / Bench.Megabyte, MostPeak, "MB");
+        bench.Note("cores busy in a game", $"{outside.cores:0.0}");
         foreach (string line in said.Where(line => line.StartsWith(Part, StringComparison.Ordinal)))
         {
             var (bytes, name) = (line[Part.Length..].Split(' ', 2)[0], line[Part.Length..].Split(' ', 2)[1]);
             bench.Note($"  of which {name}", $"{long.Parse(bytes) / Bench.Megabyte:0.#} MB");
         }
+        if (Peer.Measure(bench) is { } peers)
+            bench.Check(
+                "peak memory of a game, against the peer's",
+                peak / Bench.Megabyte,
+                peers / Bench.Megabyte,
+                "MB"
+            );
     }
 
     /// <summary>What the child does: plays level 1 to the end of its busiest stretch, drawing every frame, and says its peak.</summary>

@@ -7,10 +7,17 @@ public sealed partial class ResultsScreenTransition
     const float FillRate = 1f / 3;
     const float BadgeSeconds = 0.35f;
 
+    /// <summary>How long the reason for a lost run and its advice stand on view before the Continue button, and the chest after it, come.</summary>
+    const float ReadingSeconds = 3;
+
+    /// <summary>The pause for reading is cut short so that the reveal is over by then, well within a screen switch's time.</summary>
+    const float LatestPauseEnd = 8;
+
     static string Caption(string textId) => GameLocalization.GetTranslation(textId) + " ";
 
     IEnumerator<Wait> Reveal()
     {
+        float start = Time.time;
         _startedTransitions.Clear();
         EventShowAnimationPlay?.Invoke();
         yield return Play(canvasGroup);
@@ -32,7 +39,10 @@ public sealed partial class ResultsScreenTransition
             coinMultiplierText.sceneObject.TweenScale(1, BadgeSeconds).Eased(Ease.InCirc);
 
         if (tips.sceneObject.activeSelf)
+        {
             yield return Play(tips);
+            yield return Wait.Seconds(MathF.Min(ReadingSeconds, LatestPauseEnd - (Time.time - start)));
+        }
         if (nextWeapon.sceneObject.activeSelf)
             yield return Play(nextWeapon);
         if (adButton.sceneObject.activeSelf)
