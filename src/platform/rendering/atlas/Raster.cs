@@ -14,7 +14,18 @@ sealed class Raster
     /// Pixels go to the GPU and are then thrown away. Each buffer is big enough for the large object heap, so fresh
     /// ones would make every new sprite count towards a full collection; borrowing them keeps a run free of those.
     /// </summary>
-    static readonly ArrayPool<byte> _buffers = ArrayPool<byte>.Create(maxArrayLength: 64 << 20, maxArraysPerBucket: 4);
+    /// <remarks>
+    /// The pool keeps what it lends for good. Only the buffers of common sprites are borrowed: the few that cover much
+    /// of the screen, such as the backdrops of the results, would keep tens of megabytes in it that are seldom used
+    /// again, so theirs are made afresh and let go.
+    /// </remarks>
+    static readonly ArrayPool<byte> _buffers = ArrayPool<byte>.Create(
+        maxArrayLength: MostPooledBytes,
+        maxArraysPerBucket: 4
+    );
+
+    /// <summary>A sprite of a quarter of a 1280 by 720 screen, padded, fits.</summary>
+    const int MostPooledBytes = 1 << 20;
 
     readonly Sprite _sprite;
     readonly (int x, int y) _corner;
