@@ -51,7 +51,8 @@ static class HudBanners
                 Ui.Hand(HandAnimator.StartAnimation.None).PinCenter(Anchor.Right, -76, -22).Out(out HandAnimator hand)
             )
             .Named("ControlsHint")
-            .CenterAt(Anchor.Top, 0, -240, 820, 190)
+            // Below the distance, which a player watches as soon as the boulder moves.
+            .CenterAt(Anchor.Top, 0, -300, 820, 190)
             .With(
                 new CanvasGroup { alpha = 0 },
                 new ControlsText
