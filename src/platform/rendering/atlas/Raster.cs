@@ -15,17 +15,17 @@ sealed class Raster
     /// ones would make every new sprite count towards a full collection; borrowing them keeps a run free of those.
     /// </summary>
     /// <remarks>
-    /// The pool keeps what it lends for good. Only the buffers of common sprites are borrowed: the few that cover much
-    /// of the screen, such as the backdrops of the results, would keep tens of megabytes in it that are seldom used
-    /// again, so theirs are made afresh and let go.
+    /// The pool keeps what it lends for good, up to four buffers of each size, and fills only as sprites are painted
+    /// side by side. Only the buffers of the many small sprites are borrowed: those of large ones, such as the backdrops
+    /// of the results, would keep megabytes in it that are seldom used again, so theirs are made afresh and let go.
     /// </remarks>
     static readonly ArrayPool<byte> _buffers = ArrayPool<byte>.Create(
         maxArrayLength: MostPooledBytes,
         maxArraysPerBucket: 4
     );
 
-    /// <summary>A sprite of a quarter of a 1280 by 720 screen, padded, fits.</summary>
-    const int MostPooledBytes = 1 << 20;
+    /// <summary>A sprite of some 250 pixels square, padded, fits.</summary>
+    const int MostPooledBytes = 1 << 18;
 
     readonly Sprite _sprite;
     readonly (int x, int y) _corner;
