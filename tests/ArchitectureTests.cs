@@ -23,10 +23,10 @@ public partial class ArchitectureTests
     ];
 
     /// <summary>
-    /// The lowest layer that keeps to the order so far, from which every layer up is held to it. It moves down one
-    /// layer each time the one below stops reaching up.
+    /// The layers that keep to the order so far. A layer joins once it stops reaching up; when all of them are here,
+    /// this list goes and every layer is held.
     /// </summary>
-    const string HeldFrom = "meta";
+    static readonly string[] _held = ["meta", "cheats"];
 
     static readonly Assembly _game = typeof(GameScenes).Assembly;
     static readonly Assembly _content = typeof(TumbrookGame).Assembly;
@@ -84,7 +84,7 @@ public partial class ArchitectureTests
             .ToLookup(type => type.Item1, type => type.Item2);
         var upward =
             from entry in files
-            where Array.IndexOf(_layers, entry.folder) >= Array.IndexOf(_layers, HeldFrom)
+            where _held.Contains(entry.folder)
             from line in entry.code.Split('\n').Index()
             from name in TypeName().Matches(line.Item).Select(match => match.Value).Distinct()
             // A name in two folders is of two namespaces, and is left alone.
