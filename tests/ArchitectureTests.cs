@@ -26,7 +26,7 @@ public partial class ArchitectureTests
     /// The layers that keep to the order so far. A layer joins once it stops reaching up; when all of them are here,
     /// this list goes and every layer is held.
     /// </summary>
-    static readonly string[] _held = ["meta", "cheats"];
+    static readonly string[] _held = ["ui", "meta", "cheats"];
 
     static readonly Assembly _game = typeof(GameScenes).Assembly;
     static readonly Assembly _content = typeof(TumbrookGame).Assembly;
@@ -85,8 +85,11 @@ public partial class ArchitectureTests
         var upward =
             from entry in files
             where _held.Contains(entry.folder)
+            // A type that the file declares inside another is its own, even if a type elsewhere shares its name.
+            let own = DeclaredType().Matches(entry.code).Select(match => match.Groups[1].Value).ToHashSet()
             from line in entry.code.Split('\n').Index()
             from name in TypeName().Matches(line.Item).Select(match => match.Value).Distinct()
+            where !own.Contains(name)
             // A name in two folders is of two namespaces, and is left alone.
             let home = homes[name].Distinct().Count() == 1 ? homes[name].First() : null
             where home != null && Array.IndexOf(_layers, home) > Array.IndexOf(_layers, entry.folder)
@@ -118,7 +121,14 @@ public partial class ArchitectureTests
     )]
     private static partial Regex TopLevelType();
 
-    [GeneratedRegex(@"\b[A-Z]\w*\b")]
+    [GeneratedRegex(@"\b(?:class|struct|record|interface|enum)\s+(\w+)")]
+    private static partial Regex DeclaredType();
+
+    /// <summary>
+    /// A capitalised word, unless it follows a dot or is assigned to: a member such as an enum value or a property
+    /// may share a type's name.
+    /// </summary>
+    [GeneratedRegex(@"(?<![.\w])[A-Z]\w*\b(?!\s*=[^=>])")]
     private static partial Regex TypeName();
 
     /// <summary>A read-only field still leaks between games if it holds part of a scene, or a collection to be filled.</summary>

@@ -58,7 +58,7 @@ public sealed partial class PopupController : Component
         EventStackChanged?.Invoke();
     }
 
-    T Require<T>(PopupType type)
+    internal T Require<T>(PopupType type)
         where T : class => GetPopup<T>(type) ?? throw new InvalidOperationException($"The {type} popup is gone.");
 
     SceneObject Create(PopupType type, Template template)
