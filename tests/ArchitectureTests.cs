@@ -72,7 +72,11 @@ public partial class ArchitectureTests
             .Select(file => (file, folder: Path.GetRelativePath(root, file).Split(Path.DirectorySeparatorChar)[0]))
             .Where(entry => entry.folder != Path.GetFileName(entry.file))
             .Select(entry =>
-                (entry.file, entry.folder, code: WithoutCommentsAndPlainStrings(File.ReadAllText(entry.file)))
+                (
+                    entry.file,
+                    entry.folder,
+                    code: WithoutEnumMembers(WithoutCommentsAndPlainStrings(File.ReadAllText(entry.file)))
+                )
             )
             .ToList();
         Assert.Equal(_layers.Order(), files.Select(entry => entry.folder).Distinct().Order());
@@ -108,6 +112,16 @@ public partial class ArchitectureTests
     static string WithoutCommentsAndPlainStrings(string code) =>
         CommentOrPlainString().Replace(code, match => new string('\n', match.Value.Count(c => c == '\n')));
 
+    /// <summary>An enum's members are names of its own, even where a type elsewhere shares one.</summary>
+    static string WithoutEnumMembers(string code) =>
+        EnumBody().Replace(code, body => EnumMember().Replace(body.Value, ""));
+
+    [GeneratedRegex(@"\benum\s+\w+[^{;]*\{[^}]*\}")]
+    private static partial Regex EnumBody();
+
+    [GeneratedRegex(@"(?<=[{,]\s*)\w+")]
+    private static partial Regex EnumMember();
+
     [GeneratedRegex(@"//[^\n]*|/\*.*?\*/|(?<![$@""])""(?:\\.|[^""\\\n])*""", RegexOptions.Singleline)]
     private static partial Regex CommentOrPlainString();
 
@@ -118,7 +132,8 @@ public partial class ArchitectureTests
     )]
     private static partial Regex TopLevelType();
 
-    [GeneratedRegex(@"\b[A-Z]\w*\b")]
+    /// <summary>A name after a dot is a member or a nested type, unless the game's namespace is what comes before it.</summary>
+    [GeneratedRegex(@"(?<!(?<!\bTumbrook\.Game)\.)\b[A-Z]\w*\b")]
     private static partial Regex TypeName();
 
     /// <summary>A read-only field still leaks between games if it holds part of a scene, or a collection to be filled.</summary>
