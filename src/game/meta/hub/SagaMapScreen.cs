@@ -148,6 +148,7 @@ public sealed partial class SagaMapScreen : UIScreen, IHubScreen
         BattlePassController.OnBattlePassActivated -= OnBattlePassActivated;
         EventsController.instance?.EventUnclaimedAdded -= OnUnclaimedEventAdded;
         _hill?.EventFocusedLevelChange -= UpdateAreaProgress;
+        _hill?.EventLevelInViewChange -= UpdateAreaProgress;
     }
 
     protected override void OnCreate()
@@ -226,6 +227,8 @@ public sealed partial class SagaMapScreen : UIScreen, IHubScreen
         // At once, and not over several frames: the chain waits only for the screen's transition.
         _hill = Assets.Load<Template<SagaHill>>(HILL_TEMPLATE_PATH).Spawn();
         _hill.EventFocusedLevelChange += UpdateAreaProgress;
+        // The title names the area in view, so that it follows the hill as the player scrolls past locked levels.
+        _hill.EventLevelInViewChange += UpdateAreaProgress;
         _hill.sceneObject.SetActive(true);
         _hill.Setup();
 
