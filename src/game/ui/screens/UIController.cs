@@ -49,8 +49,28 @@ public sealed partial class UIController : Component
     public Screen nextActiveScren { get; private set; } = Screen.None;
     public bool isAnimating => _numActiveAnimations > 0;
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
         _screens = [screenSagaMap, screenMainGarage, screenEventGarage, screenInGame, screenResult];
+        SlowMoController.EventCinematicMode += ShowHUDOutsideCinematics;
+        SaveController.EventNotice += ShowNotice;
+    }
+
+    protected override void OnDestroy()
+    {
+        SlowMoController.EventCinematicMode -= ShowHUDOutsideCinematics;
+        SaveController.EventNotice -= ShowNotice;
+    }
+
+    void ShowNotice(string text, float seconds) => StartRoutine(globalToastText.Show(text, seconds));
+
+    void ShowHUDOutsideCinematics(bool isCinematic)
+    {
+        if (isCinematic)
+            screenInGame.HideHUD();
+        else
+            screenInGame.ShowHUD();
+    }
 
     /// <summary>Shows one screen and hides the others. A request made during another switch is dropped.</summary>
     public void SetActiveScreen(Screen screen)
