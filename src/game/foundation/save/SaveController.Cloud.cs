@@ -152,48 +152,22 @@ public sealed partial class SaveController
     void OfferCloudCopy(JsonObject cloudDocument)
     {
         Log.Info("[SaveController] OverwriteSave SHOW - No previous local writelock.");
-        var template = PopupController.instance.GetTemplate<OverwriteSavePopup>(PopupType.OverwriteSave);
-        ShowSaveOverwritePopup(
-            cloudDocument,
-            template?.GenerateSummaryString(GetDataNode()),
-            template?.GenerateSummaryString(cloudDocument)
-        );
-    }
-
-    void ShowSaveOverwritePopup(JsonObject cloudDocument, string? localSummary, string? cloudSummary)
-    {
-        var pauseButton =
-            StateController.instance.gameState == StateController.State.GameRunning
-                ? UIController.instance?.screenInGame.pauseButton.GetComponent<PauseButton>()
-                : null;
-        pauseButton?.Pause();
+        var offer = Scene.Find<ICloudSaveOffer>(includeInactive: true)!;
         _isOverwritePopupOpen = true;
-        PopupController.instance.overwriteSavePopup.Show(
-            localSummary,
-            cloudSummary,
-            choice => OnOverwriteChoice(choice, cloudDocument, pauseButton)
-        );
+        offer.Offer(GetDataNode(), cloudDocument, takesCloud => OnOverwriteChoice(takesCloud, cloudDocument));
     }
 
-    void OnOverwriteChoice(
-        OverwriteSavePopup.CloudSaveChoice choice,
-        JsonObject cloudDocument,
-        PauseButton? pauseButton
-    )
+    void OnOverwriteChoice(bool? takesCloud, JsonObject cloudDocument)
     {
-        switch (choice)
+        switch (takesCloud)
         {
-            case OverwriteSavePopup.CloudSaveChoice.UseLocal:
+            case false:
                 MarkSynced();
                 break;
-            case OverwriteSavePopup.CloudSaveChoice.UseCloud:
+            case true:
                 MarkSynced();
                 OverwriteLocalSaveData(cloudDocument);
-                pauseButton?.Unpause();
                 Scene.Load(GameScenes.Main);
-                break;
-            default:
-                pauseButton?.Unpause();
                 break;
         }
         _isDirty = true;

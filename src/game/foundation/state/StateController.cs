@@ -35,6 +35,7 @@ public sealed partial class StateController : GenericBaseController<StateControl
     static readonly PerGame<bool> _isEventMode = new();
     static readonly PerGame<bool> _isDemoMode = new();
     static readonly PerGame<Action<State>?> _onStateChange = new();
+    static readonly PerGame<Action?> _eventFocusLost = new();
 
     /// <summary>True until one frame after the main scene first loads.</summary>
     public static ref bool wasLaunch => ref _wasLaunch.Value;
@@ -50,6 +51,13 @@ public sealed partial class StateController : GenericBaseController<StateControl
 
     /// <summary>Raised by every <see cref="SetGameState"/>, also when the state stays the same.</summary>
     public static ref Action<State>? OnStateChange => ref _onStateChange.Value;
+
+    /// <summary>Raised when the game loses the focus, before the sound is muted; the screens pause a run then.</summary>
+    public static event Action? EventFocusLost
+    {
+        add => _eventFocusLost.Value += value;
+        remove => _eventFocusLost.Value -= value;
+    }
 
     public static int sessionCount => SaveController.GetInt(SESSION_COUNT_KEY);
 
@@ -102,8 +110,7 @@ public sealed partial class StateController : GenericBaseController<StateControl
             SoundManager.Instance?.UnmuteAudio();
             return;
         }
-        if (gameState == State.GameRunning && Boulder.Instance is { dead: false })
-            UIController.instance?.screenInGame.pauseButton.GetComponent<PauseButton>()?.Pause();
+        _eventFocusLost.Value?.Invoke();
         SoundManager.Instance?.MuteAudio();
     }
 }

@@ -52,25 +52,10 @@ public sealed partial class UIController : Component
     protected override void OnCreate()
     {
         _screens = [screenSagaMap, screenMainGarage, screenEventGarage, screenInGame, screenResult];
-        SlowMoController.EventCinematicMode += ShowHUDOutsideCinematics;
-        SaveController.EventNotice += ShowNotice;
+        HearTheLayersBelow(true);
     }
 
-    protected override void OnDestroy()
-    {
-        SlowMoController.EventCinematicMode -= ShowHUDOutsideCinematics;
-        SaveController.EventNotice -= ShowNotice;
-    }
-
-    void ShowNotice(string text, float seconds) => StartRoutine(globalToastText.Show(text, seconds));
-
-    void ShowHUDOutsideCinematics(bool isCinematic)
-    {
-        if (isCinematic)
-            screenInGame.HideHUD();
-        else
-            screenInGame.ShowHUD();
-    }
+    protected override void OnDestroy() => HearTheLayersBelow(false);
 
     /// <summary>Shows one screen and hides the others. A request made during another switch is dropped.</summary>
     public void SetActiveScreen(Screen screen)
