@@ -10,6 +10,15 @@ public sealed partial class SaveController
 
     public const string CLOUD_SAVE_INTERVAL_PATH = "Variables/CloudSaveInterval";
 
+    static readonly PerGame<Action?> _eventCloudCopyTaken = new();
+
+    /// <summary>Raised when the cloud's copy has replaced this device's save; what read the old save reads it again.</summary>
+    public static event Action? EventCloudCopyTaken
+    {
+        add => _eventCloudCopyTaken.Value += value;
+        remove => _eventCloudCopyTaken.Value -= value;
+    }
+
     bool _hasLoadedCloudSave;
     bool _isOverwritePopupOpen;
     bool _isSavingToCloud;
@@ -180,8 +189,7 @@ public sealed partial class SaveController
         _isApplyingCloudSave = true;
         Scene.unloaded += OnStaleSceneGone;
         SetDataFromJSON(cloudDocument);
-        Inventory.ForceReload();
-        EventsController.instance?.ForceReload();
+        _eventCloudCopyTaken.Value?.Invoke();
     }
 
     void OnStaleSceneGone(string sceneName)
