@@ -98,7 +98,7 @@ public sealed partial class LevelController
 
     void Celebrate()
     {
-        UIController.instance?.confettiFx.SetActive(true);
+        screens?.confettiFx.SetActive(true);
         _currentLevelManager?.ExplodeFinishLine();
         SoundManager.PlaySound("victory", true);
         deathCondition = DeathCondition.Cleared;

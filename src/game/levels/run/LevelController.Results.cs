@@ -28,9 +28,8 @@ public sealed partial class LevelController
 
     /// <summary>A level past the fixed list of area names goes by its own name, which the list repeats for the others.</summary>
     string AreaId(int levelIndex) =>
-        AreaProgress.AreaNameToAnalyticsID(
-            AreaProgress.AREA_NAMES_ANALYTICS.ElementAtOrDefault(levelIndex)
-                ?? mainLevelSet.levels[levelIndex].levelName
+        AreaNames.ToAnalyticsID(
+            AreaNames.ANALYTICS.ElementAtOrDefault(levelIndex) ?? mainLevelSet.levels[levelIndex].levelName
         );
 
     void ReportOutcome(bool isWin, bool isFirstTime, float oldProgress, float newProgress, float total)
@@ -45,9 +44,7 @@ public sealed partial class LevelController
             StateController.isEventMode,
             isFirstTime
         );
-        UIController
-            .instance?.screenResult.GetComponent<ResultsScreenTransition>()
-            ?.SetProgress(oldProgress, newProgress, total);
+        screens?.SetResultsProgress(oldProgress, newProgress, total);
     }
 
     void ShowResults()
@@ -70,13 +67,7 @@ public sealed partial class LevelController
     public void EndGameThenLoadScreen(bool saveCoins, UIController.Screen screen)
     {
         StopAllRoutines();
-        if (
-            OnEndGameInterstitial.instance is { } interstitial
-            && interstitial.IsNextAttemptValid()
-            && AdsController.IsInterstitialAdAvailable()
-        )
-            interstitial.OnFinish = () => LeaveRun(screen);
-        else
+        if (interlude?.TryPlayThen(() => LeaveRun(screen)) != true)
             LeaveRun(screen);
         _eventGameEnd.Value?.Invoke();
     }
@@ -89,12 +80,12 @@ public sealed partial class LevelController
 
     void LeaveRun(UIController.Screen screen)
     {
-        var ui = UIController.instance;
+        var ui = screens;
         Inventory.activeInventory.DecrementTrialWeapons();
         if (animateProgressBarOnEndGame)
             ui?.EventAnimationComplete += OnEndScreenChange;
         else
-            ui?.screenSagaMap.EventSagaMapInitialized += OnEndScreenChange;
+            ui?.EventHubInitialized += OnEndScreenChange;
 
         StateController.instance.SetGameState(StateController.State.MainMenu);
         tracker?.TrackLevelComplete(
@@ -106,14 +97,14 @@ public sealed partial class LevelController
             _gemsSpentForContinue,
             _numContinues
         );
-        ui?.SetActiveScreen(screen);
+        UIController.instance?.SetActiveScreen(screen);
     }
 
     void OnEndScreenChange()
     {
-        var hub = UIController.instance?.screenSagaMap;
-        UIController.instance?.EventAnimationComplete -= OnEndScreenChange;
-        hub?.EventSagaMapInitialized -= OnEndScreenChange;
+        var hub = screens;
+        hub?.EventAnimationComplete -= OnEndScreenChange;
+        hub?.EventHubInitialized -= OnEndScreenChange;
 
         int level = lastUnlockedLevelNumber;
         if (animateProgressBarOnEndGame)
