@@ -23,6 +23,18 @@ public interface IRunScreens : ISceneMember
 
     void BlockInput(bool showLoading = false, string? showText = "");
 
+    /// <summary>Switches to the results of the run.</summary>
+    void ShowResults();
+
+    /// <summary>Switches to the hub.</summary>
+    void ShowHub();
+
+    /// <summary>Shows no tip on the results.</summary>
+    void HideTips();
+
+    /// <summary>Shows the results' tip for a missed goal, or the general advice when <paramref name="isGeneric"/>.</summary>
+    void ShowLossTip(LevelGoal goal, bool isGeneric);
+
     /// <summary>Cheers a combo on the run's banner and pays its coins, unless the banner is busy.</summary>
     void ShowCombo(string phrase, int coins, bool showParticles);
 

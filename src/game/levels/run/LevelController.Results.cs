@@ -50,7 +50,7 @@ public sealed partial class LevelController
     void ShowResults()
     {
         _currentLevelManager?.DisableAllZombies();
-        UIController.instance?.SetActiveScreen(UIController.Screen.Result);
+        screens?.ShowResults();
     }
 
     public void EndTutorialGame()
@@ -60,15 +60,18 @@ public sealed partial class LevelController
         if (DataLoader.instance is { hasPendingRestart: true })
             Scene.Load(GameScenes.Main);
         else
-            EndGameThenLoadScreen(false, UIController.Screen.SagaMap);
+            EndGameThenShow(() => screens?.ShowHub());
     }
 
-    /// <summary>Leaves the results for a screen, after an advertisement when one is due. The run chest pays the coins, whatever <paramref name="saveCoins"/> says.</summary>
-    public void EndGameThenLoadScreen(bool saveCoins, UIController.Screen screen)
+    /// <summary>
+    /// Leaves the results, after an advertisement when one is due, and has <paramref name="showScreen"/> switch to the
+    /// next screen. The screens offer it as <c>EndGameThenLoadScreen</c>, by the screen's name.
+    /// </summary>
+    public void EndGameThenShow(Action showScreen)
     {
         StopAllRoutines();
-        if (interlude?.TryPlayThen(() => LeaveRun(screen)) != true)
-            LeaveRun(screen);
+        if (interlude?.TryPlayThen(() => LeaveRun(showScreen)) != true)
+            LeaveRun(showScreen);
         _eventGameEnd.Value?.Invoke();
     }
 
@@ -78,7 +81,7 @@ public sealed partial class LevelController
         LevelController.boulder.sceneObject.parent?.SetActive(false);
     }
 
-    void LeaveRun(UIController.Screen screen)
+    void LeaveRun(Action showScreen)
     {
         var ui = screens;
         Inventory.activeInventory.DecrementTrialWeapons();
@@ -97,7 +100,7 @@ public sealed partial class LevelController
             _gemsSpentForContinue,
             _numContinues
         );
-        UIController.instance?.SetActiveScreen(screen);
+        showScreen();
     }
 
     void OnEndScreenChange()

@@ -13,6 +13,15 @@ public sealed partial class UIController : IRunScreens
         remove => screenSagaMap.EventSagaMapInitialized -= value;
     }
 
+    void IRunScreens.ShowResults() => SetActiveScreen(Screen.Result);
+
+    void IRunScreens.ShowHub() => SetActiveScreen(Screen.SagaMap);
+
+    void IRunScreens.HideTips() => screenResult.SetTips(ResultsScreen.Tip.None);
+
+    void IRunScreens.ShowLossTip(LevelGoal goal, bool isGeneric) =>
+        screenResult.SetTips(isGeneric ? ResultsScreen.Tip.Generic : goal.GetLossTip());
+
     void IRunScreens.ShowCombo(string phrase, int coins, bool showParticles) =>
         screenInGame.comboText.Show(phrase, coins, showParticles);
 
