@@ -142,6 +142,20 @@ public sealed class HubTests
             .Select(stop => (stop, disc: UiProbe.Bounds(stop.sceneObject.Find("Contents")!)))
             .ToList();
         var captions = stops.Where(shown => UiProbe.IsShown(shown.stop.rewardsDisplay.text.sceneObject)).ToList();
+        // Nor does a prize cover the padlock on the border after it.
+        var padlock = Scene
+            .FindAll<Image>()
+            .Select(image => image.sceneObject)
+            .First(part =>
+                part.name == "Badge"
+                && part.parent?.name == "Separator"
+                && UiProbe.IsShown(part)
+                && new Rect(0, 0, Display.size.X, Display.size.Y).Contains(UiProbe.CenterOnScreen(part))
+            );
+        Assert.Equal(
+            padlock,
+            UiPointer.TopmostAt(UiProbe.CenterOnScreen(padlock))?.GetComponentInParent<Button>()?.sceneObject
+        );
         Assert.Contains(captions, shown => shown.stop.rewardsDisplay.text.text.Contains("Power"));
         // Its figure is no smaller than the house's smallest type: 18 units of the canvas, in pixels of this window.
         float smallest =
@@ -293,6 +307,10 @@ public sealed class HubTests
 
         Assert.Equal(2, levels.selectedLevelNumber);
         Assert.Equal(UIController.Screen.SagaMap, UIController.instance.currentActiveScreen);
+        // The hill brings it to the middle, where its button is clear of the side buttons.
+        game.Run(2);
+        Assert.True(MathF.Abs(cameraX - hill.levelReferences[1].sceneObject.position.X) < 1, $"camera at {cameraX}");
+        Assert.True(UiProbe.FindAim(game.Find("Level2/Play")) is not null, "the level's button is covered");
     }
 
     [Fact]
