@@ -2,7 +2,7 @@ namespace Tumbrook.Tests;
 
 public sealed class HubTests
 {
-    static SagaMapScreen hub => UIController.instance.screenSagaMap;
+    static SagaMapScreen hub => (SagaMapScreen)UIController.instance.screenSagaMap;
     static SagaHill hill => SagaHill.instance!;
     static LevelController levels => LevelController.instance;
     static float cameraX => hill.moveableCamera.unmodifiedPosition.X;

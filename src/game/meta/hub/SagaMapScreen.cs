@@ -6,7 +6,7 @@ namespace Tumbrook.Game;
 /// The hub: the levels on a hill that the player drags along, the side buttons, and a chain of what is due when the
 /// player comes back (an unlocked level first). Clicking the level to play leads on to the garage.
 /// </summary>
-public sealed partial class SagaMapScreen : UIScreen
+public sealed partial class SagaMapScreen : UIScreen, IHubScreen
 {
     public const string HILL_TEMPLATE_PATH = "UI/Levels";
     public const string HUB_FIRST_OPEN_TIME_KEY = IAPController.HUB_FIRST_OPEN_TIME_KEY;
