@@ -6,7 +6,7 @@ public sealed class HubTests
     static SagaHill hill => SagaHill.instance!;
     static LevelController levels => LevelController.instance;
     static float cameraX => hill.moveableCamera.unmodifiedPosition.X;
-    static string areaTitle => UIController.instance.screenSagaMap.areaProgress.titleText.text;
+    static string areaTitle => hub.areaProgress.titleText.text;
 
     /// <summary>Each level has an area of its own.</summary>
     static string AreaTitle(int level) => $"{level + 1}. {AreaProgress.GetLocalizedAreaName(level)}";
