@@ -73,7 +73,7 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
         {
             var weapon = new Weapon(reward.GetWeaponVariable(), reward.starRating, isNew: true);
             Inventory.mainInventory.AddToInventory(weapon);
-            AnalyticsController.instance?.tracker.TrackHexPartUnlocked(
+            IEconomyReports.current?.TrackHexPartUnlocked(
                 weapon.weaponVariable.unlocalizedItemName,
                 "battlepass_trophy_road",
                 weapon.tierNumber,
