@@ -26,7 +26,17 @@ public partial class ArchitectureTests
     /// The layers that keep to the order so far. A layer joins once it stops reaching up; when all of them are here,
     /// this list goes and every layer is held.
     /// </summary>
-    static readonly string[] _held = ["foundation", "services", "analytics", "meta", "cheats"];
+    static readonly string[] _held =
+    [
+        "foundation",
+        "services",
+        "analytics",
+        "boulder",
+        "store",
+        "ui",
+        "meta",
+        "cheats",
+    ];
 
     static readonly Assembly _game = typeof(GameScenes).Assembly;
     static readonly Assembly _content = typeof(TumbrookGame).Assembly;
@@ -86,9 +96,11 @@ public partial class ArchitectureTests
             from entry in files
             where _held.Contains(entry.folder)
             let members = MembersDeclaredIn(entry.code)
+            // A type that the file declares inside another is its own, even if a type elsewhere shares its name.
+            let own = DeclaredType().Matches(entry.code).Select(match => match.Groups[1].Value).ToHashSet()
             from line in entry.code.Split('\n').Index()
             from name in TypeName().Matches(line.Item).Select(match => match.Value).Distinct()
-            where !members.Contains(name)
+            where !members.Contains(name) && !own.Contains(name)
             // A name in two folders is of two namespaces, and is left alone.
             let home = homes[name].Distinct().Count() == 1 ? homes[name].First() : null
             where home != null && Array.IndexOf(_layers, home) > Array.IndexOf(_layers, entry.folder)
@@ -134,11 +146,15 @@ public partial class ArchitectureTests
     )]
     private static partial Regex TopLevelType();
 
+    [GeneratedRegex(@"\b(?:class|struct|record|interface|enum)\s+(\w+)")]
+    private static partial Regex DeclaredType();
+
     /// <summary>
-    /// A capitalised name that is not reached through a dot, nor called as a method: with one namespace a project, a
-    /// type is never a member of something else, and is called only after <c>new</c>.
+    /// A capitalised name that is not reached through a dot, called as a method or assigned to: with one namespace a
+    /// project, a type is never a member of something else, and is called only after <c>new</c>; a member such as a
+    /// property set in an initialiser may share a type's name.
     /// </summary>
-    [GeneratedRegex(@"(?<=\bnew\s+)[A-Z]\w*\b|(?<!\.\s*)(?<!\w)[A-Z]\w*\b(?!\s*\()")]
+    [GeneratedRegex(@"(?<=\bnew\s+)[A-Z]\w*\b|(?<!\.\s*)(?<!\w)[A-Z]\w*\b(?!\s*\()(?!\s*=[^=>])")]
     private static partial Regex TypeName();
 
     [GeneratedRegex(

@@ -2,7 +2,7 @@ namespace Tumbrook.Tests;
 
 public sealed class HubTests
 {
-    static SagaMapScreen hub => UIController.instance.screenSagaMap;
+    static SagaMapScreen hub => (SagaMapScreen)UIController.instance.screenSagaMap;
     static SagaHill hill => SagaHill.instance!;
     static LevelController levels => LevelController.instance;
     static float cameraX => hill.moveableCamera.unmodifiedPosition.X;
@@ -105,9 +105,9 @@ public sealed class HubTests
         foreach (var level in shown)
         {
             // In the plate's canvas units, whatever the window.
-            float unit = UiProbe.Bounds(level.levelInfo.Find("NamePlate")!).height / 56;
-            // The current level's Play button hangs lowest.
-            var lowest = new[] { "NamePlate", "Play" }
+            float unit = UiProbe.Bounds(level.levelInfo.Find("Play/NamePlate")!).height / 56;
+            // The current level's Play button hangs lowest; the others' names lie under their markers.
+            var lowest = new[] { "Play/NamePlate", "Play", "FullName" }
                 .Select(part => level.levelInfo.Find(part)!)
                 .Where(UiProbe.IsShown)
                 .Select(UiProbe.Bounds)

@@ -20,7 +20,7 @@ public sealed class HudTests
     {
         using var game = Armed(settings);
         Assert.Equal(level, RunChestController.instance!.level);
-        Assert.True(game.Shows($"Level {level}"));
+        Assert.True(game.Shows($"Tier {level}"));
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public sealed class BestScoreLine : Component
     /// <summary>World units past the line at which it is put away.</summary>
     public required FloatVariable disableDistance;
 
-    public void MatchBoulderY() => sceneObject.position = sceneObject.position.WithY(Boulder.Instance.position.Y);
+    public void MatchBoulderY() =>
+        sceneObject.position = sceneObject.position.WithY(LevelController.boulder.position.Y);
 
     protected override void Start()
     {
@@ -26,7 +27,7 @@ public sealed class BestScoreLine : Component
 
     protected override void Update()
     {
-        float ahead = sceneObject.position.X - Boulder.Instance.position.X;
+        float ahead = sceneObject.position.X - LevelController.boulder.position.X;
         if (ahead > stopCopyDistance)
             MatchBoulderY();
         if (-ahead > disableDistance.Value)

@@ -103,8 +103,8 @@ public sealed partial class LevelController
         SoundManager.PlaySound("victory", true);
         deathCondition = DeathCondition.Cleared;
         StateController.instance.SetGameState(StateController.State.GameCompleted);
-        CameraFollow.Instance.enabled = false;
-        Boulder.Instance.motor.EndGameBoost();
+        LevelController.camera.enabled = false;
+        LevelController.boulder.EndGameBoost();
         doomwall?.DisableInstantDestroy();
         Inventory.activeInventory.RemoveAllTrialWeapons();
     }
@@ -178,7 +178,7 @@ public sealed partial class LevelController
         ExplainLoss();
 
         StateController.instance.SetGameState(StateController.State.GameOver);
-        Boulder.Instance.rigid2d.bodyType = BodyType.Kinematic;
+        LevelController.boulder.rigid2d.bodyType = BodyType.Kinematic;
         ShowResults();
         playerDeadEvent?.Invoke();
     }
@@ -269,7 +269,7 @@ public sealed partial class LevelController
             _endedBy,
             goal,
             reachedFinish: ComputeAbsoluteLevelCompletionProgress() >= 1,
-            Boulder.Instance.lastHeldUp is var (material, time) ? (material, Time.time - time) : null
+            LevelController.boulder.lastHeldUp is var (material, time) ? (material, Time.time - time) : null
         );
     }
 

@@ -84,7 +84,7 @@ public sealed partial class LevelController
     public void DisableLevelObjects()
     {
         _currentLevelManager?.sceneObject.SetActive(false);
-        Boulder.Instance.sceneObject.parent?.SetActive(false);
+        LevelController.boulder.sceneObject.parent?.SetActive(false);
     }
 
     void LeaveRun(UIController.Screen screen)

@@ -231,7 +231,7 @@ public sealed class HubLevelDisplay : Component
         SoundManager.PlaySound("ButtonClick");
         new LocalizationVariable("before").value = Math.Max(1, levelNumber - 1).ToString(CultureInfo.InvariantCulture);
         new LocalizationVariable("level").value = numberText.text;
-        UIController.instance.screenSagaMap.toastText.Flash(
+        ((SagaMapScreen)UIController.instance.screenSagaMap).toastText.Flash(
             GameLocalization.GetTranslation("HUB_LEVEL_LOCKED"),
             SagaMapScreen.LockedToastSeconds
         );
@@ -240,7 +240,7 @@ public sealed class HubLevelDisplay : Component
     public void SelectLevel()
     {
         LevelController.instance.SetSelectedLevel(levelNumber);
-        UIController.instance.screenSagaMap.UpdateButtonStates(false);
+        ((SagaMapScreen)UIController.instance.screenSagaMap).UpdateButtonStates(false);
     }
 
     /// <summary>1 once the stop is passed, below 0 while it lies ahead.</summary>

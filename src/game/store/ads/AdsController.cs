@@ -78,7 +78,7 @@ public sealed partial class AdsController(AdsModuleTracker _AdsAnalyticsTracker,
         else if (showLoadingIfNotAvailable)
         {
             Log.Info("[AdsController] Ad not available, showing loading screen: " + placement);
-            PopupController.instance.adPopup.Show(placement, instance.OnLoadingPopupClosed);
+            EventRewardAdAwaited?.Invoke(placement, instance.OnLoadingPopupClosed);
         }
     }
 

@@ -6,6 +6,7 @@ public sealed class OnEndGameInterstitial : PlayInterstitialListener
     const string Withheld = "[OnEndGameInterstitial] Did not run interstitial because ";
 
     static readonly PerGame<OnEndGameInterstitial?> _instance = new();
+    static readonly PerGame<Action<string>?> _removeAdsHint = new();
 
     /// <summary>Compared with the session count plus one.</summary>
     public required IntVariable startShowAtSessionCount;
@@ -24,6 +25,9 @@ public sealed class OnEndGameInterstitial : PlayInterstitialListener
     public Action? OnFinish;
 
     public static OnEndGameInterstitial? instance => _instance.Value.OrNull();
+
+    /// <summary>Raised, every so many interstitials, with the text that tells the player that ads can be removed.</summary>
+    public static ref Action<string>? EventRemoveAdsHint => ref _removeAdsHint.Value;
 
     /// <summary>Runs to go; one is due at 0 or less.</summary>
     public int nextRunCountInterstitial =>
@@ -97,8 +101,6 @@ public sealed class OnEndGameInterstitial : PlayInterstitialListener
         int interval = showRemoveOnPurchasePopupInterval.Value;
         int played = AdsController.instance.interstitialAdsPlayedThisSession;
         if (isShowRemoveOnPurchasePopup.Value && interval != 0 && played % interval == 0)
-            PopupController.instance.genericTextNoBGPopup.Show(
-                GameLocalization.GetTranslation(Identifiers.ADS_REMOVE_ONPURCHASE)
-            );
+            EventRemoveAdsHint?.Invoke(GameLocalization.GetTranslation(Identifiers.ADS_REMOVE_ONPURCHASE));
     }
 }

@@ -34,7 +34,7 @@ public sealed class LevelChest : Component
 
     protected override void Update()
     {
-        var boulder = Boulder.Instance;
+        var boulder = LevelController.boulder;
         if (!isCollected || boulder.position.X < sceneObject.position.X)
             return;
         sceneObject.SetParent(boulder.noRotateParent);
