@@ -31,6 +31,7 @@ public partial class ArchitectureTests
         "foundation",
         "services",
         "analytics",
+        "levels",
         "boulder",
         "store",
         "ui",

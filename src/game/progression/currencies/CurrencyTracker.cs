@@ -81,6 +81,6 @@ public sealed class CurrencyTracker(CurrencyType type)
             analytics?.TrackCurrencyHardPurchased(amount, placement);
         else
             analytics?.TrackCurrencyHardGained(amount, placement);
-        Scene.Find<ObtainedGemsPopup>()?.TriggerObtainedGems(before, Get(), amount);
+        Scene.Find<IObtainedGemsDisplay>()?.TriggerObtainedGems(before, Get(), amount);
     }
 }

@@ -12,7 +12,7 @@ public static class GemPayment
     {
         if (gems.Get() < cost)
         {
-            PopupController.instance.iapPopup.Show(pack, onShopClose);
+            Scene.Find<IEconomyPopups>(includeInactive: true)!.ShowShop(pack, onShopClose);
             return false;
         }
         gems.Subtract(cost, placement);

@@ -15,7 +15,7 @@ public sealed partial class UIController
         _store?.EventLate += OnStoreLate;
     }
 
-    void StopHearingTheStore()
+    void ForgetTheStore()
     {
         _store?.EventWaiting -= OnStoreWaiting;
         _store?.EventLate -= OnStoreLate;

@@ -65,7 +65,7 @@ public sealed partial class UIController : Component
     protected override void OnDestroy()
     {
         HearTheLayersBelow(false);
-        StopHearingTheStore();
+        ForgetTheStore();
     }
 
     /// <summary>Shows one screen and hides the others. A request made during another switch is dropped.</summary>
