@@ -9,7 +9,7 @@ public sealed class CurrencyTracker(CurrencyType type)
 
     public CurrencyType type { get; set; } = type;
 
-    static TumbrookAnalyticsTracker? analytics => AnalyticsController.instance?.tracker;
+    static IEconomyReports? analytics => IEconomyReports.current;
 
     public int Get() => SaveController.GetInt(type.GetKey(), 0);
 

@@ -22,6 +22,6 @@ public static class GemPayment
     public static void ReportIfShort(int cost, string reason)
     {
         if (gems.Get() < cost)
-            AnalyticsController.instance?.tracker.TrackCurrencyHardLack(reason);
+            IEconomyReports.current?.TrackCurrencyHardLack(reason);
     }
 }

@@ -98,7 +98,7 @@ public sealed class EnergyController : GenericBaseController<EnergyController>
 
         meter.UseEnergy(amount, placement);
         if (meter.energy <= 0)
-            AnalyticsController.instance?.tracker.TrackEnergyFinished();
+            IEconomyReports.current?.TrackEnergyFinished();
         return true;
     }
 
