@@ -161,7 +161,7 @@ static class HillContent
                 skyTransition = fadeLayer,
                 blockerTemplate = blocker,
                 blockerParent = root,
-                blockerCenterOffset = 0.9f,
+                blockerCenterOffset = 0.5f,
                 blockerLevelOffset = 1.5f,
                 lineSprites = [.. lines],
                 cargoDrops = crates,
@@ -187,8 +187,9 @@ static class HillContent
     {
         const float Step = 0.5f;
         const float Drop = RoadDrop;
-        float from = TrackFrom - 1.5f;
-        float to = (count - 1) * Spacing + TrackTo + 1.5f;
+        // From as far back as the first area's ground reaches to the end of the last one's.
+        float from = -Spacing / 2 - FirstAreaLead;
+        float to = (count - 1) * Spacing + Spacing / 2 + 2;
         Vector2[] path =
         [
             .. Enumerable

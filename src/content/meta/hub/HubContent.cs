@@ -202,8 +202,8 @@ public static class HubContent
     {
         var separator = Ui.Box("Separator").Sized(0, 0).Inactive();
         return separator.With(
-            Ui.Badge("lock", 64)
-                .PinCenter(Anchor.Center, 60, 84)
+            Ui.Badge("lock", 54)
+                .PinCenter(Anchor.Center, 34, 84)
                 .Pressable()
                 .OnClick<SagaMapScreen>(hub => hub.ExplainSeparator(separator))
         );
