@@ -53,7 +53,7 @@ public sealed partial class WeaponVariable : IShardable
     public int maxLevel => upgrades.Count;
     public int totalNumUpgrades => upgrades.Count;
 
-    public bool isUnlocked => LevelController.instance.unlockedLevels.Count >= unlockLevel || isEarlyUnlocked;
+    public bool isUnlocked => ILevelProgress.current!.numUnlockedLevels >= unlockLevel || isEarlyUnlocked;
     public bool isEarlyUnlocked => SaveController.GetInt(FORCE_UNLOCK_PREFIX_KEY + index, 0) == 1;
 
     public string shardID => WeaponShard.ID_PREFIX + index;

@@ -139,7 +139,7 @@ public sealed partial class Inventory
         if (list.Count == 0)
             return;
 
-        bool hasWonFirstLevel = LevelController.instance?.completedLevels.Contains(1) ?? false;
+        bool hasWonFirstLevel = ILevelProgress.current?.IsLevelCompleted(1) ?? false;
         if (hasWonFirstLevel && WeaponController.GetNumAdBoulderSlotsUnlocked() == 0)
             WeaponController.UnlockAdSlotOfLoadedInventories();
 
