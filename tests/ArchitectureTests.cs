@@ -26,7 +26,18 @@ public partial class ArchitectureTests
     /// The layers that keep to the order so far. A layer joins once it stops reaching up; when all of them are here,
     /// this list goes and every layer is held.
     /// </summary>
-    static readonly string[] _held = ["meta", "cheats"];
+    static readonly string[] _held =
+    [
+        "foundation",
+        "services",
+        "analytics",
+        "levels",
+        "boulder",
+        "store",
+        "ui",
+        "meta",
+        "cheats",
+    ];
 
     static readonly Assembly _game = typeof(GameScenes).Assembly;
     static readonly Assembly _content = typeof(TumbrookGame).Assembly;
@@ -85,8 +96,12 @@ public partial class ArchitectureTests
         var upward =
             from entry in files
             where _held.Contains(entry.folder)
+            let members = MembersDeclaredIn(entry.code)
+            // A type that the file declares inside another is its own, even if a type elsewhere shares its name.
+            let own = DeclaredType().Matches(entry.code).Select(match => match.Groups[1].Value).ToHashSet()
             from line in entry.code.Split('\n').Index()
             from name in TypeName().Matches(line.Item).Select(match => match.Value).Distinct()
+            where !members.Contains(name) && !own.Contains(name)
             // A name in two folders is of two namespaces, and is left alone.
             let home = homes[name].Distinct().Count() == 1 ? homes[name].First() : null
             where home != null && Array.IndexOf(_layers, home) > Array.IndexOf(_layers, entry.folder)
@@ -104,9 +119,23 @@ public partial class ArchitectureTests
         return folder.FullName;
     }
 
-    /// <summary>Keeps the lines where they were, and the code in interpolated strings.</summary>
-    static string WithoutCommentsAndPlainStrings(string code) =>
-        CommentOrPlainString().Replace(code, match => new string('\n', match.Value.Count(c => c == '\n')));
+    /// <summary>
+    /// Keeps the lines where they were, and the code in interpolated strings. The members of an enum are names of their
+    /// own, not types.
+    /// </summary>
+    static string WithoutCommentsAndPlainStrings(string code)
+    {
+        static string Blank(Match match) => new('\n', match.Value.Count(c => c == '\n'));
+        code = CommentOrPlainString().Replace(code, Blank);
+        return EnumBody().Replace(code, Blank).Replace("Tumbrook.Game.", "");
+    }
+
+    /// <summary>
+    /// The fields, properties and constants that a file declares: within its class, a bare use of one of those names is
+    /// the member, even where a type elsewhere shares the name.
+    /// </summary>
+    static HashSet<string> MembersDeclaredIn(string code) =>
+        [.. MemberDeclaration().Matches(code).Select(match => match.Groups[1].Value)];
 
     [GeneratedRegex(@"//[^\n]*|/\*.*?\*/|(?<![$@""])""(?:\\.|[^""\\\n])*""", RegexOptions.Singleline)]
     private static partial Regex CommentOrPlainString();
@@ -118,8 +147,25 @@ public partial class ArchitectureTests
     )]
     private static partial Regex TopLevelType();
 
-    [GeneratedRegex(@"\b[A-Z]\w*\b")]
+    [GeneratedRegex(@"\b(?:class|struct|record|interface|enum)\s+(\w+)")]
+    private static partial Regex DeclaredType();
+
+    /// <summary>
+    /// A capitalised name that is not reached through a dot, called as a method or assigned to: with one namespace a
+    /// project, a type is never a member of something else, and is called only after <c>new</c>; a member such as a
+    /// property set in an initialiser may share a type's name.
+    /// </summary>
+    [GeneratedRegex(@"(?<=\bnew\s+)[A-Z]\w*\b|(?<!\.\s*)(?<!\w)[A-Z]\w*\b(?!\s*\()(?!\s*=[^=>])")]
     private static partial Regex TypeName();
+
+    [GeneratedRegex(
+        @"^[ \t]*(?:(?:public|private|protected|internal|static|readonly|const|override|virtual|abstract|sealed|new|required|volatile|event)\s+)*(?!(?:return|await|throw|yield|else|goto|case|using|var|namespace)\b)[\w<>\[\]?,.]+[ \t]+([A-Z]\w*)[ \t]*(?:=>|[={;]|$)",
+        RegexOptions.Multiline
+    )]
+    private static partial Regex MemberDeclaration();
+
+    [GeneratedRegex(@"(?<=\benum\s+\w+[^{;]*)\{[^{}]*\}")]
+    private static partial Regex EnumBody();
 
     /// <summary>A read-only field still leaks between games if it holds part of a scene, or a collection to be filled.</summary>
     static bool HoldsGameState(FieldInfo field) =>

@@ -41,6 +41,9 @@ public static class ServicesContent
             new NotificationController
             {
                 permissionsLevel = new("NotificationPermissionsLevel", 3),
+                secondsToFullEnergy = EnergyReminder.SecondsToFull,
+                secondsToAdGems = () => RewardAdButton.nextClaimTimeInSeconds,
+                secondsToFreeGems = GemAdButton.ComputeTimeToFreeGems,
                 reactivationNotifications =
                 [
                     new(23, ["NOTIFICATION_23H_1"]),

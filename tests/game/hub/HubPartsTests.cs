@@ -5,7 +5,7 @@ namespace Tumbrook.Tests;
 /// <summary>The hub's smaller pieces: its area title, its meter, its buttons and its crates.</summary>
 public sealed class HubPartsTests
 {
-    static SagaMapScreen hub => UIController.instance.screenSagaMap;
+    static SagaMapScreen hub => (SagaMapScreen)UIController.instance.screenSagaMap;
     static EnergyTracker keys => EnergyController.instance.mainEnergyTracker;
 
     [Theory]

@@ -35,7 +35,7 @@ public class RateMeTests
                         targetValue = 2,
                     },
                 ],
-                tracker = new(),
+                tracker = new RateMeTracker(),
                 inGamePopupFlow = new(
                     isEnabled: true,
                     canvas: new(() => new("Canvas")),

@@ -14,28 +14,53 @@ public class AdOfferTests
         Assert.False(game.log.Contains(Device.installId));
     }
 
-    [Fact]
-    public void Without_ads_an_offer_pays_at_once_and_then_counts_down_from_its_next_showing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_ads_an_offer_pays_at_once_and_then_counts_down_from_its_next_showing(bool onAButton)
     {
         using var game = AtHubWithoutAds();
-        var frame = Ui.Popup(
-            Ui.WatchAdButton("CLAIM", out var face).OnClick<Offer>(popup => popup.WatchAd()).Out(out SceneObject button)
-        );
-        var offer = new Offer { adButton = button, adFace = face };
-        UIController.instance.sceneObject.Add(frame.AsPopup(offer));
+        var (button, face, setup, rewards) = onAButton ? ButtonOffer() : PopupOffer();
 
-        offer.SetupAdButton();
+        setup();
         game.Click(button);
-        Assert.Equal((1, "Claim"), (offer.rewards, game.TextOf("WatchAd")));
+        Assert.Equal((1, "Claim"), (rewards(), game.TextOf("WatchAd")));
 
-        offer.SetupAdButton();
+        setup();
         game.Run(1);
         Assert.Equal(("29", false), (face.timerText.text, game.CanClick("WatchAd")));
         Assert.True(SaveController.HasKey(AdPopup.AD_TIMER_PREFIX_KEY + Offer.Placement));
 
         game.clock.Advance(TimeSpan.FromSeconds(29));
         game.Click(button);
-        Assert.Equal(2, offer.rewards);
+        Assert.Equal(2, rewards());
+    }
+
+    static (SceneObject button, AdFace face, Action setup, Func<int> rewards) PopupOffer()
+    {
+        var frame = Ui.Popup(
+            Ui.WatchAdButton("CLAIM", out var face).OnClick<Offer>(popup => popup.WatchAd()).Out(out SceneObject button)
+        );
+        var offer = new Offer { adButton = button, adFace = face };
+        UIController.instance.sceneObject.Add(frame.AsPopup(offer));
+        return (button, face, offer.SetupAdButton, () => offer.rewards);
+    }
+
+    static (SceneObject button, AdFace face, Action setup, Func<int> rewards) ButtonOffer()
+    {
+        int rewards = 0;
+        var frame = Ui.Box("Tile", Ui.WatchAdButton("CLAIM", out var face).Out(out SceneObject button));
+        var adButton = button.Add(
+            new AdButton
+            {
+                adFace = face,
+                adPlacement = Offer.Placement,
+                adTimerPlacement = Offer.Placement,
+                toCallOnAction = success => rewards += success ? 1 : 0,
+            }
+        );
+        UIController.instance.sceneObject.Add(frame);
+        return (button, face, adButton.SetupButton, () => rewards);
     }
 
     [Fact]

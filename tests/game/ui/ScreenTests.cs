@@ -19,11 +19,11 @@ public class ScreenTests
         game.Find("ToGarage").Destroy();
         ui.SetActiveScreen(Result);
         Assert.True(ui.inputBlocker.sceneObject.activeSelf);
-        Assert.InRange(ui.screenMainGarage.canvasGroup?.alpha ?? 0, 0.01f, 0.99f);
+        Assert.InRange(((UIScreen)ui.screenMainGarage).canvasGroup?.alpha ?? 0, 0.01f, 0.99f);
 
         game.WaitUntil(() => !ui.isAnimating);
         Assert.Equal((SagaMap, MainGarage, 1), (ui.previousActiveScreen, ui.currentActiveScreen, completions));
-        Assert.False(ui.screenSagaMap.sceneObject.activeSelf);
+        Assert.False(((UIScreen)ui.screenSagaMap).sceneObject.activeSelf);
 
         game.Press(Key.Escape).WaitUntil(() => ui.currentActiveScreen == SagaMap && game.CanClick("Settings"));
     }
@@ -34,7 +34,7 @@ public class ScreenTests
         using var game = TestGame.AtHub();
         ui.SetActiveScreen(MainGarage);
         game.Step(4);
-        ui.screenMainGarage.transition?.CancelAnimation();
+        ((UIScreen)ui.screenMainGarage).transition?.CancelAnimation();
 
         game.Run(9.5f);
         Assert.True(ui.isAnimating);

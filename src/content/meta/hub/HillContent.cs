@@ -22,7 +22,7 @@ static class HillContent
     const float MarkerX = 0.5f;
 
     /// <summary>From the highest stop of the track below the level's name and Play button to the level's marker.</summary>
-    const float MarkerLift = 4.75f;
+    const float MarkerLift = 5;
 
     /// <summary>How far to either side of the marker a stop lies below the name plate, with room to spare.</summary>
     const float PlateReach = 3.4f;
@@ -122,8 +122,10 @@ static class HillContent
                 .Select(spot => spot.Y)
                 .DefaultIfEmpty(GroundAt(i, MarkerX) + TrackLift)
                 .Max();
-            var markerSpot = new Vector2(centre + MarkerX, below + MarkerLift);
+            float postX = PostX(track.Select(spot => spot.X).ToList(), centre + MarkerX);
+            var markerSpot = new Vector2(postX, below + MarkerLift);
             marker.localPosition = markerSpot;
+            root.Add(Post(new(postX, GroundAt(i, postX - centre) + TrackLift - RoadDrop), markerSpot));
             foreach (var (stop, spot) in track.Index())
                 marker.Add(new SceneObject($"Stop{stop}", spot - markerSpot));
             root.Add(marker);
@@ -135,11 +137,13 @@ static class HillContent
                 crates.Add(Crates(root, i, centre));
         }
 
+        root.Add(Road(count));
+
         var blocker = new Template(() =>
             // Small enough to stand in the gap between the tracks of two areas.
             new SceneObject("Blocker", scale: new(0.7f))
             {
-                new SpriteRenderer { sprite = Art.Get("hub/barrier"), layer = DrawLayer.Terrain },
+                new SpriteRenderer { sprite = Art.Get("hub/barrier"), layer = DrawLayer.Props },
             }
         );
         var boulder = new SceneObject("Boulder")
@@ -157,7 +161,7 @@ static class HillContent
                 skyTransition = fadeLayer,
                 blockerTemplate = blocker,
                 blockerParent = root,
-                blockerCenterOffset = 0.9f,
+                blockerCenterOffset = 0.5f,
                 blockerLevelOffset = 1.5f,
                 lineSprites = [.. lines],
                 cargoDrops = crates,
@@ -174,6 +178,100 @@ static class HillContent
         );
         return root;
     }
+
+    /// <summary>
+    /// A sandy road along the ground from the first level to the last, on which the tracks of the levels lie, so that
+    /// the hill reads as one way from level to level.
+    /// </summary>
+    static SceneObject Road(int count)
+    {
+        const float Step = 0.5f;
+        const float Drop = RoadDrop;
+        // From as far back as the first area's ground reaches to the end of the last one's.
+        float from = -Spacing / 2 - FirstAreaLead;
+        float to = (count - 1) * Spacing + Spacing / 2 + 2;
+        Vector2[] path =
+        [
+            .. Enumerable
+                .Range(0, (int)MathF.Ceiling((to - from) / Step) + 1)
+                .Select(step => MathF.Min(from + step * Step, to))
+                .Select(x =>
+                {
+                    int area = Math.Clamp((int)MathF.Round(x / Spacing), 0, count - 1);
+                    return new Vector2(x, GroundAt(area, x - area * Spacing) + TrackLift - Drop);
+                }),
+        ];
+        return new SceneObject("Road")
+        {
+            new SceneObject("Edge")
+            {
+                new LineRenderer
+                {
+                    positions = path,
+                    useWorldSpace = false,
+                    startWidth = 1.5f,
+                    endWidth = 1.5f,
+                    startColor = RoadEdge,
+                    endColor = RoadEdge,
+                    layer = DrawLayer.Terrain,
+                    sortingOrder = RoadOrder,
+                },
+            },
+            new SceneObject("Surface")
+            {
+                new LineRenderer
+                {
+                    positions = path,
+                    useWorldSpace = false,
+                    startWidth = 1.25f,
+                    endWidth = 1.25f,
+                    startColor = RoadSurface,
+                    endColor = RoadSurface,
+                    layer = DrawLayer.Terrain,
+                    sortingOrder = RoadOrder + 1,
+                },
+            },
+        };
+    }
+
+    /// <summary>Above the ground of every area.</summary>
+    const int RoadOrder = 10_000;
+
+    /// <summary>How far the road's middle lies below the track on it.</summary>
+    const float RoadDrop = 0.3f;
+
+    /// <summary>
+    /// Where the post that holds a level's marker over the road stands: midway between the two stops nearest the
+    /// marker's place, so that it rises between their prizes rather than through one.
+    /// </summary>
+    static float PostX(List<float> stops, float wanted)
+    {
+        if (stops.Count < 2)
+            return wanted;
+        int nearest = stops.IndexOf(stops.MinBy(x => MathF.Abs(x - wanted)));
+        int other =
+            nearest == 0 ? 1
+            : nearest == stops.Count - 1 ? nearest - 1
+            : MathF.Abs(stops[nearest - 1] - wanted) < MathF.Abs(stops[nearest + 1] - wanted) ? nearest - 1
+            : nearest + 1;
+        return (stops[nearest] + stops[other]) / 2;
+    }
+
+    /// <summary>A wooden post from the road up to a level's marker, which plants the marker on the way.</summary>
+    static SceneObject Post(Vector2 foot, Vector2 marker) =>
+        new("Post", foot)
+        {
+            new SpriteRenderer
+            {
+                sprite = Art.Get("hub/node-post"),
+                drawMode = SpriteDrawMode.Sliced,
+                size = new(0.26f, marker.Y - foot.Y),
+                layer = DrawLayer.Props,
+            },
+        };
+
+    static readonly Color RoadSurface = Color.Hex(0xF2DDB4).WithAlpha(0.92f);
+    static readonly Color RoadEdge = Color.Hex(0x2B1638).WithAlpha(0.35f);
 
     /// <summary>The height of the ground, x units from an area's centre; the areas' grounds meet at their borders.</summary>
     static float GroundAt(int area, float x) =>
@@ -266,7 +364,7 @@ static class HillContent
 
     static SpriteRenderer Border(SceneObject root, int area, float centre)
     {
-        var post = new SpriteRenderer { sprite = Art.Get("hub/border-post"), layer = DrawLayer.Terrain };
+        var post = new SpriteRenderer { sprite = Art.Get("hub/border-post"), layer = DrawLayer.Props };
         var line = new SceneObject($"Border{area + 1}", new(centre + Spacing / 2, GroundAt(area, Spacing / 2) - 0.2f))
         {
             post,

@@ -3,10 +3,11 @@ namespace Tumbrook.Content;
 /// <summary>A level on the hub: its marker, its name and the track of its checkpoints, which the code places over the hill.</summary>
 static class HubLevels
 {
-    const float MarkerSize = 190;
+    /// <summary>The marker of a level that is not the one to play; the current one stands a quarter larger.</summary>
+    const float MarkerSize = 152;
 
     /// <summary>From a stop's dot up to the middle of its reward, with room between them for the reward's caption.</summary>
-    const float ContentsLift = 120;
+    const float ContentsLift = 140;
 
     /// <summary>A track is drawn this much smaller than its parts, so that it fits between the neighbouring levels.</summary>
     const float TrackScale = 0.55f;
@@ -16,54 +17,62 @@ static class HubLevels
         var marker = Ui.Box(
                 "Marker",
                 Ui.Picture(Art.Get("ui/hub/marker-fill")).Named("Fill").Fill().Out(out Image fill),
-                Ui.Picture(Art.Get("ui/hub/marker-ring")).Named("Ring").Fill(14).Out(out Image ring),
-                Ui.Label(TextStyle.Hero.Sized(92).OneLine()).Named("Number").Fill(24, 30, 24, 40).Out(out Text number),
-                Ui.Badge("check", 70).Named("Cleared").Inactive().Out(out SceneObject cleared),
-                Ui.Badge("lock", 70).Named("Locked").Inactive().Out(out SceneObject locked)
+                Ui.Picture(Art.Get("ui/hub/marker-ring")).Named("Ring").Fill(11).Out(out Image ring),
+                Ui.Label(TextStyle.Hero.Sized(74).OneLine()).Named("Number").Fill(19, 24, 19, 32).Out(out Text number),
+                Ui.Badge("check", 56).Named("Cleared").Inactive().Out(out SceneObject cleared),
+                Ui.Badge("lock", 56).Named("Locked").Inactive().Out(out SceneObject locked)
             )
             .Sized(MarkerSize, MarkerSize)
             .Pressable()
             .With(new DragTrigger());
         var arrow = Ui.Box("Arrow", Ui.Picture(Art.Get("ui/hub/marker-arrow")).Fill().Out(out Image arrowImage))
-            .CenterAt(Anchor.Center, 0, 0, 70, 64);
-        var arrowHolder = Ui.Box("ArrowHolder", arrow.Bobbing(8))
-            .CenterAt(Anchor.Top, 0, 40, 70, 64)
+            .CenterAt(Anchor.Center, 0, 0, 56, 52);
+        // The marker grows with the arrow over it when its level becomes the one to play, so that it stands out
+        // from its neighbours.
+        var arrowHolder = Ui.Box(
+                "ArrowHolder",
+                Ui.Box("Pointer", arrow.Bobbing(7)).CenterAt(Anchor.Center, 0, MarkerSize / 2 + 40, 56, 52),
+                marker
+            )
+            .CenterAt(Anchor.Center, 0, 0, MarkerSize, MarkerSize)
             .Out(out UiRect holder);
-        // The current level says where a click on it leads: to the garage, and from there into the run.
+        // The current level says where a click on it leads: to the garage, and from there into the run. Its name
+        // stands on a plate over that button, and shows only with it.
         var play = Ui.Button(Tone.Green, "HUB_LEVEL_PLAY", 340, 78, icon: "play")
             .Named("Play")
-            .CenterAt(Anchor.Bottom, 0, -31, 340, 78)
+            .CenterAt(Anchor.Center, 0, -MarkerSize * 0.625f - 76, 340, 78)
             .Out(out Image playButton)
             .With(new DragTrigger())
-            .OnClick<HubLevelDisplay>(level => level.OnClick());
-        var info = Ui.Box(
-                "Info",
-                arrowHolder,
-                marker,
-                // The name lies across the foot of the marker.
+            .OnClick<HubLevelDisplay>(level => level.OnClick())
+            .With(
                 Ui.Sliced("panels/tag-orange")
                     .Named("NamePlate")
-                    .CenterAt(Anchor.Bottom, 0, 41, 340, 56)
+                    .CenterAt(Anchor.Top, 0, 32, 340, 56)
                     .Out(out Image plate)
                     .With(
                         Ui.Label(TextStyle.Small.Sized(32).OneLine())
                             .Named("Name")
                             .Fill(12, 2, 12, 8)
-                            .Out(out Text shortName),
-                        Ui.Label(TextStyle.Small.Sized(30).OneLine())
-                            .Named("FullName")
-                            .Fill(16, 2, 16, 8)
-                            .Out(out Text fullName)
-                    ),
+                            .Out(out Text shortName)
+                    )
+            );
+        var info = Ui.Box(
+                "Info",
+                arrowHolder,
+                // The others' names, plainer and narrower, keep clear of the hub's side buttons.
+                Ui.Label(TextStyle.Small.Sized(28).OneLine())
+                    .Named("FullName")
+                    .CenterAt(Anchor.Center, 0, -MarkerSize / 2 - 22, 230, 40)
+                    .Out(out Text fullName),
                 play
             )
             .Sized(360, 280)
             .Grouped(out var infoGroup);
-        // A click on the name is a click on the marker under it.
+        // A click on the name is a click on the button under it.
         plate.raycastTarget = false;
         // A locked level does not react, but a click on it is told what opens it.
         var lockedHint = Ui.Box("LockedHint")
-            .CenterAt(Anchor.Center, 0, 10, MarkerSize + 40, MarkerSize + 40)
+            .CenterAt(Anchor.Center, 0, 0, MarkerSize + 40, MarkerSize + 40)
             .Pressable()
             .Inactive()
             .OnClick<HubLevelDisplay>(level => level.ExplainLock());
@@ -122,7 +131,7 @@ static class HubLevels
         lineFill.fill = ImageFill.FromLeft;
 
         var rewardIcon = RewardIconContent
-            .Build(size: 84, captionDrop: 36, startFlag: true)
+            .Build(size: 84, captionDrop: 46, startFlag: true, stackedCaption: true)
             .Named("Reward")
             .Pin(Anchor.Center)
             .Out(out LevelCheckpointRewardIcon reward);

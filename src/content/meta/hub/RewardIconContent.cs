@@ -5,11 +5,16 @@ public static class RewardIconContent
 {
     /// <param name="captionDrop">How far below the icon the caption's centre lies.</param>
     /// <param name="startFlag">Whether a flag fills the start of the track.</param>
+    /// <param name="stackedCaption">
+    /// Whether the caption is set large in a box as narrow as the icon, so that its words stand one under the other
+    /// and keep clear of the next reward's.
+    /// </param>
     public static UiRect Build(
         bool isBattlePassIcon = false,
         float size = 92,
         float captionDrop = 4,
-        bool startFlag = false
+        bool startFlag = false,
+        bool stackedCaption = false
     ) =>
         new UiRect("Reward")
         {
@@ -45,9 +50,14 @@ public static class RewardIconContent
                             .Pin(Anchor.Center)
                             .Inactive()
                             .Out(out Image gem),
-                        Ui.Label(TextStyle.Small.Sized(size * 0.34f).OneLine())
+                        (
+                            stackedCaption
+                                ? Ui.Label(TextStyle.Small.Sized(size * 0.52f))
+                                    .CenterAt(Anchor.Bottom, 0, -captionDrop, size * 1.15f, size * 0.95f)
+                                : Ui.Label(TextStyle.Small.Sized(size * 0.34f).OneLine())
+                                    .CenterAt(Anchor.Bottom, 0, -captionDrop, size * 1.7f, size * 0.42f)
+                        )
                             .Named("Caption")
-                            .CenterAt(Anchor.Bottom, 0, -captionDrop, size * 1.7f, size * 0.42f)
                             .Inactive()
                             .Out(out Text caption)
                     )

@@ -39,12 +39,8 @@ public sealed partial class TumbrookAnalyticsTracker
             return;
         }
 
-        var run = LevelController.instance;
-        var goal = run.currentLevelManager?.goal;
+        var run = IRunReport.current!;
         var cosmetics = CosmeticLoader.instance;
-        bool hasChest =
-            levelNumber > 0
-            && run.mainLevelSet.levels.ElementAtOrDefault(levelNumber - 1)?.firstSpawn.levelChestKey is { Length: > 0 };
         Data(
             (
                 "result",
@@ -54,8 +50,8 @@ public sealed partial class TumbrookAnalyticsTracker
             ),
             ("duration", MeasureRun()),
             ("loss_reason", lossReason),
-            ("level_goal", goal?.ToString() ?? "no_goal_found"),
-            ("level_goal_progress", goal?.GetProgress() ?? 0f),
+            ("level_goal", run.goalName ?? "no_goal_found"),
+            ("level_goal_progress", run.goalProgress),
             ("level_distance_progress", run.ComputeAbsoluteLevelCompletionProgress()),
             ("level", levelNumber),
             ("jumps", run.jumpsThisLevel),
@@ -67,8 +63,8 @@ public sealed partial class TumbrookAnalyticsTracker
             ("type", run.currentLevelRacing ? "racing" : "regular"),
             ("pilotskin", $"{cosmetics.pilotSkin.cosmeticType}_{cosmetics.pilotSkin.id}"),
             ("particleSkin", $"{cosmetics.particleSkin.cosmeticType}_{cosmetics.particleSkin.id}"),
-            ("has_hidden_chest", Flag(hasChest)),
-            ("collected_hidden_chest", Flag(run.collectedLevelChest is not null)),
+            ("has_hidden_chest", Flag(run.HasHiddenChest(levelNumber))),
+            ("collected_hidden_chest", Flag(run.collectedHiddenChest)),
             ("milestone", Maths.FloorToInt(run.currentGameProgress)),
             ("world_id", worldId)
         );
@@ -78,7 +74,7 @@ public sealed partial class TumbrookAnalyticsTracker
     }
 
     static string? MissingSource() =>
-        LevelController.instance is null ? "level controller"
+        IRunReport.current is null ? "level controller"
         : Scene.Find<CosmeticLoader>() is null ? "cosmetic loader"
         : WeaponController.instance is null ? "weapon controller"
         : Inventory.loadedMainInventory is null ? "Inventory"

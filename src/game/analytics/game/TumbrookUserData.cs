@@ -8,6 +8,10 @@ public sealed class TumbrookUserData : AUserData
     public const string LOSSES_IN_A_ROW_KEY = "RVX_LOSSES_IN_A_ROW";
     public const string WINS_IN_A_ROW_KEY = "RVX_WINS_IN_A_ROW";
 
+    /// <summary>Where the ad controller counts the ads that were watched to the end.</summary>
+    public const string ADS_LIFETIME_COMPLETED_KEY = "ADS_LIFETIME_COMPLETED";
+    public const string ADS_INTERSTITIAL_LIFETIME_COMPLETE = "INTERSTITIAL_LIFETIME_COMPLETED";
+
     static readonly IReadOnlyList<(string property, WeaponType type)> _weaponProperties =
     [
         ("n_c4_drone", WeaponType.C4Drone),
@@ -41,7 +45,7 @@ public sealed class TumbrookUserData : AUserData
     // Runs inside every event, also in the middle of a scene load, so it reads the save wherever it can.
     public override void Populate(Dictionary<string, object?> userData)
     {
-        LevelController? levels = LevelController.instance;
+        var levels = IRunReport.current;
         var missions = MissionTracker.instance;
         var backend = ChiliConnectLoader.instance;
         var inventory = Inventory.loadedMainInventory;
@@ -75,8 +79,8 @@ public sealed class TumbrookUserData : AUserData
         if (levels is not null)
             userData.Add("fps", levels.lastGameAverageFPS);
         userData.Add("chilliconnect_ID", Or(backend?.nakamaID, "NONE"));
-        userData.Add("total_ads_watched", AdsController.lifetimeAdsCompleted);
-        userData.Add("total_interstitials_watched", AdsController.lifetimeInterstitialsCompleted);
+        AddSaved("total_ads_watched", ADS_LIFETIME_COMPLETED_KEY);
+        AddSaved("total_interstitials_watched", ADS_INTERSTITIAL_LIFETIME_COMPLETE);
     }
 
     static void AddEquipment(Dictionary<string, object?> userData, Inventory? inventory)

@@ -79,6 +79,6 @@ public sealed partial class Boulder
     {
         int coins = (int)Maths.Lerp(minCoinReward, maxCoinReward, Maths.InverseLerp(minAirTime, maxAirTime, airTime));
         string phrase = GameLocalization.GetTranslation(phrases.RandomElement());
-        UIController.instance?.screenInGame.comboText.Show(phrase, coins, true);
+        LevelController.screens?.ShowCombo(phrase, coins, true);
     }
 }

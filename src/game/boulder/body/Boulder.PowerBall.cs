@@ -31,7 +31,7 @@ public sealed partial class Boulder
         if (powerBallTimeLeft > 0)
             return;
         isPowerBallActive = false;
-        UIController.instance?.screenInGame.DisableBoosterUI(BoosterType.DamageDoubler);
+        LevelController.screens?.DisableBoosterUI(BoosterType.DamageDoubler);
         LevelController.instance.DeactivateBooster(BoosterType.DamageDoubler);
     }
 }

@@ -4,7 +4,7 @@ namespace Tumbrook.Game;
 public sealed partial class Boulder : Component
 {
     /// <summary>Damage that destroys anything at once.</summary>
-    public const float CRUSHING_DAMAGE = 9_999_999;
+    public const float CRUSHING_DAMAGE = Destructible.MAX_DAMAGE;
 
     /// <summary>Zombies this near, in units, go down with the boulder.</summary>
     const float DEATH_BLAST_RADIUS = 15;

@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 /// <summary>The run's camera: looks ahead of the boulder, pulls back with its speed, and shakes at every impact.</summary>
-public sealed class CameraFollow : Component
+public sealed class CameraFollow : Component, IRunCamera
 {
     static readonly PerGame<CameraFollow?> _instance = new();
 
@@ -64,6 +64,18 @@ public sealed class CameraFollow : Component
     Body followedBody => field ??= follow.RequireComponent<Body>();
 
     float currentAspectMultiplier => Display.aspect / designedAspectRatio;
+
+    float IRunCamera.shakeTrauma
+    {
+        get => shakeTrauma;
+        set => shakeTrauma = value;
+    }
+
+    float IRunCamera.zoomMultiplier
+    {
+        get => zoomMultiplier;
+        set => zoomMultiplier = value;
+    }
 
     public void AddScreenShake(float trauma) => shakeTrauma = Maths.Clamp01(shakeTrauma + trauma);
 

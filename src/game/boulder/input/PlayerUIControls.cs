@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 /// <summary>Owns the run's on-screen buttons: lays them out as the player likes, binds them to the weapons and passes on their push.</summary>
-public sealed class PlayerUIControls : Component
+public sealed class PlayerUIControls : Component, ILessonControls
 {
     public const string MIRROR_CONTROLS_KEY = "MIRROR_CONTROLS";
     public const string VERTICAL_CONTROLS_KEY = "VERTICAL_CONTROLS";
@@ -39,6 +39,14 @@ public sealed class PlayerUIControls : Component
     /// <summary>The scene's controls, also while the run's screen is still hidden.</summary>
     public static PlayerUIControls instance =>
         (_instance.Value = _instance.Value.OrNull() ?? Scene.Find<PlayerUIControls>(includeInactive: true))!;
+
+    event Action? ILessonControls.EventVignettePress
+    {
+        add => vignette.EventButtonPress += value;
+        remove => vignette.EventButtonPress -= value;
+    }
+
+    void ILessonControls.OpenVignette(WeaponType type, bool forceCooldown) => vignette.Open(type, forceCooldown);
 
     public void PressAccelerate() => Press(isReversing: false);
 

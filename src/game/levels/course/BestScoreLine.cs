@@ -9,24 +9,24 @@ public sealed class BestScoreLine : Component
     /// <summary>World units past the line at which it is put away.</summary>
     public required FloatVariable disableDistance;
 
-    public void MatchBoulderY() => sceneObject.position = sceneObject.position.WithY(Boulder.Instance.position.Y);
+    public void MatchBoulderY() =>
+        sceneObject.position = sceneObject.position.WithY(LevelController.boulder.position.Y);
 
     protected override void Start()
     {
-        if (UIController.instance?.screenInGame.bestDistanceIndicator is not { } indicator)
+        if (LevelController.screens is not { } screens)
         {
             Log.Warning("UIController has not been initialized.");
             return;
         }
 
-        indicator.worldObject = sceneObject;
-        indicator.sceneObject.SetActive(true);
+        screens.ShowBestDistanceAt(sceneObject);
         MatchBoulderY();
     }
 
     protected override void Update()
     {
-        float ahead = sceneObject.position.X - Boulder.Instance.position.X;
+        float ahead = sceneObject.position.X - LevelController.boulder.position.X;
         if (ahead > stopCopyDistance)
             MatchBoulderY();
         if (-ahead > disableDistance.Value)

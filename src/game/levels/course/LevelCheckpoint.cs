@@ -16,7 +16,7 @@ public sealed class LevelCheckpoint : Component
     protected override void Update()
     {
         float x = sceneObject.position.X;
-        if (isCompleted || Boulder.Instance.position.X <= x)
+        if (isCompleted || LevelController.boulder.position.X <= x)
             return;
 
         isCompleted = true;

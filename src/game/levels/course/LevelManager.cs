@@ -53,7 +53,7 @@ public partial class LevelManager : Component
 
     public SceneObject startPoint => spawnPoints[0].sceneObject;
 
-    protected static float boulderX => Boulder.Instance.position.X;
+    protected static float boulderX => LevelController.boulder.position.X;
 
     protected override void OnCreate()
     {
@@ -87,7 +87,7 @@ public partial class LevelManager : Component
 
     protected override void Start()
     {
-        Boulder.Instance.animator.DebrisColour((int)theme);
+        LevelController.boulder.DebrisColour((int)theme);
         var parallax = ParallaxManager.Instance ?? Scene.FindObject("ParallaxManager")?.GetComponent<ParallaxManager>();
         parallax?.InstantiateParallax((int)theme);
         GetPickupReferences();

@@ -46,7 +46,7 @@ public sealed class OnScreenPromptTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.GetComponent<Boulder>() == null)
+        if (other.GetComponent<IRoller>() == null)
             return;
         if (type is TriggerType.Duration or TriggerType.ShowOnEnter)
             ShowText();
@@ -59,7 +59,7 @@ public sealed class OnScreenPromptTrigger : Component
         if (type != TriggerType.WhileInCollider || _collider == null)
             return;
 
-        bool isInside = _collider.OverlapPoint(Boulder.Instance.position);
+        bool isInside = _collider.OverlapPoint(LevelController.boulder.position);
         if (isInside && !_isTriggered)
             ShowText();
         else if (!isInside && _isActive)
@@ -68,8 +68,8 @@ public sealed class OnScreenPromptTrigger : Component
 
     public void ShowText()
     {
-        var boulder = Boulder.Instance;
-        if (boulder.input.isPushing ? ignoreIfFingerDown : ignoreIfFingerUp)
+        var boulder = LevelController.boulder;
+        if (boulder.isPushing ? ignoreIfFingerDown : ignoreIfFingerUp)
         {
             _isTriggered = true;
             linkedSlowmoTrigger?.StopSlowMo();
@@ -80,9 +80,9 @@ public sealed class OnScreenPromptTrigger : Component
         _isTriggered = _isActive = true;
         OnScreenPrompt.ShowText(GetWording(), type == TriggerType.Duration ? duration : 0);
         if (forceCooldown)
-            boulder.weapons.GetWeapon(forceWeaponType)?.baseWeapon?.ForceResetCooldown();
+            boulder.ForceResetCooldown(forceWeaponType);
         if (cooldownJump)
-            boulder.motor.ResetJumpCooldown();
+            boulder.ResetJumpCooldown();
     }
 
     public void HideText()
@@ -93,7 +93,7 @@ public sealed class OnScreenPromptTrigger : Component
 
     public void OnButtonPress()
     {
-        PlayerUIControls.instance.vignette.EventButtonPress -= OnButtonPress;
+        LevelController.controls!.EventVignettePress -= OnButtonPress;
         if (endSlowmoOnActivation)
             linkedSlowmoTrigger?.StopSlowMo();
         HideText();

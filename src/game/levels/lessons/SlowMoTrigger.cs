@@ -41,7 +41,7 @@ public sealed class SlowMoTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (_isTriggered || other.GetComponent<Boulder>() == null)
+        if (_isTriggered || other.GetComponent<IRoller>() == null)
             return;
         if (type == SlowMoType.NormalizeOnEnter)
             StopSlowMo();
@@ -61,7 +61,7 @@ public sealed class SlowMoTrigger : Component
             _timeLeft -= Time.unscaledDeltaTime;
         bool isOver =
             type == SlowMoType.Duration ? _timeLeft <= 0 : type == SlowMoType.WhileInCollider && !HoldsBoulder();
-        if (isOver || !isRunning || Boulder.Instance.rigid2d.speed < minSlowmoSpeed)
+        if (isOver || !isRunning || LevelController.boulder.rigid2d.speed < minSlowmoSpeed)
             StopSlowMo();
     }
 
@@ -85,5 +85,5 @@ public sealed class SlowMoTrigger : Component
         SlowMoController.instance.StopSlowMo(slowdownTransitionDuration);
     }
 
-    bool HoldsBoulder() => _collider != null && _collider.OverlapPoint(Boulder.Instance.position);
+    bool HoldsBoulder() => _collider != null && _collider.OverlapPoint(LevelController.boulder.position);
 }

@@ -23,7 +23,7 @@ public sealed class WeaponEquipTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.GetComponent<Boulder>() != null)
+        if (other.GetComponent<IRoller>() != null)
             TryEquipWeapon();
     }
 

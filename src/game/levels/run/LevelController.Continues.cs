@@ -40,7 +40,7 @@ public sealed partial class LevelController
         if (hasGameEnded)
             return;
 
-        Boulder.Instance.DisablePhysics();
+        LevelController.boulder.DisablePhysics();
         ClimbContinueLadder();
         if (MayOfferContinue())
             OfferContinue();
@@ -54,15 +54,15 @@ public sealed partial class LevelController
         _numContinues++;
         CountUp("LIFETIME_NUM_CONTINUES");
 
-        var boulder = Boulder.Instance;
-        boulder.motor.currentFuel = boulder.motor.totalFuel;
+        var boulder = LevelController.boulder;
+        boulder.currentFuel = boulder.totalFuel;
         KillAndExplodeAllNearbyStructures(boulderPosition, EXPLODE_RADIUS);
         ClearFallenPiecesAhead();
         boulder.sceneObject.SetActive(true);
         boulder.EnablePhysics();
         (boulder.rigid2d.velocity, boulder.rigid2d.angularVelocity) = (new(REVIVE_SPEED, 0), 0);
         boulder.dead = false;
-        boulder.weapons.CooldownAllWeapons();
+        boulder.CooldownAllWeapons();
 
         deathCondition = DeathCondition.None;
         hasGameEnded = false;
@@ -117,7 +117,7 @@ public sealed partial class LevelController
     {
         Log.Info("[LevelController] Showing Continue Popup.");
         _didContinue = false;
-        UIController.instance?.continuePopup.Show(
+        screens?.ShowContinuePopup(
             _currentContinueType,
             _numContinues,
             _numContinueRepeats,

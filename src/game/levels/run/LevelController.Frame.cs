@@ -14,7 +14,7 @@ public sealed partial class LevelController
 
     public float lastGameAverageFPS => _frameRate.average;
 
-    static Vector2 boulderPosition => Boulder.Instance.position;
+    static Vector2 boulderPosition => LevelController.boulder.position;
 
     static bool isRunning => StateController.instance.gameState == StateController.State.GameRunning;
 
@@ -25,7 +25,7 @@ public sealed partial class LevelController
 
         if (_currentLevelManager != null && !SlowMoController.instance.isSlowMo)
             Cull(_currentLevelManager);
-        if (Time.timeScale > 0 && !hasGameEnded && !Boulder.Instance.dead)
+        if (Time.timeScale > 0 && !hasGameEnded && !LevelController.boulder.dead)
             _frameRate.CountFrame(Time.unscaledDeltaTime);
         CheckCombos();
         if (finishLine != null && boulderPosition.X >= finishLine.position.X)

@@ -91,20 +91,20 @@ public sealed partial class LevelController
 
         UpdateLevelNumber();
         UpdateLevelStatuses();
-        UIController.instance?.screenResult.SetTips(ResultsScreen.Tip.None);
+        screens?.HideTips();
         playerWinEvent?.Invoke();
         this.CallInSeconds(VictoryLapSeconds, StateController.IsTutorialActive() ? EndTutorialGame : ShowResults);
     }
 
     void Celebrate()
     {
-        UIController.instance?.confettiFx.SetActive(true);
+        screens?.confettiFx.SetActive(true);
         _currentLevelManager?.ExplodeFinishLine();
         SoundManager.PlaySound("victory", true);
         deathCondition = DeathCondition.Cleared;
         StateController.instance.SetGameState(StateController.State.GameCompleted);
-        CameraFollow.Instance.enabled = false;
-        Boulder.Instance.motor.EndGameBoost();
+        LevelController.camera.enabled = false;
+        LevelController.boulder.EndGameBoost();
         doomwall?.DisableInstantDestroy();
         Inventory.activeInventory.RemoveAllTrialWeapons();
     }
@@ -178,7 +178,7 @@ public sealed partial class LevelController
         ExplainLoss();
 
         StateController.instance.SetGameState(StateController.State.GameOver);
-        Boulder.Instance.rigid2d.bodyType = BodyType.Kinematic;
+        LevelController.boulder.rigid2d.bodyType = BodyType.Kinematic;
         ShowResults();
         playerDeadEvent?.Invoke();
     }
@@ -269,19 +269,22 @@ public sealed partial class LevelController
             _endedBy,
             goal,
             reachedFinish: ComputeAbsoluteLevelCompletionProgress() >= 1,
-            Boulder.Instance.lastHeldUp is var (material, time) ? (material, Time.time - time) : null
+            LevelController.boulder.lastHeldUp is var (material, time) ? (material, Time.time - time) : null
         );
     }
 
     public void SetGameOverTips()
     {
-        var tip = goal switch
+        // The results know the tips; the run says whether to show one, and whether the goal's own or the general one.
+        var ui = screens;
+        if (selectedLevelNumber >= FirstLevelWithoutTips || goal == LevelGoal.CoinCollector)
+            ui?.HideTips();
+        else if (goal == LevelGoal.Race)
+            ui?.ShowLossTip(goal, isGeneric: false);
+        else
         {
-            _ when selectedLevelNumber >= FirstLevelWithoutTips => ResultsScreen.Tip.None,
-            LevelGoal.CoinCollector => ResultsScreen.Tip.None,
-            LevelGoal.Race => goal.GetLossTip(),
-            _ => ComputeAbsoluteLevelCompletionProgress() >= 1 ? goal.GetLossTip() : ResultsScreen.Tip.Generic,
-        };
-        UIController.instance?.screenResult.SetTips(tip);
+            bool hasReachedFinish = ComputeAbsoluteLevelCompletionProgress() >= 1;
+            ui?.ShowLossTip(goal, isGeneric: !hasReachedFinish);
+        }
     }
 }

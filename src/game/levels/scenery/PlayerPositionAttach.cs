@@ -5,5 +5,6 @@ public sealed class PlayerPositionAttach : Component
 {
     public SceneObject? boulder;
 
-    protected override void LateUpdate() => sceneObject.position = (boulder ??= Boulder.Instance.sceneObject).position;
+    protected override void LateUpdate() =>
+        sceneObject.position = (boulder ??= LevelController.boulder.sceneObject).position;
 }

@@ -16,18 +16,18 @@ public sealed class SpawnPoint : Component
 
     public void FindBoulderAndSpawn()
     {
-        var boulder = Boulder.Instance;
+        var boulder = LevelController.boulder;
         var body = boulder.rigid2d;
         boulder.sceneObject.position = sceneObject.position;
 
         // Or the trail would draw the jump from wherever the boulder was waiting.
-        boulder.animator.SetTrail(false);
+        boulder.SetTrail(false);
         body.velocity = Vector2.Zero;
         body.AddForce(sceneObject.up * launchForce * body.mass);
         body.angularVelocity = angularVelocity;
-        boulder.animator.SetTrail(true);
+        boulder.SetTrail(true);
 
         sprites?.SetActive(false);
-        CameraFollow.Instance.SnapToBoulder();
+        LevelController.camera.SnapToBoulder();
     }
 }

@@ -19,7 +19,7 @@ public sealed class TreeShake : Component, IExplosionAffected
 
     public void CheckPlayerProx()
     {
-        var boulder = Boulder.Instance;
+        var boulder = LevelController.boulder;
         if (
             passed
             || Vector2.Distance(boulder.sceneObject.position, sceneObject.position) >= distance

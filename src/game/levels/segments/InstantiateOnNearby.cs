@@ -10,7 +10,7 @@ public class InstantiateOnNearby : Component
 
     protected override void Update()
     {
-        if (MathF.Abs(Boulder.Instance.position.X - sceneObject.position.X) >= enableDistance.Value)
+        if (MathF.Abs(LevelController.boulder.position.X - sceneObject.position.X) >= enableDistance.Value)
             return;
 
         var prop = ParticlePool.InstantiateObject(

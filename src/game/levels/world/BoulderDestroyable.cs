@@ -18,6 +18,6 @@ public abstract class BoulderDestroyable : Component
     /// <summary>A reward with the boulder's multiplier and that of this place in the level, not yet rounded.</summary>
     protected float ScaledCoins(float reward) =>
         reward
-        * Boulder.Instance.coinPickupMultiplier
+        * LevelController.boulder.coinPickupMultiplier
         * LevelController.instance.CalculateCoinRewardScaleAtTransform(sceneObject);
 }

@@ -32,7 +32,7 @@ public abstract class HitPointBar : Component, IUpdatable
         if (
             !subject.IsAlive()
             || subject.hp <= 0
-            || Boulder.Instance.position.X > sceneObject.position.X + LeftBehindDistance
+            || LevelController.boulder.position.X > sceneObject.position.X + LeftBehindDistance
         )
         {
             sceneObject.SetActive(false);

@@ -3,7 +3,7 @@ using System.Text;
 namespace Tumbrook.Game;
 
 /// <summary>Offers a completed level again, made harder, for more coins; its Go button starts that run.</summary>
-public sealed class ChallengeLevelPopup : BasePopup
+public sealed class ChallengeLevelPopup : BasePopup, IChallengeLevelSetup
 {
     public required Text descriptionText;
 

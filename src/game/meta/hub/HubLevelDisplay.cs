@@ -217,6 +217,9 @@ public sealed class HubLevelDisplay : Component
         if (!_isCurrentLevel)
         {
             SelectLevel();
+            // Brought to the middle, the level's button to play it stands clear of the hub's side buttons.
+            if (SagaHill.instance is { } hill && reference is { } place)
+                hill.StartRoutine(hill.MoveCameraToIndexBySpeed(place.index));
             return;
         }
         StateController.isEventMode = false;
@@ -231,7 +234,7 @@ public sealed class HubLevelDisplay : Component
         SoundManager.PlaySound("ButtonClick");
         new LocalizationVariable("before").value = Math.Max(1, levelNumber - 1).ToString(CultureInfo.InvariantCulture);
         new LocalizationVariable("level").value = numberText.text;
-        UIController.instance.screenSagaMap.toastText.Flash(
+        ((SagaMapScreen)UIController.instance.screenSagaMap).toastText.Flash(
             GameLocalization.GetTranslation("HUB_LEVEL_LOCKED"),
             SagaMapScreen.LockedToastSeconds
         );
@@ -240,7 +243,7 @@ public sealed class HubLevelDisplay : Component
     public void SelectLevel()
     {
         LevelController.instance.SetSelectedLevel(levelNumber);
-        UIController.instance.screenSagaMap.UpdateButtonStates(false);
+        ((SagaMapScreen)UIController.instance.screenSagaMap).UpdateButtonStates(false);
     }
 
     /// <summary>1 once the stop is passed, below 0 while it lies ahead.</summary>

@@ -4,7 +4,7 @@ namespace Tumbrook.Game;
 /// What a checkpoint pays, drawn on the hub's track and on the results' bar: a weapon, gems or coins. A weapon can be
 /// bought ahead of time by clicking it; a battle-pass icon opens the battle pass.
 /// </summary>
-public sealed class LevelCheckpointRewardIcon : BaseButton
+public sealed class LevelCheckpointRewardIcon : BaseButton, ICheckpointRewardIcon
 {
     public required Image weaponContainer;
     public required Image weaponIcon;

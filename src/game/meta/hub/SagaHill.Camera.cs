@@ -341,6 +341,11 @@ public sealed partial class SagaHill
         var nearest = levelReferences.MinBy(reference =>
             Vector2.DistanceSquared(reference.sceneObject.position + new Vector2(0, _topPadding), eye)
         )!;
+        if (nearest.index != levelInView)
+        {
+            levelInView = nearest.index;
+            EventLevelInViewChange?.Invoke(levelInView);
+        }
         if (nearest.index == _focusedLevelIndex || !levels.IsLevelUnlocked(nearest.index + 1))
             return;
         _focusedLevelIndex = nearest.index;

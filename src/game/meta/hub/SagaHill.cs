@@ -51,6 +51,9 @@ public sealed partial class SagaHill : Component
 
     public event Action<int>? EventFocusedLevelChange;
 
+    /// <summary>The level nearest the middle of the view has changed, locked or not; its index comes along.</summary>
+    public event Action<int>? EventLevelInViewChange;
+
     public static SagaHill? instance => _instance.Value.OrNull();
 
     public Camera camera => moveableCamera.camera;
@@ -58,6 +61,9 @@ public sealed partial class SagaHill : Component
     public bool isSpawnedObjects { get; private set; }
     public bool canSnapBack { get; set; }
     public int focusedLevelIndex => _focusedLevelIndex;
+
+    /// <summary>The index of the level nearest the middle of the view, which may be one still locked.</summary>
+    public int levelInView { get; private set; } = -1;
 
     static LevelController levels => LevelController.instance;
 

@@ -160,7 +160,10 @@ public sealed partial class SagaMapScreen
                 Log.Warning("[SagaMapScreen] TutorialChecker does not exist.");
             return false;
         }
-        return checker.CheckTutorials(isBeforeLootboxes, UIController.instance.screenSagaMap.CheckNextPendingEvent);
+        return checker.CheckTutorials(
+            isBeforeLootboxes,
+            ((SagaMapScreen)UIController.instance.screenSagaMap).CheckNextPendingEvent
+        );
     }
 
     bool TryShowOffer()

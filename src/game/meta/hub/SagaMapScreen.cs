@@ -6,7 +6,7 @@ namespace Tumbrook.Game;
 /// The hub: the levels on a hill that the player drags along, the side buttons, and a chain of what is due when the
 /// player comes back (an unlocked level first). Clicking the level to play leads on to the garage.
 /// </summary>
-public sealed partial class SagaMapScreen : UIScreen
+public sealed partial class SagaMapScreen : UIScreen, IHubScreen
 {
     public const string HILL_TEMPLATE_PATH = "UI/Levels";
     public const string HUB_FIRST_OPEN_TIME_KEY = IAPController.HUB_FIRST_OPEN_TIME_KEY;
@@ -148,6 +148,7 @@ public sealed partial class SagaMapScreen : UIScreen
         BattlePassController.OnBattlePassActivated -= OnBattlePassActivated;
         EventsController.instance?.EventUnclaimedAdded -= OnUnclaimedEventAdded;
         _hill?.EventFocusedLevelChange -= UpdateAreaProgress;
+        _hill?.EventLevelInViewChange -= UpdateAreaProgress;
     }
 
     protected override void OnCreate()
@@ -226,6 +227,8 @@ public sealed partial class SagaMapScreen : UIScreen
         // At once, and not over several frames: the chain waits only for the screen's transition.
         _hill = Assets.Load<Template<SagaHill>>(HILL_TEMPLATE_PATH).Spawn();
         _hill.EventFocusedLevelChange += UpdateAreaProgress;
+        // The title names the area in view, so that it follows the hill as the player scrolls past locked levels.
+        _hill.EventLevelInViewChange += UpdateAreaProgress;
         _hill.sceneObject.SetActive(true);
         _hill.Setup();
 

@@ -21,7 +21,7 @@ public abstract class AConsentArea(UserConsentSettings settings, Template<AUserC
 
     public string publicStorageKey => storageKey;
 
-    protected UserConsentTracker tracker => settings.m_tracker;
+    protected IUserConsentTracker tracker => settings.m_tracker;
 
     protected abstract string logName { get; }
     protected abstract string storageKey { get; }

@@ -24,7 +24,7 @@ public sealed record UserConsentSettings(
     Template m_canvas,
     Template<AUserConsentPopup> m_legalTermsPopup,
     Template<AUserConsentPopup> m_personalizedAdsPopup,
-    UserConsentTracker m_tracker
+    IUserConsentTracker m_tracker
 )
 {
     public const string MODULE_NAME = "User Consent";

@@ -32,6 +32,15 @@ public sealed class NotificationController : GenericBaseController<NotificationC
     /// <summary>The first level's progress from which the hub asks for permission.</summary>
     public required IntVariable permissionsLevel;
 
+    /// <summary>Seconds until the player's energy meter is full, or null while it is.</summary>
+    public required Func<int?> secondsToFullEnergy;
+
+    /// <summary>Seconds until a rewarded ad pays gems again; 0 or less when it does now.</summary>
+    public required Func<int> secondsToAdGems;
+
+    /// <summary>Seconds until the free gems are back; 0 or less when they are.</summary>
+    public required Func<int> secondsToFreeGems;
+
     /// <summary>Replaces every delay by a few seconds.</summary>
     public bool debugTimedNotifications;
 
@@ -113,9 +122,8 @@ public sealed class NotificationController : GenericBaseController<NotificationC
 
     void Schedule()
     {
-        var energy = EnergyController.instance;
-        if (!energy.mainEnergyTracker.isMaxedEnergy)
-            Remind(SecondsToFullEnergy(energy), debugSeconds: 10, "NOTIFICATION_REFUELED", ENERGY_NOTIF_ID);
+        if (secondsToFullEnergy() is { } toFullEnergy)
+            Remind(toFullEnergy, debugSeconds: 10, "NOTIFICATION_REFUELED", ENERGY_NOTIF_ID);
 
         foreach (var (k, (hours, texts)) in reactivationNotifications.Index())
             Remind(
@@ -126,9 +134,9 @@ public sealed class NotificationController : GenericBaseController<NotificationC
                 badge: k + 1
             );
 
-        if (RewardAdButton.nextClaimTimeInSeconds is > 0 and var toAdGems)
+        if (secondsToAdGems() is > 0 and var toAdGems)
             Remind(toAdGems, debugSeconds: 15, "NOTIFICATION_AD_GEM", GEM_AD_NOTIF_ID);
-        if (GemAdButton.ComputeTimeToFreeGems() is > 0 and var toFreeGems)
+        if (secondsToFreeGems() is > 0 and var toFreeGems)
             Remind(toFreeGems, debugSeconds: 25, "NOTIFICATION_FREE_GEM", FREE_GEM_NOTIF_ID);
     }
 
@@ -140,12 +148,4 @@ public sealed class NotificationController : GenericBaseController<NotificationC
             id,
             badge
         );
-
-    static int SecondsToFullEnergy(EnergyController energy)
-    {
-        var meter = energy.mainEnergyTracker;
-        int gain = Math.Max(1, energy.energyGainAmount.Value);
-        int gainsAfterTheNext = Maths.CeilToInt(Math.Max(0, meter.maxEnergy - meter.energy - gain) / (float)gain);
-        return gainsAfterTheNext * energy.energyGainDuration.Value + meter.GetTimeToNextEnergy();
-    }
 }

@@ -1,10 +1,10 @@
-using static QModules.RateMeTracker;
+using static QModules.IRateMeTracker;
 
 namespace QModules;
 
 public sealed partial class RateMeInstance
 {
-    RateMeTracker tracker => settings.tracker;
+    IRateMeTracker tracker => settings.tracker;
 
     async Task StartInGamePopupFlowAsync()
     {
@@ -61,7 +61,12 @@ public sealed partial class RateMeInstance
                 break;
         }
         if (popup.rant != "")
-            FeedbackSender.Send(settings.inGamePopupFlow.slackWebhookURL, popup.rant, popup.response.ToString());
+            FeedbackSender.Send(
+                settings.inGamePopupFlow.slackWebhookURL,
+                popup.rant,
+                popup.response.ToString(),
+                tracker.GetAllUserData
+            );
     }
 
     async Task OpenSystemPopupAsync()

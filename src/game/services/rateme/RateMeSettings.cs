@@ -15,7 +15,7 @@ public sealed class RateMeSettings
 
     public required InGamePopupFlow inGamePopupFlow { get; init; }
 
-    public required RateMeTracker tracker { get; init; }
+    public required IRateMeTracker tracker { get; init; }
 
     /// <summary>Erases the history at every start.</summary>
     public bool resetOnNextExecution { get; init; }

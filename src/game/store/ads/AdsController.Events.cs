@@ -14,6 +14,7 @@ public sealed partial class AdsController
     static readonly PerGame<Action?> _rewardedAdDisplayed = new();
     static readonly PerGame<Action?> _interstitialAdDisplayed = new();
     static readonly PerGame<Action?> _interstitialFinish = new();
+    static readonly PerGame<Action<string, Action<bool>>?> _rewardAdAwaited = new();
 
     int retryAttemptRewarded;
     int retryAttemptInterstitial;
@@ -36,6 +37,12 @@ public sealed partial class AdsController
 
     /// <summary>Raised when an interstitial has appeared and been counted, not when it closes.</summary>
     public static ref Action? EventInterstitialFinish => ref _interstitialFinish.Value;
+
+    /// <summary>
+    /// Raised when a rewarded ad is asked for before one is ready, with its placement and what to call once the wait is
+    /// over, telling whether the ad was shown.
+    /// </summary>
+    public static ref Action<string, Action<bool>>? EventRewardAdAwaited => ref _rewardAdAwaited.Value;
 
     /// <summary>Tells whoever waits for an ad that there is no reward, and loads what is missing.</summary>
     public void FailAd()

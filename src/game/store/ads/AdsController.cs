@@ -12,8 +12,8 @@ public sealed record AdSettings
 public sealed partial class AdsController(AdsModuleTracker _AdsAnalyticsTracker, AdSettings _settings) : Component
 {
     public const string ADS_REMOVED_KEY = "ADS_REMOVED";
-    public const string ADS_LIFETIME_COMPLETED_KEY = "ADS_LIFETIME_COMPLETED";
-    public const string ADS_INTERSTITIAL_LIFETIME_COMPLETE = "INTERSTITIAL_LIFETIME_COMPLETED";
+    public const string ADS_LIFETIME_COMPLETED_KEY = TumbrookUserData.ADS_LIFETIME_COMPLETED_KEY;
+    public const string ADS_INTERSTITIAL_LIFETIME_COMPLETE = TumbrookUserData.ADS_INTERSTITIAL_LIFETIME_COMPLETE;
 
     const int InitializationDelayFrames = 4;
     const SaveController.SaveLocation Everywhere = SaveController.SaveLocation.LocalAndCloud;
@@ -78,7 +78,7 @@ public sealed partial class AdsController(AdsModuleTracker _AdsAnalyticsTracker,
         else if (showLoadingIfNotAvailable)
         {
             Log.Info("[AdsController] Ad not available, showing loading screen: " + placement);
-            PopupController.instance.adPopup.Show(placement, instance.OnLoadingPopupClosed);
+            EventRewardAdAwaited?.Invoke(placement, instance.OnLoadingPopupClosed);
         }
     }
 

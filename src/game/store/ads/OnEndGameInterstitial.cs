@@ -1,11 +1,12 @@
 namespace Tumbrook.Game;
 
 /// <summary>Plays an interstitial every few runs, as the player leaves the results.</summary>
-public sealed class OnEndGameInterstitial : PlayInterstitialListener
+public sealed class OnEndGameInterstitial : PlayInterstitialListener, IRunInterlude
 {
     const string Withheld = "[OnEndGameInterstitial] Did not run interstitial because ";
 
     static readonly PerGame<OnEndGameInterstitial?> _instance = new();
+    static readonly PerGame<Action<string>?> _removeAdsHint = new();
 
     /// <summary>Compared with the session count plus one.</summary>
     public required IntVariable startShowAtSessionCount;
@@ -24,6 +25,9 @@ public sealed class OnEndGameInterstitial : PlayInterstitialListener
     public Action? OnFinish;
 
     public static OnEndGameInterstitial? instance => _instance.Value.OrNull();
+
+    /// <summary>Raised, every so many interstitials, with the text that tells the player that ads can be removed.</summary>
+    public static ref Action<string>? EventRemoveAdsHint => ref _removeAdsHint.Value;
 
     /// <summary>Runs to go; one is due at 0 or less.</summary>
     public int nextRunCountInterstitial =>
@@ -59,6 +63,14 @@ public sealed class OnEndGameInterstitial : PlayInterstitialListener
         }
     }
 
+    bool IRunInterlude.TryPlayThen(Action then)
+    {
+        if (!IsNextAttemptValid() || !AdsController.IsInterstitialAdAvailable())
+            return false;
+        OnFinish = then;
+        return true;
+    }
+
     public void SetOnFinishCallback(Action? onFinish) => OnFinish = onFinish;
 
     protected override void Initialize()
@@ -67,6 +79,7 @@ public sealed class OnEndGameInterstitial : PlayInterstitialListener
         AdsController.EventRewardAdFail += OnInterstitialsFail;
         AdsController.EventInterstitialFinish += OnInterstitialFinish;
         _instance.Value = this;
+        LevelController.interlude = this;
     }
 
     protected override void OnDestroy()
@@ -97,8 +110,6 @@ public sealed class OnEndGameInterstitial : PlayInterstitialListener
         int interval = showRemoveOnPurchasePopupInterval.Value;
         int played = AdsController.instance.interstitialAdsPlayedThisSession;
         if (isShowRemoveOnPurchasePopup.Value && interval != 0 && played % interval == 0)
-            PopupController.instance.genericTextNoBGPopup.Show(
-                GameLocalization.GetTranslation(Identifiers.ADS_REMOVE_ONPURCHASE)
-            );
+            EventRemoveAdsHint?.Invoke(GameLocalization.GetTranslation(Identifiers.ADS_REMOVE_ONPURCHASE));
     }
 }

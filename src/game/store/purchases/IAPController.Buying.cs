@@ -188,9 +188,9 @@ public sealed partial class IAPController
         EventRestoreFail?.Invoke(restore);
     }
 
-    static void UnblockUnlessBusy()
+    void UnblockUnlessBusy()
     {
         if (!ShopModule.isBusy)
-            UIController.instance?.UnblockInput();
+            EventWaiting?.Invoke(false);
     }
 }

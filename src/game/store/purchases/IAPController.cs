@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 /// <summary>The game's side of the store: starts it, buys through it, and remembers what is owned and what is on offer.</summary>
-public sealed partial class IAPController : Component
+public sealed partial class IAPController : Component, IPurchaseRecord
 {
     const int InitializationDelayFrames = 4;
     const SaveController.SaveLocation Everywhere = SaveController.SaveLocation.LocalAndCloud;
@@ -11,8 +11,6 @@ public sealed partial class IAPController : Component
     public const float STORE_ANSWER_PATIENCE = 8;
 
     /// <summary>Real seconds for which the notice that the store is late stays up.</summary>
-    const float LateStoreNoticeSeconds = 3;
-
     static readonly PerGame<IAPController?> _instance = new();
 
     public required ScriptableShopInventory inventoryAsset;
@@ -22,9 +20,17 @@ public sealed partial class IAPController : Component
 
     readonly PurchaseHandler _handler = new();
     Routine? _patience;
-    Routine? _lateStoreNotice;
 
     public event Action? EventInitialized;
+
+    /// <summary>
+    /// Raised with true when the store starts waiting on the platform, which holds the player's input meanwhile, and
+    /// with false when the input is free again.
+    /// </summary>
+    public event Action<bool>? EventWaiting;
+
+    /// <summary>Raised with the text that tells the player that the store has not answered.</summary>
+    public event Action<string>? EventLate;
 
     /// <summary>Null until the main scene has been loaded once.</summary>
     public static IAPController instance => _instance.Value!;
@@ -36,7 +42,11 @@ public sealed partial class IAPController : Component
 
     public bool isInitialized => products is not null;
 
-    protected override void OnCreate() => this.BecomeInstance(_instance);
+    protected override void OnCreate()
+    {
+        if (this.BecomeInstance(_instance))
+            IPurchaseRecord.current = this;
+    }
 
     protected override void Start()
     {
@@ -95,10 +105,10 @@ public sealed partial class IAPController : Component
         _patience = null;
         if (!isBusy)
         {
-            UIController.instance?.UnblockInput();
+            EventWaiting?.Invoke(false);
             return;
         }
-        UIController.instance?.BlockInput(showLoading: true);
+        EventWaiting?.Invoke(true);
         _patience = this.CallInSecondsRealtime(STORE_ANSWER_PATIENCE, OnStoreLate);
     }
 
@@ -107,15 +117,9 @@ public sealed partial class IAPController : Component
     void OnStoreLate()
     {
         IAPLogger.LogWarning("The store has not answered for " + STORE_ANSWER_PATIENCE + " s.");
-        UIController.instance?.UnblockInput();
+        EventWaiting?.Invoke(false);
         ShowLateStoreNotice();
     }
 
-    void ShowLateStoreNotice()
-    {
-        if (UIController.instance is not { } ui || _lateStoreNotice is { isRunning: true })
-            return;
-        string notice = GameLocalization.GetTranslation(Identifiers.STORE_NOT_ANSWERING);
-        _lateStoreNotice = ui.StartRoutine(ui.globalToastText.Show(notice, LateStoreNoticeSeconds));
-    }
+    void ShowLateStoreNotice() => EventLate?.Invoke(GameLocalization.GetTranslation(Identifiers.STORE_NOT_ANSWERING));
 }

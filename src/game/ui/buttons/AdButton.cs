@@ -21,8 +21,7 @@ public class AdButton : BaseButton
     /// <summary>When set, a click calls this and offers no ad.</summary>
     public Action? onlyClickCallback;
 
-    readonly AdCooldown _cooldown = new();
-    bool _isStartWatchingAds;
+    AdOffer? _offer;
 
     public Image adIcon => adFace.adIcon;
     public Image timerFillIcon => adFace.timerFillIcon;
@@ -30,24 +29,20 @@ public class AdButton : BaseButton
     public Text partialText => adFace.partialText;
     public Text? fullText => adFace.fullText;
 
-    /// <summary>To be called whenever the button is shown.</summary>
-    public void SetupButton()
-    {
-        _cooldown.Load(adTimerPlacement);
-        bool adsRemoved = AdsController.instance.adsRemoved;
-        if (adsRemoved && !_cooldown.isRunning)
+    // A button's cooldown stays on this device.
+    AdOffer offer =>
+        _offer ??= new()
         {
-            FinishTimer();
-            return;
-        }
+            face = adFace,
+            placement = () => adPlacement,
+            timerPlacement = () => adTimerPlacement,
+            cooldownSavedIn = SaveController.SaveLocation.LocalOnly,
+            shown = Shown,
+            paid = OnResult,
+        };
 
-        if (adsRemoved)
-            adFace.ShowCooldown(_cooldown.remaining);
-        else
-            adFace.ShowAd();
-        Caption(partialText, withIconLocId);
-        button.interactable = !adsRemoved;
-    }
+    /// <summary>To be called whenever the button is shown.</summary>
+    public void SetupButton() => offer.Setup();
 
     public override void OnClick()
     {
@@ -55,59 +50,37 @@ public class AdButton : BaseButton
         (onlyClickCallback ?? WatchAd)();
     }
 
-    public void WatchAd()
-    {
-        if (_isStartWatchingAds)
-            return;
-
-        _isStartWatchingAds = true;
-        if (!AdsController.instance.adsRemoved)
-        {
-            AdsController.EventRewardAdComplete += OnResult;
-            AdsController.ShowRewardAd(adPlacement, true);
-        }
-        else if (!_cooldown.hasStarted)
-        {
-            OnResult(true);
-        }
-    }
+    public void WatchAd() => offer.Watch();
 
     /// <summary>The countdown shows from the next <see cref="SetupButton"/> on.</summary>
-    public void StartTimer() => AdCooldown.Save(adTimerPlacement, SaveController.SaveLocation.LocalOnly);
+    public void StartTimer() => offer.StartTimer();
 
-    public void FinishTimer()
-    {
-        button.interactable = true;
-        adFace.ShowFree();
-        Caption(fullText ?? partialText, fullText is null ? withIconLocId : withoutIconLocId);
-        _cooldown.Clear(adTimerPlacement);
-    }
+    public void FinishTimer() => offer.Finish();
 
     protected virtual void OnAdComplete(bool success) { }
 
-    // The ad controller outlives the scene: a button gone before its ad ends must not be paid by that ad or a later one.
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        AdsController.EventRewardAdComplete -= OnResult;
+        _offer?.Forget();
     }
 
-    protected override void Update()
+    protected override void Update() => _offer?.Step();
+
+    void Shown(AdOffer.State state)
     {
-        if (_cooldown.isRunning)
-            adFace.ShowSeconds(_cooldown.remaining);
-        else if (_cooldown.hasStarted)
-            FinishTimer();
+        button.interactable = state != AdOffer.State.Cooldown;
+        if (state == AdOffer.State.Free && fullText is not null)
+            Caption(fullText, withoutIconLocId);
+        else
+            Caption(partialText, withIconLocId);
     }
 
     void OnResult(bool success)
     {
-        AdsController.EventRewardAdComplete -= OnResult;
-        if (success && AdsController.instance.adsRemoved)
-            StartTimer();
+        offer.Settle(success);
         OnAdComplete(success);
         toCallOnAction?.Invoke(success);
-        _isStartWatchingAds = false;
     }
 
     static void Caption(Text label, string identifier)

@@ -118,7 +118,7 @@ public sealed class GoButton(
     {
         if (isChallengeLevelButton)
         {
-            GetComponentInParent<ChallengeLevelPopup>(includeInactive: true)?.SetupChallengeLevel();
+            GetComponentInParent<IChallengeLevelSetup>(includeInactive: true)?.SetupChallengeLevel();
             levels.RestartRandomLevel(0);
         }
         else if (StateController.isEventMode && EventsController.instance?.eventInfo is { } liveEvent)

@@ -12,8 +12,7 @@ public abstract class AdPopup : BasePopup
     public Color enabledColor = Color.White;
     public Color disabledColor = Color.White;
 
-    readonly AdCooldown _cooldown = new();
-    bool _isWaitingForAd;
+    AdOffer? _offer;
 
     public Image adIcon => adFace.adIcon;
     public Image timerFillIcon => adFace.timerFillIcon;
@@ -25,75 +24,46 @@ public abstract class AdPopup : BasePopup
     protected abstract string adTimerPlacement { get; }
     protected abstract string adPlacement { get; }
 
-    public void SetupAdButton()
-    {
-        _cooldown.Load(adTimerPlacement);
-        if (!AdsController.instance.adsRemoved)
+    // A popup's cooldown follows the player to other devices.
+    AdOffer offer =>
+        _offer ??= new()
         {
-            adFace.ShowAd();
-            adButton.RequireComponent<Image>().color = enabledColor;
-        }
-        else if (_cooldown.isRunning)
-        {
-            adFace.ShowCooldown(_cooldown.remaining);
-            SetPressable(false);
-        }
-        else
-        {
-            FinishTimer();
-        }
-    }
+            face = adFace,
+            placement = () => adPlacement,
+            timerPlacement = () => adTimerPlacement,
+            cooldownSavedIn = SaveController.SaveLocation.LocalAndCloud,
+            shown = Shown,
+            paid = OnAdComplete,
+        };
 
-    public void WatchAd()
-    {
-        if (!AdsController.instance.adsRemoved)
-        {
-            // A second press before the ad is up would ask for a second ad, which then plays once the first has paid.
-            if (_isWaitingForAd)
-                return;
-            _isWaitingForAd = true;
-            AdsController.EventRewardAdComplete += OnAdComplete;
-            AdsController.ShowRewardAd(adPlacement, true);
-        }
-        else if (!_cooldown.hasStarted)
-        {
-            OnAdComplete(true);
-        }
-    }
+    public void SetupAdButton() => offer.Setup();
+
+    public void WatchAd() => offer.Watch();
 
     /// <summary>The countdown shows from the next <see cref="SetupAdButton"/> on.</summary>
-    public void StartTimer() => AdCooldown.Save(adTimerPlacement, SaveController.SaveLocation.LocalAndCloud);
+    public void StartTimer() => offer.StartTimer();
 
-    public void FinishTimer()
-    {
-        SetPressable(true);
-        adFace.ShowFree();
-        _cooldown.Clear(adTimerPlacement);
-        OnFinishAdTimer();
-    }
+    public void FinishTimer() => offer.Finish();
 
     /// <summary>An override grants its reward and calls this.</summary>
-    protected virtual void OnAdComplete(bool success)
-    {
-        _isWaitingForAd = false;
-        AdsController.EventRewardAdComplete -= OnAdComplete;
-        if (AdsController.instance.adsRemoved)
-            StartTimer();
-    }
+    protected virtual void OnAdComplete(bool success) => offer.Settle(success);
 
     protected virtual void OnFinishAdTimer() { }
 
-    protected override void Update()
+    protected override void Update() => _offer?.Step();
+
+    protected override void OnDestroy()
     {
-        if (_cooldown.isRunning)
-            adFace.ShowSeconds(_cooldown.remaining);
-        else if (_cooldown.hasStarted)
-            FinishTimer();
+        base.OnDestroy();
+        _offer?.Forget();
     }
 
-    void SetPressable(bool isPressable)
+    void Shown(AdOffer.State state)
     {
+        bool isPressable = state != AdOffer.State.Cooldown;
         adButton.RequireComponent<Image>().color = isPressable ? enabledColor : disabledColor;
         adButton.RequireComponent<Button>().interactable = isPressable;
+        if (state == AdOffer.State.Free)
+            OnFinishAdTimer();
     }
 }

@@ -22,7 +22,18 @@ public sealed partial class PopupController : Component
     /// <summary>The number of open popups that were opened under a name.</summary>
     public int numActivePopups => _popupStack.Count;
 
-    protected override void OnCreate() => _instance.Value = this;
+    protected override void OnCreate()
+    {
+        _instance.Value = this;
+        AdsController.EventRewardAdAwaited += ShowAdLoading;
+        OnEndGameInterstitial.EventRemoveAdsHint += ShowRemoveAdsHint;
+    }
+
+    protected override void OnDestroy()
+    {
+        AdsController.EventRewardAdAwaited -= ShowAdLoading;
+        OnEndGameInterstitial.EventRemoveAdsHint -= ShowRemoveAdsHint;
+    }
 
     /// <summary>Null for a type without a template, and for a popup that has been destroyed.</summary>
     public T? GetPopup<T>(PopupType type)
@@ -58,7 +69,7 @@ public sealed partial class PopupController : Component
         EventStackChanged?.Invoke();
     }
 
-    T Require<T>(PopupType type)
+    internal T Require<T>(PopupType type)
         where T : class => GetPopup<T>(type) ?? throw new InvalidOperationException($"The {type} popup is gone.");
 
     SceneObject Create(PopupType type, Template template)
@@ -70,4 +81,8 @@ public sealed partial class PopupController : Component
         _popups.Add(type, popup);
         return popup;
     }
+
+    void ShowAdLoading(string placement, Action<bool> onClosed) => adPopup.Show(placement, onClosed);
+
+    void ShowRemoveAdsHint(string hint) => genericTextNoBGPopup.Show(hint);
 }

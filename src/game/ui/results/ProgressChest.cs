@@ -8,7 +8,7 @@ public sealed class ProgressChest : Component
     const float PopSeconds = 0.5f;
 
     public required UiRect container;
-    public required LevelCheckpointRewardIcon rewardsDisplay;
+    public required ICheckpointRewardIcon rewardsDisplay;
 
     public CheckpointReward? rewardInstance { get; private set; }
 

@@ -20,9 +20,9 @@ public sealed partial class UIController : Component
 
     public required ResultsScreen screenResult;
     public required InGameScreen screenInGame;
-    public required GarageScreen screenMainGarage;
-    public required GarageScreen screenEventGarage;
-    public required SagaMapScreen screenSagaMap;
+    public required IGarageScreen screenMainGarage;
+    public required IGarageScreen screenEventGarage;
+    public required IHubScreen screenSagaMap;
     public required ContinuePopup continuePopup;
     public required PlayerUIControls? controls;
     public required ToastText globalToastText;
@@ -49,8 +49,24 @@ public sealed partial class UIController : Component
     public Screen nextActiveScren { get; private set; } = Screen.None;
     public bool isAnimating => _numActiveAnimations > 0;
 
-    protected override void OnCreate() =>
-        _screens = [screenSagaMap, screenMainGarage, screenEventGarage, screenInGame, screenResult];
+    protected override void OnCreate()
+    {
+        _screens =
+        [
+            (UIScreen)screenSagaMap,
+            (UIScreen)screenMainGarage,
+            (UIScreen)screenEventGarage,
+            screenInGame,
+            screenResult,
+        ];
+        HearTheLayersBelow(true);
+    }
+
+    protected override void OnDestroy()
+    {
+        HearTheLayersBelow(false);
+        ForgetTheStore();
+    }
 
     /// <summary>Shows one screen and hides the others. A request made during another switch is dropped.</summary>
     public void SetActiveScreen(Screen screen)

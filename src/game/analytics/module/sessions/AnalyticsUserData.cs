@@ -33,9 +33,7 @@ public sealed class AnalyticsUserData : AUserData
     public long lastSeen;
     public bool hasPausedTime;
 
-    /// <summary>The top two bits only mark the kind. No stored number, however damaged, makes this fail.</summary>
-    public static DateTime Moment(long stored) =>
-        new(Math.Min(stored & (long.MaxValue >> 1), DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    public static DateTime Moment(long stored) => DateTimeExtensions.FromStoredMoment(stored);
 
     public static string DayText(DateTime moment) => moment.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 

@@ -34,7 +34,7 @@ public sealed class AvalancheApproach : Component
     protected override void Update()
     {
         float gap = wall.gapToBoulder;
-        bool isGaining = StateController.isGameRunning && Time.timeScale > 0 && !Boulder.Instance.dead;
+        bool isGaining = StateController.isGameRunning && Time.timeScale > 0 && !LevelController.boulder.dead;
         float nearness = Maths.InverseLerp(Earshot, Loudest, MathF.Abs(gap));
         float wanted = isGaining ? nearness * nearness : 0;
         rumble.volume = Maths.MoveTowards(rumble.volume, wanted, 2 * Time.unscaledDeltaTime);
@@ -57,7 +57,7 @@ public sealed class AvalancheApproach : Component
 
     static void Shake(float trauma)
     {
-        var camera = CameraFollow.Instance;
+        var camera = LevelController.camera;
         if (camera.IsAlive() && camera.shakeTrauma < trauma)
             camera.shakeTrauma = trauma;
     }
@@ -65,7 +65,7 @@ public sealed class AvalancheApproach : Component
     /// <summary>Leaves the zoom alone while the avalanche is far, so that nothing else that sets it is undone.</summary>
     void PullBack(float share)
     {
-        if (share <= 0 && !_isPullingBack || CameraFollow.Instance is not { } camera || !camera.IsAlive())
+        if (share <= 0 && !_isPullingBack || LevelController.camera is not { } camera || !camera.IsAlive())
             return;
         camera.zoomMultiplier = 1 + MostPullBack * share;
         _isPullingBack = share > 0;

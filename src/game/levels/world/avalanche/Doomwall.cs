@@ -47,7 +47,7 @@ public sealed class Doomwall : Component
 
     LevelController? _run;
 
-    static Vector2 player => Boulder.Instance.position;
+    static Vector2 player => LevelController.boulder.position;
 
     /// <summary>World units that the boulder is ahead of the avalanche's front.</summary>
     public float gapToBoulder => gap;
@@ -55,9 +55,10 @@ public sealed class Doomwall : Component
     float gap => player.X - sceneObject.position.X;
 
     // Only the avalanche ends a run with an empty tank, so then nothing may hold it back.
-    bool isLoose => Boulder.Instance.motor.isFuelEmpty || (HasPlayerMoved20Units() && !freezeAvalanche);
+    bool isLoose => LevelController.boulder.isFuelEmpty || (HasPlayerMoved20Units() && !freezeAvalanche);
 
-    public bool HasPlayerMoved20Units() => Boulder.Instance.hasFiredWeapon || player.X > initPosOfPlayer.X + HeadStart;
+    public bool HasPlayerMoved20Units() =>
+        LevelController.boulder.hasFiredWeapon || player.X > initPosOfPlayer.X + HeadStart;
 
     public void SetRightBehindPlayer()
     {

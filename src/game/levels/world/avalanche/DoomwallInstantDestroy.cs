@@ -14,7 +14,7 @@ public sealed class DoomwallInstantDestroy : Component
 
     protected override void OnTriggerEnter(Collider other) =>
         other
-            .GetComponent<Boulder>()
+            .GetComponent<IRoller>()
             ?.SetDead(
                 playHaptic,
                 delayAfterExplosion,

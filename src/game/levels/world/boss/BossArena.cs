@@ -33,7 +33,7 @@ public sealed class BossArena : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (hasBegun || other.GetComponent<Boulder>() is null)
+        if (hasBegun || other.GetComponent<IRoller>() is null)
             return;
         hasBegun = true;
         _holdLeft = holdAvalancheSeconds;

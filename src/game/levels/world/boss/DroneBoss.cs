@@ -124,7 +124,7 @@ public sealed class DroneBoss : Component, IUpdatable
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (droneState != DroneState.IdleOverPlayer || collision.sceneObject.GetComponent<Boulder>() is not { } boulder)
+        if (droneState != DroneState.IdleOverPlayer || collision.sceneObject.GetComponent<IRoller>() is not { } boulder)
             return;
 
         hp--;
@@ -151,7 +151,7 @@ public sealed class DroneBoss : Component, IUpdatable
         if (library.Count == 0)
             return null;
         var drop = library[Rng.Range(0, library.Count)].Spawn(spawnPoint.position, spawnPoint.rotation);
-        var lead = Boulder.Instance.rigid2d.velocity;
+        var lead = LevelController.boulder.rigid2d.velocity;
         foreach (var body in drop.GetComponentsInChildren<Body>())
         {
             body.velocity = lead;

@@ -17,7 +17,7 @@ public sealed class BlockKnock : Component
     {
         float speed = collision.sceneObject.tag switch
         {
-            Tags.Player => Boulder.Instance.prevVelocity.Length(),
+            Tags.Player => LevelController.boulder.prevVelocity.Length(),
             Tags.Hill => RequireComponent<Body>().speed,
             _ => 0,
         };

@@ -24,7 +24,8 @@ public partial class Destructible : BoulderDestroyable, IExplosionAffected, IUpd
         Shockwave,
     }
 
-    public const float MAX_DAMAGE = Boulder.CRUSHING_DAMAGE;
+    /// <summary>Damage that destroys anything at once.</summary>
+    public const float MAX_DAMAGE = 9_999_999;
 
     const float FlashSeconds = 0.1f;
 
@@ -131,7 +132,7 @@ public partial class Destructible : BoulderDestroyable, IExplosionAffected, IUpd
 
     /// <param name="duration">Seconds of contact.</param>
     public void ApplyBoulderDamage(float duration) =>
-        ApplyDamage(Boulder.Instance.ComputeDestructibleDamage() * duration);
+        ApplyDamage(LevelController.boulder.ComputeDestructibleDamage() * duration);
 
     public void ApplyExplosiveBoxDamage() => ApplyBoulderDamage(1);
 
@@ -212,9 +213,9 @@ public partial class Destructible : BoulderDestroyable, IExplosionAffected, IUpd
         switch (tag)
         {
             case Tags.Player:
-                MeetBoulder(Boulder.Instance);
+                MeetBoulder(LevelController.boulder);
                 break;
-            case Tags.Lance when Boulder.Instance.motor.isSlamming:
+            case Tags.Lance when LevelController.boulder.isSlamming:
                 ApplyDamage(MAX_DAMAGE);
                 break;
             case Tags.Lance:
@@ -228,13 +229,13 @@ public partial class Destructible : BoulderDestroyable, IExplosionAffected, IUpd
         ActivateBuildingGroup();
     }
 
-    void MeetBoulder(Boulder boulder)
+    void MeetBoulder(IRoller boulder)
     {
-        if (boulder.motor.isSlamming || boulder.isPowerBallActive)
+        if (boulder.isSlamming || boulder.isPowerBallActive)
             ApplyDamage(MAX_DAMAGE);
         else
             ApplyBoulderDamage(Time.physicsStep);
-        if (boulder.motor.isSlamming)
+        if (boulder.isSlamming)
             buildingManager?.SlamIntoBuilding();
         if (boulder.cannonDamageTimeLeft > 0)
             ApplyDamage(MAX_DAMAGE);

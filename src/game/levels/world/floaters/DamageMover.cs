@@ -21,7 +21,7 @@ public sealed class DamageMover : Component
     /// <summary>Read from the end of its life to its start.</summary>
     public required Gradient color;
 
-    CameraFollow? _camera;
+    IRunCamera? _camera;
 
     public void SetDamage(int damage) => text.text = damage.ToString(CultureInfo.InvariantCulture);
 
@@ -31,8 +31,8 @@ public sealed class DamageMover : Component
         initPosition = sceneObject.position;
         velocity = new(Rng.Range(-3f, 3f), UP_VELOCITY);
         isFlyingToCorner = false;
-        _camera = CameraFollow.Instance;
-        viewportTarget = UIController.instance?.screenInGame.GetGoalCounterViewport() ?? Vector2.One;
+        _camera = LevelController.camera;
+        viewportTarget = LevelController.screens?.GetGoalCounterViewport() ?? Vector2.One;
     }
 
     protected override void Update()

@@ -19,7 +19,7 @@ public sealed class AppearingPlatform : Component
 
     protected override void Update()
     {
-        playerDistance = Vector2.Distance(Boulder.Instance.position, sceneObject.position);
+        playerDistance = Vector2.Distance(LevelController.boulder.position, sceneObject.position);
         if (playerDistance >= appearWithin)
         {
             spriteRoot.localPosition = new(0, maxY);

@@ -19,7 +19,7 @@ public sealed class LaunchPad : Component
     {
         if (other.sceneObject.tag != Tags.Player || launchCooldown >= 0)
             return;
-        var body = Boulder.Instance.rigid2d;
+        var body = LevelController.boulder.rigid2d;
         body.velocity = Vector2.Zero;
         body.AddForce(sceneObject.up * (launchForce * body.mass));
         launchCooldown = launchCooldownMax;

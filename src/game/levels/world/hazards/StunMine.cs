@@ -8,7 +8,7 @@ public sealed class StunMine : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.sceneObject.GetComponent<Boulder>() is not { } boulder)
+        if (collision.sceneObject.GetComponent<IRoller>() is not { } boulder)
             return;
         GetComponent<Animator>()?.SetTrigger("detonate");
         GetComponent<CircleCollider>()?.enabled = false;

@@ -7,10 +7,10 @@ public sealed class BoosterSack : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (isPickedUp || other.GetComponent<Boulder>() is not { } boulder)
+        if (isPickedUp || other.GetComponent<IRoller>() is not { } boulder)
             return;
         LevelController.instance.isBoosterPickedUp = isPickedUp = true;
         sceneObject.SetActive(false);
-        boulder.animator.PlayBoosterCollect();
+        boulder.PlayBoosterCollect();
     }
 }

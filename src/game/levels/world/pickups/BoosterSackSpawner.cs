@@ -15,7 +15,7 @@ public sealed class BoosterSackSpawner : Component
     {
         if (show && !LevelController.instance.isBoosterPickedUp)
         {
-            if (MathF.Abs(Boulder.Instance.position.X - sceneObject.position.X) >= checkDistance)
+            if (MathF.Abs(LevelController.boulder.position.X - sceneObject.position.X) >= checkDistance)
                 return;
             boosterSackTemplate.Spawn(sceneObject.position, sceneObject.rotation, sceneObject.parent);
         }

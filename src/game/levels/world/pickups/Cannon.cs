@@ -41,7 +41,7 @@ public sealed class Cannon : Component
         playerRBody.velocity = Vector2.Zero;
         playerRBody.AddForce(-sceneObject.right * launchForce * playerRBody.mass);
         SoundManager.PlaySound("cannon_fire", randomPitch: true);
-        var boulder = Boulder.Instance;
+        var boulder = LevelController.boulder;
         boulder.cannonDamageTimeLeft = boulder.cannonDamageDuration;
         boulder.cannonLaunchFx.Play();
         boulder.SetHeldByCannon(false);
@@ -55,7 +55,7 @@ public sealed class Cannon : Component
         if (!holdPlayer || playerRBody is null)
             return;
         (playerRBody.velocity, playerRBody.position) = (Vector2.Zero, holdPoint.position);
-        Boulder.Instance.motor.isSlamming = false;
+        LevelController.boulder.isSlamming = false;
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -68,7 +68,7 @@ public sealed class Cannon : Component
             return;
         anim.SetTrigger("entered");
         (playerRBody, body.velocity, holdPlayer) = (body, Vector2.Zero, true);
-        Boulder.Instance.SetHeldByCannon(true);
+        LevelController.boulder.SetHeldByCannon(true);
         SoundManager.PlaySound("cannon_grab", randomPitch: true);
     }
 

@@ -35,7 +35,7 @@ public sealed class CollectedCoin : Component
         myAnim.speed = Rng.Range(0.95f, 1.3f);
         ChooseLook(GetComponentInChildren<SpriteRenderer>(), coinAmount);
         var body = RequireComponent<Body>();
-        body.velocity = Boulder.Instance.rigid2d.velocity;
+        body.velocity = LevelController.boulder.rigid2d.velocity;
         body.AddForce(new Vector2(Rng.Range(LeastForce, randomForceRange), Rng.Range(LeastForce, randomForceRange)));
     }
 

@@ -33,7 +33,8 @@ public sealed class Collectible : Component, IUpdatable
             return;
         wasTriggered = true;
         var run = LevelController.instance;
-        float multiplier = Boulder.Instance.coinPickupMultiplier * run.CalculateCoinRewardScaleAtTransform(sceneObject);
+        float multiplier =
+            LevelController.boulder.coinPickupMultiplier * run.CalculateCoinRewardScaleAtTransform(sceneObject);
         CoinsController.instance.AddRewardCoins(
             (int)(multiplier * coinsToGive),
             CoinsController.RewardCoinSource.Collectible
@@ -48,7 +49,7 @@ public sealed class Collectible : Component, IUpdatable
 
     public void OnUpdate()
     {
-        var boulder = Boulder.Instance.position;
+        var boulder = LevelController.boulder.position;
         if (CoinsController.instance.IsCoinMagnetActive())
             FeelMagnet(boulder);
         if (boulder.X > sceneObject.position.X + LeftBehindDistance)

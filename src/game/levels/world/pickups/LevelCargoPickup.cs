@@ -10,10 +10,10 @@ public sealed class LevelCargoPickup : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (isPickedUp || other.GetComponent<Boulder>() is not { } boulder)
+        if (isPickedUp || other.GetComponent<IRoller>() is not { } boulder)
             return;
         spriteRenderer.sceneObject.SetActive(false);
-        boulder.animator.PlayCargoCollect();
+        boulder.PlayCargoCollect();
         isPickedUp = true;
     }
 }

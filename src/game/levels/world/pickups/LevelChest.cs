@@ -34,7 +34,7 @@ public sealed class LevelChest : Component
 
     protected override void Update()
     {
-        var boulder = Boulder.Instance;
+        var boulder = LevelController.boulder;
         if (!isCollected || boulder.position.X < sceneObject.position.X)
             return;
         sceneObject.SetParent(boulder.noRotateParent);
@@ -47,11 +47,7 @@ public sealed class LevelChest : Component
             return;
         isCollected = true;
         LevelController.instance.collectedLevelChest = this;
-        UIController.instance.screenInGame.comboText.Show(
-            GameLocalization.GetTranslation("HIDDEN_CHEST_FOUND"),
-            0,
-            true
-        );
+        LevelController.screens!.ShowCombo(GameLocalization.GetTranslation("HIDDEN_CHEST_FOUND"), 0, true);
         // Riding along, the trigger would become part of the boulder and collect coins for it.
         GetComponent<Collider>()?.enabled = false;
         chestRenderer.TweenFade(0, CollectSeconds);

@@ -43,7 +43,7 @@ public sealed class EnemyBoulderPusher : Component, IPhysicsUpdatable
 
     void Roll()
     {
-        var player = Boulder.Instance.position;
+        var player = LevelController.boulder.position;
         var rival = sceneObject.position;
         distanceFromPlayer = Vector2.Distance(player, rival);
         behindPlayer = player.X > rival.X;
@@ -60,7 +60,7 @@ public sealed class EnemyBoulderPusher : Component, IPhysicsUpdatable
 
     void CheckGoal()
     {
-        var boulder = Boulder.Instance;
+        var boulder = LevelController.boulder;
         if (goal is null || sceneObject.position.X <= goal.position.X || !StateController.isGameRunning || boulder.dead)
             return;
         SoundManager.PlaySound("rival_wins");

@@ -15,7 +15,7 @@ public sealed class ActivationGate : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.GetComponent<Boulder>() is null)
+        if (other.GetComponent<IRoller>() is null)
             return;
         OnActivate?.Invoke();
         particle1?.Stop();

@@ -15,7 +15,7 @@ public sealed class TriggerEvent : Component
     {
         if (boulderOnly)
         {
-            if (other.GetComponent<Boulder>() is not null)
+            if (other.GetComponent<IRoller>() is not null)
                 onEnter?.Invoke();
             return;
         }

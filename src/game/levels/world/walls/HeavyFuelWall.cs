@@ -10,7 +10,7 @@ public sealed class HeavyFuelWall : Component
 
     public void PointOfNoReturn()
     {
-        Boulder.Instance.motor.currentFuel = FuelAfterwards;
+        LevelController.boulder.currentFuel = FuelAfterwards;
         LevelController.instance.doomwall?.freezeAvalanche = true;
         anim?.SetTrigger("droneStrike");
     }

@@ -25,7 +25,7 @@ public sealed class IceWall : Component
     public static ref float lastSoundTime => ref _lastSoundTime.Value;
 
     /// <summary>Tells the boulder's motor whether its tread is on ice, where it finds no grip.</summary>
-    public void ZeroFriction(bool state) => Boulder.Instance.motor.isBreakingIce = state;
+    public void ZeroFriction(bool state) => LevelController.boulder.isBreakingIce = state;
 
     protected override void Start() => anim ??= GetComponent<Animator>();
 

@@ -65,7 +65,7 @@ public sealed class ZombieWall : Destructible
     protected override void PhysicsStep()
     {
         // The hold is for the fight at the wall: a boulder that hops over it must not leave the avalanche standing.
-        if (_holdsAvalanche && Boulder.Instance.position.X > sceneObject.position.X + PassedBy)
+        if (_holdsAvalanche && LevelController.boulder.position.X > sceneObject.position.X + PassedBy)
         {
             _holdsAvalanche = false;
             LevelController.instance.doomwall?.freezeAvalanche = false;

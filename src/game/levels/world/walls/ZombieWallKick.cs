@@ -8,7 +8,7 @@ public sealed class ZombieWallKick : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.GetComponent<Boulder>() is not { } boulder)
+        if (other.GetComponent<IRoller>() is not { } boulder)
             return;
         var body = boulder.rigid2d;
         body.velocity = Vector2.Zero;

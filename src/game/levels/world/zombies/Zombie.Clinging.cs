@@ -60,12 +60,12 @@ public sealed partial class Zombie
     }
 
     bool IsTornOff() =>
-        Vector2.Distance(Boulder.Instance.rigid2d.position, rb.position) >= zombieDisconnectByDistance.Value;
+        Vector2.Distance(LevelController.boulder.rigid2d.position, rb.position) >= zombieDisconnectByDistance.Value;
 
     void Cling()
     {
         ActivateBuildingGroup();
-        Boulder.Instance.zombieHandler.AddZombie(this);
+        LevelController.boulder.AddZombie(this);
         PassThroughBoulder(true);
         foreach (var part in bodyparts)
         {
@@ -95,7 +95,7 @@ public sealed partial class Zombie
 
     void LetGo()
     {
-        Boulder.Instance.zombieHandler.RemoveZombie(this);
+        LevelController.boulder.RemoveZombie(this);
         foreach (var grip in GetComponentsInChildren<DistanceJoint>())
         {
             if (grip.GetComponent<Zombie>() is { } other && other != this)

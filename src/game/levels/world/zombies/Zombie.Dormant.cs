@@ -49,7 +49,7 @@ public sealed partial class Zombie
         if (Time.timeSinceSceneLoad < timeStart + PushIntervalSeconds)
             return;
         timeStart = Time.timeSinceSceneLoad;
-        var boulder = Boulder.Instance.rigid2d;
+        var boulder = LevelController.boulder.rigid2d;
         boulder.AddForceAtPosition(new Vector2(-0.075f, 0.075f) * force.Value * boulder.mass, point);
     }
 }

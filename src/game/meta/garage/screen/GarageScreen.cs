@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 /// <summary>The screen between runs, where the player equips and upgrades the boulder. It works on the active inventory, so the campaign and the live event each have one.</summary>
-public sealed partial class GarageScreen : UIScreen
+public sealed partial class GarageScreen : UIScreen, IGarageScreen
 {
     public const string FIRST_NEW_WEAPON_FORCE_EQUIP_KEY = "FIRST_NEW_WEAPON_FORCE_EQUIP";
 

@@ -40,26 +40,37 @@ internal static class CatalogSheet
     }
 
     /// <summary>
-    /// Gives each run of rows of one name to the item of that name, as its new upgrade table; a run whose name no item
-    /// has is noted as <paramref name="kind"/> when <paramref name="errorMissing"/> asks for it.
+    /// Reads a sheet of upgrade tables: each run of rows of one name becomes, row by row through
+    /// <paramref name="readRow"/>, the new table of the item of that name; a run whose name no item has is noted as
+    /// <paramref name="kind"/> when <paramref name="errorMissing"/> asks for it. A faulty sheet goes to
+    /// <paramref name="fail"/>.
     /// </summary>
-    public static void ReadUpgradeTables<T>(
-        Row[] rows,
+    public static bool ReadUpgradeSheet<T, TLevel>(
+        string reader,
+        string? text,
         IReadOnlyList<T> items,
         Func<T, string> nameOf,
-        Action<T, Row[]> take,
-        string kind,
-        bool errorMissing
-    )
-    {
-        foreach (var table in Tables(rows))
-        {
-            if (items.FirstOrDefault(item => nameOf(item) == table[0].name) is { } item)
-                take(item, table);
-            else if (errorMissing)
-                Log.Info($"Could not load {kind}: {table[0].name}");
-        }
-    }
+        Func<Row, TLevel> readRow,
+        Action<T, TLevel[]> take,
+        (string kind, bool errorMissing, string done) notes,
+        Action<string> fail
+    ) =>
+        Read(
+            reader,
+            text,
+            rows =>
+            {
+                foreach (var table in Tables(rows))
+                {
+                    if (items.FirstOrDefault(item => nameOf(item) == table[0].name) is { } item)
+                        take(item, [.. table.Select(readRow)]);
+                    else if (notes.errorMissing)
+                        Log.Info($"Could not load {notes.kind}: {table[0].name}");
+                }
+                Log.Info(notes.done);
+            },
+            fail
+        );
 
     /// <summary>The runs of neighbouring rows that have the same name.</summary>
     static IEnumerable<Row[]> Tables(Row[] rows)

@@ -8,27 +8,19 @@ public static class MachineStatCSVLoader
         IReadOnlyList<MachineStatVariable> stats,
         bool errorMissing = false
     ) =>
-        CatalogSheet.Read(
+        CatalogSheet.ReadUpgradeSheet(
             nameof(MachineStatCSVLoader),
             text,
-            rows => Apply(rows, stats, errorMissing),
+            stats,
+            stat => stat.name,
+            ReadStep,
+            (stat, levels) => stat.upgrades = levels,
+            ("MachineStat", errorMissing, "Loading Machine Stats Done."),
+            // A faulty machine sheet is an error; a faulty weapon sheet is only warned of.
             problem => Log.Error("Failed to parse MachineStats csv: " + problem)
         );
 
     public static CurrencyType ParseCurrencyType(string? text) => WeaponStatCSVLoader.ParseCurrencyType(text);
-
-    static void Apply(CatalogSheet.Row[] rows, IReadOnlyList<MachineStatVariable> stats, bool errorMissing)
-    {
-        CatalogSheet.ReadUpgradeTables(
-            rows,
-            stats,
-            stat => stat.name,
-            (stat, table) => stat.upgrades = [.. table.Select(ReadStep)],
-            "MachineStat",
-            errorMissing
-        );
-        Log.Info("Loading Machine Stats Done.");
-    }
 
     static MachineStatVariable.UpgradeLevel ReadStep(CatalogSheet.Row row) =>
         new()

@@ -8,27 +8,19 @@ public static class WeaponStatCSVLoader
         IReadOnlyList<WeaponVariable> weapons,
         bool errorMissing = false
     ) =>
-        CatalogSheet.Read(
+        CatalogSheet.ReadUpgradeSheet(
             nameof(WeaponStatCSVLoader),
             text,
-            rows => Apply(rows, weapons, errorMissing),
+            weapons,
+            weapon => weapon.name,
+            ReadLevel,
+            (weapon, levels) => weapon.upgrades = [.. levels],
+            ("WeaponStat", errorMissing, "Loading WeaponStats Done."),
+            // A faulty weapon sheet is only warned of; a faulty machine sheet is an error.
             problem => Log.Warning("Failed to parse WeaponStats csv: " + problem)
         );
 
     public static CurrencyType ParseCurrencyType(string? text) => text == "gems" ? CurrencyType.Gem : CurrencyType.Coin;
-
-    static void Apply(CatalogSheet.Row[] rows, IReadOnlyList<WeaponVariable> weapons, bool errorMissing)
-    {
-        CatalogSheet.ReadUpgradeTables(
-            rows,
-            weapons,
-            weapon => weapon.name,
-            (weapon, table) => weapon.upgrades = [.. table.Select(ReadLevel)],
-            "WeaponStat",
-            errorMissing
-        );
-        Log.Info("Loading WeaponStats Done.");
-    }
 
     // Columns 11 and 13 are the designers' own notes.
     static WeaponVariable.UpgradeLevel ReadLevel(CatalogSheet.Row row) =>

@@ -18,7 +18,7 @@ sealed class EventDatabaseInstance : IEventDatabase
         this.id = string.IsNullOrWhiteSpace(id) ? throw new ArgumentException("Please, pass in a valid id") : id;
         m_storageKey = "EVENT_DATABASE_" + id;
         foreach (var (name, count, last) in ReadStored().OfType<StoredRecord>())
-            m_metaData.TryAdd(name ?? "", new(name ?? "", count, AnalyticsUserData.Moment(last)));
+            m_metaData.TryAdd(name ?? "", new(name ?? "", count, DateTimeExtensions.FromStoredMoment(last)));
     }
 
     public string id { get; }

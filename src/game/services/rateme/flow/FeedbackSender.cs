@@ -16,12 +16,18 @@ public static class FeedbackSender
     ];
 
     /// <summary>Returns at once. Without an address nothing is sent.</summary>
-    public static async void Send(string webhookUrl, string feedback, string button)
+    /// <param name="userData">What analytics knows of the player; a few of its properties go with the feedback.</param>
+    public static async void Send(
+        string webhookUrl,
+        string feedback,
+        string button,
+        Func<IReadOnlyDictionary<string, object?>> userData
+    )
     {
         if (string.IsNullOrWhiteSpace(webhookUrl))
             return;
 
-        string body = $"{{\"text\" : {Json.Write(Compose(feedback, button))}}}";
+        string body = $"{{\"text\" : {Json.Write(Compose(feedback, button, userData()))}}}";
         var response = await Services.Get<IHttp>().Send(HttpRequest.Post(webhookUrl, body, "application/json"));
         if (response.isSuccess)
             RateMeDebug.Log("Feedback sent successfully =D");
@@ -31,9 +37,8 @@ public static class FeedbackSender
             );
     }
 
-    static string Compose(string feedback, string button)
+    static string Compose(string feedback, string button, IReadOnlyDictionary<string, object?> userData)
     {
-        var userData = AnalyticsModule.GetAllUserData();
         var message = new StringBuilder($">{EscapeFeedback(feedback)}\n\nEXTRA DATA\n*Button pressed*: {button}\n");
         foreach (string key in _userDataKeys)
             message.Append($"*{key}*: {userData.GetValueOrDefault(key)}\n");

@@ -1,7 +1,7 @@
 namespace QModules;
 
 /// <summary>Reports the personalised-ads question and its answer.</summary>
-public sealed class UserConsentTracker : AModuleAnalyticsTracker<UserConsentUserData>
+public sealed class UserConsentTracker : AModuleAnalyticsTracker<UserConsentUserData>, IUserConsentTracker
 {
     const string PopupName = "personalized_ads";
 

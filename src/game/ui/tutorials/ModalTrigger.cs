@@ -15,7 +15,7 @@ public sealed class ModalTrigger(
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (level == LevelController.instance.lastUnlockedLevelNumber && other.GetComponentInParent<Boulder>() != null)
+        if (level == LevelController.instance.lastUnlockedLevelNumber && other.GetComponentInParent<IRoller>() != null)
             ForceTrigger();
     }
 
@@ -29,16 +29,16 @@ public sealed class ModalTrigger(
         if (!stopTimeOnPopup)
             return;
         SlowMoController.instance.StopTime();
-        BoulderSoundController.MuteEngine(true);
+        LevelController.boulder?.MuteEngine(true);
     }
 
     public void OnClosePopup()
     {
         if (!stopTimeOnPopup)
             return;
-        if (forceActivateWeapon && PlayerUIControls.instance is { } controls)
+        if (forceActivateWeapon && LevelController.controls is { } controls)
         {
-            controls.vignette.Open(forceWeaponType, forceCooldown);
+            controls.OpenVignette(forceWeaponType, forceCooldown);
             return;
         }
         SlowMoController.instance.ResumeTime(false);

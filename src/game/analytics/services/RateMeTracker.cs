@@ -1,13 +1,13 @@
 namespace QModules;
 
 /// <summary>Reports the prompt's screens and answers, and keeps the session alive under the store's dialog.</summary>
-public sealed class RateMeTracker : NoUserDataScriptableTracker
+public sealed class RateMeTracker : NoUserDataScriptableTracker, IRateMeTracker
 {
-    public const int REQUEST_POPUP_STAGE = 1;
-    public const int FEEDBACK_POPUP_STAGE = 2;
-    public const int SYSTEM_POPUP_STAGE = 3;
+    public const int REQUEST_POPUP_STAGE = IRateMeTracker.REQUEST_POPUP_STAGE;
+    public const int FEEDBACK_POPUP_STAGE = IRateMeTracker.FEEDBACK_POPUP_STAGE;
+    public const int SYSTEM_POPUP_STAGE = IRateMeTracker.SYSTEM_POPUP_STAGE;
 
-    public bool expectOnApplicationPause;
+    public bool expectOnApplicationPause { get; set; }
 
     public void OnPopupShown(int stage) =>
         TrackEvent(AnalyticsEvents_RateMe.POPUP_SCREEN_SHOWN, Data(("name", "rate_me"), ("screen_stage", stage)));
@@ -37,6 +37,8 @@ public sealed class RateMeTracker : NoUserDataScriptableTracker
     public void OnFeedbackPopupRateResponse() => OnPopupButtonPressed(FEEDBACK_POPUP_STAGE, "rate");
 
     public void OnFeedbackPopupLaterResponse() => OnPopupButtonPressed(FEEDBACK_POPUP_STAGE, "later");
+
+    public IReadOnlyDictionary<string, object?> GetAllUserData() => AnalyticsModule.GetAllUserData();
 
     public override void OnApplicationPause(bool isPaused)
     {

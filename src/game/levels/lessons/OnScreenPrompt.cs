@@ -10,9 +10,9 @@ public sealed class OnScreenPrompt : Component
     Routine? _scheduledHide;
 
     public static void ShowText(string text, float seconds) =>
-        UIController.instance?.screenInGame.onScreenPrompt.Show(text, seconds);
+        LevelController.screens?.onScreenPrompt.Show(text, seconds);
 
-    public static void HideText() => UIController.instance?.screenInGame.onScreenPrompt.Hide();
+    public static void HideText() => LevelController.screens?.onScreenPrompt.Hide();
 
     /// <param name="duration">With 0, it stays until hidden.</param>
     public void Show(string text, float duration)
