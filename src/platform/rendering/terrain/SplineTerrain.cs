@@ -63,8 +63,8 @@ public sealed class SplineTerrain : Renderer
     public override Rect? localBounds => _bounds ??= Measure();
 
     /// <summary>
-    /// The lowest point of the drawn ground's surface between two world x, if open ground runs under all of that stretch;
-    /// below it, whatever is drawn behind the ground is hidden.
+    /// The lowest point of the ground's surface between two world x, if open ground that the main camera draws runs
+    /// under all of that stretch; below it, whatever that camera draws behind the ground is hidden.
     /// </summary>
     public static bool FindLowestGround(float left, float right, out float lowest)
     {
@@ -83,7 +83,7 @@ public sealed class SplineTerrain : Renderer
                     continue;
                 float start = surface[0].X * pose.M11 + pose.M31,
                     end = surface[^1].X * pose.M11 + pose.M31;
-                if (start > reached || end <= reached)
+                if (start > reached || end <= reached || !RenderScene.current.IsInMainView(piece))
                     continue;
                 float local = LowestOn(surface, (left - pose.M31) / pose.M11, (right - pose.M31) / pose.M11);
                 lowest = MathF.Min(lowest, local * pose.M22 + pose.M32);
