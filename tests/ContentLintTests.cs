@@ -49,7 +49,7 @@ public partial class ContentLintTests
             );
         }
 
-        Assert.Empty(missing);
+        Assert.True(missing.Count == 0, string.Join("\n", missing));
     }
 
     [Fact]
@@ -108,8 +108,11 @@ public partial class ContentLintTests
     public static TheoryData<string> LevelFiles =>
         [.. LevelContent.FilesIn(LevelContent.CampaignFolder), .. LevelContent.FilesIn(LevelContent.EventFolder)];
 
-    /// <summary>An event's level takes the first campaign level's place, with the upgrades that it is designed for.</summary>
-    [Theory]
+    /// <summary>
+    /// An event's level takes the first campaign level's place, with the upgrades that it is designed for. Each level
+    /// takes seconds to play, so this is in the slow lane, and the quick lane's time does not grow with the levels.
+    /// </summary>
+    [SlowTheory]
     [MemberData(nameof(LevelFiles))]
     public void Every_level_is_played_to_its_first_checkpoint(string file)
     {

@@ -89,7 +89,10 @@ public sealed class TableSection
 
     /// <summary>The last word of the section's name.</summary>
     public T Subject<T>()
-        where T : struct, Enum => Read(name.Split(' ')[^1], _line, Enum.Parse<T>);
+        where T : struct, Enum =>
+        Enum.TryParse(name.Split(' ')[^1], out T subject) && Enum.IsDefined(subject)
+            ? subject
+            : throw Mistake($"is no {typeof(T).Name}: add {name.Split(' ')[^1]} to {typeof(T).Name} as well");
 
     public T Get<T>(string key, Func<string, T> parse) =>
         _values.TryGetValue(key, out var entry)

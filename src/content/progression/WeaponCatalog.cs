@@ -53,8 +53,8 @@ public static class WeaponCatalog
         {
             weaponType = weapon.Subject<WeaponType>(),
             unlocalizedItemName = weapon.name,
-            itemNameLocId = "WEAPON_TITLE_" + weapon.Text("text"),
-            itemDescriptionLocId = "WEAPON_DESC_" + weapon.Text("text"),
+            itemNameLocId = RequireText(weapon, "WEAPON_TITLE_"),
+            itemDescriptionLocId = RequireText(weapon, "WEAPON_DESC_"),
             sprite = Art.Get("weapons/mounts/" + art),
             inventoryIcon = icon,
             hudIcon = icon,
@@ -73,6 +73,16 @@ public static class WeaponCatalog
             upgrades = upgrades,
             statDescription = Bars(weapon),
         };
+    }
+
+    /// <summary>The identifier of a weapon's title or description, which the texts must have.</summary>
+    /// <exception cref="DataFileException">The texts lack it.</exception>
+    static string RequireText(TableSection weapon, string prefix)
+    {
+        string identifier = prefix + weapon.Text("text");
+        return TextSource.builtIn.Has(identifier)
+            ? identifier
+            : throw weapon.Mistake($"no text {identifier}: add \"{identifier} | ... | ...\" to the texts.");
     }
 
     static List<WeaponVariable.UpgradeLevel> Upgrades(TableSection weapon, int firstTierOnSale)

@@ -8,10 +8,16 @@ public class GarageOfferTests
     public void An_offer_previews_a_recorded_film_of_its_weapon_that_plays_on_in_a_loop()
     {
         using var game = TestGame.AtHub(level: 2).EnterGarage().OpenTab("Weapons");
-        Assert.All(
-            Gunner.workingWeapons.Select(type => WeaponController.GetWeapon(type)!),
-            weapon => Assert.NotNull(Assets.Find<FrameClip>(WeaponPreviewPopup.CLIP_PREFIX + weapon.previewVideoName))
-        );
+        string[] withoutFilm =
+        [
+            .. Gunner
+                .workingWeapons.Select(type => WeaponController.GetWeapon(type)!)
+                .Where(weapon =>
+                    Assets.Find<FrameClip>(WeaponPreviewPopup.CLIP_PREFIX + weapon.previewVideoName) is null
+                )
+                .Select(weapon => weapon.weaponType.ToString()),
+        ];
+        Assert.True(withoutFilm.Length == 0, $"no film under data/art/clips for {string.Join(", ", withoutFilm)}");
 
         game.ScrollTo("WeaponList/MortarOffer").Click("WeaponList/MortarOffer").Run(0.4f).Click("WeaponInfo/Preview");
         var screen = game.Run(0.4f).Find("WeaponPreviewPopup/Clip/Screen").RequireComponent<Image>();

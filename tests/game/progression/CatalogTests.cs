@@ -230,12 +230,17 @@ public sealed class CatalogTests
         );
 
     [Fact]
-    public void A_section_that_a_table_lacks_is_named_with_the_file()
+    public void A_section_that_a_table_lacks_or_one_that_names_no_kind_is_named_with_the_file()
     {
-        var sections = TableSection.Parse("t.ini", "[coins]\nstart = 1\n\n[gems]\nstart = 2");
+        var sections = TableSection.Parse("t.ini", "[coins]\nstart = 1\n\n[Laser]\nstart = 2\n\n[Harpoon]\nstart = 3");
         Assert.Equal(
-            "t.ini:4: has no section [energy]",
+            "t.ini:7: has no section [energy]",
             Assert.Throws<DataFileException>(() => TableSection.Named(sections, "energy")).Message
+        );
+        Assert.Equal(WeaponType.Laser, sections[1].Subject<WeaponType>());
+        Assert.Equal(
+            "t.ini:7: [Harpoon] is no WeaponType: add Harpoon to WeaponType as well",
+            Assert.Throws<DataFileException>(() => sections[2].Subject<WeaponType>()).Message
         );
     }
 

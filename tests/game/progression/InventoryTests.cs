@@ -197,7 +197,7 @@ public sealed class InventoryTests
         );
 
         Assert.Equal("Cargo Cargo Spikes -", seats);
-        Assert.Equal(6, inventory.stats.Count);
+        Assert.Equal(WeaponController.instance.machineStats.Length, inventory.stats.Count);
         Assert.All(
             [machine, stat, "\"i\":99"],
             record => Assert.Contains(record, SaveController.GetString("INVENTORY"))
