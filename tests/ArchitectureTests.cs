@@ -26,7 +26,18 @@ public partial class ArchitectureTests
     /// The layers that keep to the order so far. A layer joins once it stops reaching up; when all of them are here,
     /// this list goes and every layer is held.
     /// </summary>
-    static readonly string[] _held = ["services", "analytics", "boulder", "store", "ui", "meta", "cheats"];
+    static readonly string[] _held =
+    [
+        "foundation",
+        "services",
+        "analytics",
+        "levels",
+        "boulder",
+        "store",
+        "ui",
+        "meta",
+        "cheats",
+    ];
 
     static readonly Assembly _game = typeof(GameScenes).Assembly;
     static readonly Assembly _content = typeof(TumbrookGame).Assembly;

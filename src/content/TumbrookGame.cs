@@ -16,6 +16,8 @@ public static class TumbrookGame
         Layers.SetUpCollisions();
         Physics.gravity = new(0, -BoulderContent.Gravity);
         Scene.firstLoaded += MainThreadDispatcher.CreateDispatcher;
+        StateController.EventModeChanged += EventModeSwitch.Apply;
+        SaveController.EventCloudCopyTaken += CloudCopyReload.Apply;
         Scene.Load(GameScenes.Boot);
         return engine;
     }

@@ -130,4 +130,61 @@ public class AudioTests
         float worst = heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
         Assert.True(worst <= 1.2f * steepest, $"a step of {worst} where the clip's steepest is {steepest}");
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1000)]
+    [InlineData(17639)]
+    [InlineData(17640)]
+    [InlineData(5 * 17640 + 37)]
+    public void Stereo_measured_as_it_is_read_is_as_loud_as_its_whole_line_of_power(int length)
+    {
+        // Loud and quiet stretches by turns, so that the gates leave some blocks out.
+        var random = new Random(length);
+        float[] Side() =>
+            [
+                .. Enumerable
+                    .Range(0, length)
+                    .Select(i => (i / 9000 % 2 == 0 ? 0.8f : 0.01f) * (2 * (float)random.NextDouble() - 1)),
+            ];
+        float[] left = Side(),
+            right = Side();
+        float[] power = [.. Loudness.WeightedPower(left).Zip(Loudness.WeightedPower(right), (l, r) => l + r)];
+
+        Assert.Equal(Loudness.IntegratedPower(power), Loudness.Integrated(left, right));
+    }
+
+    [Fact]
+    public void The_echoes_of_a_piece_ring_on_past_its_end_into_its_start()
+    {
+        // Sixteenths of 1/16 s: a piece of 2 s, whose one hit at 1.75 s echoes at 2.05, 2.35 and 2.65 s, that is at
+        // 0.05, 0.35 and 0.65 s of the next round.
+        short[] samples = Recipe
+            .Parse(
+                "x",
+                """
+                tempo 240
+                echo 0.3 0.5
+                voice hit sine pitch=1000 length=0.02 decay=0
+                pattern p . . . . . . . . . . . . . . . . . . . . . . . . . . . . x . . .
+                play hit p
+                """
+            )
+            .Render();
+        Assert.Equal(2 * 2 * AudioMixer.SampleRate, samples.Length);
+        double Level(float from) =>
+            Math.Sqrt(
+                Enumerable
+                    .Range((int)(from * AudioMixer.SampleRate), (int)(0.02f * AudioMixer.SampleRate))
+                    .Average(frame => Math.Pow(samples[2 * frame], 2))
+            );
+
+        double first = Level(0.05f),
+            second = Level(0.35f),
+            third = Level(0.65f);
+        Assert.True(first > 0.1 * Level(1.75f), $"the first echo is at {first} of {Level(1.75f)}");
+        Assert.InRange(second / first, 0.4, 0.6);
+        Assert.InRange(third / second, 0.4, 0.6);
+        Assert.True(Level(1.2f) < 0.01 * first, "something sounds between the echoes and the hit");
+    }
 }

@@ -101,10 +101,11 @@ public sealed class RenderingTests : IDisposable
     {
         var sprite = SvgArt.Load(
             "ok",
-            () => """<svg viewBox="-50 0 200 100" data-pivot="0 75" data-slice="1 2 3 4"/>"""
+            () => """<svg viewBox="-50 0 200 100" data-pivot="0 75" data-slice="1 2 3 4" data-solid="60"/>"""
         );
         Assert.Equal(new Rect(-0.5f, -0.25f, 2, 1), sprite.bounds);
         Assert.Equal(new SliceBorder(1, 2, 3, 4), sprite.border);
+        Assert.Equal(0.4f, sprite.solidBelow, 0.0001f);
 
         var error = Assert.Throws<DataFileException>(() => SvgArt.Load("bad", () => "\n<svg viewBox=\"0 0 wide 1\"/>"));
         Assert.StartsWith("art/bad.svg:2:", error.Message);
@@ -128,6 +129,72 @@ public sealed class RenderingTests : IDisposable
                 Assert.Contains(bitmap.Pixels, pixel => pixel.Alpha > 0);
             }
         );
+    }
+
+    [SlowFact]
+    public void Every_picture_that_says_where_it_is_solid_is_opaque_all_the_way_across_there()
+    {
+        var solid = Art.names.Select(Art.Get).Where(sprite => sprite.solidBelow > 0).ToList();
+        Assert.NotEmpty(solid);
+        Assert.All(
+            solid,
+            sprite =>
+            {
+                var (width, height) = ((int)sprite.pixelSize.X, (int)sprite.pixelSize.Y);
+                using var bitmap = new SKBitmap(width, height);
+                using (var canvas = new SKCanvas(bitmap))
+                {
+                    canvas.Clear();
+                    sprite.Paint(canvas);
+                }
+                int top = (int)MathF.Ceiling(height * (1 - sprite.solidBelow));
+                for (int y = top; y < height; y++)
+                for (int x = 0; x < width; x++)
+                    Assert.True(bitmap.GetPixel(x, y).Alpha == 255, $"{sprite.name} shows through at {x}, {y}");
+            }
+        );
+    }
+
+    [Fact]
+    public void Open_ground_tells_how_low_its_surface_runs_over_a_stretch_it_covers_whole()
+    {
+        var style = new TerrainStyle { crust = Color.White, body = Color.Black };
+        SplineTerrain Ground(params Vector2[] points) =>
+            Scene
+                .Add(
+                    new SceneObject("Ground")
+                    {
+                        new SplineTerrain
+                        {
+                            points = points,
+                            style = style,
+                            cornerAngle = 0,
+                        },
+                    }
+                )
+                .GetComponent<SplineTerrain>()!;
+        Ground(new(-10, 0), new(0, -2), new(10, -1));
+        var right = Ground(new(9, -1), new(20, 3));
+        Scene.Add(
+            new SceneObject("Ledge")
+            {
+                new SplineTerrain
+                {
+                    points = [new(30, 0), new(40, 0), new(35, -9)],
+                    style = style,
+                    isClosed = true,
+                },
+            }
+        );
+
+        Assert.True(SplineTerrain.FindLowestGround(-5, 5, out float lowest));
+        Assert.Equal(-2, lowest, 0.001f);
+        Assert.True(SplineTerrain.FindLowestGround(12, 18, out lowest));
+        Assert.Equal(-1 + 4f * 3 / 11, lowest, 0.001f);
+        Assert.False(SplineTerrain.FindLowestGround(15, 25, out _));
+        Assert.False(SplineTerrain.FindLowestGround(31, 39, out _));
+        right.enabled = false;
+        Assert.False(SplineTerrain.FindLowestGround(5, 12, out _));
     }
 
     [Fact]

@@ -87,7 +87,10 @@ public static class FoundationContent
                 manifestURLProd: new("ManifestURLProd", ""),
                 recheckTime: new("DownloadRecheckTime", 300),
                 timeoutTime: new("TimeoutTime", 10)
-            ),
+            )
+            {
+                forceReloadTables = () => LevelController.forceReloadCSVs = WeaponController.forceReloadCSVs = true,
+            },
         };
 
     public static SceneObject Sound()

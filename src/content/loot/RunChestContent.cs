@@ -27,13 +27,14 @@ public static class RunChestContent
             .Named("ChestMeter")
             .Sized(220, 68);
 
-        var display = controller.chestDisplay = new RunChestDisplay
+        var display = new RunChestDisplay
         {
             fillMask = fill,
             levelText = level,
             collectParticle = collect,
             levelVariable = controller.runChestLevelLocVariable,
         };
+        controller.chestDisplay = display;
         var levelUp = new Clip(0.7f)
             .Scale(chest, (0, 1), (0.2f, 1.6f), (0.5f, 1.4f), (0.7f, 1))
             .Rotation(chest, (0, 0), (0.15f, -14), (0.3f, 14), (0.45f, -8), (0.7f, 0))

@@ -65,6 +65,37 @@ public sealed class MainScene
         where T : class =>
         Find<T>() ?? throw new InvalidOperationException($"The main scene has no {typeof(T).Name} yet.");
 
+    StartUpSteps StartUpSteps()
+    {
+        var controls = Find<ControlsText>();
+        var missions = Find<MissionTracker>();
+        return new()
+        {
+            takeRestart = () => LevelController.instance.IsRestart(true),
+            spawnLevel = (isFirstGame, onSpawned) =>
+                LevelController.instance.InstantiateLevel(isFirstGame, isFirstGame, onSpawned),
+            stopBoulder = () => Boulder.Instance?.DisablePhysics(),
+            showHub = () =>
+            {
+                UIController.instance?.SetActiveScreen(UIController.Screen.SagaMap);
+                return UIController.instance is not null;
+            },
+            showRun = () => UIController.instance?.SetActiveScreen(UIController.Screen.InGame),
+            sendPlayerToGarage = () =>
+            {
+                if (Scene.Find<UIController>() is { } ui)
+                    ui.screenSagaMap.forcePlayerToGarage = true;
+            },
+            showTutorialControls = () => controls?.ShowTutorialMode(),
+            startMissions = () => missions?.Initialize(),
+            forgetFreeUpgrades = () =>
+            {
+                SaveController.DeleteKey(GarageScreen.FREE_BOULDER_UPGRADE_TYPE_KEY);
+                SaveController.DeleteKey(GarageScreen.FREE_WEAPON_UPGRADE_WEAPON_KEY);
+            },
+        };
+    }
+
     void AddStateController()
     {
         var titleCard = TitleCard.Build();
@@ -74,7 +105,8 @@ public sealed class MainScene
             {
                 firstPlayTitleCard = titleCard,
                 wholeScreenTransition = Find<WholeScreenTransition>(),
-                controlsText = Find<ControlsText>(),
+                startUpSteps = StartUpSteps(),
+                pendingPurchases = () => IAPController.instance,
             }
         );
     }

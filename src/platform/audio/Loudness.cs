@@ -51,18 +51,39 @@ public static class Loudness
         IntegratedPower(WeightedPower(samples, rate), rate);
 
     /// <summary>The loudness of a stretch of stereo, in which both sides count.</summary>
-    /// <param name="spare">A line as long as the sides that may be written over, if there is one.</param>
+    /// <remarks>Each block is measured as the sides are read, so that no line of their power is kept.</remarks>
     public static float Integrated(
         ReadOnlySpan<float> left,
         ReadOnlySpan<float> right,
-        float[]? spare = null,
         int rate = AudioMixer.SampleRate
     )
     {
-        float[] power = spare ?? new float[left.Length];
-        Weigh(left, power, rate, add: false);
-        Weigh(right, power, rate, add: true);
-        return IntegratedPower(power, rate);
+        int size = (int)(Block * rate);
+        var (leftShelf, leftCut) = (new HighShelfFilter(1681.0 / rate, 0.71, 4), new HighPassFilter(38.0 / rate, 0.5));
+        var (rightShelf, rightCut) = (
+            new HighShelfFilter(1681.0 / rate, 0.71, 4),
+            new HighPassFilter(38.0 / rate, 0.5)
+        );
+        // The last block's worth of power, round and round.
+        var recent = new float[Math.Min(size, left.Length)];
+        List<double> blocks = [];
+        for (int i = 0; i < left.Length; i++)
+        {
+            float weightedLeft = leftCut.Process(leftShelf.Process(left[i]));
+            float weightedRight = rightCut.Process(rightShelf.Process(right[i]));
+            recent[i % recent.Length] = weightedLeft * weightedLeft + weightedRight * weightedRight;
+            int start = i + 1 - size;
+            if (start >= 0 && start % (size / 4) == 0)
+            {
+                double sum = 0;
+                for (int at = start; at <= i; at++)
+                    sum += recent[at % size];
+                blocks.Add(sum / size);
+            }
+        }
+        if (left.Length < size)
+            return OfPower(Mean(recent, 0, recent.Length));
+        return Gated(blocks);
     }
 
     /// <inheritdoc cref="Integrated(ReadOnlySpan{float}, int)"/>
@@ -74,6 +95,12 @@ public static class Loudness
         List<double> blocks = [];
         for (int start = 0; start + size <= power.Length; start += size / 4)
             blocks.Add(Mean(power, start, size));
+        return Gated(blocks);
+    }
+
+    /// <summary>The loudness of the blocks that are neither silence nor a pause.</summary>
+    static float Gated(List<double> blocks)
+    {
         var audible = blocks.Where(block => OfPower(block) > AbsoluteGate).ToList();
         if (audible.Count == 0)
             return Silence;

@@ -6,6 +6,10 @@ public sealed class HubTests
     static SagaHill hill => SagaHill.instance!;
     static LevelController levels => LevelController.instance;
     static float cameraX => hill.moveableCamera.unmodifiedPosition.X;
+    static string areaTitle => hub.areaProgress.titleText.text;
+
+    /// <summary>Each level has an area of its own.</summary>
+    static string AreaTitle(int level) => $"{level + 1}. {AreaProgress.GetLocalizedAreaName(level)}";
 
     /// <summary>A point of the screen over the hill, clear of the buttons and the tracks.</summary>
     static Vector2 OpenGround => new(Display.size.X * 0.5f, Display.size.Y * 0.12f);
@@ -128,6 +132,58 @@ public sealed class HubTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
+    public void The_captions_of_rewards_keep_off_the_other_stops_and_read_at_a_glance(int width, int height)
+    {
+        // The fifth level's last prize is a weapon, beside the border to the sixth area.
+        using var game = TestGame.AtHub(level: 5, setup: new() { screenSize = (width, height) }).Run(1);
+        var stops = Scene
+            .FindAll<HubLevelCheckpoint>()
+            .Where(stop => UiProbe.IsShown(stop.sceneObject))
+            .Select(stop => (stop, disc: UiProbe.Bounds(stop.sceneObject.Find("Contents")!)))
+            .ToList();
+        var captions = stops.Where(shown => UiProbe.IsShown(shown.stop.rewardsDisplay.text.sceneObject)).ToList();
+        // Nor does a prize cover the padlock on the border after it.
+        var padlock = Scene
+            .FindAll<Image>()
+            .Select(image => image.sceneObject)
+            .First(part =>
+                part.name == "Badge"
+                && part.parent?.name == "Separator"
+                && UiProbe.IsShown(part)
+                && new Rect(0, 0, Display.size.X, Display.size.Y).Contains(UiProbe.CenterOnScreen(part))
+            );
+        Assert.Equal(
+            padlock,
+            UiPointer.TopmostAt(UiProbe.CenterOnScreen(padlock))?.GetComponentInParent<Button>()?.sceneObject
+        );
+        Assert.Contains(captions, shown => shown.stop.rewardsDisplay.text.text.Contains("Power"));
+        // Its figure is no smaller than the house's smallest type: 18 units of the canvas, in pixels of this window.
+        float smallest =
+            18 * MathF.Min(Display.size.X / Canvas.ReferenceSize.X, Display.size.Y / Canvas.ReferenceSize.Y);
+        foreach (var (stop, _) in captions)
+        {
+            var text = stop.rewardsDisplay.text;
+            var box = (UiRect)text.sceneObject;
+            var caption = UiProbe.Bounds(box);
+            float pixels = text.shownFontSize * caption.height / box.rect.height;
+            Assert.True(pixels >= smallest * 0.98f, $"{text.text} set at {pixels} px");
+            foreach (var (other, disc) in stops.Where(other => other.stop != stop))
+                Assert.False(
+                    caption.Overlaps(disc),
+                    $"{text.text} of {stop.sceneObject.path} over {other.sceneObject.path}"
+                );
+            foreach (var (other, _) in captions.Where(other => other.stop != stop))
+                Assert.False(
+                    caption.Overlaps(UiProbe.Bounds(other.rewardsDisplay.text.sceneObject)),
+                    $"{text.text} of {stop.sceneObject.path} over the caption of {other.sceneObject.path}"
+                );
+        }
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
     public void At_rest_the_current_level_shows_between_the_last_cleared_and_the_next_locked(int width, int height)
     {
         using var game = TestGame.AtHub(level: 5, setup: new() { screenSize = (width, height) }).Run(1);
@@ -189,16 +245,21 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void The_wheel_rolls_the_hill_along_unless_a_popup_is_under_the_pointer()
+    public void The_wheel_rolls_the_hill_along_with_the_area_title_unless_a_popup_is_under_the_pointer()
     {
         using var game = AtHub(level: 3);
         game.Run(0.5f).MovePointer(OpenGround);
+        Assert.Equal(AreaTitle(2), areaTitle);
         float start = cameraX;
         game.TurnWheel(-2).Run(1);
         Assert.True(cameraX > start + 5, $"turned down, the wheel took the camera from {start} to {cameraX}");
+        // The title names the area in view, though its level is still locked.
+        Assert.Equal(AreaTitle(hill.levelInView), areaTitle);
+        Assert.True(hill.levelInView >= 3, $"in view: {hill.levelInView}");
         float down = cameraX;
         game.TurnWheel(1).Run(1);
         Assert.True(cameraX < down - 2, $"turned up, the wheel took the camera from {down} to {cameraX}");
+        Assert.Equal(AreaTitle(hill.levelInView), areaTitle);
 
         game.Click("Wallets/Settings").RunUntil(() => game.IsShown("SettingsPopup"), 5, "the settings");
         float covered = cameraX;
@@ -246,6 +307,10 @@ public sealed class HubTests
 
         Assert.Equal(2, levels.selectedLevelNumber);
         Assert.Equal(UIController.Screen.SagaMap, UIController.instance.currentActiveScreen);
+        // The hill brings it to the middle, where its button is clear of the side buttons.
+        game.Run(2);
+        Assert.True(MathF.Abs(cameraX - hill.levelReferences[1].sceneObject.position.X) < 1, $"camera at {cameraX}");
+        Assert.True(UiProbe.FindAim(game.Find("Level2/Play")) is not null, "the level's button is covered");
     }
 
     [Fact]

@@ -137,7 +137,10 @@ public sealed class HudTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void The_boosters_parade_to_their_row_clear_of_the_goal_banner(int width, int height)
+    public void The_boosters_parade_to_their_row_clear_of_the_goal_banner_which_rests_below_the_readouts(
+        int width,
+        int height
+    )
     {
         using var game = TestGame.OnLevelText(
             "goal ZombieHunter 25" + Hill,
@@ -150,9 +153,23 @@ public sealed class HudTests
         );
         var banner = game.Find("Objective/Goal");
         var icons = hud.boosterContainer;
+        SceneObject[] readouts = [game.Find("Distance"), hud.goalContainer];
+        var (last, still, rested) = (banner.position, 0, false);
         for (int frame = 0; frame < 150; frame++)
         {
             game.Step();
+            // Once it stops sliding, the banner must leave the distance and the goal's counter in sight.
+            (still, last) = (banner.position == last ? still + 1 : 0, banner.position);
+            if (banner.activeInHierarchy && still >= 3)
+            {
+                rested = true;
+                foreach (var part in banner.children.Where(part => part.activeInHierarchy))
+                foreach (var readout in readouts)
+                    Assert.False(
+                        UiProbe.Bounds(part).Overlaps(UiProbe.Bounds(readout)),
+                        $"{part.name} over {readout.name}"
+                    );
+            }
             if (!banner.activeInHierarchy || !icons.activeInHierarchy)
                 continue;
             foreach (var part in banner.children)
@@ -162,6 +179,7 @@ public sealed class HudTests
                     $"{icon.name} over the banner in frame {frame}"
                 );
         }
+        Assert.True(rested);
         Assert.All(icons.children, icon => Assert.True(hud.boosterContainer.ContainsWorldPoint(icon.position)));
     }
 

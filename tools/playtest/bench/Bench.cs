@@ -46,6 +46,9 @@ sealed class Bench(Studio studio, GameSetup setup)
         Check($"{scene}: worst frame", frames.Max(frame => frame.whole), 33, "ms");
         Check($"{scene}: garbage a frame", frames.Average(frame => frame.garbage) / Kilobyte, 16, "KB");
         Check($"{scene}: full collections", fullCollections, 0, "");
+        // Neither depends on what else the machine is doing.
+        Note($"{scene}: screens filled a frame", $"{frames.Average(frame => frame.screens):0.00}");
+        Note($"{scene}: batches a frame", $"{frames.Average(frame => frame.batches):0.0}");
     }
 
     /// <summary>Draws the frames of <paramref name="play"/> untimed, as the screens before a run would.</summary>
@@ -91,13 +94,13 @@ sealed class Bench(Studio studio, GameSetup setup)
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         game.draw = () =>
         {
-            RenderScene.current.Draw(studio.painter.list);
+            var list = studio.painter.list;
+            RenderScene.current.Draw(list);
             var own = Stopwatch.GetElapsedTime(start);
             studio.Present();
             var whole = Stopwatch.GetElapsedTime(start);
-            frames.Add(
-                (own.TotalMilliseconds, whole.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated)
-            );
+            long garbage = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            frames.Add(new(own.TotalMilliseconds, whole.TotalMilliseconds, garbage, Filled(list), list.batches.Count));
             (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         };
         play();
@@ -105,10 +108,71 @@ sealed class Bench(Studio studio, GameSetup setup)
         return frames;
     }
 
-    /// <summary>For each frame: the milliseconds up to a full draw list and up to the screen, and the bytes allocated.</summary>
-    sealed class FrameRecords : List<(double own, double whole, long garbage)>
+    /// <summary>How many times over the triangles of a list cover the picture, counting only what lies on it.</summary>
+    static double Filled(DrawList list)
     {
-        public double Percentile(int percent, Func<(double own, double whole, long garbage), double> figure) =>
+        var (vertices, indices) = (list.vertices, list.indices);
+        double area = 0;
+        Span<Vector2> corners = stackalloc Vector2[3];
+        for (int i = 0; i + 2 < indices.Count; i += 3)
+        {
+            for (int k = 0; k < 3; k++)
+                corners[k] = vertices[indices[i + k]].position;
+            area += AreaOnPicture(corners, list.targetSize);
+        }
+        return area / (list.targetSize.X * list.targetSize.Y);
+    }
+
+    /// <summary>The area of a triangle cut to the picture's edges, one edge after another.</summary>
+    static double AreaOnPicture(ReadOnlySpan<Vector2> triangle, Vector2 size)
+    {
+        Span<Vector2> shape = stackalloc Vector2[9];
+        Span<Vector2> cut = stackalloc Vector2[9];
+        triangle.CopyTo(shape);
+        int count = triangle.Length;
+        for (int edge = 0; edge < 4 && count > 0; edge++)
+        {
+            int kept = 0;
+            for (int i = 0; i < count; i++)
+            {
+                var (a, b) = (shape[i], shape[(i + 1) % count]);
+                float inA = Inside(a, edge, size),
+                    inB = Inside(b, edge, size);
+                if (inA >= 0)
+                    cut[kept++] = a;
+                if (inA >= 0 != inB >= 0)
+                    cut[kept++] = a + (b - a) * (inA / (inA - inB));
+            }
+            cut[..kept].CopyTo(shape);
+            count = kept;
+        }
+        double twice = 0;
+        for (int i = 0; i < count; i++)
+        {
+            var (a, b) = (shape[i], shape[(i + 1) % count]);
+            twice += (double)a.X * b.Y - (double)b.X * a.Y;
+        }
+        return Math.Abs(twice) / 2;
+    }
+
+    static float Inside(Vector2 point, int edge, Vector2 size) =>
+        edge switch
+        {
+            0 => point.X,
+            1 => size.X - point.X,
+            2 => point.Y,
+            _ => size.Y - point.Y,
+        };
+
+    /// <summary>
+    /// For each frame: the milliseconds up to a full draw list and up to the screen, the bytes allocated, how many screens
+    /// of pixels the triangles fill and the batches that draw them.
+    /// </summary>
+    sealed class FrameRecords : List<FrameRecord>
+    {
+        public double Percentile(int percent, Func<FrameRecord, double> figure) =>
             this.Select(figure).Order().ElementAt((Count - 1) * percent / 100);
     }
+
+    readonly record struct FrameRecord(double own, double whole, long garbage, double screens, int batches);
 }

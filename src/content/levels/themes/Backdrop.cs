@@ -3,7 +3,7 @@ namespace Tumbrook.Content;
 /// <summary>The sky and the far landscape, which travel with the camera and are measured in a view 10.8 units high.</summary>
 public static class Backdrop
 {
-    /// <summary>Filling pixels is what a frame costs, so the sky ends where the landscape has covered it.</summary>
+    /// <summary>Where the landscape has covered the sky whatever the camera does; it is cut higher where the layers hide it.</summary>
     public const float SkyBottom = -2;
 
     const float SkyTop = 5.7f;
@@ -11,11 +11,11 @@ public static class Backdrop
     public static SceneObject Build()
     {
         var looks = Enum.GetValues<LevelManager.Theme>().Select(Themes.Of).ToList();
-        var sky = new SpriteRenderer { layer = DrawLayer.Sky, size = new(60, SkyTop - SkyBottom) };
+        var sky = new SkyLayer { top = SkyTop, bottom = SkyBottom };
         return new SceneObject("Backdrop")
         {
             new ViewFrame(),
-            new SceneObject("Sky", new Vector2(0, (SkyTop + SkyBottom) / 2))
+            new SceneObject("Sky")
             {
                 sky,
                 new SkyController { skies = [sky], skySprites = [.. looks.Select(look => look.sky)] },

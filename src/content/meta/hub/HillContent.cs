@@ -122,8 +122,10 @@ static class HillContent
                 .Select(spot => spot.Y)
                 .DefaultIfEmpty(GroundAt(i, MarkerX) + TrackLift)
                 .Max();
-            var markerSpot = new Vector2(centre + MarkerX, below + MarkerLift);
+            float postX = PostX(track.Select(spot => spot.X).ToList(), centre + MarkerX);
+            var markerSpot = new Vector2(postX, below + MarkerLift);
             marker.localPosition = markerSpot;
+            root.Add(Post(new(postX, GroundAt(i, postX - centre) + TrackLift - RoadDrop), markerSpot));
             foreach (var (stop, spot) in track.Index())
                 marker.Add(new SceneObject($"Stop{stop}", spot - markerSpot));
             root.Add(marker);
@@ -159,7 +161,7 @@ static class HillContent
                 skyTransition = fadeLayer,
                 blockerTemplate = blocker,
                 blockerParent = root,
-                blockerCenterOffset = 0.9f,
+                blockerCenterOffset = 0.5f,
                 blockerLevelOffset = 1.5f,
                 lineSprites = [.. lines],
                 cargoDrops = crates,
@@ -184,9 +186,10 @@ static class HillContent
     static SceneObject Road(int count)
     {
         const float Step = 0.5f;
-        const float Drop = 0.3f;
-        float from = TrackFrom - 1.5f;
-        float to = (count - 1) * Spacing + TrackTo + 1.5f;
+        const float Drop = RoadDrop;
+        // From as far back as the first area's ground reaches to the end of the last one's.
+        float from = -Spacing / 2 - FirstAreaLead;
+        float to = (count - 1) * Spacing + Spacing / 2 + 2;
         Vector2[] path =
         [
             .. Enumerable
@@ -233,6 +236,39 @@ static class HillContent
 
     /// <summary>Above the ground of every area.</summary>
     const int RoadOrder = 10_000;
+
+    /// <summary>How far the road's middle lies below the track on it.</summary>
+    const float RoadDrop = 0.3f;
+
+    /// <summary>
+    /// Where the post that holds a level's marker over the road stands: midway between the two stops nearest the
+    /// marker's place, so that it rises between their prizes rather than through one.
+    /// </summary>
+    static float PostX(List<float> stops, float wanted)
+    {
+        if (stops.Count < 2)
+            return wanted;
+        int nearest = stops.IndexOf(stops.MinBy(x => MathF.Abs(x - wanted)));
+        int other =
+            nearest == 0 ? 1
+            : nearest == stops.Count - 1 ? nearest - 1
+            : MathF.Abs(stops[nearest - 1] - wanted) < MathF.Abs(stops[nearest + 1] - wanted) ? nearest - 1
+            : nearest + 1;
+        return (stops[nearest] + stops[other]) / 2;
+    }
+
+    /// <summary>A wooden post from the road up to a level's marker, which plants the marker on the way.</summary>
+    static SceneObject Post(Vector2 foot, Vector2 marker) =>
+        new("Post", foot)
+        {
+            new SpriteRenderer
+            {
+                sprite = Art.Get("hub/node-post"),
+                drawMode = SpriteDrawMode.Sliced,
+                size = new(0.26f, marker.Y - foot.Y),
+                layer = DrawLayer.Props,
+            },
+        };
 
     static readonly Color RoadSurface = Color.Hex(0xF2DDB4).WithAlpha(0.92f);
     static readonly Color RoadEdge = Color.Hex(0x2B1638).WithAlpha(0.35f);

@@ -122,14 +122,22 @@ public static class HubContent
     static UiRect TopBar() =>
         Ui.Row(
                 28,
-                Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Coin, new IAPPopupButton()),
-                Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gem, new IAPPopupButton(), 230),
-                EnergyMeter(),
+                WholeMeterPresses(Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Coin, new IAPPopupButton())),
+                WholeMeterPresses(Ui.CurrencyMeter(CurrencyDisplay.CurrencyDisplayType.Gem, new IAPPopupButton(), 230)),
+                WholeMeterPresses(EnergyMeter()),
                 Ui.SettingsButton()
             )
             .Named("Wallets")
             .Aligned(Anchor.Right)
             .Place(Anchor.TopRight, -Ui.Margin, -18, 1100, 110);
+
+    /// <summary>A click anywhere on a wallet does what its plus does, which is what a player who clicks the number means.</summary>
+    static UiRect WholeMeterPresses(UiRect meter)
+    {
+        var plus = meter.Find("Plus")!.RequireComponent<BaseButton>();
+        meter.Pressable().RequireComponent<Button>().onClick += plus.OnClick;
+        return meter;
+    }
 
     /// <summary>The keys that open run chests, with the time to the next one under them.</summary>
     static UiRect EnergyMeter()
@@ -185,13 +193,17 @@ public static class HubContent
             );
     }
 
-    /// <summary>Stands over a border between areas; its padlock shows while the area before it is not cleared.</summary>
+    /// <summary>
+    /// Stands over a border between areas; its padlock shows while the area before it is not cleared. It lies where
+    /// the barrier before the first locked area carries its lock, so that a click on that lock is answered, and past
+    /// the end of the track before the border.
+    /// </summary>
     static SceneObject Separator()
     {
         var separator = Ui.Box("Separator").Sized(0, 0).Inactive();
         return separator.With(
-            Ui.Badge("lock", 64)
-                .PinCenter(Anchor.Center, 0, 170)
+            Ui.Badge("lock", 54)
+                .PinCenter(Anchor.Center, 34, 84)
                 .Pressable()
                 .OnClick<SagaMapScreen>(hub => hub.ExplainSeparator(separator))
         );

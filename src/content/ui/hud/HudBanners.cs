@@ -84,6 +84,12 @@ static class HudBanners
                 }
             );
 
+    /// <summary>
+    /// How far the goal's card stands below the race's, so that its ribbon keeps clear of the distance and the goal's
+    /// counter under the map line on the widest screens, where the canvas is shortest.
+    /// </summary>
+    const float GoalDrop = 55;
+
     public static UiRect Objective() =>
         Ui.Box(
                 "Objective",
@@ -93,13 +99,13 @@ static class HudBanners
                                 Surface.Night,
                                 Ui.Label(TextStyle.Counter.Sized(40).OneLine()).Fill(30, 50, 30, 24).Out(out Text goal)
                             )
-                            .CenterAt(Anchor.Center, 0, 0, 720, 140),
-                        Ui.Ribbon("", 820).PinCenter(Anchor.Center, 0, 72).Out(out Text title)
+                            .CenterAt(Anchor.Center, 0, -GoalDrop, 720, 140),
+                        Ui.Ribbon("", 820).PinCenter(Anchor.Center, 0, 72 - GoalDrop).Out(out Text title)
                     )
                     .Out(out SceneObject normal),
                 Race().Inactive().Out(out RaceObjectivePrompt race),
                 Ui.Label(TextStyle.Small.Sized(32).Colored(Palette.Gold).OneLine(), "GOAL_HIDDEN_CHEST")
-                    .CenterAt(Anchor.Center, 0, -104, 900, 46)
+                    .CenterAt(Anchor.Center, 0, -104 - GoalDrop, 900, 46)
                     .Out(out Text optional)
             )
             // From the middle of the screen, which the camera frames alike at every shape of window: so the race's

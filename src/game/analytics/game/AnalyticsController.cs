@@ -16,6 +16,7 @@ public sealed class AnalyticsController : Component
     protected override void OnCreate()
     {
         _instance.Value = instance ?? this;
+        IEconomyReports.Offer(static () => instance?.tracker);
         var ads = Services.Get<IAdMediation>();
         if (ads.isInitialized)
             Initialize();

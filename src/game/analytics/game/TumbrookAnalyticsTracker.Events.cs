@@ -1,6 +1,6 @@
 namespace Tumbrook.Game;
 
-public sealed partial class TumbrookAnalyticsTracker
+public sealed partial class TumbrookAnalyticsTracker : IEconomyReports
 {
     public enum OfferLocation
     {

@@ -42,8 +42,7 @@ public sealed partial class DataLoader
     public void OnZipDownload()
     {
         InstallTables(CHILI_DATA_DOWNLOAD_FOLDER + "/", manifest?.version ?? 0);
-        LevelController.forceReloadCSVs = true;
-        WeaponController.forceReloadCSVs = true;
+        forceReloadTables();
         ConstantLoader.forceReloadCSVs = true;
         TryForceReload();
     }

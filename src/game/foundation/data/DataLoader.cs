@@ -39,6 +39,9 @@ public sealed partial class DataLoader(
 
     public bool enableDataDownload { get; init; } = true;
 
+    /// <summary>Tells the readers of levels and weapons, above, to read their tables again at the next scene load.</summary>
+    public required Action forceReloadTables { get; init; }
+
     /// <summary>Makes the built-in settings win even when tables have been downloaded.</summary>
     public bool forceLocalData { get; init; }
 

@@ -10,6 +10,15 @@ public sealed partial class SaveController
 
     public const string CLOUD_SAVE_INTERVAL_PATH = "Variables/CloudSaveInterval";
 
+    static readonly PerGame<Action?> _eventCloudCopyTaken = new();
+
+    /// <summary>Raised when the cloud's copy has replaced this device's save; what read the old save reads it again.</summary>
+    public static event Action? EventCloudCopyTaken
+    {
+        add => _eventCloudCopyTaken.Value += value;
+        remove => _eventCloudCopyTaken.Value -= value;
+    }
+
     bool _hasLoadedCloudSave;
     bool _isOverwritePopupOpen;
     bool _isSavingToCloud;
@@ -152,48 +161,22 @@ public sealed partial class SaveController
     void OfferCloudCopy(JsonObject cloudDocument)
     {
         Log.Info("[SaveController] OverwriteSave SHOW - No previous local writelock.");
-        var template = PopupController.instance.GetTemplate<OverwriteSavePopup>(PopupType.OverwriteSave);
-        ShowSaveOverwritePopup(
-            cloudDocument,
-            template?.GenerateSummaryString(GetDataNode()),
-            template?.GenerateSummaryString(cloudDocument)
-        );
-    }
-
-    void ShowSaveOverwritePopup(JsonObject cloudDocument, string? localSummary, string? cloudSummary)
-    {
-        var pauseButton =
-            StateController.instance.gameState == StateController.State.GameRunning
-                ? UIController.instance?.screenInGame.pauseButton.GetComponent<PauseButton>()
-                : null;
-        pauseButton?.Pause();
+        var offer = Scene.Find<ICloudSaveOffer>(includeInactive: true)!;
         _isOverwritePopupOpen = true;
-        PopupController.instance.overwriteSavePopup.Show(
-            localSummary,
-            cloudSummary,
-            choice => OnOverwriteChoice(choice, cloudDocument, pauseButton)
-        );
+        offer.Offer(GetDataNode(), cloudDocument, takesCloud => OnOverwriteChoice(takesCloud, cloudDocument));
     }
 
-    void OnOverwriteChoice(
-        OverwriteSavePopup.CloudSaveChoice choice,
-        JsonObject cloudDocument,
-        PauseButton? pauseButton
-    )
+    void OnOverwriteChoice(bool? takesCloud, JsonObject cloudDocument)
     {
-        switch (choice)
+        switch (takesCloud)
         {
-            case OverwriteSavePopup.CloudSaveChoice.UseLocal:
+            case false:
                 MarkSynced();
                 break;
-            case OverwriteSavePopup.CloudSaveChoice.UseCloud:
+            case true:
                 MarkSynced();
                 OverwriteLocalSaveData(cloudDocument);
-                pauseButton?.Unpause();
                 Scene.Load(GameScenes.Main);
-                break;
-            default:
-                pauseButton?.Unpause();
                 break;
         }
         _isDirty = true;
@@ -206,8 +189,7 @@ public sealed partial class SaveController
         _isApplyingCloudSave = true;
         Scene.unloaded += OnStaleSceneGone;
         SetDataFromJSON(cloudDocument);
-        Inventory.ForceReload();
-        EventsController.instance?.ForceReload();
+        _eventCloudCopyTaken.Value?.Invoke();
     }
 
     void OnStaleSceneGone(string sceneName)

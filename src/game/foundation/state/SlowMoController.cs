@@ -8,6 +8,7 @@ public sealed class SlowMoController : GenericBaseController<SlowMoController>
 
     static readonly PerGame<Action<Vector2>?> _eventLookAt = new();
     static readonly PerGame<Action?> _eventLookBack = new();
+    static readonly PerGame<Action<bool>?> _eventCinematicMode = new();
 
     float _defaultFixedDeltaTime = Time.DefaultPhysicsStep;
     float _timeScaleTarget;
@@ -27,6 +28,16 @@ public sealed class SlowMoController : GenericBaseController<SlowMoController>
     {
         add => _eventLookBack.Value += value;
         remove => _eventLookBack.Value -= value;
+    }
+
+    /// <summary>
+    /// True when a slow motion frames its moment as a cinematic, letterboxed and without the HUD; false when a slow
+    /// motion ends, framed or not.
+    /// </summary>
+    public static event Action<bool>? EventCinematicMode
+    {
+        add => _eventCinematicMode.Value += value;
+        remove => _eventCinematicMode.Value -= value;
     }
 
     public event Action? EventTimeStopped;
@@ -83,10 +94,7 @@ public sealed class SlowMoController : GenericBaseController<SlowMoController>
         if (centreTarget is { } target)
             _eventLookAt.Value?.Invoke(target);
         if (enableCinematicMode)
-        {
-            BlackBars.instance?.Show();
-            UIController.instance?.screenInGame.HideHUD();
-        }
+            _eventCinematicMode.Value?.Invoke(true);
     }
 
     /// <summary>A slow motion that ends by itself after that many seconds of game time.</summary>
@@ -111,8 +119,7 @@ public sealed class SlowMoController : GenericBaseController<SlowMoController>
         StartTransition(1, transitionDuration);
 
         _eventLookBack.Value?.Invoke();
-        BlackBars.instance?.Hide();
-        UIController.instance?.screenInGame.ShowHUD();
+        _eventCinematicMode.Value?.Invoke(false);
     }
 
     protected override void OnCreate()

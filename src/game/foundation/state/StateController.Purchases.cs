@@ -2,38 +2,35 @@ namespace Tumbrook.Game;
 
 public sealed partial class StateController
 {
+    /// <summary>The store's open purchases, which outlive the scene; null before the store is up.</summary>
+    public required Func<IPendingPurchases?> pendingPurchases;
+
     public bool isRestoreComplete { get; private set; }
     public bool isResumeComplete { get; private set; }
 
     /// <summary>Finishes the purchases that an earlier launch left open.</summary>
     void SetupIAP()
     {
-        if (IAPController.instance is not { } store)
+        if (pendingPurchases() is not { } store)
             return;
-        store.EventResumeComplete += OnResumeEnded;
-        store.EventResumeFail += OnResumeEnded;
+        store.resumeEnded += OnResumeEnded;
         store.ResumePendingPurchases();
-        store.EventRestoreFail += OnRestoreFailed;
-        store.EventRestoreComplete += OnRestoreFinished;
+        store.restoreEnded += OnRestoreFinished;
     }
 
     void OnResumeEnded()
     {
-        if (IAPController.instance is not { } store)
+        if (pendingPurchases() is not { } store)
             return;
-        store.EventResumeComplete -= OnResumeEnded;
-        store.EventResumeFail -= OnResumeEnded;
+        store.resumeEnded -= OnResumeEnded;
         isResumeComplete = true;
     }
 
-    void OnRestoreFailed(RestoreOperation operation) => OnRestoreFinished(0);
-
-    void OnRestoreFinished(int count)
+    void OnRestoreFinished()
     {
-        if (IAPController.instance is not { } store)
+        if (pendingPurchases() is not { } store)
             return;
-        store.EventRestoreFail -= OnRestoreFailed;
-        store.EventRestoreComplete -= OnRestoreFinished;
+        store.restoreEnded -= OnRestoreFinished;
         isRestoreComplete = true;
     }
 
@@ -41,6 +38,6 @@ public sealed partial class StateController
     protected override void OnDestroy()
     {
         OnResumeEnded();
-        OnRestoreFinished(0);
+        OnRestoreFinished();
     }
 }

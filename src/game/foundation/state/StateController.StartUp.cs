@@ -20,8 +20,8 @@ public sealed partial class StateController
 
     /// <summary>Covers the tutorial run while it loads.</summary>
     public required CanvasGroup firstPlayTitleCard;
-    public required WholeScreenTransition? wholeScreenTransition;
-    public required ControlsText? controlsText;
+    public required IScreenCover? wholeScreenTransition;
+    public required StartUpSteps startUpSteps;
 
     public override void Initialize()
     {
@@ -45,13 +45,13 @@ public sealed partial class StateController
     protected override void Start()
     {
         this.CallInFrames(PRIMARY_INIT_DELAY, StartHubOrRun);
-        this.CallInFrames(SECONDARY_INIT_DELAY, () => GetComponent<MissionTracker>()?.Initialize());
+        this.CallInFrames(SECONDARY_INIT_DELAY, startUpSteps.startMissions);
     }
 
     void SetupStates()
     {
         var stage = GetTutorialState();
-        if (LevelController.instance.IsRestart(true))
+        if (startUpSteps.takeRestart())
             SetupRestart();
         else if (stage == TutorialState.FirstGame)
             SetupFirstGame();
@@ -69,7 +69,7 @@ public sealed partial class StateController
     void SetupFirstGame()
     {
         SetGameState(State.GameRunning);
-        controlsText?.ShowTutorialMode();
+        startUpSteps.showTutorialControls();
 
         // The sound manager then sees a menu left behind, and starts the run's music.
         SoundManager.wasMenu = true;
@@ -79,10 +79,10 @@ public sealed partial class StateController
 
     void SetupMainMenu(bool isGarageLesson)
     {
-        if (isGarageLesson && Scene.Find<UIController>() is { } ui)
-            ui.screenSagaMap.forcePlayerToGarage = true;
+        if (isGarageLesson)
+            startUpSteps.sendPlayerToGarage();
         SetGameState(State.MainMenu);
-        Boulder.Instance?.DisablePhysics();
+        startUpSteps.stopBoulder();
         this.CallNextFrame(SetupIAP);
         wholeScreenTransition?.Block(true);
     }
@@ -99,18 +99,17 @@ public sealed partial class StateController
 
     void StartUI()
     {
-        if (UIController.instance is not { } ui || wholeScreenTransition is null)
+        if (wholeScreenTransition is null || !startUpSteps.showHub())
             return;
-        ui.SetActiveScreen(UIController.Screen.SagaMap);
         wholeScreenTransition.PlayUnblockAnimation(null);
     }
 
-    void StartFirstGame() => LevelController.instance.InstantiateLevel(true, true, RevealFirstGame);
+    void StartFirstGame() => startUpSteps.spawnLevel(true, RevealFirstGame);
 
     void RevealFirstGame()
     {
         isFirstGame = true;
-        UIController.instance?.SetActiveScreen(UIController.Screen.InGame);
+        startUpSteps.showRun();
         firstPlayTitleCard
             .TweenFade(0, TitleCardFadeSeconds)
             .Delayed(TitleCardHoldSeconds)
@@ -121,14 +120,13 @@ public sealed partial class StateController
     void StartGame()
     {
         isFirstGame = false;
-        SaveController.DeleteKey(GarageScreen.FREE_BOULDER_UPGRADE_TYPE_KEY);
-        SaveController.DeleteKey(GarageScreen.FREE_WEAPON_UPGRADE_WEAPON_KEY);
-        LevelController.instance.InstantiateLevel(false, false, RevealGame);
+        startUpSteps.forgetFreeUpgrades();
+        startUpSteps.spawnLevel(false, RevealGame);
     }
 
     void RevealGame()
     {
-        UIController.instance?.SetActiveScreen(UIController.Screen.InGame);
+        startUpSteps.showRun();
         wholeScreenTransition?.PlayUnblockAnimation(null);
     }
 }

@@ -35,6 +35,8 @@ public sealed partial class StateController : GenericBaseController<StateControl
     static readonly PerGame<bool> _isEventMode = new();
     static readonly PerGame<bool> _isDemoMode = new();
     static readonly PerGame<Action<State>?> _onStateChange = new();
+    static readonly PerGame<Action?> _eventFocusLost = new();
+    static readonly PerGame<Action<bool>?> _eventModeChanged = new();
 
     /// <summary>True until one frame after the main scene first loads.</summary>
     public static ref bool wasLaunch => ref _wasLaunch.Value;
@@ -51,6 +53,20 @@ public sealed partial class StateController : GenericBaseController<StateControl
     /// <summary>Raised by every <see cref="SetGameState"/>, also when the state stays the same.</summary>
     public static ref Action<State>? OnStateChange => ref _onStateChange.Value;
 
+    /// <summary>Raised when the game loses the focus, before the sound is muted; the screens pause a run then.</summary>
+    public static event Action? EventFocusLost
+    {
+        add => _eventFocusLost.Value += value;
+        remove => _eventFocusLost.Value -= value;
+    }
+
+    /// <summary>Raised when the game enters or leaves the live event; progression then swaps what is active.</summary>
+    public static event Action<bool>? EventModeChanged
+    {
+        add => _eventModeChanged.Value += value;
+        remove => _eventModeChanged.Value -= value;
+    }
+
     public static int sessionCount => SaveController.GetInt(SESSION_COUNT_KEY);
 
     /// <summary>Whether the live event's inventory, energy and coins stand in for the player's own.</summary>
@@ -62,11 +78,7 @@ public sealed partial class StateController : GenericBaseController<StateControl
             if (_isEventMode.Value == value)
                 return;
             _isEventMode.Value = value;
-            Inventory.activeInventory = (value ? Inventory.eventInventory : Inventory.mainInventory);
-            if (EnergyController.instance is { } energy)
-                energy.activeEnergyTracker = value ? energy.eventEnergyTracker : energy.mainEnergyTracker;
-            if (CoinsController.instance is { } wallet)
-                wallet.activeCoins = value ? wallet.eventCoins : wallet.coins;
+            _eventModeChanged.Value?.Invoke(value);
         }
     }
 
@@ -102,8 +114,7 @@ public sealed partial class StateController : GenericBaseController<StateControl
             SoundManager.Instance?.UnmuteAudio();
             return;
         }
-        if (gameState == State.GameRunning && Boulder.Instance is { dead: false })
-            UIController.instance?.screenInGame.pauseButton.GetComponent<PauseButton>()?.Pause();
+        _eventFocusLost.Value?.Invoke();
         SoundManager.Instance?.MuteAudio();
     }
 }

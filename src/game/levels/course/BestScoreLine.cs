@@ -14,14 +14,13 @@ public sealed class BestScoreLine : Component
 
     protected override void Start()
     {
-        if (UIController.instance?.screenInGame.bestDistanceIndicator is not { } indicator)
+        if (LevelController.screens is not { } screens)
         {
             Log.Warning("UIController has not been initialized.");
             return;
         }
 
-        indicator.worldObject = sceneObject;
-        indicator.sceneObject.SetActive(true);
+        screens.ShowBestDistanceAt(sceneObject);
         MatchBoulderY();
     }
 

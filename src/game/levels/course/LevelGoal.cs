@@ -26,8 +26,6 @@ public static class LevelGoalExtensions
     /// <summary>Why a run that ends short of the goal was lost.</summary>
     public static DeathCondition GetFailCondition(this LevelGoal goal) => Rules(goal).failure;
 
-    public static ResultsScreen.Tip GetLossTip(this LevelGoal goal) => Rules(goal).tip;
-
     /// <summary>The share of the goal that the current run has met; above 1 when it is exceeded.</summary>
     public static float GetProgress(this LevelGoal goal)
     {
@@ -53,50 +51,31 @@ public static class LevelGoalExtensions
     }
 
     // The texts' identifiers; analytics name a goal by its member's name instead.
-    static (string title, string description, DeathCondition failure, ResultsScreen.Tip tip) Rules(LevelGoal goal) =>
+    static (string title, string description, DeathCondition failure) Rules(LevelGoal goal) =>
         goal switch
         {
             LevelGoal.PropertyDamage => (
                 Identifiers.GOAL_TITLE_PROPERTY_DAMAGE,
                 Identifiers.GOAL_DESC_PROPERTY_DAMAGE,
-                DeathCondition.InsufficientDestruction,
-                ResultsScreen.Tip.Damage
+                DeathCondition.InsufficientDestruction
             ),
             LevelGoal.ZombieHunter => (
                 Identifiers.GOAL_TITLE_ZOMBIE_HUNTER,
                 Identifiers.GOAL_DESC_ZOMBIE_HUNTER,
-                DeathCondition.InsufficientKills,
-                ResultsScreen.Tip.Zombie
+                DeathCondition.InsufficientKills
             ),
             LevelGoal.CollectCargo => (
                 Identifiers.GOAL_TITLE_COLLECT_CARGO,
                 Identifiers.GOAL_DESC_COLLECT_CARGO,
-                DeathCondition.MissedCargoDrops,
-                ResultsScreen.Tip.Cargo
+                DeathCondition.MissedCargoDrops
             ),
-            LevelGoal.Race => (
-                Identifiers.GOAL_TITLE_RACE,
-                Identifiers.GOAL_DESC_RACE,
-                DeathCondition.None,
-                ResultsScreen.Tip.Race
-            ),
-            LevelGoal.Boss => (
-                Identifiers.GOAL_TITLE_BOSS,
-                Identifiers.GOAL_DESC_BOSS,
-                DeathCondition.FailedBossKill,
-                ResultsScreen.Tip.Boss
-            ),
+            LevelGoal.Race => (Identifiers.GOAL_TITLE_RACE, Identifiers.GOAL_DESC_RACE, DeathCondition.None),
+            LevelGoal.Boss => (Identifiers.GOAL_TITLE_BOSS, Identifiers.GOAL_DESC_BOSS, DeathCondition.FailedBossKill),
             LevelGoal.CoinCollector => (
                 Identifiers.GOAL_TITLE_COIN_COLLECTOR,
                 Identifiers.GOAL_DESC_COIN_COLLECTOR,
-                DeathCondition.InsufficientCoins,
-                ResultsScreen.Tip.Coins
+                DeathCondition.InsufficientCoins
             ),
-            _ => (
-                Identifiers.GOAL_TITLE_SPRINT,
-                Identifiers.GOAL_DESC_SPRINT,
-                DeathCondition.None,
-                ResultsScreen.Tip.Generic
-            ),
+            _ => (Identifiers.GOAL_TITLE_SPRINT, Identifiers.GOAL_DESC_SPRINT, DeathCondition.None),
         };
 }

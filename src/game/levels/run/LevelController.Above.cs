@@ -8,6 +8,8 @@ public sealed partial class LevelController
     static readonly PerGame<IRunCamera?> _camera = new();
     static readonly PerGame<ILessonControls?> _controls = new();
     static readonly PerGame<IRunScreens?> _screens = new();
+    static readonly PerGame<IRunInterlude?> _interlude = new();
+    static readonly PerGame<IGarageSlots?> _garageSlots = new();
 
     /// <summary>The scene's boulder, dead or alive. Only the scenes before the main one have none.</summary>
     public static IRoller boulder =>
@@ -23,4 +25,18 @@ public sealed partial class LevelController
 
     /// <summary>The main scene's interface; none in the scenes that have none.</summary>
     public static IRunScreens? screens => _screens.Value = _screens.Value.OrNull() ?? Scene.Find<IRunScreens>();
+
+    /// <summary>What plays as the player leaves the results, if anything does; it announces itself.</summary>
+    public static IRunInterlude? interlude
+    {
+        get => _interlude.Value.OrNull();
+        set => _interlude.Value = value;
+    }
+
+    /// <summary>The garage's picture of the boulder that was shown last, if any was; it announces itself.</summary>
+    public static IGarageSlots? garageSlots
+    {
+        get => _garageSlots.Value.OrNull();
+        set => _garageSlots.Value = value;
+    }
 }

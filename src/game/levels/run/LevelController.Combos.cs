@@ -69,7 +69,7 @@ public sealed partial class LevelController
 
     void CheckCombos()
     {
-        if (UIController.instance == null)
+        if (screens == null)
             return;
         TickCombo(
             ref currentBoxKillCount,
@@ -97,11 +97,7 @@ public sealed partial class LevelController
 
         // The banner pays the coins, so a combo that finds it busy pays nothing.
         if (count >= minCount)
-            UIController.instance?.screenInGame.comboText.Show(
-                GameLocalization.GetTranslation(phraseIds.RandomElement()),
-                count * coinsEach,
-                false
-            );
+            screens?.ShowCombo(GameLocalization.GetTranslation(phraseIds.RandomElement()), count * coinsEach, false);
         (count, timeLeft) = (0, 0);
     }
 }

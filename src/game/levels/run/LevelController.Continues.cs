@@ -117,7 +117,7 @@ public sealed partial class LevelController
     {
         Log.Info("[LevelController] Showing Continue Popup.");
         _didContinue = false;
-        UIController.instance?.continuePopup.Show(
+        screens?.ShowContinuePopup(
             _currentContinueType,
             _numContinues,
             _numContinueRepeats,

@@ -91,14 +91,14 @@ public sealed partial class LevelController
 
         UpdateLevelNumber();
         UpdateLevelStatuses();
-        UIController.instance?.screenResult.SetTips(ResultsScreen.Tip.None);
+        screens?.HideTips();
         playerWinEvent?.Invoke();
         this.CallInSeconds(VictoryLapSeconds, StateController.IsTutorialActive() ? EndTutorialGame : ShowResults);
     }
 
     void Celebrate()
     {
-        UIController.instance?.confettiFx.SetActive(true);
+        screens?.confettiFx.SetActive(true);
         _currentLevelManager?.ExplodeFinishLine();
         SoundManager.PlaySound("victory", true);
         deathCondition = DeathCondition.Cleared;
@@ -275,13 +275,16 @@ public sealed partial class LevelController
 
     public void SetGameOverTips()
     {
-        var tip = goal switch
+        // The results know the tips; the run says whether to show one, and whether the goal's own or the general one.
+        var ui = screens;
+        if (selectedLevelNumber >= FirstLevelWithoutTips || goal == LevelGoal.CoinCollector)
+            ui?.HideTips();
+        else if (goal == LevelGoal.Race)
+            ui?.ShowLossTip(goal, isGeneric: false);
+        else
         {
-            _ when selectedLevelNumber >= FirstLevelWithoutTips => ResultsScreen.Tip.None,
-            LevelGoal.CoinCollector => ResultsScreen.Tip.None,
-            LevelGoal.Race => goal.GetLossTip(),
-            _ => ComputeAbsoluteLevelCompletionProgress() >= 1 ? goal.GetLossTip() : ResultsScreen.Tip.Generic,
-        };
-        UIController.instance?.screenResult.SetTips(tip);
+            bool hasReachedFinish = ComputeAbsoluteLevelCompletionProgress() >= 1;
+            ui?.ShowLossTip(goal, isGeneric: !hasReachedFinish);
+        }
     }
 }

@@ -121,8 +121,8 @@ public sealed partial class LevelController
     {
         var inventory = Inventory.activeInventory;
         int slot = inventory.RemoveFromInventory(inventory.GetAnyWeaponOfType(WeaponType.Cargo), true);
-        if (slot >= 0 && BoulderUI.Instance?.GetWeaponSlotByIndex(slot) is { } view)
-            view.isNewSlot = true;
+        if (slot >= 0)
+            garageSlots?.MarkNewSlot(slot);
     }
 
     public void UpdateLevelStatuses() =>

@@ -141,10 +141,10 @@ public sealed partial class LevelController
 
     public void Restart(float delay)
     {
-        if (UIController.instance is { isAnimating: true })
+        if (screens is { isAnimating: true })
             return;
 
-        UIController.instance?.BlockInput(false);
+        screens?.BlockInput(false);
         if (delay == 0)
             RestartGameImmediate();
         else

@@ -28,9 +28,8 @@ public sealed partial class LevelController
 
     /// <summary>A level past the fixed list of area names goes by its own name, which the list repeats for the others.</summary>
     string AreaId(int levelIndex) =>
-        AreaProgress.AreaNameToAnalyticsID(
-            AreaProgress.AREA_NAMES_ANALYTICS.ElementAtOrDefault(levelIndex)
-                ?? mainLevelSet.levels[levelIndex].levelName
+        AreaNames.ToAnalyticsID(
+            AreaNames.ANALYTICS.ElementAtOrDefault(levelIndex) ?? mainLevelSet.levels[levelIndex].levelName
         );
 
     void ReportOutcome(bool isWin, bool isFirstTime, float oldProgress, float newProgress, float total)
@@ -45,15 +44,13 @@ public sealed partial class LevelController
             StateController.isEventMode,
             isFirstTime
         );
-        UIController
-            .instance?.screenResult.GetComponent<ResultsScreenTransition>()
-            ?.SetProgress(oldProgress, newProgress, total);
+        screens?.SetResultsProgress(oldProgress, newProgress, total);
     }
 
     void ShowResults()
     {
         _currentLevelManager?.DisableAllZombies();
-        UIController.instance?.SetActiveScreen(UIController.Screen.Result);
+        screens?.ShowResults();
     }
 
     public void EndTutorialGame()
@@ -63,21 +60,18 @@ public sealed partial class LevelController
         if (DataLoader.instance is { hasPendingRestart: true })
             Scene.Load(GameScenes.Main);
         else
-            EndGameThenLoadScreen(false, UIController.Screen.SagaMap);
+            EndGameThenShow(() => screens?.ShowHub());
     }
 
-    /// <summary>Leaves the results for a screen, after an advertisement when one is due. The run chest pays the coins, whatever <paramref name="saveCoins"/> says.</summary>
-    public void EndGameThenLoadScreen(bool saveCoins, UIController.Screen screen)
+    /// <summary>
+    /// Leaves the results, after an advertisement when one is due, and has <paramref name="showScreen"/> switch to the
+    /// next screen. The screens offer it as <c>EndGameThenLoadScreen</c>, by the screen's name.
+    /// </summary>
+    public void EndGameThenShow(Action showScreen)
     {
         StopAllRoutines();
-        if (
-            OnEndGameInterstitial.instance is { } interstitial
-            && interstitial.IsNextAttemptValid()
-            && AdsController.IsInterstitialAdAvailable()
-        )
-            interstitial.OnFinish = () => LeaveRun(screen);
-        else
-            LeaveRun(screen);
+        if (interlude?.TryPlayThen(() => LeaveRun(showScreen)) != true)
+            LeaveRun(showScreen);
         _eventGameEnd.Value?.Invoke();
     }
 
@@ -87,14 +81,14 @@ public sealed partial class LevelController
         LevelController.boulder.sceneObject.parent?.SetActive(false);
     }
 
-    void LeaveRun(UIController.Screen screen)
+    void LeaveRun(Action showScreen)
     {
-        var ui = UIController.instance;
+        var ui = screens;
         Inventory.activeInventory.DecrementTrialWeapons();
         if (animateProgressBarOnEndGame)
             ui?.EventAnimationComplete += OnEndScreenChange;
         else
-            ui?.screenSagaMap.EventSagaMapInitialized += OnEndScreenChange;
+            ui?.EventHubInitialized += OnEndScreenChange;
 
         StateController.instance.SetGameState(StateController.State.MainMenu);
         tracker?.TrackLevelComplete(
@@ -106,14 +100,14 @@ public sealed partial class LevelController
             _gemsSpentForContinue,
             _numContinues
         );
-        ui?.SetActiveScreen(screen);
+        showScreen();
     }
 
     void OnEndScreenChange()
     {
-        var hub = UIController.instance?.screenSagaMap;
-        UIController.instance?.EventAnimationComplete -= OnEndScreenChange;
-        hub?.EventSagaMapInitialized -= OnEndScreenChange;
+        var hub = screens;
+        hub?.EventAnimationComplete -= OnEndScreenChange;
+        hub?.EventHubInitialized -= OnEndScreenChange;
 
         int level = lastUnlockedLevelNumber;
         if (animateProgressBarOnEndGame)

@@ -6,11 +6,11 @@ public sealed class ParallaxLayer : Renderer
     /// <summary>The width of a sprite's rim that filtering softens, and that would show as a hairline.</summary>
     const float Overlap = 0.03f;
 
-    /// <summary>Drawn beyond the view's edges, which are a frame late while the camera zooms.</summary>
-    const float Margin = 0.4f;
-
     /// <summary>How far a layer answers the camera's rise, against how far it answers its travel.</summary>
     const float VerticalShare = 0.4f;
+
+    /// <summary>How far below the top of a solid part filtering may still let what is behind show through.</summary>
+    const float SolidMargin = 0.05f;
 
     public required Sprite sprite;
 
@@ -35,29 +35,98 @@ public sealed class ParallaxLayer : Renderer
     public Color? fillBelow;
 
     ViewFrame? _frame;
+    float[]? _cover;
 
     public ParallaxLayer() => layer = DrawLayer.Background;
 
+    /// <summary>Where this hides the whole width of the view, if anywhere: from low to high, in the frame's units.</summary>
+    internal (float low, float high)? solidSpan
+    {
+        get
+        {
+            if (frame is not { } view || period is not null || opacity < 1 || blend != BlendMode.Normal)
+                return null;
+            float bottom = BottomIn(view);
+            float high =
+                sprite.solidBelow > 0 ? bottom + sprite.solidBelow * sprite.size.Y * scale - SolidMargin : bottom;
+            bool isFilled = fillBelow is { a: >= 1 };
+            return high > bottom ? (isFilled ? float.NegativeInfinity : bottom, high)
+                : isFilled ? (float.NegativeInfinity, bottom)
+                : null;
+        }
+    }
+
+    ViewFrame? frame => _frame.IsAlive() ? _frame : _frame = GetComponentInParent<ViewFrame>();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        frame?.Join(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _frame?.Leave(this);
+    }
+
     protected override void Draw(DrawList list)
     {
-        if ((_frame ??= GetComponentInParent<ViewFrame>()) is not { } frame)
+        if (frame is not { } view)
             return;
 
         var size = sprite.size * scale;
         float step = period ?? size.X;
         // Tiles meet edge to edge without their soft rims: an overlap would show as a line wherever they are translucent.
         float rim = period is null ? Overlap / size.X : 0;
-        var uv = new Rect(rim, 0, 1 - 2 * rim, 1);
-        float edge = ViewFrame.halfWidth + Margin;
-        float bottom = top - size.Y - frame.rise * drift * VerticalShare;
-        float right = x + size.X / 2 - frame.cameraPosition.X * drift - Time.time * wind;
+        float edge = ViewFrame.halfWidth + ViewFrame.Margin;
+        float bottom = BottomIn(view);
+        float right = x + size.X / 2 - view.cameraPosition.X * drift - Time.time * wind;
+
+        // What nearer layers and the ground hide is left out, since filling pixels is what a frame costs.
+        var cover = _cover ??= new float[ViewFrame.Columns];
+        view.FindCover(this, bottom, cover);
+        var color = Color.White.WithAlpha(opacity);
         for (float left = Maths.Repeat(right + edge, step) - edge - size.X; left < edge; left += step)
-            list.DrawSprite(sprite, new Rect(new Vector2(left, bottom), size), uv, Color.White.WithAlpha(opacity));
+        {
+            var area = new Rect(new Vector2(left, bottom), size);
+            if (!list.IsVisible(area))
+                continue;
+            list.Use(sprite, new Vector2(size.X / (1 - 2 * rim), size.Y));
+            for (int column = 0; column < ViewFrame.Columns; column++)
+            {
+                float from = MathF.Max(left, ViewFrame.ColumnEdge(column)),
+                    to = MathF.Min(left + size.X, ViewFrame.ColumnEdge(column + 1));
+                float low = cover[column];
+                if (to <= from || low >= bottom + size.Y)
+                    continue;
+                var uvFrom = new Vector2(rim + (1 - 2 * rim) * (from - left) / size.X, (low - bottom) / size.Y);
+                var uvTo = new Vector2(rim + (1 - 2 * rim) * (to - left) / size.X, 1);
+                list.AddQuad(
+                    list.AddVertex(new Vector2(from, low), uvFrom, color),
+                    list.AddVertex(new Vector2(to, low), new Vector2(uvTo.X, uvFrom.Y), color),
+                    list.AddVertex(new Vector2(to, bottom + size.Y), uvTo, color),
+                    list.AddVertex(new Vector2(from, bottom + size.Y), new Vector2(uvFrom.X, uvTo.Y), color)
+                );
+            }
+        }
 
         if (fillBelow is { } colour)
-            list.DrawRect(
-                Rect.Between(new(-edge, -ViewFrame.HalfHeight - Margin), new(edge, bottom + Overlap)),
-                colour
-            );
+        {
+            view.FindCover(this, -ViewFrame.HalfHeight - ViewFrame.Margin, cover);
+            for (int column = 0; column < ViewFrame.Columns; column++)
+            {
+                if (cover[column] < bottom + Overlap)
+                    list.DrawRect(
+                        Rect.Between(
+                            new(ViewFrame.ColumnEdge(column), cover[column]),
+                            new(ViewFrame.ColumnEdge(column + 1), bottom + Overlap)
+                        ),
+                        colour
+                    );
+            }
+        }
     }
+
+    float BottomIn(ViewFrame view) => top - sprite.size.Y * scale - view.rise * drift * VerticalShare;
 }

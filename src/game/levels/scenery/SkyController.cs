@@ -5,7 +5,7 @@ public sealed class SkyController : Component
 {
     static readonly PerGame<SkyController?> _instance = new();
 
-    public required List<SpriteRenderer> skies;
+    public required List<SkyLayer> skies;
 
     /// <summary>One for each theme, in order.</summary>
     public required List<Sprite> skySprites;

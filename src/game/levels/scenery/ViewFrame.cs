@@ -11,6 +11,18 @@ public sealed class ViewFrame : Component
     /// <summary>World units.</summary>
     const float MaxRise = 6;
 
+    /// <summary>The backdrop is cut into so many slices across, each drawn only above what hides it.</summary>
+    public const int Columns = 16;
+
+    /// <summary>How far, in this frame's units, a backdrop reaches beyond the view's edges.</summary>
+    public const float Margin = 0.4f;
+
+    /// <summary>Kept clear of the ground's surface, in this frame's units.</summary>
+    const float GroundMargin = 0.03f;
+
+    readonly List<ParallaxLayer> _layers = [];
+    readonly float[] _ground = new float[Columns];
+    (Matrix3x2, int) _groundMeasured = (default, -1);
     float _settledY;
 
     /// <summary>World units by which the camera is above its recent height. The hill falls for ever, so only this can move a backdrop up and down.</summary>
@@ -20,6 +32,76 @@ public sealed class ViewFrame : Component
     public Vector2 cameraPosition => sceneObject.drawMatrix.Translation;
 
     public static float halfWidth => HalfHeight * Display.aspect;
+
+    /// <summary>The left edge of a column, in this frame's units; column <see cref="Columns"/> ends the last.</summary>
+    public static float ColumnEdge(int column) => (halfWidth + Margin) * (2f * column / Columns - 1);
+
+    /// <summary>
+    /// For each column, the height up to which what is drawn in front of <paramref name="behind"/> hides everything from
+    /// <paramref name="from"/> up: the ground and the solid parts of nearer layers. It is <paramref name="from"/> where
+    /// nothing does.
+    /// </summary>
+    public void FindCover(Renderer behind, float from, Span<float> tops)
+    {
+        MeasureGround();
+        for (int column = 0; column < Columns; column++)
+        {
+            float top = MathF.Max(from, _ground[column]);
+            for (bool grew = true; grew; )
+            {
+                grew = false;
+                foreach (var layer in _layers)
+                {
+                    if (IsInFront(layer, behind) && layer.solidSpan is var (low, high) && low <= top && high > top)
+                        (top, grew) = (high, true);
+                }
+            }
+            tops[column] = top;
+        }
+    }
+
+    internal void Join(ParallaxLayer layer) => _layers.Add(layer);
+
+    internal void Leave(ParallaxLayer layer) => _layers.Remove(layer);
+
+    /// <summary>Sorted by layer and order, and among equals on one object by their order there, as they are drawn.</summary>
+    static bool IsInFront(Renderer near, Renderer far)
+    {
+        if (near == far || !near.isActiveAndEnabled)
+            return false;
+        if ((near.layer, near.sortingOrder) != (far.layer, far.sortingOrder))
+            return ((int)near.layer, near.sortingOrder).CompareTo(((int)far.layer, far.sortingOrder)) > 0;
+        if (near.sceneObject != far.sceneObject)
+            return false;
+        var components = near.sceneObject.components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] == far)
+                return true;
+            if (components[i] == near)
+                return false;
+        }
+        return false;
+    }
+
+    /// <summary>The ground's lowest height over each column, in this frame's units, once a frame.</summary>
+    void MeasureGround()
+    {
+        var pose = sceneObject.drawMatrix;
+        if (_groundMeasured == (pose, Time.frameCount))
+            return;
+        _groundMeasured = (pose, Time.frameCount);
+        bool isUpright = MathF.Abs(pose.M12) < 1e-4f && MathF.Abs(pose.M21) < 1e-4f && pose.M11 > 0 && pose.M22 > 0;
+        for (int column = 0; column < Columns; column++)
+        {
+            float left = ColumnEdge(column) * pose.M11 + pose.M31,
+                right = ColumnEdge(column + 1) * pose.M11 + pose.M31;
+            _ground[column] =
+                isUpright && SplineTerrain.FindLowestGround(left, right, out float lowest)
+                    ? (lowest - pose.M32) / pose.M22 - GroundMargin
+                    : float.NegativeInfinity;
+        }
+    }
 
     protected override void LateUpdate()
     {

@@ -5,20 +5,7 @@ public sealed class AreaProgress : Component
 {
     public const string AREA_NAME_LOC_PREFIX = "AREA_NAME_";
 
-    public static readonly string[] AREA_NAMES_ANALYTICS =
-    [
-        "Chilly Start",
-        "Rocky Slide",
-        "Spooky Slide",
-        "Pink Fields",
-        "Obsidian Canyon",
-        "Cold Fields",
-        "Snowy Mountain",
-        "Boulder Hill",
-        "Frantic Caves",
-        "Peaceful Place",
-        "Infinite Caverns",
-    ];
+    public static readonly string[] AREA_NAMES_ANALYTICS = AreaNames.ANALYTICS;
 
     public required Text titleText;
 
@@ -35,7 +22,7 @@ public sealed class AreaProgress : Component
     public static string GetLocalizedAreaName(int areaIndex) =>
         GameLocalization.GetTranslation(AreaNameIdentifier(areaIndex));
 
-    public static string AreaNameToAnalyticsID(string name) => name.ToLowerInvariant().Replace(' ', '_');
+    public static string AreaNameToAnalyticsID(string name) => AreaNames.ToAnalyticsID(name);
 
     protected override void OnEnable() => Localization.onLanguageChanged += Redraw;
 

@@ -217,6 +217,9 @@ public sealed class HubLevelDisplay : Component
         if (!_isCurrentLevel)
         {
             SelectLevel();
+            // Brought to the middle, the level's button to play it stands clear of the hub's side buttons.
+            if (SagaHill.instance is { } hill && reference is { } place)
+                hill.StartRoutine(hill.MoveCameraToIndexBySpeed(place.index));
             return;
         }
         StateController.isEventMode = false;

@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 /// <summary>Drops in whenever gems are gained, and counts the balance up.</summary>
-public sealed class ObtainedGemsPopup : Component
+public sealed class ObtainedGemsPopup : Component, IObtainedGemsDisplay
 {
     public required Text gemsObtainedCounter;
     public required Text gemsCounter;

@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 /// <summary>The HUD's meter of the run chest: its level, and how far it is from the next.</summary>
-public sealed class RunChestDisplay : Component
+public sealed class RunChestDisplay : Component, IRunChestDisplay
 {
     public required MovableParentMask fillMask;
     public required Text levelText;
@@ -9,6 +9,8 @@ public sealed class RunChestDisplay : Component
     public required LocalizationVariable levelVariable;
 
     int? _shownLevel;
+
+    ParticleSystem IRunChestDisplay.collectParticle => collectParticle;
 
     public static string LevelLabel(LocalizationVariable variable, int level)
     {

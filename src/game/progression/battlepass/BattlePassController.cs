@@ -12,7 +12,7 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
     static readonly PerGame<Action?> _onBattlePassActivated = new();
 
     readonly Action? _battlePassActivated = battlePassActivated;
-    IAPController? _store;
+    IPurchaseRecord? _store;
     bool _battlePassActive;
     int _currentCounter;
     int _maxCounterIndex;
@@ -73,7 +73,7 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
         {
             var weapon = new Weapon(reward.GetWeaponVariable(), reward.starRating, isNew: true);
             Inventory.mainInventory.AddToInventory(weapon);
-            AnalyticsController.instance?.tracker.TrackHexPartUnlocked(
+            IEconomyReports.current?.TrackHexPartUnlocked(
                 weapon.weaponVariable.unlocalizedItemName,
                 "battlepass_trophy_road",
                 weapon.tierNumber,
@@ -99,7 +99,7 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
 
     protected override void Start()
     {
-        _store = IAPController.instance;
+        _store = IPurchaseRecord.current;
         BattlePassActive = _store?.HasPurchased(ITEM_ID) ?? false;
         if (BattlePassActive)
             return;

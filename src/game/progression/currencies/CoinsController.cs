@@ -101,12 +101,13 @@ public sealed partial class CoinsController : GenericBaseController<CoinsControl
 
     public void ShowCantAffordGemsPopup(int gemCost, Action? toCallOnPopupClose = null)
     {
+        var popups = Scene.Find<IEconomyPopups>(includeInactive: true);
         if (BuildInfo.info.shopCoreEnabled)
         {
-            PopupController.instance?.iapPopup.Show(GetGemsPurchaseID(gemCost), toCallOnPopupClose);
+            popups?.ShowShop(GetGemsPurchaseID(gemCost), toCallOnPopupClose);
             return;
         }
-        PopupController.instance?.genericTextPopup.Show(
+        popups?.ShowText(
             GameLocalization.GetTranslation(Identifiers.NOT_ENOUGH_GEMS),
             GameLocalization.GetTranslation(Identifiers.WATCH_ADS_GEMS),
             toCallOnPopupClose

@@ -9,7 +9,7 @@ public sealed class CurrencyTracker(CurrencyType type)
 
     public CurrencyType type { get; set; } = type;
 
-    static TumbrookAnalyticsTracker? analytics => AnalyticsController.instance?.tracker;
+    static IEconomyReports? analytics => IEconomyReports.current;
 
     public int Get() => SaveController.GetInt(type.GetKey(), 0);
 
@@ -81,6 +81,6 @@ public sealed class CurrencyTracker(CurrencyType type)
             analytics?.TrackCurrencyHardPurchased(amount, placement);
         else
             analytics?.TrackCurrencyHardGained(amount, placement);
-        Scene.Find<ObtainedGemsPopup>()?.TriggerObtainedGems(before, Get(), amount);
+        Scene.Find<IObtainedGemsDisplay>()?.TriggerObtainedGems(before, Get(), amount);
     }
 }

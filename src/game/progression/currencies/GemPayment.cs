@@ -12,7 +12,7 @@ public static class GemPayment
     {
         if (gems.Get() < cost)
         {
-            PopupController.instance.iapPopup.Show(pack, onShopClose);
+            Scene.Find<IEconomyPopups>(includeInactive: true)!.ShowShop(pack, onShopClose);
             return false;
         }
         gems.Subtract(cost, placement);
@@ -22,6 +22,6 @@ public static class GemPayment
     public static void ReportIfShort(int cost, string reason)
     {
         if (gems.Get() < cost)
-            AnalyticsController.instance?.tracker.TrackCurrencyHardLack(reason);
+            IEconomyReports.current?.TrackCurrencyHardLack(reason);
     }
 }

@@ -78,11 +78,13 @@ public sealed class EnergyController : GenericBaseController<EnergyController>
             onEnergyUse(isPaid);
             return;
         }
-        PopupController.instance?.noFuelConfirmation.Show(didAgree =>
-        {
-            if (didAgree)
-                onEnergyUse(false);
-        });
+        Scene
+            .Find<IEconomyPopups>(includeInactive: true)
+            ?.ConfirmNoFuel(didAgree =>
+            {
+                if (didAgree)
+                    onEnergyUse(false);
+            });
     }
 
     public bool UseEnergy(int amount, string placement)
@@ -96,7 +98,7 @@ public sealed class EnergyController : GenericBaseController<EnergyController>
 
         meter.UseEnergy(amount, placement);
         if (meter.energy <= 0)
-            AnalyticsController.instance?.tracker.TrackEnergyFinished();
+            IEconomyReports.current?.TrackEnergyFinished();
         return true;
     }
 

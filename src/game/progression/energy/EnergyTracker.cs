@@ -92,7 +92,7 @@ public sealed class EnergyTracker
     public void AddEnergy(int amount, string placement)
     {
         energy += amount;
-        AnalyticsController.instance?.tracker.TrackCurrencyEnergyGained(amount, placement);
+        IEconomyReports.current?.TrackCurrencyEnergyGained(amount, placement);
     }
 
     /// <summary>Never refuses: the caller checks the amount first.</summary>

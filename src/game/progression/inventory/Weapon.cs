@@ -64,7 +64,7 @@ public sealed class Weapon : InventoryItem
 
     bool isGalaxyBought =>
         FindDefinition() is { iapKey.Length: > 0 } definition
-        && IAPController.instance is { } store
+        && IPurchaseRecord.current is { } store
         && store.HasPurchased(definition.iapKey);
 
     public static Weapon FromJSON(JsonNode record) =>

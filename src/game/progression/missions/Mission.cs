@@ -88,7 +88,7 @@ public abstract class Mission
         isAchieved = true;
         TriggerMissionUpdate();
         EventMissionCompleted?.Invoke(this);
-        AnalyticsController.instance?.tracker.TrackMissionComplete(
+        IEconomyReports.current?.TrackMissionComplete(
             isDaily,
             analyticsNumber,
             analyticsID,
@@ -103,7 +103,7 @@ public abstract class Mission
         CoinsController.instance.gems.Add(gemReward, ClaimPlacement);
         isClaimed = true;
         TriggerMissionUpdate();
-        AnalyticsController.instance?.tracker.TrackMissionCollected(isDaily, analyticsNumber, analyticsID);
+        IEconomyReports.current?.TrackMissionCollected(isDaily, analyticsNumber, analyticsID);
     }
 
     public void TriggerMissionUpdate() => EventMissionUpdated?.Invoke();

@@ -60,7 +60,7 @@ public sealed partial class MissionTracker
     public void ClaimDailyMasterReward()
     {
         CoinsController.instance.coins.Add(masterRewardCoins, "daily_master_reward");
-        AnalyticsController.instance?.tracker.TrackMissionRewardGained(
+        IEconomyReports.current?.TrackMissionRewardGained(
             true,
             _dailyMissionRewardNumber,
             "main_mission",
@@ -117,11 +117,7 @@ public sealed partial class MissionTracker
             return;
 
         foreach (var mission in dailyMissions ?? [])
-            AnalyticsController.instance?.tracker.TrackMissionAvailable(
-                true,
-                _dailyMissionRewardNumber,
-                mission.analyticsID
-            );
+            IEconomyReports.current?.TrackMissionAvailable(true, _dailyMissionRewardNumber, mission.analyticsID);
         _hasSentDailyAnalytics = true;
         Save();
     }

@@ -9,7 +9,7 @@ public sealed class RunChestController : Component
 
     Animator? _chestAnimator;
 
-    public RunChestDisplay? chestDisplay;
+    public IRunChestDisplay? chestDisplay;
 
     /// <summary>The meter's value of one chest level.</summary>
     public required FloatVariable levelUpValue;

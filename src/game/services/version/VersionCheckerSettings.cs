@@ -2,12 +2,6 @@ using System.Text.Json.Serialization;
 
 namespace QModules;
 
-public enum EEnvironment
-{
-    PRODUCTION,
-    DEVELOPMENT,
-}
-
 /// <summary>Where to ask which versions are current, and the popups that tell the player.</summary>
 public sealed class VersionCheckerSettings : ICheckedSettings
 {

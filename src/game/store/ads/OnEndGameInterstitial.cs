@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 /// <summary>Plays an interstitial every few runs, as the player leaves the results.</summary>
-public sealed class OnEndGameInterstitial : PlayInterstitialListener
+public sealed class OnEndGameInterstitial : PlayInterstitialListener, IRunInterlude
 {
     const string Withheld = "[OnEndGameInterstitial] Did not run interstitial because ";
 
@@ -63,6 +63,14 @@ public sealed class OnEndGameInterstitial : PlayInterstitialListener
         }
     }
 
+    bool IRunInterlude.TryPlayThen(Action then)
+    {
+        if (!IsNextAttemptValid() || !AdsController.IsInterstitialAdAvailable())
+            return false;
+        OnFinish = then;
+        return true;
+    }
+
     public void SetOnFinishCallback(Action? onFinish) => OnFinish = onFinish;
 
     protected override void Initialize()
@@ -71,6 +79,7 @@ public sealed class OnEndGameInterstitial : PlayInterstitialListener
         AdsController.EventRewardAdFail += OnInterstitialsFail;
         AdsController.EventInterstitialFinish += OnInterstitialFinish;
         _instance.Value = this;
+        LevelController.interlude = this;
     }
 
     protected override void OnDestroy()

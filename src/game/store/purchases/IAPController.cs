@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 /// <summary>The game's side of the store: starts it, buys through it, and remembers what is owned and what is on offer.</summary>
-public sealed partial class IAPController : Component
+public sealed partial class IAPController : Component, IPurchaseRecord
 {
     const int InitializationDelayFrames = 4;
     const SaveController.SaveLocation Everywhere = SaveController.SaveLocation.LocalAndCloud;
@@ -42,7 +42,11 @@ public sealed partial class IAPController : Component
 
     public bool isInitialized => products is not null;
 
-    protected override void OnCreate() => this.BecomeInstance(_instance);
+    protected override void OnCreate()
+    {
+        if (this.BecomeInstance(_instance))
+            IPurchaseRecord.current = this;
+    }
 
     protected override void Start()
     {

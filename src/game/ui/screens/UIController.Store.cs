@@ -15,7 +15,7 @@ public sealed partial class UIController
         _store?.EventLate += OnStoreLate;
     }
 
-    protected override void OnDestroy()
+    void ForgetTheStore()
     {
         _store?.EventWaiting -= OnStoreWaiting;
         _store?.EventLate -= OnStoreLate;

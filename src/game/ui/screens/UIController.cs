@@ -49,14 +49,24 @@ public sealed partial class UIController : Component
     public Screen nextActiveScren { get; private set; } = Screen.None;
     public bool isAnimating => _numActiveAnimations > 0;
 
-    protected override void OnCreate() =>
-        _screens = [
+    protected override void OnCreate()
+    {
+        _screens =
+        [
             (UIScreen)screenSagaMap,
             (UIScreen)screenMainGarage,
             (UIScreen)screenEventGarage,
             screenInGame,
             screenResult,
         ];
+        HearTheLayersBelow(true);
+    }
+
+    protected override void OnDestroy()
+    {
+        HearTheLayersBelow(false);
+        ForgetTheStore();
+    }
 
     /// <summary>Shows one screen and hides the others. A request made during another switch is dropped.</summary>
     public void SetActiveScreen(Screen screen)

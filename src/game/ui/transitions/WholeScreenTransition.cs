@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 /// <summary>The curtain that hides a reload of the main scene: in from the right, out to the left.</summary>
-public sealed class WholeScreenTransition : Component
+public sealed class WholeScreenTransition : Component, IScreenCover
 {
     /// <summary>Swallows the pointer while it is enabled.</summary>
     public required Image blocker;

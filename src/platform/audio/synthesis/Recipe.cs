@@ -103,15 +103,14 @@ public sealed partial class Recipe
         float[] left = new float[count],
             right = new float[count];
         MixNotes(left, right);
-        // A piece runs for a minute or so: one spare line, used for each side's echoes and then for its loudness,
-        // keeps the making of it to a few times the size of what is kept.
-        var spare = new float[count];
-        AddEchoes(left, spare);
-        AddEchoes(right, spare);
+        // A piece runs for a minute or so: its sides are echoed where they lie and measured as they are read, so that
+        // making it takes no more than the two sides and what is kept.
+        AddEchoesInPlace(left);
+        AddEchoesInPlace(right);
         Room.Add(left, right, _room);
         // A piece may be pushed into a limiter by a few dB to reach its loudness; past that it stays quieter.
         float peak = MathF.Max(Peak(left), Peak(right));
-        float loudness = Loudness.Gain(target + _volume - Loudness.Integrated(left, right, spare));
+        float loudness = Loudness.Gain(target + _volume - Loudness.Integrated(left, right));
         float gain = MathF.Min(loudness, MostPeak * Loudness.Gain(MostLimiting) / peak);
         var limiter = new Limiter(MostPeak, PieceLookAhead, PieceRelease);
         var samples = new short[2 * count];
@@ -246,15 +245,46 @@ public sealed partial class Recipe
         }
     }
 
-    /// <param name="spare">A line as long as <paramref name="line"/> that may be written over, if there is one.</param>
-    void AddEchoes(float[] line, float[]? spare = null)
+    void AddEchoes(float[] line)
     {
         if (_echo.delay <= 0)
             return;
-        float[] dry = spare ?? new float[line.Length];
-        line.CopyTo(dry, 0);
+        float[] dry = line.ToArray();
         for (int i = 1; i <= Echoes; i++)
             AddAt(line, dry, (int)(i * _echo.delay * Rate), MathF.Pow(_echo.feedback, i));
+    }
+
+    /// <summary>
+    /// The echoes of a piece, which loops, so that they ring on into its start: as <see cref="AddEchoes"/> would add
+    /// them, to the same sample, but with a copy of only the stretch that rings over the end.
+    /// </summary>
+    void AddEchoesInPlace(float[] line)
+    {
+        if (_echo.delay <= 0)
+            return;
+        int length = line.Length;
+        Span<int> offsets = stackalloc int[Echoes];
+        Span<float> gains = stackalloc float[Echoes];
+        int longest = 0;
+        for (int i = 0; i < Echoes; i++)
+        {
+            offsets[i] = (int)((i + 1) * _echo.delay * Rate) % length;
+            gains[i] = MathF.Pow(_echo.feedback, i + 1);
+            longest = Math.Max(longest, offsets[i]);
+        }
+        // From the end back, a sample hears earlier ones that are still dry, and those before the start come round
+        // from the end, which is kept dry here.
+        float[] end = line[(length - longest)..];
+        for (int at = length - 1; at >= 0; at--)
+        {
+            float sum = line[at];
+            for (int i = 0; i < Echoes; i++)
+            {
+                int from = at - offsets[i];
+                sum += gains[i] * (from >= 0 ? line[from] : end[from + longest]);
+            }
+            line[at] = sum;
+        }
     }
 
     void AddAt(float[] line, float[] samples, int offset, float gain)

@@ -50,6 +50,12 @@ public sealed class Sprite
     /// <summary>The most raster pixels worth spending on one art pixel; low for large, soft pictures.</summary>
     public float maxResolution { get; init; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// The share of the height, from the bottom, in which every pixel is opaque: whatever lies behind that part need not be
+    /// drawn.
+    /// </summary>
+    public float solidBelow { get; init; }
+
     /// <summary>The sprite's extent around its pivot, in world units.</summary>
     public Rect bounds => new(-pivot * size, size);
 
@@ -73,6 +79,7 @@ public sealed class Sprite
             pivot = pivot,
             border = border,
             maxResolution = maxResolution,
+            solidBelow = solidBelow,
         };
 }
 

@@ -55,6 +55,9 @@ public sealed class SvgArt
             maxResolution = Numbers(root, "data-resolution", 1) is [> 0 and < 1 and var resolution]
                 ? resolution
                 : float.PositiveInfinity,
+            solidBelow = Numbers(root, "data-solid", 1) is [var solid]
+                ? Math.Clamp((top + height - solid) / height, 0, 1)
+                : 0,
         };
     }
 

@@ -12,9 +12,14 @@ public sealed class SplineTerrain : Renderer
     /// <summary>How far crust, outline and hanging things may reach beyond the shape, in world units.</summary>
     const float Overhang = 2;
 
+    /// <summary>The open ground that is being drawn, which hides whatever lies behind it below its surface.</summary>
+    static readonly PerGame<List<SplineTerrain>> _ground = new(() => []);
+
     Vector2[]? _outline;
     Rect? _bounds;
     TerrainLook? _look;
+    Vector2[]? _surface;
+    Matrix3x2 _surfacePose;
 
     public SplineTerrain() => layer = DrawLayer.Terrain;
 
@@ -58,7 +63,45 @@ public sealed class SplineTerrain : Renderer
 
     public override Rect? localBounds => _bounds ??= Measure();
 
+    /// <summary>
+    /// The lowest point of the drawn ground's surface between two world x, if open ground runs under all of that stretch;
+    /// below it, whatever is drawn behind the ground is hidden.
+    /// </summary>
+    public static bool FindLowestGround(float left, float right, out float lowest)
+    {
+        lowest = float.PositiveInfinity;
+        float reached = left;
+        // Pieces overlap where they join, so keep taking the piece that covers the next point until the stretch is done.
+        for (bool grew = true; grew && reached < right; )
+        {
+            grew = false;
+            foreach (var piece in _ground.Value)
+            {
+                var surface = piece.surface;
+                if (surface.Length < 2 || surface[0].X > reached || surface[^1].X <= reached)
+                    continue;
+                lowest = MathF.Min(lowest, LowestOn(surface, left, right));
+                reached = MathF.Max(reached, surface[^1].X);
+                grew = true;
+            }
+        }
+        return reached >= right && float.IsFinite(lowest);
+    }
+
     protected override void OnCreate() => ShapeCollider();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (!isClosed && style.strata.All(static band => band.a >= 1))
+            _ground.Value.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _ground.Value.Remove(this);
+    }
 
     protected override void Draw(DrawList list)
     {
@@ -67,6 +110,42 @@ public sealed class SplineTerrain : Renderer
         _look ??= new TerrainLook(outline, isClosed, depth, style);
         _look.Draw(list);
     }
+
+    /// <summary>The outline in the world, left to right, for a piece of open ground.</summary>
+    Vector2[] surface
+    {
+        get
+        {
+            var pose = sceneObject.drawMatrix;
+            if (_surface is null || pose != _surfacePose)
+            {
+                _surface = Array.ConvertAll(outline, point => Vector2.Transform(point, pose));
+                if (_surface.Length > 1 && _surface[0].X > _surface[^1].X)
+                    Array.Reverse(_surface);
+                _surfacePose = pose;
+            }
+            return _surface;
+        }
+    }
+
+    /// <summary>The lowest height of a line through points sorted by x, between two x.</summary>
+    static float LowestOn(Vector2[] line, float left, float right)
+    {
+        float lowest = float.PositiveInfinity;
+        for (int i = 0; i + 1 < line.Length; i++)
+        {
+            var (a, b) = (line[i], line[i + 1]);
+            if (b.X < left || a.X > right)
+                continue;
+            float from = MathF.Max(left, a.X),
+                to = MathF.Min(right, b.X);
+            lowest = MathF.Min(lowest, MathF.Min(HeightOn(a, b, from), HeightOn(a, b, to)));
+        }
+        return lowest;
+    }
+
+    static float HeightOn(Vector2 a, Vector2 b, float x) =>
+        b.X > a.X ? float.Lerp(a.Y, b.Y, Math.Clamp((x - a.X) / (b.X - a.X), 0, 1)) : MathF.Min(a.Y, b.Y);
 
     Rect Measure()
     {

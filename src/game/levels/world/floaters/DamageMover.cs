@@ -32,7 +32,7 @@ public sealed class DamageMover : Component
         velocity = new(Rng.Range(-3f, 3f), UP_VELOCITY);
         isFlyingToCorner = false;
         _camera = LevelController.camera;
-        viewportTarget = UIController.instance?.screenInGame.GetGoalCounterViewport() ?? Vector2.One;
+        viewportTarget = LevelController.screens?.GetGoalCounterViewport() ?? Vector2.One;
     }
 
     protected override void Update()

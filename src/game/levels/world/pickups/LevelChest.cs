@@ -47,11 +47,7 @@ public sealed class LevelChest : Component
             return;
         isCollected = true;
         LevelController.instance.collectedLevelChest = this;
-        UIController.instance.screenInGame.comboText.Show(
-            GameLocalization.GetTranslation("HIDDEN_CHEST_FOUND"),
-            0,
-            true
-        );
+        LevelController.screens!.ShowCombo(GameLocalization.GetTranslation("HIDDEN_CHEST_FOUND"), 0, true);
         // Riding along, the trigger would become part of the boulder and collect coins for it.
         GetComponent<Collider>()?.enabled = false;
         chestRenderer.TweenFade(0, CollectSeconds);

@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 /// <summary>The garage's picture of the boulder: the equipped chassis with a mount for each of its slots.</summary>
-public sealed class BoulderUI : Component
+public sealed class BoulderUI : Component, IGarageSlots
 {
     static readonly PerGame<BoulderUI?> _lastShown = new();
 
@@ -38,6 +38,12 @@ public sealed class BoulderUI : Component
 
     public WeaponSlotUI? GetWeaponSlotByIndex(int index) => _slots.ElementAtOrDefault(index);
 
+    void IGarageSlots.MarkNewSlot(int index)
+    {
+        if (GetWeaponSlotByIndex(index) is { } view)
+            view.isNewSlot = true;
+    }
+
     public void SetWeaponSlotsNew(bool isNew) => _slots.ForEach(slot => slot.isNewSlot = isNew);
 
     public void UpdateUnderpoweredText()
@@ -52,6 +58,7 @@ public sealed class BoulderUI : Component
     protected override void OnEnable()
     {
         _lastShown.Value = this;
+        LevelController.garageSlots = this;
         _watchedInventory = Inventory.activeInventory;
         _watchedInventory.EventInventoryChange += UpdateWeaponSlots;
         this.CallNextFrame(UpdateWeaponSlots);

@@ -38,6 +38,17 @@ public sealed class BlackBars : Component
     {
         _instance.Value = this;
         (_topRest, _bottomRest) = (top.anchoredPosition, bottom.anchoredPosition);
+        SlowMoController.EventCinematicMode += OnCinematicMode;
+    }
+
+    protected override void OnDestroy() => SlowMoController.EventCinematicMode -= OnCinematicMode;
+
+    void OnCinematicMode(bool isCinematic)
+    {
+        if (isCinematic)
+            Show();
+        else
+            Hide();
     }
 
     protected override void Start() => sceneObject.SetActive(false);

@@ -17,7 +17,7 @@ public sealed class ObjectivePrompt : Component
 
     Vector2 _anchoredPosition;
 
-    static WholeScreenTransition? curtain => StateController.instance.wholeScreenTransition;
+    static IScreenCover? curtain => StateController.instance.wholeScreenTransition;
 
     Vector2 offsetPosition => _anchoredPosition + new Vector2(0, UIController.instance.canvas.uiRect.height);
 
