@@ -35,7 +35,7 @@ public sealed partial class WeaponVariable : IShardable
     public string iapKey = "";
     public StatDescription statDescription = new();
     public WeaponRarity rarity = WeaponRarity.Common;
-    public BaseWeapon.LaunchType activationType;
+    public CatalogedWeapon.LaunchType activationType;
     public DamageMultiplier[] multipliers = [];
 
     /// <summary>What its slot spawns, by name under "Weapons/".</summary>
@@ -109,7 +109,7 @@ public sealed partial class WeaponVariable : IShardable
     public void ForceUnlockWeapon() =>
         SaveController.SetInt(FORCE_UNLOCK_PREFIX_KEY + index, 1, SaveController.SaveLocation.LocalAndCloud);
 
-    public float GetDamageMultiplier(Destructible.MaterialType material)
+    public float GetDamageMultiplier(MaterialBody.MaterialType material)
     {
         foreach (var entry in multipliers)
         {
