@@ -22,23 +22,6 @@ public partial class ArchitectureTests
         "cheats",
     ];
 
-    /// <summary>
-    /// The layers that keep to the order so far. A layer joins once it stops reaching up; when all of them are here,
-    /// this list goes and every layer is held.
-    /// </summary>
-    static readonly string[] _held =
-    [
-        "foundation",
-        "services",
-        "analytics",
-        "levels",
-        "boulder",
-        "store",
-        "ui",
-        "meta",
-        "cheats",
-    ];
-
     static readonly Assembly _game = typeof(GameScenes).Assembly;
     static readonly Assembly _content = typeof(TumbrookGame).Assembly;
 
@@ -95,7 +78,6 @@ public partial class ArchitectureTests
             .ToLookup(type => type.Item1, type => type.Item2);
         var upward =
             from entry in files
-            where _held.Contains(entry.folder)
             let members = MembersDeclaredIn(entry.code)
             // A type that the file declares inside another is its own, even if a type elsewhere shares its name.
             let own = DeclaredType().Matches(entry.code).Select(match => match.Groups[1].Value).ToHashSet()

@@ -18,6 +18,7 @@ public static class TumbrookGame
         Scene.firstLoaded += MainThreadDispatcher.CreateDispatcher;
         StateController.EventModeChanged += EventModeSwitch.Apply;
         SaveController.EventCloudCopyTaken += CloudCopyReload.Apply;
+        EventsController.EventLevelsLoading += LevelController.ReloadEventLevelSet;
         Scene.Load(GameScenes.Boot);
         return engine;
     }

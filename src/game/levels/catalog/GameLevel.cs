@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Tumbrook.Game;
 
 /// <summary>A level as the catalog knows it: its stretches, their tuning and their rewards.</summary>
-public sealed class GameLevel
+public sealed class GameLevel : ILevelRewards
 {
     public string levelName = "";
     public LevelSpawn[] spawns = [];

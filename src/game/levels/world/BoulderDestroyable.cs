@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 /// <summary>Anything with hit points that the boulder can destroy.</summary>
-public abstract class BoulderDestroyable : Component
+public abstract class BoulderDestroyable : MaterialBody
 {
     public float hp { get; set; }
 

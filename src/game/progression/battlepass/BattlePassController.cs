@@ -52,8 +52,8 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
     public static BattlePassUnClaimedRewards GetAndApplyClaimedRewards()
     {
         var rewards = new BattlePassUnClaimedRewards();
-        var progress = LevelController.instance;
-        foreach (var (index, level) in progress.mainLevelSet.levels.Index())
+        var progress = ILevelProgress.current!;
+        foreach (var (index, level) in progress.mainLevels!.Index())
         {
             if (level.GetRewardsLength() <= 1)
                 continue;

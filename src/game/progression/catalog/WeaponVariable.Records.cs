@@ -62,7 +62,7 @@ public sealed partial class WeaponVariable
     }
 
     /// <summary>How much harder the weapon hits one material.</summary>
-    public sealed record DamageMultiplier(Destructible.MaterialType material, float multiplier = 1);
+    public sealed record DamageMultiplier(MaterialBody.MaterialType material, float multiplier = 1);
 
     /// <summary>The looks of one tier; a sprite left out is the weapon's usual one.</summary>
     public sealed record Tier(

@@ -35,7 +35,7 @@ public sealed partial class WeaponVariable : IShardable
     public string iapKey = "";
     public StatDescription statDescription = new();
     public WeaponRarity rarity = WeaponRarity.Common;
-    public BaseWeapon.LaunchType activationType;
+    public CatalogedWeapon.LaunchType activationType;
     public DamageMultiplier[] multipliers = [];
 
     /// <summary>What its slot spawns, by name under "Weapons/".</summary>
@@ -53,7 +53,7 @@ public sealed partial class WeaponVariable : IShardable
     public int maxLevel => upgrades.Count;
     public int totalNumUpgrades => upgrades.Count;
 
-    public bool isUnlocked => LevelController.instance.unlockedLevels.Count >= unlockLevel || isEarlyUnlocked;
+    public bool isUnlocked => ILevelProgress.current!.numUnlockedLevels >= unlockLevel || isEarlyUnlocked;
     public bool isEarlyUnlocked => SaveController.GetInt(FORCE_UNLOCK_PREFIX_KEY + index, 0) == 1;
 
     public string shardID => WeaponShard.ID_PREFIX + index;
@@ -109,7 +109,7 @@ public sealed partial class WeaponVariable : IShardable
     public void ForceUnlockWeapon() =>
         SaveController.SetInt(FORCE_UNLOCK_PREFIX_KEY + index, 1, SaveController.SaveLocation.LocalAndCloud);
 
-    public float GetDamageMultiplier(Destructible.MaterialType material)
+    public float GetDamageMultiplier(MaterialBody.MaterialType material)
     {
         foreach (var entry in multipliers)
         {

@@ -26,7 +26,7 @@ public sealed partial class CoinsController
     public required IntVariable minLevelCoinReward;
     public required IntVariable onboardingLevelMinCoinReward;
 
-    static LevelController run => LevelController.instance;
+    static IRunTally run => IRunTally.current;
     static bool isRunWon => StateController.instance.gameState == StateController.State.GameCompleted;
 
     public void AddRewardCoins(int addCoins, RewardCoinSource source = RewardCoinSource.None)
@@ -76,17 +76,15 @@ public sealed partial class CoinsController
 
     public int GetLevelCompletionBonuses()
     {
-        var level = run.selectedGameLevel;
-        int passed = run.checkpointsPassed - run.spawnPointSegment;
-        int bonus = level.spawns.Skip(run.spawnPointSegment).Take(passed).Sum(spawn => spawn.completionBonus);
+        int bonus = run.passedCompletionBonus;
         if (isRunWon)
-            bonus += level.lastSpawn.completionBonus + run.coinRewardBonus;
+            bonus += run.finishCompletionBonus;
 
-        float goalSurplus = (run.currentLevelManager?.goal.GetProgress() ?? 0) - 1;
+        float goalSurplus = run.goalProgress - 1;
         return bonus + ShareOfLevelBonus(goalSurplus);
     }
 
-    public int GetNextLevelCompletionBonus() => run.selectedGameLevel.firstSpawn.completionBonus;
+    public int GetNextLevelCompletionBonus() => run.nextLevelCompletionBonus;
 
     public int GetWinStreakBonus() => isRunWon ? ShareOfLevelBonus((run.winStreak - 1) * StreakBonusPerWin) : 0;
 

@@ -15,6 +15,14 @@ public sealed partial class EventsController : Component
     public const string CLAIMED_EVENT_REWARDS_KEY = "CLAIMED_EVENT_REWARDS";
 
     static readonly PerGame<EventsController?> _instance = new();
+    static readonly PerGame<Action?> _eventLevelsLoading = new();
+
+    /// <summary>Raised as the live event's data starts loading, so that the event's levels are read again.</summary>
+    public static event Action? EventLevelsLoading
+    {
+        add => _eventLevelsLoading.Value += value;
+        remove => _eventLevelsLoading.Value -= value;
+    }
 
     EventInfo? _savedEventInfo;
     bool _isWaitingOnLogin;
@@ -105,7 +113,7 @@ public sealed partial class EventsController : Component
         _isWaitingOnLogin = false;
         ChiliConnectLoader.EventLogin -= CheckServerEvent;
         _isEventDataLoading = true;
-        LevelController.ReloadEventLevelSet();
+        _eventLevelsLoading.Value?.Invoke();
 
         TimeController.EventTimeSet -= OnTimeLoad;
         if (TimeController.instance is { isTimeLoaded: true })

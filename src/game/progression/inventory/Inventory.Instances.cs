@@ -113,7 +113,7 @@ public sealed partial class Inventory
     /// <summary>Makes sure that every checkpoint weapon the player has passed is owned, at its level or better.</summary>
     void AwardWeaponsFromProgress()
     {
-        if (LevelController.instance is not { mainLevelSet: { } levelSet } progress)
+        if (ILevelProgress.current is not { mainLevels: { } levelSet } progress)
         {
             Log.Info("Tried to award weapons retroactively but main level set was not found");
             return;
@@ -121,7 +121,7 @@ public sealed partial class Inventory
 
         hasAwardedWeaponsRetroactively = true;
         int lastUnlocked = progress.lastUnlockedLevelNumber;
-        foreach (var (index, level) in levelSet.levels.Take(lastUnlocked).Index())
+        foreach (var (index, level) in levelSet.Take(lastUnlocked).Index())
         {
             for (int checkpoint = 0; checkpoint < level.GetRewardsLength(); checkpoint++)
             {
@@ -139,7 +139,7 @@ public sealed partial class Inventory
         if (list.Count == 0)
             return;
 
-        bool hasWonFirstLevel = LevelController.instance?.completedLevels.Contains(1) ?? false;
+        bool hasWonFirstLevel = ILevelProgress.current?.IsLevelCompleted(1) ?? false;
         if (hasWonFirstLevel && WeaponController.GetNumAdBoulderSlotsUnlocked() == 0)
             WeaponController.UnlockAdSlotOfLoadedInventories();
 

@@ -84,7 +84,7 @@ public sealed partial class Inventory
         if (HasFreeEquipSlot())
             return GetFreeWeaponSlot();
 
-        bool spareLance = (LevelController.instance?.lastCompletedLevelNumber ?? 0) <= LastLevelThatSparesLance;
+        bool spareLance = (ILevelProgress.current?.lastCompletedLevelNumber ?? 0) <= LastLevelThatSparesLance;
         return Array.FindIndex(
             equippedWeapons,
             weapon => weapon is { isCargo: false } && !(spareLance && weapon.type == WeaponType.Lance)

@@ -53,12 +53,12 @@ public sealed class WeaponTierInfo
     int PriceFromProgress()
     {
         int pricePerTier = WeaponController.instance.unlockNextTierGemCost.Value;
-        int lastUnlocked = LevelController.instance.lastUnlockedLevelNumber;
+        int lastUnlocked = ILevelProgress.current!.lastUnlockedLevelNumber;
         int tiersAhead = tier - lastUnlocked;
         if (tiersAhead > 0)
             return pricePerTier * (1 + tiersAhead) + checkpointPosition;
 
-        float progress = LevelController.instance.levelProgress.ElementAtOrDefault(lastUnlocked - 1);
+        float progress = ILevelProgress.current!.GetLevelProgress(lastUnlocked);
         return pricePerTier - (int)MathF.Floor(progress) + checkpointPosition;
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class MissionTracker
         }
     }
 
-    bool areDailyMissionsUnlocked => LevelController.instance.lastUnlockedLevelNumber >= _dailyMissionsUnlock.Value;
+    bool areDailyMissionsUnlocked => ILevelProgress.current!.lastUnlockedLevelNumber >= _dailyMissionsUnlock.Value;
     int masterRewardCoins => _dailyMasterRewards.AtOrLast(_dailyMissionRewardNumber);
 
     public int GetDailyCoinReward() => _dailyMissionRewards.AtOrLast(_dailyMissionRewardNumber);

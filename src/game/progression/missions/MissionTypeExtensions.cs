@@ -33,7 +33,7 @@ public static class MissionTypeExtensions
 
     public static bool IsMissionPossible(this MissionType type, bool isDaily)
     {
-        int lastUnlocked = LevelController.instance.lastUnlockedLevelNumber;
+        int lastUnlocked = ILevelProgress.current!.lastUnlockedLevelNumber;
         if (type.GetTemplate(isDaily)?.unlockLevel is { } needed && lastUnlocked < needed.Value)
         {
             Log.Info($"Not a high enough level: {type} > {needed.Value} / {lastUnlocked}");

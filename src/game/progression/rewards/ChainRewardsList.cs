@@ -8,8 +8,8 @@ public sealed class ChainRewardsList
     {
         public int GetRoadmapLevel() =>
             useRoadmapPowerLevel
-            && LevelController.instance is { } levels
-            && levels.mainLevelSet.FindWeaponRewardInstance(weaponType, out var reward)
+            && ILevelProgress.current is { } levels
+            && levels.FindWeaponRewardInstance(weaponType, out var reward)
                 ? reward.starRating
                 : level;
     }

@@ -46,7 +46,7 @@ public sealed class RunChestController : Component
             StateController.instance.gameState == StateController.State.GameRunning
             && !StateController.IsTutorialActive();
         currentValue = 0;
-        SetLevel(isRealRun ? LevelController.instance.selectedGameLevel.runChestStartingLevel : 1);
+        SetLevel(isRealRun ? ILevelProgress.current!.selectedRunChestStartingLevel : 1);
     }
 
     protected override void Update()

@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 /// <summary>A weapon in one of the boulder's slots: its charges, its cooldown and the damage that it deals.</summary>
-public class BaseWeapon : Component
+public class BaseWeapon : CatalogedWeapon
 {
     /// <summary>Shows the weapon on the boulder, in the look of its tier.</summary>
     public SpriteRenderer? weaponSpriteRenderer;
@@ -19,17 +19,6 @@ public class BaseWeapon : Component
 
     /// <summary>A shot has been paid for. Only looks and sounds listen.</summary>
     public event Action? EventFired;
-
-    /// <summary>How the player works a weapon, besides its button.</summary>
-    public enum LaunchType
-    {
-        OnRelease,
-        OnHold,
-        Auto,
-        SwipeDown,
-        SwipeRight,
-        DoubleTap,
-    }
 
     /// <summary>The owned item. The slot sets it after creating the object and before its start.</summary>
     public virtual Weapon weapon

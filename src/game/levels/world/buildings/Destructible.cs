@@ -3,13 +3,6 @@ namespace Tumbrook.Game;
 /// <summary>A block that the boulder grinds through, and that weapons and blasts break.</summary>
 public partial class Destructible : BoulderDestroyable, IExplosionAffected, IUpdatable
 {
-    public enum MaterialType
-    {
-        Wood,
-        Stone,
-        Metal,
-    }
-
     public enum DamageType
     {
         Raw,
