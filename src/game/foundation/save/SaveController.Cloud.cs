@@ -161,9 +161,15 @@ public sealed partial class SaveController
     void OfferCloudCopy(JsonObject cloudDocument)
     {
         Log.Info("[SaveController] OverwriteSave SHOW - No previous local writelock.");
+        ShowSaveOverwritePopup(GetDataNode(), cloudDocument);
+    }
+
+    /// <summary>The screens pause a running game, summarise both copies and let the player choose.</summary>
+    void ShowSaveOverwritePopup(JsonObject localDocument, JsonObject cloudDocument)
+    {
         var offer = Scene.Find<ICloudSaveOffer>(includeInactive: true)!;
         _isOverwritePopupOpen = true;
-        offer.Offer(GetDataNode(), cloudDocument, takesCloud => OnOverwriteChoice(takesCloud, cloudDocument));
+        offer.Offer(localDocument, cloudDocument, takesCloud => OnOverwriteChoice(takesCloud, cloudDocument));
     }
 
     void OnOverwriteChoice(bool? takesCloud, JsonObject cloudDocument)

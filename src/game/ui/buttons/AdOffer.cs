@@ -31,7 +31,7 @@ public sealed class AdOffer
     public required Action<bool> paid;
 
     readonly AdCooldown _cooldown = new();
-    bool _isWaitingForAd;
+    bool _isStartWatchingAds;
 
     public bool isCoolingDown => _cooldown.isRunning;
 
@@ -60,9 +60,9 @@ public sealed class AdOffer
         if (!AdsController.instance.adsRemoved)
         {
             // A second press before the ad is up would ask for a second ad, which then plays once the first has paid.
-            if (_isWaitingForAd)
+            if (_isStartWatchingAds)
                 return;
-            _isWaitingForAd = true;
+            _isStartWatchingAds = true;
             AdsController.EventRewardAdComplete += paid;
             AdsController.ShowRewardAd(placement(), true);
         }
@@ -104,7 +104,7 @@ public sealed class AdOffer
     /// </summary>
     public void Forget()
     {
-        _isWaitingForAd = false;
+        _isStartWatchingAds = false;
         AdsController.EventRewardAdComplete -= paid;
     }
 }
