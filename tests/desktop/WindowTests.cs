@@ -17,7 +17,7 @@ public sealed class WindowTests : IDisposable
         Directory.Delete(_data, recursive: true);
     }
 
-    [Fact]
+    [SlowFact]
     public void The_real_window_shows_a_picture_takes_a_key_and_a_click_and_closes_cleanly()
     {
         bool isCi = Environment.GetEnvironmentVariable("CI") is not null;
@@ -39,7 +39,7 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain("%s", log);
     }
 
-    [Fact]
+    [SlowFact]
     public void On_a_read_only_data_folder_the_game_says_so_and_plays_on()
     {
         bool isCi = Environment.GetEnvironmentVariable("CI") is not null;

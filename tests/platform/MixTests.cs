@@ -24,7 +24,8 @@ public class MixTests
         Assert.True(run.reduction95 < 3, $"{run}");
     }
 
-    [Fact]
+    // Synthesises every effect and measures every pair of them, which takes longer with each new sound.
+    [SlowFact]
     public void No_two_effects_sound_alike_and_a_pitched_copy_is_nearer_than_any_pair()
     {
         var neighbours = MixMeter.Neighbours(_effects);

@@ -193,6 +193,11 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(-1 + 4f * 3 / 11, lowest, 0.001f);
         Assert.False(SplineTerrain.FindLowestGround(15, 25, out _));
         Assert.False(SplineTerrain.FindLowestGround(31, 39, out _));
+        Ground(new(50, 0), new(60, 0)).camera = new SceneObject("Hub")
+        {
+            new Camera { depth = 1 },
+        }.GetComponent<Camera>();
+        Assert.False(SplineTerrain.FindLowestGround(52, 58, out _));
         right.enabled = false;
         Assert.False(SplineTerrain.FindLowestGround(5, 12, out _));
     }

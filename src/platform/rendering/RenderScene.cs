@@ -34,6 +34,12 @@ public sealed class RenderScene
 
     internal int NextSequence() => ++_sequence;
 
+    /// <summary>Whether the camera that draws the world draws this renderer.</summary>
+    internal bool IsInMainView(Renderer renderer) =>
+        mainCamera is { } main
+        && (renderer.camera is null || renderer.camera == main)
+        && BelongsTo(main, renderer, out _);
+
     internal void Add(Camera camera) => _cameras.Add(camera);
 
     internal void Remove(Camera camera) => _cameras.Remove(camera);

@@ -5,6 +5,15 @@ namespace Tumbrook.Playtest;
 /// <summary>Plays several games at once, one to a core.</summary>
 static class SideBySide
 {
+    /// <summary>
+    /// The games played at once: every core, or as many as <c>PLAYTEST_CORES</c> says, so that a shared machine keeps
+    /// some for others.
+    /// </summary>
+    static int Cores() =>
+        int.TryParse(Environment.GetEnvironmentVariable("PLAYTEST_CORES"), out int cores) && cores > 0
+            ? Math.Min(cores, Environment.ProcessorCount)
+            : Environment.ProcessorCount;
+
     /// <summary>The results keep the order of the jobs. A game's failure is thrown as it is.</summary>
     public static TResult[] Map<TJob, TResult>(IEnumerable<TJob> jobs, Func<TJob, TResult> play)
     {
@@ -17,6 +26,7 @@ static class SideBySide
                     .Create(jobs, EnumerablePartitionerOptions.NoBuffering)
                     .AsParallel()
                     .AsOrdered()
+                    .WithDegreeOfParallelism(Cores())
                     .Select(play),
             ];
         }

@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 /// <summary>Lists what the battle pass paid for the checkpoints passed before it was bought. It pays nothing itself.</summary>
-public sealed class BattlepassClaimedRewardsPopup : BasePopup
+public sealed class BattlepassClaimedRewardsPopup : BasePopup, IBattlePassRewardsView
 {
     /// <summary>Seconds after the popup has shrunk away until it is gone for good.</summary>
     const float DestroyDelay = 2;

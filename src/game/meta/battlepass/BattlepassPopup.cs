@@ -1,7 +1,7 @@
 namespace Tumbrook.Game;
 
 /// <summary>Offers the battle pass. What it says and its buy button are part of its template.</summary>
-public sealed class BattlepassPopup : BasePopup
+public sealed class BattlepassPopup : BasePopup, IBattlePassView
 {
     public void Show() => OpenPopup("Battlepass");
 

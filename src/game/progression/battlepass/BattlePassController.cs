@@ -10,6 +10,8 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
 
     static readonly PerGame<BattlePassController?> _instance = new();
     static readonly PerGame<Action?> _onBattlePassActivated = new();
+    static readonly PerGame<Action?> _showPass = new();
+    static readonly PerGame<Action<BattlePassUnClaimedRewards>?> _showClaimedRewards = new();
 
     readonly Action? _battlePassActivated = battlePassActivated;
     IPurchaseRecord? _store;
@@ -22,6 +24,12 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
 
     public static BattlePassController? Instance => _instance.Value.OrNull();
     public static ref Action? OnBattlePassActivated => ref _onBattlePassActivated.Value;
+
+    /// <summary>Raised when the pass is to be shown; the popups answer with an <see cref="IBattlePassView"/>.</summary>
+    public static ref Action? EventShowPass => ref _showPass.Value;
+
+    /// <summary>Raised with what a newly bought pass has paid back, for an <see cref="IBattlePassRewardsView"/>.</summary>
+    public static ref Action<BattlePassUnClaimedRewards>? EventShowClaimedRewards => ref _showClaimedRewards.Value;
 
     /// <summary>Once set, it stays set.</summary>
     public bool BattlePassActive
@@ -38,8 +46,7 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
 
     public static bool IsBattlePassActive() => Instance is { BattlePassActive: true };
 
-    public static void ShowBattlePassPopup() =>
-        PopupController.instance?.GetPopup<BattlepassPopup>(PopupType.Battlepass)?.Show();
+    public static void ShowBattlePassPopup() => EventShowPass?.Invoke();
 
     /// <summary>Pays the pass's rewards for the checkpoints claimed before it was bought.</summary>
     public static BattlePassUnClaimedRewards GetAndApplyClaimedRewards()
@@ -89,9 +96,7 @@ public sealed class BattlePassController(Action? battlePassActivated = null) : C
             return;
         var rewards = GetAndApplyClaimedRewards();
         if (!rewards.IsEmpty)
-            PopupController
-                .instance?.GetPopup<BattlepassClaimedRewardsPopup>(PopupType.BattlepassClaimedRewards)
-                ?.Show(rewards);
+            EventShowClaimedRewards?.Invoke(rewards);
         BattlePassActive = true;
     }
 

@@ -4,9 +4,13 @@ namespace Tumbrook.Game;
 /// <remarks>They are shown unscaled: in hundreds, most upgrades would round to no change at all.</remarks>
 internal static class BoulderBaseline
 {
-    public static float mass => Boulder.Instance.rigid2d.mass / motor.massMultiplier;
-    public static int push => (int)motor.playerPusherIntensityVsTime.Value.Evaluate(1);
-    public static int jump => (int)motor.pusherJumpForceUp.Value;
+    static readonly PerGame<IBaseBoulder?> _boulder = new();
 
-    static BoulderMotor motor => Boulder.Instance.motor;
+    public static float mass => boulder.baseMass;
+    public static int push => boulder.basePush;
+    public static int jump => boulder.baseJump;
+
+    /// <summary>The scene's boulder, dead or alive.</summary>
+    static IBaseBoulder boulder =>
+        (_boulder.Value = _boulder.Value.OrNull() ?? Scene.Find<IBaseBoulder>(includeInactive: true))!;
 }

@@ -7,6 +7,9 @@ public sealed class Weapon : InventoryItem
 {
     /// <summary>Galaxy weapons climb the whole upgrade table instead of one tier of it.</summary>
     public const int GALAXY_WEAPON_TIER_NUMBER = 1000;
+
+    /// <summary>The power that the player sees for each level of a weapon.</summary>
+    public const int POWER_PER_LEVEL = 9;
     public const int NO_SLOT = -1;
     const int TierOfLevel = -1;
 
@@ -54,7 +57,7 @@ public sealed class Weapon : InventoryItem
     public bool isGalaxyWeapon => tierNumber == GALAXY_WEAPON_TIER_NUMBER || isGalaxyBought;
     public int levelIndex => level - 1;
     public int tierFromLevel => weaponVariable.GetTierFromLevel(level);
-    public int power => PowerDisplay.LevelToPower(level);
+    public int power => level * POWER_PER_LEVEL;
 
     public WeaponVariable.UpgradeLevel currentUpgradeLevel =>
         weaponVariable.upgrades[Math.Clamp(levelIndex, 0, weaponVariable.maxLevel - 1)];
@@ -166,7 +169,7 @@ public sealed class Weapon : InventoryItem
 
     public Sprite GetHudIcon() => weaponVariable.GetHudIcon(tierNumber);
 
-    public Color GetHudIconContainerColor() => UIController.instance?.GetTierColor(tierNumber) ?? Color.White;
+    public Color GetHudIconContainerColor() => ITierColors.current?.GetTierColor(tierNumber) ?? Color.White;
 
     public override UpgradeStat[] GetStats()
     {

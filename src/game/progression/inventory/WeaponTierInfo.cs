@@ -43,7 +43,7 @@ public sealed class WeaponTierInfo
         return CoinsController.instance?.GetCurrency(currency)?.Get() >= amount;
     }
 
-    public Color GetHudIconContainerColor() => UIController.instance?.GetTierColor(tier) ?? Color.White;
+    public Color GetHudIconContainerColor() => ITierColors.current?.GetTierColor(tier) ?? Color.White;
 
     public override bool Equals(object? obj) =>
         obj is WeaponTierInfo other && other.weaponVariable == weaponVariable && other.unlockLevel == unlockLevel;

@@ -27,12 +27,16 @@ public sealed partial class PopupController : Component
         _instance.Value = this;
         AdsController.EventRewardAdAwaited += ShowAdLoading;
         OnEndGameInterstitial.EventRemoveAdsHint += ShowRemoveAdsHint;
+        BattlePassController.EventShowPass += ShowBattlePass;
+        BattlePassController.EventShowClaimedRewards += ShowBattlePassRewards;
     }
 
     protected override void OnDestroy()
     {
         AdsController.EventRewardAdAwaited -= ShowAdLoading;
         OnEndGameInterstitial.EventRemoveAdsHint -= ShowRemoveAdsHint;
+        BattlePassController.EventShowPass -= ShowBattlePass;
+        BattlePassController.EventShowClaimedRewards -= ShowBattlePassRewards;
     }
 
     /// <summary>Null for a type without a template, and for a popup that has been destroyed.</summary>
@@ -85,4 +89,9 @@ public sealed partial class PopupController : Component
     void ShowAdLoading(string placement, Action<bool> onClosed) => adPopup.Show(placement, onClosed);
 
     void ShowRemoveAdsHint(string hint) => genericTextNoBGPopup.Show(hint);
+
+    void ShowBattlePass() => GetPopup<IBattlePassView>(PopupType.Battlepass)?.Show();
+
+    void ShowBattlePassRewards(BattlePassUnClaimedRewards rewards) =>
+        GetPopup<IBattlePassRewardsView>(PopupType.BattlepassClaimedRewards)?.Show(rewards);
 }

@@ -1,6 +1,6 @@
 namespace Tumbrook.Game;
 
-public sealed partial class UIController
+public sealed partial class UIController : ITierColors
 {
     /// <summary>One colour for each weapon tier; the last is kept for the galaxy tier.</summary>
     public required Color[] tierColors;

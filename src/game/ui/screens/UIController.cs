@@ -59,6 +59,7 @@ public sealed partial class UIController : Component
             screenInGame,
             screenResult,
         ];
+        ITierColors.current = this;
         HearTheLayersBelow(true);
     }
 

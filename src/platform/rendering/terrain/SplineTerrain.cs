@@ -19,7 +19,6 @@ public sealed class SplineTerrain : Renderer
     Rect? _bounds;
     TerrainLook? _look;
     Vector2[]? _surface;
-    Matrix3x2 _surfacePose;
 
     public SplineTerrain() => layer = DrawLayer.Terrain;
 
@@ -30,7 +29,7 @@ public sealed class SplineTerrain : Renderer
         set
         {
             field = value;
-            (_outline, _bounds, _look) = (null, null, null);
+            (_outline, _bounds, _look, _surface) = (null, null, null, null);
             if (isActiveAndEnabled)
                 UpdateCollider();
         }
@@ -64,8 +63,8 @@ public sealed class SplineTerrain : Renderer
     public override Rect? localBounds => _bounds ??= Measure();
 
     /// <summary>
-    /// The lowest point of the drawn ground's surface between two world x, if open ground runs under all of that stretch;
-    /// below it, whatever is drawn behind the ground is hidden.
+    /// The lowest point of the ground's surface between two world x, if open ground that the main camera draws runs
+    /// under all of that stretch; below it, whatever that camera draws behind the ground is hidden.
     /// </summary>
     public static bool FindLowestGround(float left, float right, out float lowest)
     {
@@ -77,11 +76,18 @@ public sealed class SplineTerrain : Renderer
             grew = false;
             foreach (var piece in _ground.Value)
             {
+                // Ground stands upright; a piece that is turned is simply not counted.
+                var pose = piece.sceneObject.drawMatrix;
                 var surface = piece.surface;
-                if (surface.Length < 2 || surface[0].X > reached || surface[^1].X <= reached)
+                if (surface.Length < 2 || pose.M12 != 0 || pose.M21 != 0 || pose.M11 <= 0 || pose.M22 <= 0)
                     continue;
-                lowest = MathF.Min(lowest, LowestOn(surface, left, right));
-                reached = MathF.Max(reached, surface[^1].X);
+                float start = surface[0].X * pose.M11 + pose.M31,
+                    end = surface[^1].X * pose.M11 + pose.M31;
+                if (start > reached || end <= reached || !RenderScene.current.IsInMainView(piece))
+                    continue;
+                float local = LowestOn(surface, (left - pose.M31) / pose.M11, (right - pose.M31) / pose.M11);
+                lowest = MathF.Min(lowest, local * pose.M22 + pose.M32);
+                reached = MathF.Max(reached, end);
                 grew = true;
             }
         }
@@ -111,18 +117,16 @@ public sealed class SplineTerrain : Renderer
         _look.Draw(list);
     }
 
-    /// <summary>The outline in the world, left to right, for a piece of open ground.</summary>
+    /// <summary>The outline in the object's own space, left to right, for a piece of open ground.</summary>
     Vector2[] surface
     {
         get
         {
-            var pose = sceneObject.drawMatrix;
-            if (_surface is null || pose != _surfacePose)
+            if (_surface is null)
             {
-                _surface = Array.ConvertAll(outline, point => Vector2.Transform(point, pose));
+                _surface = [.. outline];
                 if (_surface.Length > 1 && _surface[0].X > _surface[^1].X)
                     Array.Reverse(_surface);
-                _surfacePose = pose;
             }
             return _surface;
         }
@@ -131,11 +135,17 @@ public sealed class SplineTerrain : Renderer
     /// <summary>The lowest height of a line through points sorted by x, between two x.</summary>
     static float LowestOn(Vector2[] line, float left, float right)
     {
+        var (low, high) = (0, line.Length - 1);
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            (low, high) = line[middle + 1].X < left ? (middle + 1, high) : (low, middle);
+        }
         float lowest = float.PositiveInfinity;
-        for (int i = 0; i + 1 < line.Length; i++)
+        for (int i = low; i + 1 < line.Length && line[i].X <= right; i++)
         {
             var (a, b) = (line[i], line[i + 1]);
-            if (b.X < left || a.X > right)
+            if (b.X < left)
                 continue;
             float from = MathF.Max(left, a.X),
                 to = MathF.Min(right, b.X);

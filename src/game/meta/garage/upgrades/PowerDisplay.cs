@@ -3,7 +3,7 @@ namespace Tumbrook.Game;
 /// <summary>Writes a level as the power that the player sees.</summary>
 public sealed class PowerDisplay : Component
 {
-    public const int POWER_MULTIPLIER = 9;
+    public const int POWER_MULTIPLIER = Weapon.POWER_PER_LEVEL;
 
     public required Text text;
     public bool showPowerAsPrefix = true;
