@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Tumbrook.Tests.OnlineRig;
 
 namespace Tumbrook.Tests;
@@ -96,4 +97,22 @@ public sealed class ClockTests
     [InlineData(3600, true, "1:00:00")]
     public void Durations_read_as_on_a_clock(int seconds, bool showZeroMinutes, string text) =>
         Assert.Equal(text, TimeHelper.GetHMSStringFromSeconds(seconds, showZeroMinutes: showZeroMinutes));
+
+    // An offer's countdown leaves out an empty minutes group, but never the seconds.
+    [Theory]
+    [InlineData(48 * 3600, "48h0s")]
+    [InlineData(23 * 3600 + 55 * 60 + 11, "23h55m11s")]
+    [InlineData(3600 + 5, "1h5s")]
+    [InlineData(59, "59s")]
+    [InlineData(0, "0s")]
+    public void Countdowns_with_units_show_hours_from_one_hour_and_minutes_only_when_there_are_some(
+        int seconds,
+        string text
+    )
+    {
+        using var game = new TestEngine();
+        // Without the text tables each unit reads as its key.
+        string shown = Regex.Replace(TimeHelper.GetHMSStringFromSecondsWithUnits(seconds), "<[^>]*>|SHORT_|_LABEL", "");
+        Assert.Equal(text, shown.Replace("HOUR", "h").Replace("MINUTE", "m").Replace("SECOND", "s"));
+    }
 }

@@ -144,11 +144,13 @@ public class GarageScreenTests
         Assert.Equal(1, Alpha());
     }
 
-    [Fact]
-    public void An_upgraded_card_stays_under_the_pointer_though_its_power_moves_it_along_the_row()
+    [Theory]
+    [InlineData("WeaponList/Lance")]
+    [InlineData("Mount2/Socket")] // the upgrade started from the boulder, with no card highlighted
+    public void An_upgraded_card_stays_under_the_pointer_though_its_power_moves_it_along_the_row(string opener)
     {
         using var game = TestGame.AtHub(coins: 99_999, level: 2);
-        Own(WeaponType.Lance, level: 2);
+        Own(WeaponType.Lance, mount: 2, level: 2);
         Own(WeaponType.Rocket, level: 4);
         Own(WeaponType.DiscBlades, level: 6);
         game.EnterGarage().OpenTab("Weapons").Run(0.5f);
@@ -156,14 +158,37 @@ public class GarageScreenTests
         float Left(string card) => UiProbe.Bounds(game.Find(card)).xMin;
         float before = Left("WeaponList/Lance");
 
-        game.Click("WeaponList/Lance").Run(0.4f);
+        game.Click(opener).Run(0.4f);
         for (int i = 0; i < 6; i++)
         {
             game.Click("WeaponInfo/Upgrade").Run(0.4f);
             Assert.Equal(before, Left("WeaponList/Lance"), 1);
+            AssertNoCardCut(list);
         }
         var order = list.GetActiveSlots().Select(entry => entry.sceneObject.name).ToList();
         Assert.True(order.IndexOf("Lance") > order.IndexOf("DiscBlades"), string.Join(" ", order));
+    }
+
+    [Theory]
+    [InlineData("WeaponList/FlameThrower")]
+    [InlineData("Mount3/Socket")]
+    public void The_first_card_upgraded_past_its_band_stays_by_the_nearest_card_edge_to_where_it_was(string opener)
+    {
+        using var game = TestGame.AtHub(coins: 99_999, level: 2);
+        Own(WeaponType.Lance, mount: 2);
+        Own(WeaponType.FlameThrower, mount: 3);
+        game.EnterGarage().OpenTab("Weapons").Run(0.5f);
+        var list = game.garage.inventoryList;
+        var card = UiProbe.Bounds(game.Find("WeaponList/FlameThrower"));
+
+        game.Click(opener).Run(0.4f).Click("WeaponInfo/Upgrade").Run(0.4f);
+        Assert.Equal("FlameThrower", list.GetActiveSlots().Last(entry => entry.slot is not null).sceneObject.name);
+        Assert.InRange(
+            UiProbe.Bounds(game.Find("WeaponList/FlameThrower")).xMin - card.xMin,
+            -card.width * 0.6f,
+            card.width * 0.6f
+        );
+        AssertNoCardCut(list);
     }
 
     [Theory]
@@ -175,9 +200,13 @@ public class GarageScreenTests
         Own(WeaponType.Lance, mount: 2, level: lanceLevel);
         game.EnterGarage().OpenTab("Weapons").Run(0.5f);
         var list = game.garage.inventoryList;
-        var window = UiProbe.Bounds(list.scrollRect.viewport);
-
         Assert.True(list.scrollRect.content.anchoredPosition.X < 0);
+        AssertNoCardCut(list);
+    }
+
+    static void AssertNoCardCut(InventoryList list)
+    {
+        var window = UiProbe.Bounds(list.scrollRect.viewport);
         foreach (var entry in list.GetActiveSlots())
         {
             var card = UiProbe.Bounds(entry.sceneObject);

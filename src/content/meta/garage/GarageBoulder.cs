@@ -202,7 +202,8 @@ sealed class GarageBoulder
             .CenterAt(Anchor.Center, 48, 0, 176, 30)
             .With(
                 Ui.Label(TextStyle.Counter.Sized(19).OneLine()).Fill(18, 0, 8, 0).Out(out Text words),
-                Ui.Icon("next", 34).PinCenter(Anchor.Right, 8, 0).Out(out SceneObject right),
+                // Launchers fire on their key, not on a swipe to the right: no arrow follows their label.
+                Ui.Box("NoSwipe").Out(out SceneObject right),
                 Ui.Icon("down", 34).PinCenter(Anchor.Right, 8, 0).Out(out SceneObject down)
             )
             .With(

@@ -165,7 +165,8 @@ static class HudControls
         Ui.Box(
                 "Gesture",
                 Ui.Label(TextStyle.Small.Sized(20).OneLine()).Sized(0, 30).Out(out Text words),
-                Ui.Icon("next", 24).Inactive().Out(out SceneObject right),
+                // Launchers fire on their key and button, not on a swipe to the right: their label stands alone.
+                Ui.Box("NoSwipe").With(new LayoutElement { ignoreLayout = true }).Out(out SceneObject right),
                 Ui.Icon("down", 24).Inactive().Out(out SceneObject down)
             )
             .CenterAt(Anchor.Top, 0, 16, WeaponSpacing - 6, 30)

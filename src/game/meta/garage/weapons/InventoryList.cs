@@ -20,17 +20,27 @@ public sealed partial class InventoryList : Component
 
     public void SetupInventory()
     {
-        // The card that the player is working on stays where it is, though an upgrade moves it along the row.
+        // The card that the player is working on stays where it is, though an upgrade moves it along the row: the card
+        // whose level has just changed, wherever the upgrade was pressed, or else the highlighted one.
+        var shown = entries
+            .used.Where(entry => entry.sceneObject.activeInHierarchy && entry.slot is not null)
+            .Select(entry => (weapons: entry.slot!.weapons, level: entry.slot.anyWeapon.level, x: PlaceInView(entry)))
+            .ToList();
+        var upgraded = shown.FirstOrDefault(card => card.weapons.Any(weapon => weapon.level != card.level));
         var held =
-            _currentHighlightSlot is { slot.anyWeapon: { } weapon } entry && entry.sceneObject.activeInHierarchy
+            upgraded.weapons is { } raised
+                ? (weapon: raised.First(weapon => weapon.level != upgraded.level), upgraded.x)
+            : _currentHighlightSlot is { slot.anyWeapon: { } weapon } entry && entry.sceneObject.activeInHierarchy
                 ? (weapon, x: PlaceInView(entry))
-                : default;
+            : default;
         Rebuild();
+        float x = scrollRect.content.anchoredPosition.X;
         if (
             held.weapon is not null
-            && entries.used.FirstOrDefault(entry => entry.slot?.anyWeapon == held.weapon) is { } moved
+            && entries.used.FirstOrDefault(entry => entry.slot?.weapons.Contains(held.weapon) ?? false) is { } moved
         )
-            ScrollTo(scrollRect.content.anchoredPosition.X + held.x - PlaceInView(moved));
+            x += held.x - PlaceInView(moved);
+        ScrollTo(x);
     }
 
     void Rebuild()
@@ -202,31 +212,44 @@ public sealed partial class InventoryList : Component
     float PlaceInView(InventorySlotDisplay entry) => PlaceInView(entry.uiRect);
 
     /// <summary>
-    /// Moves the content as near to the position as its ends allow. Held back by an end, it stops where no card is cut
-    /// by the window's left edge, so that the row never rests on a cut card that the player did not put there.
+    /// Moves the content as near to the position as its ends allow, and from there onto the nearer edge of the card
+    /// that the window's left edge would cut, so that the row never rests between cards.
     /// </summary>
     void ScrollTo(float x)
     {
         float furthest = MathF.Max(0, scrollRect.content.width - scrollRect.viewport.width);
-        float clamped = Math.Clamp(x, -furthest, 0);
+        scrollRect.StopMovement();
         scrollRect.content.anchoredPosition = scrollRect.content.anchoredPosition.WithX(
-            clamped > x ? Uncut(clamped) : clamped
+            Uncut(Math.Clamp(x, -furthest, 0), furthest)
         );
     }
 
-    /// <summary>The content position nearest to <paramref name="x"/>, and no further on, at which no card or band is cut on the left.</summary>
-    float Uncut(float x)
+    /// <summary>
+    /// The content position nearest to <paramref name="x"/> at which no card or band is cut on the left: the cut
+    /// piece is shown whole, or pushed out of sight when less of it shows, as the list's ends allow.
+    /// </summary>
+    float Uncut(float x, float furthest = float.PositiveInfinity)
     {
         var content = scrollRect.content;
         float shift = x - content.anchoredPosition.X;
         float inset = content.RequireComponent<LayoutGroup>().padding.left;
-        var cut = entries
+        var lefts = entries
             .used.Select(entry => entry.uiRect)
             .Concat(separators.used.Select(header => header.uiRect))
+            .Where(piece => piece.activeInHierarchy)
             .Select(piece => (left: PlaceInView(piece) + shift, piece.width))
-            .Where(piece => piece.left < 0 && piece.left + piece.width > 0)
-            .Select(piece => (float?)piece.left)
-            .FirstOrDefault();
-        return cut is { } left ? x + inset - left : x;
+            .ToList();
+        if (
+            lefts
+                .Where(piece => piece.left < 0 && piece.left + piece.width > 0)
+                .Select(piece => (float?)piece.left)
+                .FirstOrDefault()
+            is not { } left
+        )
+            return x;
+        float whole = x + inset - left;
+        float next = lefts.Where(piece => piece.left > 0).Select(piece => piece.left).DefaultIfEmpty(float.NaN).Min();
+        float past = x + inset - next;
+        return past >= -furthest && whole - x > x - past ? past : whole;
     }
 }
