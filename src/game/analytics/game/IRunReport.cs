@@ -4,8 +4,10 @@ namespace Tumbrook.Game;
 /// What analytics reports of the player's levels and of the run that is ending. The run controller, which sits above
 /// analytics, answers it.
 /// </summary>
-public interface IRunReport
+public interface IRunReport : ISceneMember
 {
+    static readonly PerGame<IRunReport?> _current = new();
+
     int lastUnlockedLevelNumber { get; }
     int lastCompletedCheckpoint { get; }
     float lastGameAverageFPS { get; }
@@ -28,6 +30,6 @@ public interface IRunReport
     /// <summary>Whether the first spawn of that main level hides a chest.</summary>
     bool HasHiddenChest(int levelNumber);
 
-    /// <summary>The run controller of the scene, if it has one.</summary>
-    static IRunReport? current => Scene.Find<IRunReport>();
+    /// <summary>The run controller of the scene, if it has one; found once a scene, as the controllers find themselves.</summary>
+    static IRunReport? current => _current.Value = _current.Value.OrNull() ?? Scene.Find<IRunReport>();
 }
