@@ -25,9 +25,18 @@ static class HubLevels
                     .Out(out SceneObject rim),
                 Ui.Picture(Art.Get("ui/hub/marker-fill")).Named("Fill").Fill().Out(out Image fill),
                 Ui.Picture(Art.Get("ui/hub/marker-ring")).Named("Ring").Fill(11).Out(out Image ring),
+                // A locked level's marker turns to stone grey under its number, with a padlock on its rim.
+                Ui.Box(
+                        "Locked",
+                        Ui.Picture(Art.Get("ui/hub/marker-fill")).Named("Stone").Tinted(Palette.Grey).Fill(),
+                        Ui.Picture(Art.Get("ui/hub/marker-ring")).Named("StoneRing").Fill(11),
+                        Ui.Badge("lock", 56)
+                    )
+                    .Fill()
+                    .Inactive()
+                    .Out(out SceneObject locked),
                 Ui.Label(TextStyle.Hero.Sized(74).OneLine()).Named("Number").Fill(19, 24, 19, 32).Out(out Text number),
                 Ui.Badge("check", 56).Named("Cleared").Inactive().Out(out SceneObject cleared),
-                Ui.Badge("lock", 56).Named("Locked").Inactive().Out(out SceneObject locked),
                 // The player's boulder waits on the rim of the level to play.
                 Boulder(100).PinCenter(Anchor.TopLeft, 12, -12).Inactive().Out(out SceneObject boulder)
             )
