@@ -298,10 +298,33 @@ static class HillContent
                 points = outline,
                 style = Cliff(look.ground),
                 cornerAngle = 0,
-                depth = 30,
+                // Down to just below the lower tier, which hides the rest.
+                depth = CliffHeight + 1.5f,
                 sortingOrder = order + 5,
             },
         };
+
+        // A lower tier of the island at the cliff's foot, so that the hill stands as a step above it.
+        Vector2[] foot =
+        [
+            .. Enumerable
+                .Range(0, 41)
+                .Select(step => float.Lerp(left, Reach, step / 40f))
+                .Select(x => new Vector2(centre + x, FootAt(index, x))),
+        ];
+        area.Add(
+            new SceneObject("Foot")
+            {
+                new SplineTerrain
+                {
+                    points = foot,
+                    style = Cliff(look.ground, FootBands),
+                    cornerAngle = 0,
+                    depth = 30,
+                    sortingOrder = FootOrder + order,
+                },
+            }
+        );
 
         var (far, middle) = Themes.Landmarks(theme);
         // Each area's backdrop begins at its border and reaches on under the next area's, which lies over it.
@@ -383,6 +406,10 @@ static class HillContent
         {
             Prop("Rock", Art.Get("hub/rock"), centre, area, x - 0.15f, 2.5f, DrawLayer.Props, Sink),
             Prop("Bush", Art.Get("hub/bush"), centre, area, x + 0.75f, 1.9f, DrawLayer.Props, Sink - 0.05f),
+            new SceneObject("FootBush", new(centre + x + 0.2f, FootAt(area, x + 0.2f) + Sink), scale: new(2.3f))
+            {
+                new SpriteRenderer { sprite = Art.Get("hub/bush"), layer = DrawLayer.Props },
+            },
         };
     }
 
@@ -396,8 +423,28 @@ static class HillContent
         Color.Hex(0x74412E),
     ];
 
+    /// <summary>The earth of the lower tier, darker than the cliff above it, as it lies in the cliff's shade.</summary>
+    static readonly Color[] FootBands =
+    [
+        Color.Hex(0xA8663E),
+        Color.Hex(0x8F5236),
+        Color.Hex(0x74412E),
+        Color.Hex(0x5E3528),
+        Color.Hex(0x4A2A22),
+    ];
+
+    /// <summary>How far below the hill's ground the lower tier lies: the height of the cliff face.</summary>
+    const float CliffHeight = 2.9f;
+
+    /// <summary>Over every area's cliff and under the road.</summary>
+    const int FootOrder = 1000;
+
+    /// <summary>The height of the lower tier's ground, which rolls on its own beneath the hill's.</summary>
+    static float FootAt(int area, float x) =>
+        GroundAt(area, x) - CliffHeight + 0.35f * MathF.Sin((x + area * Spacing) * 0.61f);
+
     /// <summary>An area's ground on the hub: its theme's crust and buried things over the hill's shared cliff.</summary>
-    static TerrainStyle Cliff(TerrainStyle theme) =>
+    static TerrainStyle Cliff(TerrainStyle theme, Color[]? bands = null) =>
         new()
         {
             crust = theme.crust,
@@ -406,8 +453,8 @@ static class HillContent
             crustDepth = theme.crustDepth,
             outline = theme.outline,
             outlineWidth = theme.outlineWidth,
-            body = CliffBands[2],
-            strata = CliffBands,
+            body = (bands ?? CliffBands)[2],
+            strata = bands ?? CliffBands,
             stratumDepth = 0.85f,
             buried = theme.buried,
             buriedSpacing = theme.buriedSpacing,

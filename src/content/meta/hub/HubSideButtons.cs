@@ -128,10 +128,10 @@ sealed class HubSideButtons
         bool isLeft = corner == Anchor.TopLeft;
         var layout = column.RequireComponent<LayoutGroup>();
         layout.alignment = Anchor.Top;
-        layout.padding = new(isLeft ? PanelTuck + 14 : 14, 30, isLeft ? 14 : PanelTuck + 14, 30);
+        layout.padding = new(isLeft ? PanelTuck + 20 : 20, 30, isLeft ? 20 : PanelTuck + 20, 30);
         column.Add(new Image { sprite = Art.Get("ui/panels/purple") });
         column.Add(new ContentFitter { fitHeight = true });
-        return column.Place(corner, isLeft ? -PanelTuck : PanelTuck, top, Size + 28 + PanelTuck, 0);
+        return column.Place(corner, isLeft ? -PanelTuck : PanelTuck, top, Size + 40 + PanelTuck, 0);
     }
 
     public UiRect column { get; }
