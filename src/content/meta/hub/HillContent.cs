@@ -375,6 +375,28 @@ static class HillContent
         foreach (var (x, n) in propSpots.Select((x, n) => (x * Scenery, n)))
             area.Add(Prop("Prop", look.props[n % look.props.Length], centre, index, x, 0.8f, DrawLayer.Scenery));
 
+        // Clouds drift in the daylit skies, between one level's marker and the next one's.
+        if (
+            theme
+            is LevelManager.Theme.Snow
+                or LevelManager.Theme.GreenHills
+                or LevelManager.Theme.CherryBlossoms
+                or LevelManager.Theme.SandyDesert
+        )
+            foreach (var (x, lift, size) in new[] { (5.2f, 8.4f, 0.8f), (-2.9f, 9.7f, 0.45f) })
+                area.Add(
+                    new SceneObject("Cloud", new(centre + x, GroundAt(index, x) + lift), scale: new(size))
+                    {
+                        new SpriteRenderer
+                        {
+                            sprite = Art.Get("hub/cloud"),
+                            color = Color.White.WithAlpha(0.9f),
+                            layer = DrawLayer.Background,
+                            sortingOrder = order - 1,
+                        },
+                    }
+                );
+
         // Farmsteads on the far slopes of the green hills.
         if (theme == LevelManager.Theme.GreenHills)
             foreach (var (x, art) in new[] { (-1.6f, "hub/house-red"), (2.7f, "hub/house-blue") })
