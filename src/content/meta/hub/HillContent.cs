@@ -326,6 +326,15 @@ static class HillContent
             }
         );
 
+        // A tree and a prop of the theme stand on the lower tier, in front of the cliff.
+        foreach (var (x, art, size) in new[] { (-2.3f, look.trees[^1], 0.6f), (2.2f, look.props[^1], 0.75f) })
+            area.Add(
+                new SceneObject("FootProp", new(centre + x, FootAt(index, x) + 0.1f), scale: new(size))
+                {
+                    new SpriteRenderer { sprite = art, layer = DrawLayer.Props },
+                }
+            );
+
         var (far, middle) = Themes.Landmarks(theme);
         // Each area's backdrop begins at its border and reaches on under the next area's, which lies over it.
         float scale = 2 * Spacing / far.size.X;
