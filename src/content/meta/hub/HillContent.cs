@@ -145,11 +145,6 @@ static class HillContent
                 new SpriteRenderer { sprite = Art.Get("hub/barrier"), layer = DrawLayer.Props },
             }
         );
-        var boulder = new SceneObject("Boulder")
-        {
-            new SpriteRenderer { sprite = Art.Get("machines/standard"), layer = DrawLayer.Props },
-        };
-
         root.Add(
             new SagaHill
             {
