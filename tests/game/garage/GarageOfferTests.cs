@@ -131,7 +131,16 @@ public class GarageOfferTests
         game.EnterGarage().Run(0.4f);
         Assert.Equal(expected, IAPController.instance?.activeDiscount ?? "");
         if (expected != "")
-            game.Click("IAPUpsellPopup/Close");
+        {
+            // It says what it sells, for how much and for how long, and Escape dismisses it and nothing more.
+            var buy = game.Find("IAPUpsellPopup").GetComponentInChildren<IAPButton>()!;
+            Assert.True(UiProbe.IsShown(buy.sceneObject) && UiProbe.FindAim(buy.sceneObject) is not null);
+            Assert.Contains(buy.GetComponentsInChildren<Text>(), text => text.plainText.Any(char.IsDigit));
+            Assert.False(string.IsNullOrWhiteSpace(PopupController.instance.iapUpsellPopup.expiryText.plainText));
+            game.Press(Key.Escape).Run(0.5f);
+            Assert.False(game.IsShown("IAPUpsellPopup"));
+            Assert.Equal(UIController.Screen.MainGarage, UIController.instance.currentActiveScreen);
+        }
 
         Assert.True(game.OpenTab("Weapons").Run(0.4f).CanClick("Actions/Go"));
     }

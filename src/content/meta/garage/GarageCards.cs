@@ -13,16 +13,19 @@ static class GarageCards
 
     public static UiRect NewTag() => Ui.Tag(Tone.Red, "NEW_VIOLATOR", 78, 36).Inactive();
 
-    /// <summary>The start of a band of cards. Its caption makes the figure a threshold, not the player's own power.</summary>
+    /// <summary>
+    /// The start of a band of cards. Its caption makes the figure a threshold, not the player's own power; it wraps
+    /// within the band's width, clear of the selection frame on the card beside it.
+    /// </summary>
     public static UiRect Separator() =>
         Ui.Label(TextStyle.Counter.Sized(30))
             .Named("Band")
             .Sized(78, 80)
             .With(
-                Ui.Label(TextStyle.Small.Sized(22).Colored(Palette.Lavender).OneLine(), "GARAGE_BAND_FROM")
+                Ui.Label(TextStyle.Small.Sized(22).Colored(Palette.Lavender), "GARAGE_BAND_FROM")
                     .Named("From")
-                    .CenterAt(Anchor.Top, 0, 56, 110, 26),
-                Ui.Icon("bolt", 42).PinCenter(Anchor.Top, 0, 18)
+                    .CenterAt(Anchor.Top, 0, 50, 78, 50),
+                Ui.Icon("bolt", 34).PinCenter(Anchor.Top, 0, 10)
             )
             .With(new CanvasGroup());
 

@@ -40,10 +40,6 @@ static class HillContent
         new(1.3f, 12),
     ];
 
-    /// <summary>How far an area's ground reaches back under the one before it, and how deep it starts there.</summary>
-    const float SeamSlope = 2.5f;
-    const float SeamDrop = 4;
-
     /// <summary>How much further back than the others the first area's ground begins.</summary>
     const float FirstAreaLead = 18;
 
@@ -132,7 +128,10 @@ static class HillContent
             references.Add(marker.RequireComponent<SagaLevelReference>());
 
             if (i < count - 1)
+            {
                 lines.Add(Border(root, i, centre));
+                root.Add(SeamCover(i, centre));
+            }
             if (level.isCargoDropoff)
                 crates.Add(Crates(root, i, centre));
         }
@@ -146,11 +145,6 @@ static class HillContent
                 new SpriteRenderer { sprite = Art.Get("hub/barrier"), layer = DrawLayer.Props },
             }
         );
-        var boulder = new SceneObject("Boulder")
-        {
-            new SpriteRenderer { sprite = Art.Get("machines/standard"), layer = DrawLayer.Props },
-        };
-
         root.Add(
             new SagaHill
             {
@@ -281,13 +275,12 @@ static class HillContent
     {
         int order = index * 10;
         const float Reach = Spacing / 2 + 2;
-        // Each area's ground lies over the one before it; it rises out of the ground there as a slope rather than
-        // beginning with a cut straight down.
+        // Each area's ground lies over the one before it from their border on. All areas share one cliff below
+        // their crusts, whose bands run on from one area into the next, so that the border shows only in the crust.
         // The first area reaches back as far as the widest screen sees from its level.
         float left = index == 0 ? -Reach - FirstAreaLead : -Spacing / 2;
         Vector2[] outline =
         [
-            .. index == 0 ? [] : new[] { new Vector2(centre + left - SeamSlope, GroundAt(index, left) - SeamDrop) },
             .. Enumerable
                 .Range(0, 41)
                 .Select(step => float.Lerp(left, Reach, step / 40f))
@@ -298,12 +291,44 @@ static class HillContent
             new SplineTerrain
             {
                 points = outline,
-                style = look.ground,
+                style = Cliff(look.ground),
                 cornerAngle = 0,
-                depth = 30,
+                // Down to just below the lower tier, which hides the rest.
+                depth = CliffHeight + 1.5f,
                 sortingOrder = order + 5,
             },
         };
+
+        // A lower tier of the island at the cliff's foot, so that the hill stands as a step above it.
+        Vector2[] foot =
+        [
+            .. Enumerable
+                .Range(0, 41)
+                .Select(step => float.Lerp(left, Reach, step / 40f))
+                .Select(x => new Vector2(centre + x, FootAt(index, x))),
+        ];
+        area.Add(
+            new SceneObject("Foot")
+            {
+                new SplineTerrain
+                {
+                    points = foot,
+                    style = Cliff(look.ground, FootBands),
+                    cornerAngle = 0,
+                    depth = 30,
+                    sortingOrder = FootOrder + order,
+                },
+            }
+        );
+
+        // A tree and a prop of the theme stand on the lower tier, in front of the cliff.
+        foreach (var (x, art, size) in new[] { (-2.3f, look.trees[^1], 0.6f), (2.2f, look.props[^1], 0.75f) })
+            area.Add(
+                new SceneObject("FootProp", new(centre + x, FootAt(index, x) + 0.1f), scale: new(size))
+                {
+                    new SpriteRenderer { sprite = art, layer = DrawLayer.Props },
+                }
+            );
 
         var (far, middle) = Themes.Landmarks(theme);
         // Each area's backdrop begins at its border and reaches on under the next area's, which lies over it.
@@ -353,11 +378,127 @@ static class HillContent
         float[] propSpots = [-13.5f, 13.8f];
         foreach (var (x, n) in propSpots.Select((x, n) => (x * Scenery, n)))
             area.Add(Prop("Prop", look.props[n % look.props.Length], centre, index, x, 0.8f, DrawLayer.Scenery));
+
+        // Clouds drift in the daylit skies, between one level's marker and the next one's.
+        if (
+            theme
+            is LevelManager.Theme.Snow
+                or LevelManager.Theme.GreenHills
+                or LevelManager.Theme.CherryBlossoms
+                or LevelManager.Theme.SandyDesert
+        )
+            foreach (var (x, lift, size) in new[] { (5.2f, 8.4f, 0.8f), (-2.9f, 9.7f, 0.45f) })
+                area.Add(
+                    new SceneObject("Cloud", new(centre + x, GroundAt(index, x) + lift), scale: new(size))
+                    {
+                        new SpriteRenderer
+                        {
+                            sprite = Art.Get("hub/cloud"),
+                            color = Color.White.WithAlpha(0.9f),
+                            layer = DrawLayer.Background,
+                            sortingOrder = order - 1,
+                        },
+                    }
+                );
+
+        // Farmsteads on the far slopes of the green hills.
+        if (theme == LevelManager.Theme.GreenHills)
+            foreach (var (x, art) in new[] { (-1.6f, "hub/house-red"), (2.7f, "hub/house-blue") })
+                area.Add(
+                    new SceneObject("House", new(centre + x, GroundAt(index, x) + 1.9f), scale: new(0.9f))
+                    {
+                        new SpriteRenderer
+                        {
+                            sprite = Art.Get(art),
+                            layer = DrawLayer.Background,
+                            sortingOrder = order + 2,
+                        },
+                    }
+                );
+
+        // Tufts of grass along the lip of a green crust, under the road.
+        if (theme is LevelManager.Theme.GreenHills or LevelManager.Theme.CherryBlossoms)
+            foreach (float x in new[] { -3.3f, -0.9f, 1.6f, 3.9f })
+                area.Add(Prop("Tuft", Art.Get("hub/tuft"), centre, index, x, 1.5f, DrawLayer.Props, -0.45f));
         return area;
     }
 
-    static SceneObject Prop(string name, Sprite art, float centre, int area, float x, float scale, DrawLayer layer) =>
-        new(name, new(centre + x, GroundAt(area, x) + 0.15f), scale: new(scale))
+    /// <summary>A rock and a bush on the border of two areas, where one's crust gives way to the next one's.</summary>
+    static SceneObject SeamCover(int area, float centre)
+    {
+        const float Sink = -0.78f;
+        float x = Spacing / 2;
+        return new SceneObject($"Seam{area + 1}")
+        {
+            Prop("Rock", Art.Get("hub/rock"), centre, area, x - 0.15f, 2.5f, DrawLayer.Props, Sink),
+            Prop("Bush", Art.Get("hub/bush"), centre, area, x + 0.75f, 1.9f, DrawLayer.Props, Sink - 0.05f),
+            new SceneObject("FootBush", new(centre + x + 0.2f, FootAt(area, x + 0.2f) + Sink), scale: new(2.3f))
+            {
+                new SpriteRenderer { sprite = Art.Get("hub/bush"), layer = DrawLayer.Props },
+            },
+        };
+    }
+
+    /// <summary>The layered earth of the hill's cliff, from its sunlit top down into its shade.</summary>
+    static readonly Color[] CliffBands =
+    [
+        Color.Hex(0xD3945F),
+        Color.Hex(0xBF7A4A),
+        Color.Hex(0xA8663E),
+        Color.Hex(0x8F5236),
+        Color.Hex(0x74412E),
+    ];
+
+    /// <summary>The earth of the lower tier, darker than the cliff above it, as it lies in the cliff's shade.</summary>
+    static readonly Color[] FootBands =
+    [
+        Color.Hex(0xA8663E),
+        Color.Hex(0x8F5236),
+        Color.Hex(0x74412E),
+        Color.Hex(0x5E3528),
+        Color.Hex(0x4A2A22),
+    ];
+
+    /// <summary>How far below the hill's ground the lower tier lies: the height of the cliff face.</summary>
+    const float CliffHeight = 2.9f;
+
+    /// <summary>Over every area's cliff and under the road.</summary>
+    const int FootOrder = 1000;
+
+    /// <summary>The height of the lower tier's ground, which rolls on its own beneath the hill's.</summary>
+    static float FootAt(int area, float x) =>
+        GroundAt(area, x) - CliffHeight + 0.35f * MathF.Sin((x + area * Spacing) * 0.61f);
+
+    /// <summary>An area's ground on the hub: its theme's crust and buried things over the hill's shared cliff.</summary>
+    static TerrainStyle Cliff(TerrainStyle theme, Color[]? bands = null) =>
+        new()
+        {
+            crust = theme.crust,
+            crustShade = theme.crustShade,
+            crustSprite = theme.crustSprite,
+            crustDepth = theme.crustDepth,
+            outline = theme.outline,
+            outlineWidth = theme.outlineWidth,
+            body = (bands ?? CliffBands)[2],
+            strata = bands ?? CliffBands,
+            stratumDepth = 0.85f,
+            buried = theme.buried,
+            buriedSpacing = theme.buriedSpacing,
+            hanging = theme.hanging,
+            hangingSpacing = theme.hangingSpacing,
+        };
+
+    static SceneObject Prop(
+        string name,
+        Sprite art,
+        float centre,
+        int area,
+        float x,
+        float scale,
+        DrawLayer layer,
+        float lift = 0.15f
+    ) =>
+        new(name, new(centre + x, GroundAt(area, x) + lift), scale: new(scale))
         {
             new SpriteRenderer { sprite = art, layer = layer },
         };

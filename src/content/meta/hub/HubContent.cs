@@ -32,7 +32,7 @@ public static class HubContent
                     .With(Ui.Label(TextStyle.Heading, "HUB_PLAY_HINT").BottomBand(80, 150, 200))
                     .Grouped(out var vignette)
                     .Inactive(),
-                AreaTitle().Out(out AreaProgress area).Pin(Anchor.TopLeft, 300, -70).SlidesFrom(Anchor.Top),
+                AreaTitle().Out(out AreaProgress area).Pin(Anchor.TopLeft, 12, -10).SlidesFrom(Anchor.Top),
                 TopBar().SlidesFrom(Anchor.Top, distance: 0.15f),
                 sideButtons.column.SlidesFrom(Anchor.Left, delay: 0.04f),
                 Toast().Out(out ToastText toast),
@@ -71,41 +71,48 @@ public static class HubContent
             );
     }
 
-    /// <summary>The area's number and name on a ribbon, over a bar of how many of its levels are cleared.</summary>
+    /// <summary>
+    /// The area's number and name on a ribbon, and under it a plate with a bar of how many of its levels are
+    /// cleared, in words over the bar and as a count beside it.
+    /// </summary>
     static UiRect AreaTitle()
     {
         var plate = Ui.Panel(
                 Surface.Night,
                 Ui.Label(
-                        TextStyle.Caption.Sized(24).Colored(Palette.Lavender).Aligned(Anchor.Left).OneLine(),
+                        TextStyle.Caption.Sized(22).Colored(Palette.Lavender).Aligned(Anchor.Left).OneLine(),
                         "HUB_AREA_CLEARED"
                     )
                     .Named("Caption")
-                    .Place(Anchor.Left, 26, 0, 150, 40),
-                Ui.Bar(Tone.Gold, out var fill, 280, 34, onDark: true)
-                    .PinCenter(Anchor.Right, -168, 0)
+                    .Place(Anchor.Left, 28, 0, 124, 40),
+                Ui.Bar(Tone.Gold, out var fill, 200, 32, onDark: true)
+                    .PinCenter(Anchor.Left, 262, 0)
                     .With(
-                        Ui.Label(TextStyle.Counter.Sized(24).Colored(Palette.Ink).OneLine())
+                        Ui.Label(TextStyle.Counter.Sized(22).Colored(Palette.Ink).OneLine())
                             .Named("Under")
                             .Fill(2, 0, -2, 6)
                             .Out(out Text under),
-                        Ui.Label(TextStyle.Small.Sized(24).OneLine())
+                        Ui.Label(TextStyle.Small.Sized(22).OneLine())
                             .Named("Percent")
                             .Fill(0, 2, 0, 6)
                             .Out(out Text over)
-                    )
+                    ),
+                Ui.Label(TextStyle.Counter.Sized(28).Aligned(Anchor.Right).OneLine())
+                    .Named("Count")
+                    .Place(Anchor.Right, -26, 0, 80, 40)
+                    .Out(out Text count)
             )
             .Named("Progress")
-            .CenterAt(Anchor.Bottom, 0, -30, 480, 64);
+            .CenterAt(Anchor.Bottom, 0, 40, 480, 64);
         return Ui.Box(
                 "Area",
                 plate,
                 Ui.Ribbon("", 600, Tone.Orange)
                     .Named("AreaName")
-                    .PinCenter(Anchor.Top, 0, -50)
+                    .PinCenter(Anchor.Top, 0, -54)
                     .Out("Title", out Text title)
             )
-            .Sized(600, 150)
+            .Sized(600, 170)
             .With(
                 new AreaProgress
                 {
@@ -113,6 +120,7 @@ public static class HubContent
                     progressUnderText = under,
                     progressOverText = over,
                     progressBar = fill,
+                    countText = count,
                 }
             );
     }

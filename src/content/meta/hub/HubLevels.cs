@@ -16,11 +16,29 @@ static class HubLevels
     {
         var marker = Ui.Box(
                 "Marker",
+                // The level to play stands in a gold rim.
+                Ui.Picture(Art.Get("ui/hub/marker-fill"))
+                    .Named("GoldRim")
+                    .Tinted(Palette.Gold)
+                    .Fill(-14)
+                    .Inactive()
+                    .Out(out SceneObject rim),
                 Ui.Picture(Art.Get("ui/hub/marker-fill")).Named("Fill").Fill().Out(out Image fill),
                 Ui.Picture(Art.Get("ui/hub/marker-ring")).Named("Ring").Fill(11).Out(out Image ring),
+                // A locked level's marker turns to stone grey under its number, with a padlock on its rim.
+                Ui.Box(
+                        "Locked",
+                        Ui.Picture(Art.Get("ui/hub/marker-fill")).Named("Stone").Tinted(Palette.Grey).Fill(),
+                        Ui.Picture(Art.Get("ui/hub/marker-ring")).Named("StoneRing").Fill(11),
+                        Ui.Badge("lock", 56)
+                    )
+                    .Fill()
+                    .Inactive()
+                    .Out(out SceneObject locked),
                 Ui.Label(TextStyle.Hero.Sized(74).OneLine()).Named("Number").Fill(19, 24, 19, 32).Out(out Text number),
                 Ui.Badge("check", 56).Named("Cleared").Inactive().Out(out SceneObject cleared),
-                Ui.Badge("lock", 56).Named("Locked").Inactive().Out(out SceneObject locked)
+                // The player's boulder waits on the rim of the level to play.
+                Boulder(100).PinCenter(Anchor.TopLeft, 12, -12).Inactive().Out(out SceneObject boulder)
             )
             .Sized(MarkerSize, MarkerSize)
             .Pressable()
@@ -97,6 +115,7 @@ static class HubLevels
                 playIcon = playButton,
                 numberText = number,
                 clearedBadge = cleared,
+                currentMarks = [rim, boulder],
                 lockedBadge = locked,
                 lockedHint = lockedHint,
                 arrowContainer = holder,
@@ -110,6 +129,21 @@ static class HubLevels
             }
         );
         return display;
+    }
+
+    /// <summary>The boulder with its pilot at the window, as the garage builds it.</summary>
+    static UiRect Boulder(float size)
+    {
+        float window = size / 4;
+        return Ui.Box(
+                "Boulder",
+                Ui.Picture(Art.Get("machines/standard")).Fill(),
+                Ui.Picture(Art.Get("machines/cockpit")).Fill(window),
+                Ui.Picture(Art.Get("pilots/suit")).Fill(window),
+                Ui.Picture(Art.Get("pilots/default")).Fill(window),
+                Ui.Picture(Art.Get("machines/cockpit-glass")).Fill(window)
+            )
+            .Sized(size, size);
     }
 
     static SceneObject Checkpoint()

@@ -107,15 +107,31 @@ sealed class HubSideButtons
 
         column = Ui.Box(
             "SideButtons",
-            Ui.Column(30, store, dailyButton, chainButton, missionsButton)
-                .Named("Left")
-                .Aligned(Anchor.Top)
-                .Place(Anchor.TopLeft, Ui.Margin, -170, Size + 40, 720),
-            Ui.Column(30, eventButton, rewardButton, starterButton, doublerButton, challengeButton)
-                .Named("Right")
-                .Aligned(Anchor.Top)
-                .Place(Anchor.TopRight, -Ui.Margin, -170, Size + 40, 720)
+            OnPanel(Ui.Column(24, store, dailyButton, chainButton, missionsButton).Named("Left"), Anchor.TopLeft, -196),
+            OnPanel(
+                Ui.Column(24, eventButton, rewardButton, starterButton, doublerButton, challengeButton).Named("Right"),
+                Anchor.TopRight,
+                -150
+            )
         );
+    }
+
+    /// <summary>How far a side panel reaches past the screen's edge, so that only its inner corners show rounded.</summary>
+    const float PanelTuck = 40;
+
+    /// <summary>
+    /// A column of side buttons on a panel that comes in from the screen's edge and is as tall as the buttons that
+    /// show, and that is gone when none does.
+    /// </summary>
+    static UiRect OnPanel(UiRect column, Anchor corner, float top)
+    {
+        bool isLeft = corner == Anchor.TopLeft;
+        var layout = column.RequireComponent<LayoutGroup>();
+        layout.alignment = Anchor.Top;
+        layout.padding = new(isLeft ? PanelTuck + 20 : 20, 30, isLeft ? 20 : PanelTuck + 20, 30);
+        column.Add(new Image { sprite = Art.Get("ui/panels/purple") });
+        column.Add(new ContentFitter { fitHeight = true });
+        return column.Place(corner, isLeft ? -PanelTuck : PanelTuck, top, Size + 40 + PanelTuck, 0);
     }
 
     public UiRect column { get; }

@@ -14,6 +14,9 @@ public sealed class AreaProgress : Component
     public required Text progressOverText;
     public required Image progressBar;
 
+    /// <summary>Cleared levels of the area out of all of them, as figures.</summary>
+    public Text? countText;
+
     (int area, int completed, int total)? _shown;
 
     /// <summary>The identifier of an area's name: area 0 is "AREA_NAME_01".</summary>
@@ -38,6 +41,7 @@ public sealed class AreaProgress : Component
                 ? GameLocalization.GetTranslation(Identifiers.AREA_COMPLETE)
                 : $"{Math.Round(completed * 100.0 / total, MidpointRounding.ToEven)}%";
         progressUnderText.text = progressOverText.text = progress;
+        countText?.text = $"{completed}/{total}";
     }
 
     void Redraw()

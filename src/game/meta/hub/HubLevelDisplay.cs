@@ -28,6 +28,9 @@ public sealed class HubLevelDisplay : Component
     /// <summary>The level's number on its marker.</summary>
     public required Text numberText;
     public required SceneObject clearedBadge;
+
+    /// <summary>What marks the level to play besides its button, such as the boulder waiting on it.</summary>
+    public SceneObject[] currentMarks = [];
     public required SceneObject lockedBadge;
 
     /// <summary>Catches a click on a locked level, which the level itself ignores, to say what opens it.</summary>
@@ -160,6 +163,8 @@ public sealed class HubLevelDisplay : Component
         levelText.sceneObject.SetActive(true);
         fullLevelText.sceneObject.SetActive(false);
         playIcon.sceneObject.SetActive(true);
+        foreach (var mark in currentMarks)
+            mark.SetActive(true);
         _isCurrentLevel = true;
         selectedCTAAnimator.enabled = true;
     }
@@ -184,6 +189,8 @@ public sealed class HubLevelDisplay : Component
         levelText.sceneObject.SetActive(false);
         fullLevelText.sceneObject.SetActive(true);
         playIcon.sceneObject.SetActive(false);
+        foreach (var mark in currentMarks)
+            mark.SetActive(false);
         selectedCTAAnimator.enabled = false;
     }
 

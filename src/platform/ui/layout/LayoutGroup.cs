@@ -18,8 +18,9 @@ public abstract class LayoutGroup : LayoutController, IPreferredSize
     /// <summary>Where the children gather when they leave room to spare.</summary>
     public Anchor alignment = Anchor.Center;
 
-    /// <summary>The room that the children need along an axis, padding included.</summary>
-    public float PreferredSize(Axis axis) => ContentSize(CollectChildren(), axis) + padding.Total(axis);
+    /// <summary>The room that the children need along an axis, padding included; none at all without children.</summary>
+    public float PreferredSize(Axis axis) =>
+        CollectChildren() is { Count: > 0 } children ? ContentSize(children, axis) + padding.Total(axis) : 0;
 
     /// <summary>Places the children now instead of before the next draw.</summary>
     public void Rebuild() => UiLayout.Rebuild(sceneObject);
