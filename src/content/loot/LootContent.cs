@@ -12,15 +12,19 @@ public static class LootContent
 
     /// <summary>Waits beyond the right edge of the screen, above every popup.</summary>
     /// <remarks>
-    /// Over a popup it visits the strip along the top edge, which even the tallest dialog leaves free, so that it never
-    /// hides the close button on a dialog's corner; over a bare screen, the right edge below the wallets and the cog.
+    /// Over a popup it visits the gem meter in view, or else the strip along the top edge, which even the tallest dialog
+    /// leaves free, so that it never hides the close button on a dialog's corner; over a bare screen, the right edge below
+    /// the wallets and the cog.
     /// </remarks>
     public static UiRect GemCounter()
     {
         const float Away = 420;
         var slide = Ui.Box(
             "Slide",
-            Ui.Meter("currencies/gem", width: 240).Pin(Anchor.Right).Out("Amount", out Text balance),
+            Ui.Meter("currencies/gem", width: 240)
+                .Pin(Anchor.Right)
+                .Out(out UiRect meter)
+                .Out("Amount", out Text balance),
             Ui.Label(TextStyle.Heading.Sized(52).Colored(Palette.Pink).Aligned(Anchor.Right).OneLine())
                 .Place(Anchor.Left, -50, 0, 170, 62)
                 .Out(out Text gain)
@@ -29,6 +33,8 @@ public static class LootContent
         {
             gemsObtainedCounter = gain,
             gemsCounter = balance,
+            slide = slide,
+            meter = meter,
             lerpSpeed = 7,
             heightOverPopups = -8,
             heightOverScreens = -140,
@@ -43,6 +49,13 @@ public static class LootContent
                 (1.9f, 0),
                 (2.2f, Away)
             )
+            .Scale(slide, (0, 1), (2.2f, 1))
+            .Scale(gain.sceneObject, (0.2f, 1), (0.35f, 1.35f), (0.55f, 1))
+            .Call(0.35f, counter.StartCounting);
+        var rise = new Clip(2.2f)
+            .Active(slide, (0, true), (2.2f, false))
+            .Value(() => slide.anchoredPosition.X, x => slide.anchoredPosition = new(x, 0), (0, 0), (2.2f, 0))
+            .Scale(slide, (0, 0), (0.25f, 1), (1.9f, 1), (2.2f, 0))
             .Scale(gain.sceneObject, (0.2f, 1), (0.35f, 1.35f), (0.55f, 1))
             .Call(0.35f, counter.StartCounting);
         return Ui.Box("GemCounter", slide)
@@ -53,7 +66,9 @@ public static class LootContent
                 new Animator { isUnscaled = true }
                     .State("away")
                     .State("visit", visit)
+                    .State("rise", rise)
                     .OnTrigger("gemsobtained", "visit")
+                    .OnTrigger("gemsrise", "rise")
             );
     }
 

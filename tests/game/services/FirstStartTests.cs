@@ -177,8 +177,13 @@ public class FirstStartTests
             read.Add(page.titleText.text);
             Assert.DoesNotContain("<", page.bodyText.text);
             Assert.True(page.bodyText.text.Length > 100, page.bodyText.text);
-            game.Click("PageViewer/CLOSE_LABEL").Run(0.3f);
+            // Escape closes the page alone; the terms' own question waits for a press of its own.
+            if (id == LegalTermsPopup.LINK_TOS)
+                game.Press(Key.Escape).Run(0.3f);
+            else
+                game.Click("PageViewer/CLOSE_LABEL").Run(0.3f);
             Assert.Null(Scene.Find<PageViewer>());
+            Assert.Null(Scene.Find<ConfirmationPopup>());
         }
         Assert.Equal([privacy, terms], read);
 

@@ -104,7 +104,7 @@ public class PopupTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void Neither_the_visiting_gem_counter_nor_a_close_button_hides_the_hubs_wallets_or_another_close_button(
+    public void Neither_the_visiting_gem_counter_nor_a_close_button_hides_the_hubs_keys_and_cog_or_another_close_button(
         int width,
         int height
     )
@@ -136,9 +136,10 @@ public class PopupTests
                     continue;
                 visited = true;
                 foreach (var part in slide.SelfAndDescendants().OfType<UiRect>())
+                foreach (var kept in new[] { close, game.Find("Wallets/EnergyMeter"), cog }.Distinct())
                     Assert.False(
-                        UiProbe.Bounds(part).Overlaps(UiProbe.Bounds(close)),
-                        $"{part.path} {UiProbe.Bounds(part)} over {close.path} {UiProbe.Bounds(close)}"
+                        UiProbe.Bounds(part).Overlaps(UiProbe.Bounds(kept)),
+                        $"{part.path} {UiProbe.Bounds(part)} over {kept.path} {UiProbe.Bounds(kept)}"
                     );
             }
             Assert.True(visited);

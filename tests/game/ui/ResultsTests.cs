@@ -149,6 +149,19 @@ public sealed class ResultsTests
         Assert.Equal(atFinish, screen.figures.collected);
     }
 
+    [Fact]
+    public void A_run_that_collects_less_than_the_minimum_says_it_is_paid_the_minimum_and_the_table_adds_up()
+    {
+        using var game = OnHill(2);
+        run.LoseGame();
+        game.WaitForResults().RunUntil(() => game.IsShown("Results/Continue"), 15).Run(1);
+
+        var figures = screen.figures;
+        Assert.True(figures.collected < figures.counted, $"{figures.collected} collected, {figures.counted} paid");
+        Assert.Equal(figures.total, figures.counted + figures.goalBonus + figures.streakBonus);
+        Assert.Equal($"Minimum pay {figures.counted}", reveal.collectedCoinsText.plainText);
+    }
+
     [Theory]
     [InlineData(0.999f, 2, 0)]
     [InlineData(1, 2, 1)]

@@ -50,7 +50,7 @@ public sealed class LegalTermsPopup(Text _bodyText) : AUserConsentPopup
     // Late, so that the question does not take the press that opened it for its own answer.
     protected override void LateUpdate()
     {
-        if (_isQuitOpen || !Input.WasPressed(Key.Escape))
+        if (_isQuitOpen || !Input.WasPressed(Key.Escape) || isCovered)
             return;
 
         // The boot scene has no popup controller to ask.
@@ -61,6 +61,11 @@ public sealed class LegalTermsPopup(Text _bodyText) : AUserConsentPopup
         _isQuitOpen = true;
         _quitConfirmationPopup.Show(OnQuitAnswered);
     }
+
+    // A page opened from the links sits on top and takes Escape for its own Close.
+    bool isCovered =>
+        UiPointer.TopmostAt(this.uiRect.LocalToScreen(this.uiRect.rect.center)) is { } top
+        && top.GetComponentInParent<LegalTermsPopup>() != this;
 
     void OnQuitAnswered(bool agreed)
     {

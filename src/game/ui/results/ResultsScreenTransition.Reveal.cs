@@ -54,7 +54,7 @@ public sealed partial class ResultsScreenTransition
     /// <summary>The rows of the table that this run has.</summary>
     IEnumerable<(ScaleTransition row, Text text, string captionId, int figure)> Rows()
     {
-        yield return (collectedEarnings, collectedCoinsText, Identifiers.RESULTS_COINS_COLLECTED, figures.collected);
+        yield return (collectedEarnings, collectedCoinsText, figures.countedCaptionId, figures.counted);
         if (zombiesSquished.sceneObject.activeSelf)
             yield return (zombiesSquished, zombiesSquishedText, Identifiers.RESULTS_LABEL_ZOMBIES, figures.zombies);
         if (figures.streakBonus > 0)

@@ -124,8 +124,10 @@ public sealed partial class ResultsScreenTransition : Component, ITransition
         }
         ForEachPart(Settle);
 
-        string collected = GameLocalization.GetTranslation(Identifiers.RESULTS_LABEL_COLLECTED);
-        collectedCoinsText.text = $"{collected} {coinsEarnedPrefix} {figures.collected}";
+        string collected = GameLocalization.GetTranslation(
+            figures.isMinimumPay ? Identifiers.RESULTS_MINIMUM_PAY : Identifiers.RESULTS_LABEL_COLLECTED
+        );
+        collectedCoinsText.text = $"{collected} {coinsEarnedPrefix} {figures.counted}";
         goalCoinsText.text = coinsEarnedPrefix + figures.goalBonus;
         winStreakCoinsText.text = coinsEarnedPrefix + figures.streakBonus;
         zombiesSquishedText.text = FinalCount(Caption(Identifiers.RESULTS_LABEL_ZOMBIES), figures.zombies);

@@ -15,6 +15,15 @@ public readonly record struct RunFigures(
     /// <summary>What the run's chest holds.</summary>
     public int paid => Maths.FloorToInt(multiplier * total);
 
+    /// <summary>The coins that the table sets beside the bonuses: those collected, or the minimum pay that replaced them.</summary>
+    public int counted => total - goalBonus - streakBonus;
+
+    /// <summary>Whether the run collected too little and is paid the minimum instead, which the table must say.</summary>
+    public bool isMinimumPay => counted > collected;
+
+    public string countedCaptionId =>
+        isMinimumPay ? Identifiers.RESULTS_MINIMUM_PAY : Identifiers.RESULTS_COINS_COLLECTED;
+
     public static RunFigures Read()
     {
         var (run, coins) = (LevelController.instance, CoinsController.instance);
