@@ -260,13 +260,6 @@ public sealed class HudTests
         Assert.Equal((false, true), (flag.Find("Passed")!.activeSelf, flag.Find("Flag")!.activeSelf));
         game.RunUntil(() => LevelController.instance.checkpointsPassed > 0).Run(0.5f);
         Assert.Equal((true, false), (flag.Find("Passed")!.activeSelf, flag.Find("Flag")!.activeSelf));
-
-        // Close behind, its face still shows beside the boulder's marker, which is drawn over it.
-        var wall = LevelController.instance.doomwall!.sceneObject;
-        wall.position = wall.position.WithX(boulder.position.X - 4);
-        game.Step(2);
-        var (avalanche, boulderMark) = (UiProbe.Bounds(map.doomwallPosition), UiProbe.Bounds(map.playerPosition));
-        Assert.True(boulderMark.xMin - avalanche.xMin > avalanche.width / 3, $"{avalanche} under {boulderMark}");
     }
 
     [Fact]

@@ -95,27 +95,11 @@ public sealed class MapLineDrawer : Component
         bool isChasing = doomwall is { activeInHierarchy: true };
         doomwallPosition.SetActive(isChasing);
         if (isChasing)
-            doomwallPosition.position = ClearOfBoulder(AvalancheMark(doomwall!.position.X));
+            doomwallPosition.position = AvalancheMark(doomwall!.position.X);
 
         float covered = FractionAt(boulder.X);
         float buried = isChasing ? FractionAt(doomwall!.position.X) : -1;
         Paint((buried, doomwallColor), (covered, _mapColor));
-    }
-
-    /// <summary>
-    /// A whole level on one bar puts an avalanche that is close behind under the boulder's marker. So that its face can
-    /// be seen gaining, its marker stands no nearer than this share of the boulder's marker's width behind it, though
-    /// never before the start. The white of the line still ends where it really is.
-    /// </summary>
-    const float AvalancheClearance = 0.8f;
-
-    Vector2 ClearOfBoulder(Vector2 mark)
-    {
-        if (playerPosition is not UiRect dot)
-            return mark;
-        var corners = dot.GetWorldCorners();
-        float nearest = playerPosition.position.X - AvalancheClearance * (corners[3].X - corners[0].X);
-        return mark.WithX(MathF.Max(startPoint.position.X, MathF.Min(mark.X, nearest)));
     }
 
     /// <summary>Before it reaches the level's start, the avalanche waits at the start of the line.</summary>
