@@ -71,6 +71,52 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(new Vector2(640, 360), _camera.WorldToScreenPoint(new Vector2(3, -2)));
     }
 
+    [Theory]
+    [InlineData("covering", 0, 0, 100, 60, 1, 0.7854)]
+    [InlineData("covering, mirrored", 0, 0, 100, 60, -1, 0.7854)]
+    [InlineData("well inside, left whole", 40, 25, 20, 10, 1, 1)]
+    [InlineData("in the box's corner only", 0, 0, 8, 8, 1, 0)]
+    public void A_round_clip_keeps_what_lies_inside_its_ellipse_and_blends_the_corners_that_it_cuts(
+        string what,
+        float x,
+        float y,
+        float width,
+        float height,
+        float mirror,
+        double keptShare
+    )
+    {
+        // The clip lands on x 50 to 150 and y 70 to 130 of the picture either way round.
+        var list = new DrawList();
+        list.Begin(new Vector2(200));
+        list.transform = Matrix3x2.CreateScale(mirror, 1) * Matrix3x2.CreateTranslation(mirror < 0 ? 150 : 50, 70);
+        list.PushRoundClip(new Rect(0, 0, 100, 60));
+        var shown = new Rect(x, y, width, height);
+        list.AddQuad(
+            list.AddVertex(shown.min, Color.Black),
+            list.AddVertex(new(shown.xMax, shown.y), Color.White),
+            list.AddVertex(shown.max, Color.White),
+            list.AddVertex(new(shown.x, shown.yMax), Color.Black)
+        );
+        list.PopRoundClip();
+
+        var corners = list.indices.Select(index => list.vertices[index]).ToList();
+        double area = 0;
+        for (int i = 0; i < corners.Count; i += 3)
+        {
+            var (a, b, c) = (corners[i].position, corners[i + 1].position, corners[i + 2].position);
+            area += Math.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
+        }
+        Assert.True(Math.Abs(area / (width * height) - keptShare) < 0.002, $"{what}: kept {area / (width * height)}");
+        foreach (var corner in corners)
+        {
+            var fromCentre = (corner.position - new Vector2(100)) / new Vector2(50, 30);
+            Assert.True(fromCentre.Length() < 1.001f, $"{what}: {corner.position} lies outside");
+            float ownX = mirror > 0 ? corner.position.X - 50 : 150 - corner.position.X;
+            Assert.Equal((ownX - x) / width * 255, corner.color & 0xFF, 1.01f);
+        }
+    }
+
     [Fact]
     public void Nested_masks_leave_the_stencil_as_they_found_it()
     {
