@@ -5,30 +5,28 @@ public sealed partial class DrawList
     /// <summary>Enough for the edge to stay within a third of a pixel of the true curve on a 150-pixel disc.</summary>
     const int CutCorners = 64;
 
-    /// <summary>A triangle cut by a convex outline keeps at most one corner more for each of the outline's edges.</summary>
-    const int MostCutCorners = 3 + CutCorners;
+    /// <summary>The share of the radius that the outline reaches everywhere: what lies closer is inside for certain.</summary>
+    static readonly float _surelyInside = MathF.Cos(MathF.PI / CutCorners);
 
-    /// <summary>The outlines in force, in picture pixels and counter-clockwise; arrays past the count wait for reuse.</summary>
-    readonly List<Vector2[]> _cuts = [];
+    /// <summary>The cuts in force; those past the count wait for reuse.</summary>
+    readonly List<Cut> _cuts = [];
     int _cutCount;
+
+    /// <summary>What a cut triangle is cut down to, and room for the next step; big enough for two cuts at once.</summary>
+    Vector2[] _cutShape = new Vector2[2 * CutCorners + 3],
+        _cutKept = new Vector2[2 * CutCorners + 3];
 
     /// <summary>
     /// Until <see cref="PopRoundClip"/>, cuts off outside the ellipse inside an area. The triangles themselves are cut, so
-    /// this needs no mask and costs next to nothing, which suits a round window in a panel.
+    /// this needs no mask and costs little, which suits a round window in a panel.
     /// </summary>
     public void PushRoundClip(Rect area)
     {
         PushClip(area);
         if (_cutCount == _cuts.Count)
-            _cuts.Add(new Vector2[CutCorners]);
-        var outline = _cuts[_cutCount++];
-        bool isMirrored = _toTarget.GetDeterminant() < 0;
-        for (int i = 0; i < CutCorners; i++)
-        {
-            float angle = (isMirrored ? -i : i) * MathF.Tau / CutCorners;
-            var onEdge = area.center + area.size / 2 * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-            outline[i] = Vector2.Transform(onEdge, _toTarget);
-        }
+            _cuts.Add(new Cut());
+        _cuts[_cutCount++]
+            .Place(Matrix3x2.CreateScale(area.size / 2) * Matrix3x2.CreateTranslation(area.center) * _toTarget);
     }
 
     public void PopRoundClip()
@@ -37,101 +35,116 @@ public sealed partial class DrawList
         PopClip();
     }
 
-    /// <summary>Adds what of a triangle lies inside every outline in force, as a fan of new corners where it is cut.</summary>
+    /// <summary>
+    /// Adds what of a triangle lies inside every cut in force. Where it is cut, the outline of a cut is cut by the
+    /// triangle, which takes three steps where the other way round would take one for each of the outline's edges.
+    /// </summary>
     void AddCutTriangle(int a, int b, int c)
     {
-        Span<CutCorner> shape = stackalloc CutCorner[MostCutCorners];
-        Span<CutCorner> kept = stackalloc CutCorner[MostCutCorners];
-        (shape[0], shape[1], shape[2]) = (new(_vertices[a]), new(_vertices[b]), new(_vertices[c]));
-        int count = 3;
-        bool isCut = false;
-        for (int cut = 0; cut < _cutCount && count > 0; cut++)
+        var (pa, pb, pc) = (_vertices[a].position, _vertices[b].position, _vertices[c].position);
+        int count = 0;
+        for (int i = 0; i < _cutCount; i++)
         {
-            var outline = _cuts[cut];
-            for (int edge = 0; edge < CutCorners && count > 0; edge++)
+            var cut = _cuts[i];
+            if (cut.SurelyHolds(pa) && cut.SurelyHolds(pb) && cut.SurelyHolds(pc))
+                continue;
+            if (count == 0)
             {
-                var (from, to) = (outline[edge], outline[(edge + 1) % CutCorners]);
-                int inside = 0;
-                for (int i = 0; i < count; i++)
-                    inside += Side(from, to, shape[i].position) >= 0 ? 1 : 0;
-                if (inside == count)
-                    continue;
-                isCut = true;
-                count = CutAlong(from, to, shape[..count], kept);
-                kept[..count].CopyTo(shape);
+                cut.outline.CopyTo(_cutShape, 0);
+                count = CutCorners;
             }
+            else
+                for (int edge = 0; edge < CutCorners && count > 0; edge++)
+                    count = CutAlong(cut.outline[edge], cut.outline[(edge + 1) % CutCorners], count);
         }
-
-        if (!isCut)
+        if (count == 0)
         {
             var whole = AddIndices(3);
             (whole[0], whole[1], whole[2]) = (a, b, c);
             return;
         }
+
+        float twiceArea = Side(pa, pb, pc);
+        if (twiceArea == 0)
+            return;
+        if (twiceArea < 0)
+            (pb, pc) = (pc, pb);
+        count = CutAlong(pa, pb, count);
+        count = CutAlong(pb, pc, count);
+        count = CutAlong(pc, pa, count);
         if (count < 3)
             return;
+
+        // Colour and texture run evenly over the triangle, so each new corner takes them from where it lies in it.
+        var (va, vb, vc) = (_vertices[a], _vertices[b], _vertices[c]);
+        var (ca, cb, cc) = (Channels(va.color), Channels(vb.color), Channels(vc.color));
+        float perArea = 1 / Side(va.position, vb.position, vc.position);
         int first = _vertexCount;
         for (int i = 0; i < count; i++)
-            AddTargetVertex(shape[i].ToVertex());
+        {
+            var point = _cutShape[i];
+            float towardB = Side(va.position, point, vc.position) * perArea,
+                towardC = Side(va.position, vb.position, point) * perArea;
+            var color = ca + (cb - ca) * towardB + (cc - ca) * towardC;
+            var uv = va.uv + (vb.uv - va.uv) * towardB + (vc.uv - va.uv) * towardC;
+            AddTargetVertex(new DrawVertex(point, PackChannels(color), uv));
+        }
         var fan = AddIndices(3 * (count - 2));
         for (int i = 0; i < count - 2; i++)
             (fan[3 * i], fan[3 * i + 1], fan[3 * i + 2]) = (first, first + i + 1, first + i + 2);
     }
 
-    /// <summary>Keeps what of a convex shape lies on the left of a line, or on it.</summary>
-    static int CutAlong(Vector2 from, Vector2 to, ReadOnlySpan<CutCorner> shape, Span<CutCorner> kept)
+    /// <summary>Keeps what of the convex shape being cut lies on the left of a line, or on it.</summary>
+    int CutAlong(Vector2 from, Vector2 to, int count)
     {
-        int count = 0;
-        for (int i = 0; i < shape.Length; i++)
+        int kept = 0;
+        for (int i = 0; i < count; i++)
         {
-            var (here, next) = (shape[i], shape[(i + 1) % shape.Length]);
-            float sideHere = Side(from, to, here.position),
-                sideNext = Side(from, to, next.position);
+            var (here, next) = (_cutShape[i], _cutShape[i + 1 < count ? i + 1 : 0]);
+            float sideHere = Side(from, to, here),
+                sideNext = Side(from, to, next);
             if (sideHere >= 0)
-                kept[count++] = here;
+                _cutKept[kept++] = here;
             if (sideHere >= 0 != sideNext >= 0)
-                kept[count++] = CutCorner.Lerp(here, next, sideHere / (sideHere - sideNext));
+                _cutKept[kept++] = Vector2.Lerp(here, next, sideHere / (sideHere - sideNext));
         }
-        return count;
+        (_cutShape, _cutKept) = (_cutKept, _cutShape);
+        return kept;
     }
 
+    /// <summary>Twice the area of a triangle, positive when its corners go counter-clockwise.</summary>
     static float Side(Vector2 from, Vector2 to, Vector2 point)
     {
         var (along, toPoint) = (to - from, point - from);
         return along.X * toPoint.Y - along.Y * toPoint.X;
     }
 
-    /// <summary>A corner with its colour spread into channels, so that a cut can blend two corners.</summary>
-    readonly struct CutCorner(Vector2 position, Vector4 color, Vector2 uv)
+    static Vector4 Channels(uint color) => new(color & 0xFF, color >> 8 & 0xFF, color >> 16 & 0xFF, color >> 24);
+
+    static uint PackChannels(Vector4 channels)
     {
-        public readonly Vector2 position = position;
-        readonly Vector4 _color = color;
-        readonly Vector2 _uv = uv;
+        var bytes = Vector4.Clamp(channels + new Vector4(0.5f), Vector4.Zero, new Vector4(255));
+        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
+    }
 
-        public CutCorner(DrawVertex vertex)
-            : this(
-                vertex.position,
-                new Vector4(
-                    vertex.color & 0xFF,
-                    vertex.color >> 8 & 0xFF,
-                    vertex.color >> 16 & 0xFF,
-                    vertex.color >> 24
-                ),
-                vertex.uv
-            ) { }
+    /// <summary>An ellipse as an outline of picture pixels, counter-clockwise, and the way back to the unit circle.</summary>
+    sealed class Cut
+    {
+        public readonly Vector2[] outline = new Vector2[CutCorners];
+        Matrix3x2 _toCircle;
 
-        public static CutCorner Lerp(CutCorner a, CutCorner b, float share) =>
-            new(
-                Vector2.Lerp(a.position, b.position, share),
-                Vector4.Lerp(a._color, b._color, share),
-                Vector2.Lerp(a._uv, b._uv, share)
-            );
-
-        public DrawVertex ToVertex()
+        public void Place(Matrix3x2 fromCircle)
         {
-            var bytes = Vector4.Clamp(_color + new Vector4(0.5f), Vector4.Zero, new Vector4(255));
-            uint color = (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
-            return new DrawVertex(position, color, _uv);
+            Matrix3x2.Invert(fromCircle, out _toCircle);
+            bool isMirrored = fromCircle.GetDeterminant() < 0;
+            for (int i = 0; i < CutCorners; i++)
+            {
+                float angle = (isMirrored ? -i : i) * MathF.Tau / CutCorners;
+                outline[i] = Vector2.Transform(new Vector2(MathF.Cos(angle), MathF.Sin(angle)), fromCircle);
+            }
         }
+
+        public bool SurelyHolds(Vector2 point) =>
+            Vector2.Transform(point, _toCircle).LengthSquared() <= _surelyInside * _surelyInside;
     }
 }
