@@ -117,6 +117,58 @@ public sealed class RenderingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("a disc with clear corners", 0.45f, 0.76f)]
+    [InlineData("a disc off to one side", 0.2f, 0.5f)]
+    [InlineData("paint to every edge", 2, 0)]
+    [InlineData("nothing painted", 0, 0)]
+    public void A_sprite_outline_holds_every_pixel_that_shows_and_leaves_out_what_is_clear(
+        string what,
+        float radius,
+        float mostArea
+    )
+    {
+        const int Side = 100,
+            Padding = 2,
+            Padded = Side + 2 * Padding;
+        var pixels = new byte[4 * Padded * Padded];
+        var centre = new Vector2(radius < 0.3f ? 0.3f : 0.5f, 0.5f) * Side + new Vector2(Padding);
+        var shown = new List<Vector2>();
+        for (int y = 0; y < Padded; y++)
+        for (int x = 0; x < Padded; x++)
+        {
+            bool isInside = x >= Padding && y >= Padding && x < Padding + Side && y < Padding + Side;
+            if (isInside && Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), centre) < radius * Side)
+            {
+                pixels[4 * (y * Padded + x) + 3] = 255;
+                shown.Add(new Vector2(x - Padding, Side - 1 - (y - Padding)) / Side);
+            }
+        }
+
+        var outline = SpriteOutline.Find(pixels, Padded, (Side, Side), Padding);
+        if (mostArea == 0)
+        {
+            Assert.Empty(outline);
+            return;
+        }
+        float twiceArea = 0;
+        for (int i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            twiceArea += a.X * b.Y - b.X * a.Y;
+        }
+        Assert.InRange(twiceArea / 2, 0.01f, mostArea);
+        // Every corner of every pixel that shows, with the outline's edges counter-clockwise around it.
+        Vector2[] corners = [new(0, 0), new(1f / Side, 0), new(1f / Side), new(0, 1f / Side)];
+        foreach (var pixel in shown)
+        foreach (var corner in corners)
+            for (int i = 0; i < outline.Length; i++)
+            {
+                var (a, b, point) = (outline[i], outline[(i + 1) % outline.Length], pixel + corner);
+                Assert.True((b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X) >= 0, what);
+            }
+    }
+
     [Fact]
     public void Nested_masks_leave_the_stencil_as_they_found_it()
     {
