@@ -71,6 +71,104 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(new Vector2(640, 360), _camera.WorldToScreenPoint(new Vector2(3, -2)));
     }
 
+    [Theory]
+    [InlineData("covering", 0, 0, 100, 60, 1, 0.7854)]
+    [InlineData("covering, mirrored", 0, 0, 100, 60, -1, 0.7854)]
+    [InlineData("well inside, left whole", 40, 25, 20, 10, 1, 1)]
+    [InlineData("in the box's corner only", 0, 0, 8, 8, 1, 0)]
+    public void A_round_clip_keeps_what_lies_inside_its_ellipse_and_blends_the_corners_that_it_cuts(
+        string what,
+        float x,
+        float y,
+        float width,
+        float height,
+        float mirror,
+        double keptShare
+    )
+    {
+        // The clip lands on x 50 to 150 and y 70 to 130 of the picture either way round.
+        var list = new DrawList();
+        list.Begin(new Vector2(200));
+        list.transform = Matrix3x2.CreateScale(mirror, 1) * Matrix3x2.CreateTranslation(mirror < 0 ? 150 : 50, 70);
+        list.PushRoundClip(new Rect(0, 0, 100, 60));
+        var shown = new Rect(x, y, width, height);
+        list.AddQuad(
+            list.AddVertex(shown.min, Color.Black),
+            list.AddVertex(new(shown.xMax, shown.y), Color.White),
+            list.AddVertex(shown.max, Color.White),
+            list.AddVertex(new(shown.x, shown.yMax), Color.Black)
+        );
+        list.PopRoundClip();
+
+        var corners = list.indices.Select(index => list.vertices[index]).ToList();
+        double area = 0;
+        for (int i = 0; i < corners.Count; i += 3)
+        {
+            var (a, b, c) = (corners[i].position, corners[i + 1].position, corners[i + 2].position);
+            area += Math.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
+        }
+        Assert.True(Math.Abs(area / (width * height) - keptShare) < 0.002, $"{what}: kept {area / (width * height)}");
+        foreach (var corner in corners)
+        {
+            var fromCentre = (corner.position - new Vector2(100)) / new Vector2(50, 30);
+            Assert.True(fromCentre.Length() < 1.001f, $"{what}: {corner.position} lies outside");
+            float ownX = mirror > 0 ? corner.position.X - 50 : 150 - corner.position.X;
+            Assert.Equal((ownX - x) / width * 255, corner.color & 0xFF, 1.01f);
+        }
+    }
+
+    [Theory]
+    [InlineData("a disc with clear corners", 0.45f, 0.76f)]
+    [InlineData("a disc off to one side", 0.2f, 0.5f)]
+    [InlineData("paint to every edge", 2, 0)]
+    [InlineData("nothing painted", 0, 0)]
+    public void A_sprite_outline_holds_every_pixel_that_shows_and_leaves_out_what_is_clear(
+        string what,
+        float radius,
+        float mostArea
+    )
+    {
+        const int Side = 100,
+            Padding = 2,
+            Padded = Side + 2 * Padding;
+        var pixels = new byte[4 * Padded * Padded];
+        var centre = new Vector2(radius < 0.3f ? 0.3f : 0.5f, 0.5f) * Side + new Vector2(Padding);
+        var shown = new List<Vector2>();
+        for (int y = 0; y < Padded; y++)
+        for (int x = 0; x < Padded; x++)
+        {
+            bool isInside = x >= Padding && y >= Padding && x < Padding + Side && y < Padding + Side;
+            if (isInside && Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), centre) < radius * Side)
+            {
+                pixels[4 * (y * Padded + x) + 3] = 255;
+                shown.Add(new Vector2(x - Padding, Side - 1 - (y - Padding)) / Side);
+            }
+        }
+
+        var outline = SpriteOutline.Find(pixels, Padded, (Side, Side), Padding);
+        if (mostArea == 0)
+        {
+            Assert.Empty(outline);
+            return;
+        }
+        float twiceArea = 0;
+        for (int i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            twiceArea += a.X * b.Y - b.X * a.Y;
+        }
+        Assert.InRange(twiceArea / 2, 0.01f, mostArea);
+        // Every corner of every pixel that shows, with the outline's edges counter-clockwise around it.
+        Vector2[] corners = [new(0, 0), new(1f / Side, 0), new(1f / Side), new(0, 1f / Side)];
+        foreach (var pixel in shown)
+        foreach (var corner in corners)
+            for (int i = 0; i < outline.Length; i++)
+            {
+                var (a, b, point) = (outline[i], outline[(i + 1) % outline.Length], pixel + corner);
+                Assert.True((b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X) >= 0, what);
+            }
+    }
+
     [Fact]
     public void Nested_masks_leave_the_stencil_as_they_found_it()
     {

@@ -23,12 +23,11 @@ sealed class BatchPlayer(GraphicsDevice device, GpuTextures textures) : IDisposa
     /// <summary>Draws into the device's current target, which has the list's size.</summary>
     public void Play(DrawList list)
     {
-        bool usesMasks = false;
-        for (int i = 0; i < list.batches.Count; i++)
-            usesMasks |= list.batches[i].state.stencil != StencilUse.None;
         var background = new Xna.Color(list.background.r, list.background.g, list.background.b);
         device.Clear(
-            usesMasks ? ClearOptions.Target | ClearOptions.Stencil | ClearOptions.DepthBuffer : ClearOptions.Target,
+            list.usesMasks
+                ? ClearOptions.Target | ClearOptions.Stencil | ClearOptions.DepthBuffer
+                : ClearOptions.Target,
             background,
             1,
             0

@@ -16,7 +16,8 @@ public sealed class FramePainter : IDisposable
     readonly GpuTextures _textures;
     readonly BatchPlayer _player;
     SpriteBatch? _stretcher;
-    RenderTarget2D? _reduced;
+    RenderTarget2D? _plain;
+    RenderTarget2D? _masked;
     bool _wasPainting;
     long _lastGivenBack;
 
@@ -45,22 +46,20 @@ public sealed class FramePainter : IDisposable
         GiveBackWhatPaintingFreed();
         var full = target?.Bounds ?? _device.PresentationParameters.Bounds;
         var (width, height) = ((int)list.targetSize.X, (int)list.targetSize.Y);
-        if (width == full.Width && height == full.Height)
+        // The screen has no stencil buffer, and the targets made here have one.
+        bool isDirect = width == full.Width && height == full.Height && (target is not null || !list.usesMasks);
+        if (isDirect)
         {
             Select(target, full);
             _player.Play(list);
             return;
         }
 
-        if (_reduced is null || _reduced.Width != width || _reduced.Height != height)
-        {
-            _reduced?.Dispose();
-            _reduced = CreateTarget(width, height);
-        }
-        Select(_reduced, _reduced.Bounds);
+        var between = OffScreen(width, height, withStencil: list.usesMasks);
+        Select(between, between.Bounds);
         _player.Play(list);
         Select(target, full);
-        Stretch(_reduced, full);
+        Stretch(between, full);
     }
 
     public void Dispose()
@@ -68,7 +67,22 @@ public sealed class FramePainter : IDisposable
         _player.Dispose();
         _textures.Dispose();
         _stretcher?.Dispose();
-        _reduced?.Dispose();
+        _plain?.Dispose();
+        _masked?.Dispose();
+    }
+
+    /// <summary>A picture of the list's size to paint in before the screen, kept from frame to frame.</summary>
+    RenderTarget2D OffScreen(int width, int height, bool withStencil)
+    {
+        ref var kept = ref withStencil ? ref _masked : ref _plain;
+        if (kept is null || kept.Width != width || kept.Height != height)
+        {
+            kept?.Dispose();
+            kept = withStencil
+                ? CreateTarget(width, height)
+                : new RenderTarget2D(_device, width, height, mipMap: false, SurfaceFormat.Color, DepthFormat.None);
+        }
+        return kept;
     }
 
     /// <summary>

@@ -14,7 +14,9 @@ public abstract class GpuWindow : Xna.Game
         {
             PreferredBackBufferWidth = size.width,
             PreferredBackBufferHeight = size.height,
-            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            // A depth or stencil buffer stops the software rasteriser from skipping hidden pixels: a picture that has
+            // masks is drawn off the screen instead.
+            PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
             HardwareModeSwitch = false,
         };

@@ -10,9 +10,13 @@ public sealed partial class DrawList
 
     Rect clip => _clips.Count > 0 ? _clips.Peek() : new Rect(Vector2.Zero, targetSize);
 
+    /// <summary>Whether this frame has a mask, which needs a picture with a stencil buffer.</summary>
+    public bool usesMasks { get; private set; }
+
     /// <summary>Until <see cref="EndMask"/>, what is drawn is not seen but shapes a mask. Masks nest.</summary>
     public void BeginMask()
     {
+        usesMasks = true;
         _stencil = StencilUse.Raise;
         _firstMaskBatch = _batches.Count;
         (_opacityOutsideMask, opacity) = (opacity, 1);

@@ -2,6 +2,9 @@ namespace Tumbrook.Platform;
 
 public sealed partial class DrawList
 {
+    /// <summary>The fewest pixels that a sprite must cover before drawing its outline saves more than its extra corners cost.</summary>
+    const float LeastOutlined = 48 * 48;
+
     /// <summary>A turned sprite reaches one texel into its clear padding, which smooths the edges of its quad.</summary>
     Vector2 fringe => transform.M12 == 0 && transform.M21 == 0 ? Vector2.Zero : _region.texel;
 
@@ -19,7 +22,22 @@ public sealed partial class DrawList
             return;
         Use(sprite, area.size);
         var margin = fringe * area.size;
-        AddPatch(area.min - margin, area.max + margin, -fringe, Vector2.One + fringe, Pack(color));
+        var (min, size) = (area.min - margin, area.size + 2 * margin);
+        if (
+            sprite.outline is not { Length: > 0 } outline
+            || size.X * size.Y * MathF.Pow(pixelsPerUnit, 2) < LeastOutlined
+        )
+        {
+            AddPatch(min, min + size, -fringe, Vector2.One + fringe, Pack(color));
+            return;
+        }
+
+        uint packed = Pack(color);
+        int first = _vertexCount;
+        foreach (var corner in outline)
+            AddVertex(min + corner * size, -fringe + corner * (Vector2.One + 2 * fringe), packed);
+        for (int i = 2; i < outline.Length; i++)
+            AddTriangle(first, first + i - 1, first + i);
     }
 
     /// <summary>Stretches the part <paramref name="uv"/> of a sprite, (0, 0) being its bottom left, over an area.</summary>

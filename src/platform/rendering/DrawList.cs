@@ -57,6 +57,7 @@ public sealed partial class DrawList(Atlas? atlas = null)
     {
         _batches.Clear();
         (_vertexCount, _indexCount) = (0, 0);
+        usesMasks = false;
         targetSize = size;
         background = Color.Black;
         atlas?.BeginFrame(size);
@@ -105,6 +106,11 @@ public sealed partial class DrawList(Atlas? atlas = null)
     /// <summary>Adds a triangle of vertices added since the last choice of sprite, in either winding.</summary>
     public void AddTriangle(int a, int b, int c)
     {
+        if (_cutCount > 0)
+        {
+            AddCutTriangle(a, b, c);
+            return;
+        }
         var indices = AddIndices(3);
         (indices[0], indices[1], indices[2]) = (a, b, c);
     }
@@ -112,6 +118,12 @@ public sealed partial class DrawList(Atlas? atlas = null)
     /// <summary>Adds two triangles; the corners go round the quad.</summary>
     public void AddQuad(int a, int b, int c, int d)
     {
+        if (_cutCount > 0)
+        {
+            AddCutTriangle(a, b, c);
+            AddCutTriangle(a, c, d);
+            return;
+        }
         var indices = AddIndices(6);
         (indices[0], indices[1], indices[2]) = (a, b, c);
         (indices[3], indices[4], indices[5]) = (a, c, d);
@@ -122,14 +134,19 @@ public sealed partial class DrawList(Atlas? atlas = null)
     {
         _masks.Clear();
         _clips.Clear();
+        _cutCount = 0;
         (_stencil, transform, blend, opacity) = (StencilUse.None, Matrix3x2.Identity, BlendMode.Normal, 1);
     }
 
-    int AddVertex(Vector2 position, Vector2 uv, uint color)
+    int AddVertex(Vector2 position, Vector2 uv, uint color) =>
+        AddTargetVertex(new DrawVertex(Vector2.Transform(position, _toTarget), color, _region.At(uv)));
+
+    /// <summary>Adds a vertex already in picture pixels and returns its index.</summary>
+    int AddTargetVertex(DrawVertex vertex)
     {
         if (_vertexCount == _vertices.Length)
             Array.Resize(ref _vertices, _vertexCount * 2);
-        _vertices[_vertexCount] = new DrawVertex(Vector2.Transform(position, _toTarget), color, _region.At(uv));
+        _vertices[_vertexCount] = vertex;
         return _vertexCount++;
     }
 

@@ -86,7 +86,7 @@ static class HudControls
         var window = Ui.Sliced("effects/disc")
             .Named("Window")
             .CenterAt(Anchor.Center, 0, 3, 104, 104)
-            .With(new Mask { usesImageShape = true, showsGraphic = false })
+            .With(new Mask { isRound = true, showsGraphic = false })
             .With(
                 Ui.Sliced("effects/disc").Fill(-16).Out(out Image frame),
                 Ui.Icon("question", 88).Pin(Anchor.Center).Out(out Image icon),

@@ -18,6 +18,7 @@ public sealed class Sprite
     readonly Action<SKCanvas> _paint;
     Sprite? _silhouette;
     Sprite? _greyscale;
+    Vector2[]? _outline;
 
     /// <summary>Makes a sprite from code, such as a glyph. Keep it: every instance takes atlas room of its own.</summary>
     /// <param name="name">Shown in error messages.</param>
@@ -64,6 +65,16 @@ public sealed class Sprite
 
     /// <summary>The same picture without colour.</summary>
     public Sprite greyscale => _greyscale ??= Filtered("greyscale", SpriteFilters.Greyscale);
+
+    /// <summary>
+    /// A convex shape around what the sprite paints, from (0, 0) bottom left to (1, 1) top right; empty where the quad
+    /// does as well, and unknown until the sprite is first painted, on whichever thread paints it.
+    /// </summary>
+    internal Vector2[]? outline
+    {
+        get => Volatile.Read(ref _outline);
+        set => Volatile.Write(ref _outline, value);
+    }
 
     /// <summary>Unique in the process and dense, so that an atlas can index by it.</summary>
     internal int id { get; } = Interlocked.Increment(ref _count);

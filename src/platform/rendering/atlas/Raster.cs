@@ -87,6 +87,7 @@ sealed class Raster
             try
             {
                 PaintInto(pixels);
+                _sprite.outline ??= SpriteOutline.Find(pixels, paddedWidth, _size, Padding);
             }
             catch (Exception error)
             {

@@ -6,6 +6,9 @@ public sealed class Mask : Component
     /// <summary>Cuts along the outline of the <see cref="Image"/> on the same object, which costs more than the plain box.</summary>
     public bool usesImageShape;
 
+    /// <summary>Cuts along the ellipse inside the box: exact, and as cheap as the plain box.</summary>
+    public bool isRound;
+
     /// <summary>Whether the graphic on the same object is drawn too.</summary>
     public bool showsGraphic = true;
 
@@ -14,7 +17,10 @@ public sealed class Mask : Component
     internal void Push(DrawList list)
     {
         list.transform = sceneObject.drawMatrix;
-        list.PushClip(this.uiRect.rect);
+        if (isRound)
+            list.PushRoundClip(this.uiRect.rect);
+        else
+            list.PushClip(this.uiRect.rect);
         if (shape is not { } image)
             return;
         list.BeginMask();
@@ -26,6 +32,9 @@ public sealed class Mask : Component
     {
         if (shape is not null)
             list.PopMask();
-        list.PopClip();
+        if (isRound)
+            list.PopRoundClip();
+        else
+            list.PopClip();
     }
 }
