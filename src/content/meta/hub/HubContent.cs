@@ -84,9 +84,9 @@ public static class HubContent
                         "HUB_AREA_CLEARED"
                     )
                     .Named("Caption")
-                    .Place(Anchor.Left, 28, 0, 124, 40),
-                Ui.Bar(Tone.Gold, out var fill, 200, 32, onDark: true)
-                    .PinCenter(Anchor.Left, 262, 0)
+                    .Place(Anchor.Left, 26, 0, 196, 40),
+                Ui.Bar(Tone.Gold, out var fill, 190, 32, onDark: true)
+                    .PinCenter(Anchor.Left, 326, 0)
                     .With(
                         Ui.Label(TextStyle.Counter.Sized(22).Colored(Palette.Ink).OneLine())
                             .Named("Under")
@@ -103,7 +103,7 @@ public static class HubContent
                     .Out(out Text count)
             )
             .Named("Progress")
-            .CenterAt(Anchor.Bottom, 0, 40, 480, 64);
+            .CenterAt(Anchor.Bottom, 0, 40, 560, 64);
         return Ui.Box(
                 "Area",
                 plate,
