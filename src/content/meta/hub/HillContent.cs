@@ -16,8 +16,8 @@ static class HillContent
     /// <summary>How far the ground falls over one area.</summary>
     const float Fall = 1;
 
-    const float TrackFrom = -3.95f;
-    const float TrackTo = 4.95f;
+    const float TrackFrom = -3.7f;
+    const float TrackTo = 4.7f;
     const float TrackLift = 0.9f;
     const float MarkerX = 0.5f;
 
@@ -313,7 +313,7 @@ static class HillContent
                 new SplineTerrain
                 {
                     points = foot,
-                    style = Cliff(look.ground, FootBands),
+                    style = Meadow(look.ground),
                     cornerAngle = 0,
                     depth = 30,
                     sortingOrder = FootOrder + order,
@@ -449,18 +449,8 @@ static class HillContent
         Color.Hex(0x74412E),
     ];
 
-    /// <summary>The earth of the lower tier, darker than the cliff above it, as it lies in the cliff's shade.</summary>
-    static readonly Color[] FootBands =
-    [
-        Color.Hex(0xA8663E),
-        Color.Hex(0x8F5236),
-        Color.Hex(0x74412E),
-        Color.Hex(0x5E3528),
-        Color.Hex(0x4A2A22),
-    ];
-
     /// <summary>How far below the hill's ground the lower tier lies: the height of the cliff face.</summary>
-    const float CliffHeight = 2.9f;
+    const float CliffHeight = 2.4f;
 
     /// <summary>Over every area's cliff and under the road.</summary>
     const int FootOrder = 1000;
@@ -470,7 +460,7 @@ static class HillContent
         GroundAt(area, x) - CliffHeight + 0.35f * MathF.Sin((x + area * Spacing) * 0.61f);
 
     /// <summary>An area's ground on the hub: its theme's crust and buried things over the hill's shared cliff.</summary>
-    static TerrainStyle Cliff(TerrainStyle theme, Color[]? bands = null) =>
+    static TerrainStyle Cliff(TerrainStyle theme) =>
         new()
         {
             crust = theme.crust,
@@ -479,14 +469,36 @@ static class HillContent
             crustDepth = theme.crustDepth,
             outline = theme.outline,
             outlineWidth = theme.outlineWidth,
-            body = (bands ?? CliffBands)[2],
-            strata = bands ?? CliffBands,
+            body = CliffBands[2],
+            strata = CliffBands,
             stratumDepth = 0.85f,
             buried = theme.buried,
             buriedSpacing = theme.buriedSpacing,
             hanging = theme.hanging,
             hangingSpacing = theme.hangingSpacing,
         };
+
+    /// <summary>
+    /// The lower tier, seen from above as it stretches away below the cliff: fields of its theme's crust, each band
+    /// a little deeper in shade than the one before, rather than another face of earth.
+    /// </summary>
+    static TerrainStyle Meadow(TerrainStyle theme)
+    {
+        var ground = theme.crustShade is { } shade ? Color.Lerp(theme.crust, shade, 0.5f) : theme.crust;
+        Color Field(float darkness) => Color.Lerp(ground, Palette.Ink, darkness);
+        return new()
+        {
+            crust = theme.crust,
+            crustShade = theme.crustShade,
+            crustSprite = theme.crustSprite,
+            crustDepth = theme.crustDepth,
+            outline = theme.outline,
+            outlineWidth = theme.outlineWidth,
+            body = Field(0.16f),
+            strata = [Field(0.04f), Field(0.1f), Field(0.16f), Field(0.22f), Field(0.28f)],
+            stratumDepth = 1.1f,
+        };
+    }
 
     static SceneObject Prop(
         string name,

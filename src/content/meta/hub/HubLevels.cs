@@ -6,8 +6,8 @@ static class HubLevels
     /// <summary>The marker of a level that is not the one to play; the current one stands a quarter larger.</summary>
     const float MarkerSize = 152;
 
-    /// <summary>From a stop's dot up to the middle of its reward, with room between them for the reward's caption.</summary>
-    const float ContentsLift = 140;
+    /// <summary>From a stop's dot up to the middle of its reward, whose caption lies on the reward's rim above the dot.</summary>
+    const float ContentsLift = 112;
 
     /// <summary>A track is drawn this much smaller than its parts, so that it fits between the neighbouring levels.</summary>
     const float TrackScale = 0.55f;
@@ -165,7 +165,7 @@ static class HubLevels
         lineFill.fill = ImageFill.FromLeft;
 
         var rewardIcon = RewardIconContent
-            .Build(size: 84, captionDrop: 46, startFlag: true, stackedCaption: true)
+            .Build(size: 84, captionDrop: 12, startFlag: true, wideCaption: true)
             .Named("Reward")
             .Pin(Anchor.Center)
             .Out(out LevelCheckpointRewardIcon reward);
