@@ -77,6 +77,8 @@ static class HillContent
         };
         root.Add(camera);
 
+        // One green lowland runs under every area's cliff, so that the island shows no border below its hill.
+        var lowland = Meadow(Themes.Of(LevelManager.Theme.GreenHills).ground);
         List<SagaLevelReference> references = [];
         List<HillReference> hills = [];
         List<SpriteRenderer> lines = [];
@@ -87,7 +89,7 @@ static class HillContent
             var look = Themes.Of(theme);
             float centre = i * Spacing;
             var next = i + 1 < count && i + 1 < plans.Count ? Themes.Of(plans[i + 1].theme) : look;
-            var area = Area(i, centre, look, theme, next);
+            var area = Area(i, centre, look, theme, next, lowland);
             root.Add(area);
             hills.Add(
                 new HillReference
@@ -140,7 +142,7 @@ static class HillContent
 
         var blocker = new Template(() =>
             // Small enough to stand in the gap between the tracks of two areas.
-            new SceneObject("Blocker", scale: new(0.7f))
+            new SceneObject("Blocker", scale: new(0.58f))
             {
                 new SpriteRenderer { sprite = Art.Get("hub/barrier"), layer = DrawLayer.Props },
             }
@@ -271,7 +273,14 @@ static class HillContent
     static float GroundAt(int area, float x) =>
         -area * Fall + Fall / 2 - Fall * (x + Spacing / 2) / Spacing + 0.5f * MathF.Sin((x + area * Spacing) * 0.23f);
 
-    static SceneObject Area(int index, float centre, ThemeLook look, LevelManager.Theme theme, ThemeLook next)
+    static SceneObject Area(
+        int index,
+        float centre,
+        ThemeLook look,
+        LevelManager.Theme theme,
+        ThemeLook next,
+        TerrainStyle lowland
+    )
     {
         int order = index * 10;
         const float Reach = Spacing / 2 + 2;
@@ -313,7 +322,7 @@ static class HillContent
                 new SplineTerrain
                 {
                     points = foot,
-                    style = Meadow(look.ground),
+                    style = lowland,
                     cornerAngle = 0,
                     depth = 30,
                     sortingOrder = FootOrder + order,
@@ -479,8 +488,8 @@ static class HillContent
         };
 
     /// <summary>
-    /// The lower tier, seen from above as it stretches away below the cliff: fields of its theme's crust, each band
-    /// a little deeper in shade than the one before, rather than another face of earth.
+    /// The lower tier, seen from above as it stretches away below the cliff: fields of a crust's colour, each band a
+    /// little deeper in shade than the one before, rather than another face of earth.
     /// </summary>
     static TerrainStyle Meadow(TerrainStyle theme)
     {

@@ -5,17 +5,16 @@ public static class RewardIconContent
 {
     /// <param name="captionDrop">How far below the icon the caption's centre lies.</param>
     /// <param name="startFlag">Whether a flag fills the start of the track.</param>
-    /// <param name="wideCaption">
-    /// Whether the caption is set on one line, in a box as wide as the gap from one reward of the hub's track to the
-    /// next: there it lies over the lower rim of the reward's disc, clear of the dots and lines of the track below,
-    /// and keeps clear of the neighbours' captions.
+    /// <param name="stackedCaption">
+    /// Whether the caption is set large in a box as narrow as the icon, so that its words stand one under the other
+    /// and keep clear of the next reward's.
     /// </param>
     public static UiRect Build(
         bool isBattlePassIcon = false,
         float size = 92,
         float captionDrop = 4,
         bool startFlag = false,
-        bool wideCaption = false
+        bool stackedCaption = false
     ) =>
         new UiRect("Reward")
         {
@@ -52,9 +51,9 @@ public static class RewardIconContent
                             .Inactive()
                             .Out(out Image gem),
                         (
-                            wideCaption
-                                ? Ui.Label(TextStyle.Small.Sized(size * 0.5f).OneLine())
-                                    .CenterAt(Anchor.Bottom, 0, -captionDrop, size * 1.6f, size * 0.56f)
+                            stackedCaption
+                                ? Ui.Label(TextStyle.Small.Sized(size * 0.52f))
+                                    .CenterAt(Anchor.Bottom, 0, -captionDrop, size * 1.15f, size * 0.95f)
                                 : Ui.Label(TextStyle.Small.Sized(size * 0.34f).OneLine())
                                     .CenterAt(Anchor.Bottom, 0, -captionDrop, size * 1.7f, size * 0.42f)
                         )
