@@ -270,6 +270,7 @@ static class HubLevels
                     bpIconGroup = bpIconGroup,
                     rewardsDisplay = reward,
                     claimedMark = claimed,
+                    claimedScale = 0.7f,
                     bpCheckPointRewardIcon = passReward,
                 }
             );
