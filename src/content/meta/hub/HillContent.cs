@@ -261,7 +261,7 @@ static class HillContent
             {
                 sprite = Art.Get("hub/node-post"),
                 drawMode = SpriteDrawMode.Sliced,
-                size = new(0.26f, marker.Y - foot.Y),
+                size = new(0.32f, marker.Y - foot.Y),
                 layer = DrawLayer.Props,
             },
         };
@@ -330,10 +330,19 @@ static class HillContent
             }
         );
 
-        // A tree and a prop of the theme stand on the lower tier, in front of the cliff.
-        foreach (var (x, art, size) in new[] { (-2.3f, look.trees[^1], 0.6f), (2.2f, look.props[^1], 0.75f) })
+        // A tree and a prop of the theme stand on the lower tier, in front of the cliff, and further out on its
+        // fields, which taller screens see, a tree and a bush.
+        foreach (
+            var (x, drop, art, size) in new[]
+            {
+                (-2.3f, 0f, look.trees[^1], 0.6f),
+                (2.2f, 0f, look.props[^1], 0.75f),
+                (-0.4f, 1.7f, look.trees[0], 0.55f),
+                (3.9f, 1.5f, Art.Get("hub/bush"), 1.6f),
+            }
+        )
             area.Add(
-                new SceneObject("FootProp", new(centre + x, FootAt(index, x) + 0.1f), scale: new(size))
+                new SceneObject("FootProp", new(centre + x, FootAt(index, x) + 0.1f - drop), scale: new(size))
                 {
                     new SpriteRenderer { sprite = art, layer = DrawLayer.Props },
                 }

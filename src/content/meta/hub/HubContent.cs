@@ -80,30 +80,30 @@ public static class HubContent
         var plate = Ui.Panel(
                 Surface.Night,
                 Ui.Label(
-                        TextStyle.Caption.Sized(22).Colored(Palette.Lavender).Aligned(Anchor.Left).OneLine(),
+                        TextStyle.Caption.Sized(24).Colored(Palette.Lavender).Aligned(Anchor.Left).OneLine(),
                         "HUB_AREA_CLEARED"
                     )
                     .Named("Caption")
-                    .Place(Anchor.Left, 26, 0, 196, 40),
-                Ui.Bar(Tone.Gold, out var fill, 190, 32, onDark: true)
-                    .PinCenter(Anchor.Left, 326, 0)
+                    .Place(Anchor.Left, 26, 0, 236, 40),
+                Ui.Bar(Tone.Gold, out var fill, 170, 34, onDark: true)
+                    .PinCenter(Anchor.Left, 359, 0)
                     .With(
-                        Ui.Label(TextStyle.Counter.Sized(22).Colored(Palette.Ink).OneLine())
+                        Ui.Label(TextStyle.Counter.Sized(24).Colored(Palette.Ink).OneLine())
                             .Named("Under")
                             .Fill(2, 0, -2, 6)
                             .Out(out Text under),
-                        Ui.Label(TextStyle.Small.Sized(22).OneLine())
+                        Ui.Label(TextStyle.Small.Sized(24).OneLine())
                             .Named("Percent")
                             .Fill(0, 2, 0, 6)
                             .Out(out Text over)
                     ),
-                Ui.Label(TextStyle.Counter.Sized(28).Aligned(Anchor.Right).OneLine())
+                Ui.Label(TextStyle.Counter.Sized(30).Aligned(Anchor.Right).OneLine())
                     .Named("Count")
                     .Place(Anchor.Right, -26, 0, 80, 40)
                     .Out(out Text count)
             )
             .Named("Progress")
-            .CenterAt(Anchor.Bottom, 0, 40, 560, 64);
+            .CenterAt(Anchor.Bottom, 0, 40, 600, 66);
         return Ui.Box(
                 "Area",
                 plate,
