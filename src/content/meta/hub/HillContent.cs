@@ -230,6 +230,9 @@ static class HillContent
         };
     }
 
+    /// <summary>How far past each border of its area a backdrop reaches, under the haze there.</summary>
+    const float BackdropOverhang = 1.8f;
+
     /// <summary>Above the ground of every area.</summary>
     const int RoadOrder = 10_000;
 
@@ -349,9 +352,12 @@ static class HillContent
             );
 
         var (far, middle) = Themes.Landmarks(theme);
-        // Each area's backdrop begins at its border and reaches on under the next area's, which lies over it.
-        float scale = 2 * Spacing / far.size.X;
-        float[] backdropSpots = index == 0 ? [-2 * Spacing, 0] : [0];
+        // Each area's backdrop spans the area and reaches a little way past both its borders, where the hazes hide
+        // its ends, so that no backdrop shows through the open sky of the next area's and ends there. It keeps the
+        // height it would have two areas wide. The first area's reaches back as far as its ground.
+        float width = Spacing + 2 * BackdropOverhang;
+        var scale = new Vector2(width / far.size.X, 2 * Spacing / far.size.X);
+        float[] backdropSpots = index == 0 ? [-2 * width, -width, 0] : [0];
         foreach (
             var (art, lift, layerOrder, at) in new[] { (far, 3.6f, order), (middle, 2.2f, order + 1) }.SelectMany(
                 layer => backdropSpots.Select(at => (layer.Item1, layer.Item2, layer.Item3, at))
@@ -359,11 +365,7 @@ static class HillContent
         )
         {
             area.Add(
-                new SceneObject(
-                    "Backdrop",
-                    new(centre + Spacing / 2 + at, GroundAt(index, 0) + lift),
-                    scale: new(scale)
-                )
+                new SceneObject("Backdrop", new(centre + at, GroundAt(index, 0) + lift), scale: scale)
                 {
                     new SpriteRenderer
                     {
