@@ -157,7 +157,7 @@ static class HillContent
                 skyTransition = fadeLayer,
                 blockerTemplate = blocker,
                 blockerParent = root,
-                blockerCenterOffset = 0.5f,
+                blockerCenterOffset = 0,
                 blockerLevelOffset = 1.5f,
                 lineSprites = [.. lines],
                 cargoDrops = crates,
@@ -535,13 +535,15 @@ static class HillContent
             new SpriteRenderer { sprite = art, layer = layer },
         };
 
+    /// <summary>
+    /// The signpost between two areas, and the barrier before a locked one, stand midway between the end of one
+    /// level's track and the start of the next one's, clear of the prizes at both.
+    /// </summary>
     static SpriteRenderer Border(SceneObject root, int area, float centre)
     {
+        const float Gap = (TrackTo + Spacing + TrackFrom) / 2;
         var post = new SpriteRenderer { sprite = Art.Get("hub/border-post"), layer = DrawLayer.Props };
-        var line = new SceneObject($"Border{area + 1}", new(centre + Spacing / 2, GroundAt(area, Spacing / 2) - 0.2f))
-        {
-            post,
-        };
+        var line = new SceneObject($"Border{area + 1}", new(centre + Gap, GroundAt(area, Gap) - 0.2f)) { post };
         line.SetActive(false);
         root.Add(line);
         return post;

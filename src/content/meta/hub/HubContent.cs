@@ -203,15 +203,15 @@ public static class HubContent
 
     /// <summary>
     /// Stands over a border between areas; its padlock shows while the area before it is not cleared. It lies where
-    /// the barrier before the first locked area carries its lock, so that a click on that lock is answered, and past
-    /// the end of the track before the border.
+    /// the barrier before the first locked area carries its lock, so that a click on that lock is answered, midway
+    /// between the end of one level's track and the start of the next one's.
     /// </summary>
     static SceneObject Separator()
     {
         var separator = Ui.Box("Separator").Sized(0, 0).Inactive();
         return separator.With(
             Ui.Badge("lock", 54)
-                .PinCenter(Anchor.Center, 34, 84)
+                .PinCenter(Anchor.Center, 0, 84)
                 .Pressable()
                 .OnClick<SagaMapScreen>(hub => hub.ExplainSeparator(separator))
         );
