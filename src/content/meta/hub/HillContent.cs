@@ -480,23 +480,7 @@ static class HillContent
         GroundAt(area, x) - CliffHeight + 0.35f * MathF.Sin((x + area * Spacing) * 0.61f);
 
     /// <summary>An area's ground on the hub: its theme's crust and buried things over the hill's shared cliff.</summary>
-    static TerrainStyle Cliff(TerrainStyle theme) =>
-        new()
-        {
-            crust = theme.crust,
-            crustShade = theme.crustShade,
-            crustSprite = theme.crustSprite,
-            crustDepth = theme.crustDepth,
-            outline = theme.outline,
-            outlineWidth = theme.outlineWidth,
-            body = CliffBands[2],
-            strata = CliffBands,
-            stratumDepth = 0.85f,
-            buried = theme.buried,
-            buriedSpacing = theme.buriedSpacing,
-            hanging = theme.hanging,
-            hangingSpacing = theme.hangingSpacing,
-        };
+    static TerrainStyle Cliff(TerrainStyle theme) => Banded(theme, CliffBands, 0.85f, withBuried: true);
 
     /// <summary>
     /// The lower tier, seen from above as it stretches away below the cliff: fields of a crust's colour, each band a
@@ -506,7 +490,17 @@ static class HillContent
     {
         var ground = theme.crustShade is { } shade ? Color.Lerp(theme.crust, shade, 0.5f) : theme.crust;
         Color Field(float darkness) => Color.Lerp(ground, Palette.Ink, darkness);
-        return new()
+        return Banded(
+            theme,
+            [Field(0.04f), Field(0.1f), Field(0.16f), Field(0.22f), Field(0.28f)],
+            1.1f,
+            withBuried: false
+        );
+    }
+
+    /// <summary>A theme's crust over bands of the given colours, the middle one the body's.</summary>
+    static TerrainStyle Banded(TerrainStyle theme, Color[] bands, float stratumDepth, bool withBuried) =>
+        new()
         {
             crust = theme.crust,
             crustShade = theme.crustShade,
@@ -514,11 +508,14 @@ static class HillContent
             crustDepth = theme.crustDepth,
             outline = theme.outline,
             outlineWidth = theme.outlineWidth,
-            body = Field(0.16f),
-            strata = [Field(0.04f), Field(0.1f), Field(0.16f), Field(0.22f), Field(0.28f)],
-            stratumDepth = 1.1f,
+            body = bands[bands.Length / 2],
+            strata = bands,
+            stratumDepth = stratumDepth,
+            buried = withBuried ? theme.buried : [],
+            buriedSpacing = theme.buriedSpacing,
+            hanging = withBuried ? theme.hanging : [],
+            hangingSpacing = theme.hangingSpacing,
         };
-    }
 
     static SceneObject Prop(
         string name,
