@@ -215,18 +215,30 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void A_taken_prize_leaves_a_tick_in_its_disc_and_a_waiting_one_shows_itself()
+    public void A_taken_prize_leaves_a_tick_in_a_smaller_disc_and_a_waiting_one_shows_itself()
     {
         using var game = AtHub(level: 2, 3.5f).Run(1);
         var level = Scene.FindAll<HubLevelDisplay>().Single(display => display.levelNumber == 1);
         var marks = level
             .checkpoints.Skip(1)
-            .Select((stop, index) => (claimed: levels.IsRewardClaimed(1, index), shown: stop.claimedMark.activeSelf))
+            .Select(
+                (stop, index) =>
+                    (
+                        claimed: levels.IsRewardClaimed(1, index),
+                        shown: stop.claimedMark.activeSelf,
+                        width: UiProbe.Bounds(stop.sceneObject.Find("Contents")!).width
+                    )
+            )
             .ToList();
         Assert.Contains(marks, mark => mark.claimed);
         Assert.Contains(marks, mark => !mark.claimed);
         Assert.All(marks, mark => Assert.Equal(mark.claimed, mark.shown));
         Assert.False(level.checkpoints[0].claimedMark.activeSelf);
+        // The prizes still to take stand out from those taken.
+        Assert.True(
+            marks.Where(mark => mark.claimed).Max(mark => mark.width)
+                < marks.Where(mark => !mark.claimed).Min(mark => mark.width)
+        );
     }
 
     [Fact]

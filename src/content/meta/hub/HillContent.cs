@@ -16,8 +16,8 @@ static class HillContent
     /// <summary>How far the ground falls over one area.</summary>
     const float Fall = 1;
 
-    const float TrackFrom = -3.95f;
-    const float TrackTo = 4.95f;
+    const float TrackFrom = -3.7f;
+    const float TrackTo = 4.7f;
     const float TrackLift = 0.9f;
     const float MarkerX = 0.5f;
 
@@ -77,6 +77,8 @@ static class HillContent
         };
         root.Add(camera);
 
+        // One green lowland runs under every area's cliff, so that the island shows no border below its hill.
+        var lowland = Meadow(Themes.Of(LevelManager.Theme.GreenHills).ground);
         List<SagaLevelReference> references = [];
         List<HillReference> hills = [];
         List<SpriteRenderer> lines = [];
@@ -87,7 +89,7 @@ static class HillContent
             var look = Themes.Of(theme);
             float centre = i * Spacing;
             var next = i + 1 < count && i + 1 < plans.Count ? Themes.Of(plans[i + 1].theme) : look;
-            var area = Area(i, centre, look, theme, next);
+            var area = Area(i, centre, look, theme, next, lowland);
             root.Add(area);
             hills.Add(
                 new HillReference
@@ -140,7 +142,7 @@ static class HillContent
 
         var blocker = new Template(() =>
             // Small enough to stand in the gap between the tracks of two areas.
-            new SceneObject("Blocker", scale: new(0.7f))
+            new SceneObject("Blocker", scale: new(0.58f))
             {
                 new SpriteRenderer { sprite = Art.Get("hub/barrier"), layer = DrawLayer.Props },
             }
@@ -155,7 +157,7 @@ static class HillContent
                 skyTransition = fadeLayer,
                 blockerTemplate = blocker,
                 blockerParent = root,
-                blockerCenterOffset = 0.5f,
+                blockerCenterOffset = 0,
                 blockerLevelOffset = 1.5f,
                 lineSprites = [.. lines],
                 cargoDrops = crates,
@@ -228,6 +230,9 @@ static class HillContent
         };
     }
 
+    /// <summary>How far past each border of its area a backdrop reaches, under the haze there.</summary>
+    const float BackdropOverhang = 1.8f;
+
     /// <summary>Above the ground of every area.</summary>
     const int RoadOrder = 10_000;
 
@@ -259,7 +264,7 @@ static class HillContent
             {
                 sprite = Art.Get("hub/node-post"),
                 drawMode = SpriteDrawMode.Sliced,
-                size = new(0.26f, marker.Y - foot.Y),
+                size = new(0.32f, marker.Y - foot.Y),
                 layer = DrawLayer.Props,
             },
         };
@@ -271,7 +276,14 @@ static class HillContent
     static float GroundAt(int area, float x) =>
         -area * Fall + Fall / 2 - Fall * (x + Spacing / 2) / Spacing + 0.5f * MathF.Sin((x + area * Spacing) * 0.23f);
 
-    static SceneObject Area(int index, float centre, ThemeLook look, LevelManager.Theme theme, ThemeLook next)
+    static SceneObject Area(
+        int index,
+        float centre,
+        ThemeLook look,
+        LevelManager.Theme theme,
+        ThemeLook next,
+        TerrainStyle lowland
+    )
     {
         int order = index * 10;
         const float Reach = Spacing / 2 + 2;
@@ -313,7 +325,7 @@ static class HillContent
                 new SplineTerrain
                 {
                     points = foot,
-                    style = Cliff(look.ground, FootBands),
+                    style = lowland,
                     cornerAngle = 0,
                     depth = 30,
                     sortingOrder = FootOrder + order,
@@ -321,19 +333,31 @@ static class HillContent
             }
         );
 
-        // A tree and a prop of the theme stand on the lower tier, in front of the cliff.
-        foreach (var (x, art, size) in new[] { (-2.3f, look.trees[^1], 0.6f), (2.2f, look.props[^1], 0.75f) })
+        // A tree and a prop of the theme stand on the lower tier, in front of the cliff, and further out on its
+        // fields, which taller screens see, a tree and a bush.
+        foreach (
+            var (x, drop, art, size) in new[]
+            {
+                (-2.3f, 0f, look.trees[^1], 0.6f),
+                (2.2f, 0f, look.props[^1], 0.75f),
+                (-0.4f, 1.7f, look.trees[0], 0.55f),
+                (3.9f, 1.5f, Art.Get("hub/bush"), 1.6f),
+            }
+        )
             area.Add(
-                new SceneObject("FootProp", new(centre + x, FootAt(index, x) + 0.1f), scale: new(size))
+                new SceneObject("FootProp", new(centre + x, FootAt(index, x) + 0.1f - drop), scale: new(size))
                 {
                     new SpriteRenderer { sprite = art, layer = DrawLayer.Props },
                 }
             );
 
         var (far, middle) = Themes.Landmarks(theme);
-        // Each area's backdrop begins at its border and reaches on under the next area's, which lies over it.
-        float scale = 2 * Spacing / far.size.X;
-        float[] backdropSpots = index == 0 ? [-2 * Spacing, 0] : [0];
+        // Each area's backdrop spans the area and reaches a little way past both its borders, where the hazes hide
+        // its ends, so that no backdrop shows through the open sky of the next area's and ends there. It keeps the
+        // height it would have two areas wide. The first area's reaches back as far as its ground.
+        float width = Spacing + 2 * BackdropOverhang;
+        var scale = new Vector2(width / far.size.X, 2 * Spacing / far.size.X);
+        float[] backdropSpots = index == 0 ? [-2 * width, -width, 0] : [0];
         foreach (
             var (art, lift, layerOrder, at) in new[] { (far, 3.6f, order), (middle, 2.2f, order + 1) }.SelectMany(
                 layer => backdropSpots.Select(at => (layer.Item1, layer.Item2, layer.Item3, at))
@@ -341,11 +365,7 @@ static class HillContent
         )
         {
             area.Add(
-                new SceneObject(
-                    "Backdrop",
-                    new(centre + Spacing / 2 + at, GroundAt(index, 0) + lift),
-                    scale: new(scale)
-                )
+                new SceneObject("Backdrop", new(centre + at, GroundAt(index, 0) + lift), scale: scale)
                 {
                     new SpriteRenderer
                     {
@@ -449,18 +469,8 @@ static class HillContent
         Color.Hex(0x74412E),
     ];
 
-    /// <summary>The earth of the lower tier, darker than the cliff above it, as it lies in the cliff's shade.</summary>
-    static readonly Color[] FootBands =
-    [
-        Color.Hex(0xA8663E),
-        Color.Hex(0x8F5236),
-        Color.Hex(0x74412E),
-        Color.Hex(0x5E3528),
-        Color.Hex(0x4A2A22),
-    ];
-
     /// <summary>How far below the hill's ground the lower tier lies: the height of the cliff face.</summary>
-    const float CliffHeight = 2.9f;
+    const float CliffHeight = 2.4f;
 
     /// <summary>Over every area's cliff and under the road.</summary>
     const int FootOrder = 1000;
@@ -470,7 +480,26 @@ static class HillContent
         GroundAt(area, x) - CliffHeight + 0.35f * MathF.Sin((x + area * Spacing) * 0.61f);
 
     /// <summary>An area's ground on the hub: its theme's crust and buried things over the hill's shared cliff.</summary>
-    static TerrainStyle Cliff(TerrainStyle theme, Color[]? bands = null) =>
+    static TerrainStyle Cliff(TerrainStyle theme) => Banded(theme, CliffBands, 0.85f, withBuried: true);
+
+    /// <summary>
+    /// The lower tier, seen from above as it stretches away below the cliff: fields of a crust's colour, each band a
+    /// little deeper in shade than the one before, rather than another face of earth.
+    /// </summary>
+    static TerrainStyle Meadow(TerrainStyle theme)
+    {
+        var ground = theme.crustShade is { } shade ? Color.Lerp(theme.crust, shade, 0.5f) : theme.crust;
+        Color Field(float darkness) => Color.Lerp(ground, Palette.Ink, darkness);
+        return Banded(
+            theme,
+            [Field(0.04f), Field(0.1f), Field(0.16f), Field(0.22f), Field(0.28f)],
+            1.1f,
+            withBuried: false
+        );
+    }
+
+    /// <summary>A theme's crust over bands of the given colours, the middle one the body's.</summary>
+    static TerrainStyle Banded(TerrainStyle theme, Color[] bands, float stratumDepth, bool withBuried) =>
         new()
         {
             crust = theme.crust,
@@ -479,12 +508,12 @@ static class HillContent
             crustDepth = theme.crustDepth,
             outline = theme.outline,
             outlineWidth = theme.outlineWidth,
-            body = (bands ?? CliffBands)[2],
-            strata = bands ?? CliffBands,
-            stratumDepth = 0.85f,
-            buried = theme.buried,
+            body = bands[bands.Length / 2],
+            strata = bands,
+            stratumDepth = stratumDepth,
+            buried = withBuried ? theme.buried : [],
             buriedSpacing = theme.buriedSpacing,
-            hanging = theme.hanging,
+            hanging = withBuried ? theme.hanging : [],
             hangingSpacing = theme.hangingSpacing,
         };
 
@@ -503,13 +532,15 @@ static class HillContent
             new SpriteRenderer { sprite = art, layer = layer },
         };
 
+    /// <summary>
+    /// The signpost between two areas, and the barrier before a locked one, stand midway between the end of one
+    /// level's track and the start of the next one's, clear of the prizes at both.
+    /// </summary>
     static SpriteRenderer Border(SceneObject root, int area, float centre)
     {
+        const float Gap = (TrackTo + Spacing + TrackFrom) / 2;
         var post = new SpriteRenderer { sprite = Art.Get("hub/border-post"), layer = DrawLayer.Props };
-        var line = new SceneObject($"Border{area + 1}", new(centre + Spacing / 2, GroundAt(area, Spacing / 2) - 0.2f))
-        {
-            post,
-        };
+        var line = new SceneObject($"Border{area + 1}", new(centre + Gap, GroundAt(area, Gap) - 0.2f)) { post };
         line.SetActive(false);
         root.Add(line);
         return post;

@@ -80,30 +80,30 @@ public static class HubContent
         var plate = Ui.Panel(
                 Surface.Night,
                 Ui.Label(
-                        TextStyle.Caption.Sized(22).Colored(Palette.Lavender).Aligned(Anchor.Left).OneLine(),
+                        TextStyle.Caption.Sized(24).Colored(Palette.Lavender).Aligned(Anchor.Left).OneLine(),
                         "HUB_AREA_CLEARED"
                     )
                     .Named("Caption")
-                    .Place(Anchor.Left, 28, 0, 124, 40),
-                Ui.Bar(Tone.Gold, out var fill, 200, 32, onDark: true)
-                    .PinCenter(Anchor.Left, 262, 0)
+                    .Place(Anchor.Left, 26, 0, 236, 40),
+                Ui.Bar(Tone.Gold, out var fill, 170, 34, onDark: true)
+                    .PinCenter(Anchor.Left, 359, 0)
                     .With(
-                        Ui.Label(TextStyle.Counter.Sized(22).Colored(Palette.Ink).OneLine())
+                        Ui.Label(TextStyle.Counter.Sized(24).Colored(Palette.Ink).OneLine())
                             .Named("Under")
                             .Fill(2, 0, -2, 6)
                             .Out(out Text under),
-                        Ui.Label(TextStyle.Small.Sized(22).OneLine())
+                        Ui.Label(TextStyle.Small.Sized(24).OneLine())
                             .Named("Percent")
                             .Fill(0, 2, 0, 6)
                             .Out(out Text over)
                     ),
-                Ui.Label(TextStyle.Counter.Sized(28).Aligned(Anchor.Right).OneLine())
+                Ui.Label(TextStyle.Counter.Sized(30).Aligned(Anchor.Right).OneLine())
                     .Named("Count")
                     .Place(Anchor.Right, -26, 0, 80, 40)
                     .Out(out Text count)
             )
             .Named("Progress")
-            .CenterAt(Anchor.Bottom, 0, 40, 480, 64);
+            .CenterAt(Anchor.Bottom, 0, 40, 600, 66);
         return Ui.Box(
                 "Area",
                 plate,
@@ -203,15 +203,15 @@ public static class HubContent
 
     /// <summary>
     /// Stands over a border between areas; its padlock shows while the area before it is not cleared. It lies where
-    /// the barrier before the first locked area carries its lock, so that a click on that lock is answered, and past
-    /// the end of the track before the border.
+    /// the barrier before the first locked area carries its lock, so that a click on that lock is answered, midway
+    /// between the end of one level's track and the start of the next one's.
     /// </summary>
     static SceneObject Separator()
     {
         var separator = Ui.Box("Separator").Sized(0, 0).Inactive();
         return separator.With(
             Ui.Badge("lock", 54)
-                .PinCenter(Anchor.Center, 34, 84)
+                .PinCenter(Anchor.Center, 0, 84)
                 .Pressable()
                 .OnClick<SagaMapScreen>(hub => hub.ExplainSeparator(separator))
         );

@@ -6,8 +6,11 @@ static class HubLevels
     /// <summary>The marker of a level that is not the one to play; the current one stands a quarter larger.</summary>
     const float MarkerSize = 152;
 
-    /// <summary>From a stop's dot up to the middle of its reward, with room between them for the reward's caption.</summary>
-    const float ContentsLift = 140;
+    /// <summary>
+    /// From a stop's dot up to the middle of its reward, whose caption stands on the reward's lower rim, its figure
+    /// over the disc and its word between the disc and the dot.
+    /// </summary>
+    const float ContentsLift = 126;
 
     /// <summary>A track is drawn this much smaller than its parts, so that it fits between the neighbouring levels.</summary>
     const float TrackScale = 0.55f;
@@ -165,7 +168,7 @@ static class HubLevels
         lineFill.fill = ImageFill.FromLeft;
 
         var rewardIcon = RewardIconContent
-            .Build(size: 84, captionDrop: 46, startFlag: true, stackedCaption: true)
+            .Build(size: 84, captionDrop: 14, startFlag: true, stackedCaption: true)
             .Named("Reward")
             .Pin(Anchor.Center)
             .Out(out LevelCheckpointRewardIcon reward);
@@ -267,6 +270,7 @@ static class HubLevels
                     bpIconGroup = bpIconGroup,
                     rewardsDisplay = reward,
                     claimedMark = claimed,
+                    claimedScale = 0.7f,
                     bpCheckPointRewardIcon = passReward,
                 }
             );

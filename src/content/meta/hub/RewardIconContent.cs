@@ -52,8 +52,8 @@ public static class RewardIconContent
                             .Out(out Image gem),
                         (
                             stackedCaption
-                                ? Ui.Label(TextStyle.Small.Sized(size * 0.52f))
-                                    .CenterAt(Anchor.Bottom, 0, -captionDrop, size * 1.15f, size * 0.95f)
+                                ? Ui.Label(TextStyle.Small.Sized(size * 0.6f))
+                                    .CenterAt(Anchor.Bottom, 0, -captionDrop, size * 1.15f, size * 1.1f)
                                 : Ui.Label(TextStyle.Small.Sized(size * 0.34f).OneLine())
                                     .CenterAt(Anchor.Bottom, 0, -captionDrop, size * 1.7f, size * 0.42f)
                         )

@@ -36,6 +36,9 @@ public sealed class HubLevelCheckpoint : Component
 
     /// <summary>Fills the disc of a prize that has been taken, which would otherwise stand empty.</summary>
     public required SceneObject claimedMark;
+
+    /// <summary>A taken prize's disc shrinks to this share of its size, so that the prizes still to take stand out.</summary>
+    public float claimedScale = 1;
     public required LevelCheckpointRewardIcon bpCheckPointRewardIcon;
 
     HubLevelDisplay? _display;
@@ -63,7 +66,7 @@ public sealed class HubLevelCheckpoint : Component
     {
         (_target, _isLevelUnlocked) = (target, isLevelUnlocked);
         _hasPrize = reward is { hasReward: true };
-        claimedMark.SetActive(_hasPrize && isClaimed);
+        ShowClaimed(_hasPrize && isClaimed);
         if (reward is null)
         {
             rewardsDisplay.SetAsStart();
@@ -201,7 +204,13 @@ public sealed class HubLevelCheckpoint : Component
         if (animate)
             rewardsDisplay.AnimateActivation(hideIconOnActivate: !wasCompleted, playSound: !wasCompleted);
         if (animate && !wasCompleted && _hasPrize)
-            claimedMark.SetActive(true);
+            ShowClaimed(true);
+    }
+
+    void ShowClaimed(bool isClaimed)
+    {
+        claimedMark.SetActive(isClaimed);
+        contentsGroup.sceneObject.localScale = new(isClaimed ? claimedScale : 1);
     }
 
     public void OnUpdate()
