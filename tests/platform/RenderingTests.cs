@@ -492,7 +492,7 @@ public sealed class RenderingTests : IDisposable
         public readonly List<int> widths = [];
         public readonly HashSet<AtlasPage> pages = [];
 
-        public void Write(AtlasPage page, int x, int y, int width, int height, byte[] pixels)
+        public void Write(AtlasPage page, int x, int y, int width, int height, nint pixels)
         {
             pages.Add(page);
             widths.Add(width);

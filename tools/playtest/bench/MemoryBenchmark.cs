@@ -5,7 +5,9 @@ namespace Tumbrook.Playtest;
 
 /// <summary>
 /// Holds the memory of one game against its budget. The bench's own process plays a dozen games one after another,
-/// so a child process that plays only the busiest stretch of a run, on the real renderer, is measured instead.
+/// so a child process that plays only the busiest stretch of a run, on the real renderer, is measured instead. The
+/// child is this tool built as players get the game, compiled ahead of time and self-contained, whose compiled code
+/// takes more room in memory than that of the build that the bench runs from.
 /// </summary>
 sealed class MemoryBenchmark : Benchmark
 {
@@ -19,16 +21,22 @@ sealed class MemoryBenchmark : Benchmark
 
     public override void Measure(Bench bench)
     {
-        string[] arguments =
-        [
-            typeof(MemoryBenchmark).Assembly.Location,
-            "bench",
-            BenchVerb.BusyRun,
-            "--seed",
-            $"{bench.setup.seed}",
-        ];
+        var published = Directory.CreateTempSubdirectory("tumbrook-published-");
+        try
+        {
+            Measure(bench, StartBenchmark.Published("ToolProject", "Tumbrook.Playtest", published));
+        }
+        finally
+        {
+            published.Delete(recursive: true);
+        }
+    }
+
+    static void Measure(Bench bench, string tool)
+    {
+        string[] arguments = ["bench", BenchVerb.BusyRun, "--seed", $"{bench.setup.seed}"];
         using var child =
-            Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })
+            Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })
             ?? throw new GameFailure("The game's process did not start.");
         var reading = child.StandardOutput.ReadToEndAsync();
         var outside = Outside.Watch(child);

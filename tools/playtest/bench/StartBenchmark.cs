@@ -38,11 +38,17 @@ sealed class StartBenchmark : Benchmark
     }
 
     /// <summary>Makes a self-contained build for this machine, the form in which players get the game, and gives its program.</summary>
-    static string Publish(DirectoryInfo folder)
+    static string Publish(DirectoryInfo folder) => Published("GameProject", "Tumbrook", folder);
+
+    /// <summary>
+    /// Makes a self-contained build for this machine of the project that the assembly names under
+    /// <paramref name="key"/>, and gives the path of its program, <paramref name="program"/>.
+    /// </summary>
+    public static string Published(string key, string program, DirectoryInfo folder)
     {
         string project = typeof(StartBenchmark)
             .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-            .Single(attribute => attribute.Key == "GameProject")
+            .Single(attribute => attribute.Key == key)
             .Value!;
         string[] arguments =
         [
@@ -62,8 +68,8 @@ sealed class StartBenchmark : Benchmark
         string said = publishing.StandardOutput.ReadToEnd();
         publishing.WaitForExit();
         if (publishing.ExitCode != 0)
-            throw new GameFailure($"The game could not be published: {said}");
-        return Path.Combine(folder.FullName, OperatingSystem.IsWindows() ? "Tumbrook.exe" : "Tumbrook");
+            throw new GameFailure($"{Path.GetFileNameWithoutExtension(project)} could not be published: {said}");
+        return Path.Combine(folder.FullName, OperatingSystem.IsWindows() ? $"{program}.exe" : program);
     }
 
     /// <summary>A data folder whose player has finished the tutorial, so that the game opens on the hub.</summary>

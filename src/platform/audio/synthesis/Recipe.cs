@@ -220,28 +220,30 @@ public sealed partial class Recipe
 
     /// <summary>What rings on past the end of a piece of music is heard at its start, so that it loops unbroken.</summary>
     /// <param name="right">For music: the right side, with <paramref name="line"/> the left.</param>
+    /// <remarks>
+    /// Each note is made once, added wherever it sounds and let go, so that no more than one is held at a time: a piece
+    /// has a hundred or more notes of its own, and holding them all until the end took some 35 MB as the game started.
+    /// </remarks>
     void MixNotes(float[] line, float[]? right = null)
     {
-        Dictionary<Note, float[]> rendered = [];
-        foreach (var (start, note) in _notes)
+        int seed = 0;
+        foreach (var starts in _notes.GroupBy(played => played.note, played => played.start))
         {
-            if (!rendered.TryGetValue(note, out var samples))
-                rendered[note] = samples = note.tone.Render(
-                    note.seconds,
-                    note.hertz,
-                    seed: rendered.Count,
-                    loop: _loops ? length : null
-                );
-            int offset = (int)(start * Rate);
-            if (right is null)
-            {
-                AddAt(line, samples, offset, note.gain);
-                continue;
-            }
+            var note = starts.Key;
+            float[] samples = note.tone.Render(note.seconds, note.hertz, seed: seed++, loop: _loops ? length : null);
             // Equal power: a layer in the middle is as loud on each side as it would be alone.
             float angle = (note.tone.pan + 1) * MathF.PI / 4;
-            AddAt(line, samples, offset, note.gain * MathF.Cos(angle) * MathF.Sqrt(2));
-            AddAt(right, samples, offset, note.gain * MathF.Sin(angle) * MathF.Sqrt(2));
+            foreach (float start in starts)
+            {
+                int offset = (int)(start * Rate);
+                if (right is null)
+                {
+                    AddAt(line, samples, offset, note.gain);
+                    continue;
+                }
+                AddAt(line, samples, offset, note.gain * MathF.Cos(angle) * MathF.Sqrt(2));
+                AddAt(right, samples, offset, note.gain * MathF.Sin(angle) * MathF.Sqrt(2));
+            }
         }
     }
 

@@ -4,10 +4,10 @@ namespace Tumbrook.Platform;
 public interface ITextureStore
 {
     /// <summary>
-    /// Writes premultiplied RGBA rows, top first, into a page, making its texture if need be. Only the first
-    /// 4 x width x height bytes of <paramref name="pixels"/> are read, and none of them are kept after the call.
+    /// Writes premultiplied RGBA rows, top first, into a page, making its texture if need be. The 4 x width x height
+    /// bytes at <paramref name="pixels"/>, in native memory, are read during the call only.
     /// </summary>
-    void Write(AtlasPage page, int x, int y, int width, int height, byte[] pixels);
+    void Write(AtlasPage page, int x, int y, int width, int height, nint pixels);
 
     /// <summary>Frees a page's texture.</summary>
     void Drop(AtlasPage page);

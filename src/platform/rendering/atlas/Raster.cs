@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -10,28 +9,21 @@ sealed class Raster
     /// <summary>Clear pixels on every side, so that neighbours never bleed in and turned edges can fade out.</summary>
     public const int Padding = 2;
 
-    /// <summary>
-    /// Pixels go to the GPU and are then thrown away. Each buffer is big enough for the large object heap, so fresh
-    /// ones would make every new sprite count towards a full collection; borrowing them keeps a run free of those.
-    /// </summary>
-    /// <remarks>
-    /// The pool keeps what it lends for good, up to four buffers of each size, and fills only as sprites are painted
-    /// side by side. Only the buffers of the many small sprites are borrowed: those of large ones, such as the backdrops
-    /// of the results, would keep megabytes in it that are seldom used again, so theirs are made afresh and let go.
-    /// </remarks>
-    static readonly ArrayPool<byte> _buffers = ArrayPool<byte>.Create(
-        maxArrayLength: MostPooledBytes,
-        maxArraysPerBucket: 4
-    );
-
-    /// <summary>A sprite of some 250 pixels square, padded, fits.</summary>
-    const int MostPooledBytes = 1 << 18;
-
     readonly Sprite _sprite;
     readonly (int x, int y) _corner;
     readonly (int width, int height) _size;
     readonly Lock _painting = new();
-    volatile byte[]? _pixels;
+
+    /// <summary>
+    /// Pixels go to the GPU and are then thrown away, so they are painted outside the collector's heap and freed as soon
+    /// as they are uploaded. A buffer of the heap would be large enough for its heap of large objects, which is
+    /// collected only with everything else: the sprites that a busy run paints, some 70 MB in twenty seconds, each made
+    /// a full collection come sooner, and a pool of buffers kept megabytes for good.
+    /// </summary>
+    nint _pixels;
+
+    /// <summary>Whether the pixels hold a picture, if only part of one: until they are cleared, they hold anything.</summary>
+    bool _isCleared;
     bool _wasPainted;
 
     public Raster(Sprite sprite, int level, (int width, int height) size, AtlasPage page, (int x, int y) corner)
@@ -60,7 +52,7 @@ sealed class Raster
     /// <summary>Set when the frame being drawn has nothing else to show for the sprite.</summary>
     public bool isUrgent { get; set; }
 
-    public bool isPainted => _pixels is not null;
+    public bool isPainted => Volatile.Read(ref _pixels) != 0;
 
     /// <summary>The frame, as the atlas counts them, that last showed it.</summary>
     public int lastShownFrame { get; set; }
@@ -81,9 +73,7 @@ sealed class Raster
             if (_wasPainted)
                 return;
             _wasPainted = true;
-            int length = 4 * paddedWidth * paddedHeight;
-            var pixels = _buffers.Rent(length);
-            Array.Clear(pixels, 0, length);
+            nint pixels = Marshal.AllocHGlobal(4 * paddedWidth * paddedHeight);
             try
             {
                 PaintInto(pixels);
@@ -93,36 +83,30 @@ sealed class Raster
             {
                 failure = new InvalidDataException($"Sprite '{_sprite.name}' cannot be drawn: {error.Message}", error);
             }
-            _pixels = pixels;
+            Volatile.Write(ref _pixels, pixels);
         }
     }
 
     public void Upload(ITextureStore textures)
     {
         Paint();
-        if (!page.isDropped)
-            textures.Write(page, _corner.x, _corner.y, paddedWidth, paddedHeight, _pixels!);
-        _buffers.Return(_pixels!);
-        _pixels = null;
+        if (!page.isDropped && _isCleared)
+            textures.Write(page, _corner.x, _corner.y, paddedWidth, paddedHeight, _pixels);
+        Marshal.FreeHGlobal(_pixels);
+        _pixels = 0;
         isUploaded = true;
     }
 
-    void PaintInto(byte[] pixels)
+    void PaintInto(nint pixels)
     {
-        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
-        {
-            var format = new SKImageInfo(paddedWidth, paddedHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, pin.AddrOfPinnedObject());
-            var canvas = surface.Canvas;
-            canvas.Translate(Padding, Padding);
-            canvas.ClipRect(new SKRect(0, 0, _size.width, _size.height));
-            canvas.Scale(_size.width / _sprite.pixelSize.X, _size.height / _sprite.pixelSize.Y);
-            _sprite.Paint(canvas);
-        }
-        finally
-        {
-            pin.Free();
-        }
+        var format = new SKImageInfo(paddedWidth, paddedHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format, pixels);
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        _isCleared = true;
+        canvas.Translate(Padding, Padding);
+        canvas.ClipRect(new SKRect(0, 0, _size.width, _size.height));
+        canvas.Scale(_size.width / _sprite.pixelSize.X, _size.height / _sprite.pixelSize.Y);
+        _sprite.Paint(canvas);
     }
 }
