@@ -20,7 +20,7 @@ public static class SpriteOutline
     /// and the rest clear padding. In the sprite's own terms, (0, 0) bottom left to (1, 1) top right, counter-clockwise;
     /// empty when the quad is as good.
     /// </summary>
-    public static Vector2[] Find(byte[] pixels, int paddedWidth, (int width, int height) size, int padding)
+    public static Vector2[] Find(ReadOnlySpan<byte> pixels, int paddedWidth, (int width, int height) size, int padding)
     {
         var (low, high) = (new Vector4(float.MaxValue), new Vector4(float.MinValue));
         int paddedHeight = size.height + 2 * padding;

@@ -76,8 +76,8 @@ sealed class Raster
             nint pixels = Marshal.AllocHGlobal(4 * paddedWidth * paddedHeight);
             try
             {
-                PaintInto(pixels);
-                _sprite.outline ??= SpriteOutline.Find(pixels, paddedWidth, _size, Padding);
+                using var painted = PaintInto(pixels);
+                _sprite.outline ??= SpriteOutline.Find(painted.GetPixelSpan(), paddedWidth, _size, Padding);
             }
             catch (Exception error)
             {
@@ -97,7 +97,8 @@ sealed class Raster
         isUploaded = true;
     }
 
-    void PaintInto(nint pixels)
+    /// <returns>A view of the painted pixels, for reading them where they lie.</returns>
+    SKPixmap PaintInto(nint pixels)
     {
         var format = new SKImageInfo(paddedWidth, paddedHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(format, pixels);
@@ -108,5 +109,7 @@ sealed class Raster
         canvas.ClipRect(new SKRect(0, 0, _size.width, _size.height));
         canvas.Scale(_size.width / _sprite.pixelSize.X, _size.height / _sprite.pixelSize.Y);
         _sprite.Paint(canvas);
+        canvas.Flush();
+        return new SKPixmap(format, pixels, 4 * paddedWidth);
     }
 }
