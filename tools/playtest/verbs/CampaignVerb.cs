@@ -104,7 +104,7 @@ sealed class CampaignVerb()
         int[] seeds = [.. Enumerable.Range(first, last - first + 1)];
         var campaigns = SideBySide.Map(
             seeds,
-            seed => Play(plan, setup with { seed = seed }, line => Console.WriteLine($"seed {seed}: {line}"))
+            seed => Play(plan, setup.WithSeed(seed), line => Console.WriteLine($"seed {seed}: {line}"))
         );
         PrintAll(seeds, campaigns);
         int kept = campaigns.Count(one => one.outcome.isKept);
