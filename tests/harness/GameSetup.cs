@@ -18,6 +18,14 @@ public sealed partial record GameSetup
 
     public ManualClock clock { get; init; } = new();
 
+    /// <summary>Another device like this one, with a clock of its own that shows the same time, for a game played alongside.</summary>
+    public GameSetup WithSeed(int seed) =>
+        this with
+        {
+            seed = seed,
+            clock = new() { now = clock.now, zone = clock.zone },
+        };
+
     /// <summary>A folder that outlives the game. Without one it gets a temporary folder.</summary>
     public string? dataFolder { get; init; }
 

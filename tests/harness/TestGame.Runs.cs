@@ -59,14 +59,15 @@ public sealed partial class TestGame
 
     /// <summary>Adds upgrades to the save, as if they had been earned.</summary>
     /// <param name="loadout">Its weapons are mounted in order, as far as there are open slots.</param>
-    /// <param name="everySlot">Also opens the machine's locked slots.</param>
+    /// <param name="everySlot">Also opens the machine's locked slots. Past level 1 the slot that the game gives at
+    /// its last checkpoint is open anyway, as it is for every player who has got that far.</param>
     public TestGame Owning(Loadout loadout, bool everySlot = false)
     {
-        if (everySlot)
-        {
+        bool hasEarnedSlot = LevelController.instance.IsLevelCompleted(1);
+        if ((everySlot || hasEarnedSlot) && WeaponController.GetNumAdBoulderSlotsUnlocked() == 0)
             WeaponController.UnlockSingleAdBoulderSlot();
+        if (everySlot)
             WeaponController.UnlockSingleIAPBoulderSlot();
-        }
 
         var inventory = Inventory.activeInventory;
         foreach (var stat in inventory.stats)

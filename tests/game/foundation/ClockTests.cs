@@ -21,6 +21,24 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void Games_played_side_by_side_from_one_setup_keep_each_its_own_time()
+    {
+        var setup = new GameSetup();
+        var start = setup.clock.now;
+        // However the threads run, each game's wall clock moves by its own frames alone.
+        var moved = new[] { 1, 2 }
+            .AsParallel()
+            .Select(seed =>
+            {
+                using var game = new TestEngine(setup.WithSeed(seed)).Run(seed);
+                return Math.Round((game.engine.host.clock.GetUtcNow() - start).TotalSeconds, 3);
+            })
+            .ToArray();
+
+        Assert.Equal([1, 2], moved.Order());
+    }
+
+    [Fact]
     public void At_five_frames_a_second_the_server_clock_and_unscaled_waits_keep_up_with_real_time()
     {
         using var game = Start().RunUntil(() => serverClock.isTimeLoaded);

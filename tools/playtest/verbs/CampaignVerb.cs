@@ -104,7 +104,16 @@ sealed class CampaignVerb()
         int[] seeds = [.. Enumerable.Range(first, last - first + 1)];
         var campaigns = SideBySide.Map(
             seeds,
-            seed => Play(plan, setup with { seed = seed }, line => Console.WriteLine($"seed {seed}: {line}"))
+            seed =>
+            {
+                void Say(string line) => Console.WriteLine($"seed {seed}: {line}");
+                var campaign = Play(plan, setup.WithSeed(seed), Say);
+                // Each campaign's end as it comes, so that a long sweep shows its figures before the table.
+                Say(
+                    $"done, {string.Join(" ", campaign.rows.Select(row => $"L{row.level}={row.runs}/{row.cells[0]}"))}; {campaign.outcome.summary}"
+                );
+                return campaign;
+            }
         );
         PrintAll(seeds, campaigns);
         int kept = campaigns.Count(one => one.outcome.isKept);
