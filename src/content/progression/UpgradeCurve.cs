@@ -3,10 +3,14 @@ namespace Tumbrook.Content;
 /// <summary>
 /// A column of an upgrade table whose rows span the campaign: "3" stays, "3..2" runs from the first row to the last,
 /// and "100 x1.6" is multiplied by 1.6 in the course of each campaign level. "3..2 by 0.1" moves in steps of 0.1, so
-/// that an upgrade either leaves the number as it was or changes it by a step that a player can feel.
+/// that an upgrade either leaves the number as it was or changes it by a step that a player can feel. Numbers written
+/// before it, "1, 1.2, 1.3..2", are its first rows as they stand, and the curve spans the rows after them.
 /// </summary>
 public sealed record UpgradeCurve(int rows, float first, float last, float growth = 1, float step = 0)
 {
+    /// <summary>The first rows, as written.</summary>
+    public float[] head { get; init; } = [];
+
     /// <summary>The ten levels and the endless one.</summary>
     const int CampaignLevels = 11;
 
@@ -24,8 +28,11 @@ public sealed record UpgradeCurve(int rows, float first, float last, float growt
 
     public float At(int row)
     {
+        if (row < head.Length)
+            return head[row];
+        // Growth belongs to the campaign's levels, so it counts from the table's first row whatever the head.
         float value =
-            float.Lerp(first, last, (float)row / Math.Max(rows - 1, 1))
+            float.Lerp(first, last, (float)(row - head.Length) / Math.Max(rows - 1 - head.Length, 1))
             * MathF.Pow(growth, (float)row * CampaignLevels / rows);
         return MathF.Round(step > 0 ? MathF.Round(value / step) * step : value, 3);
     }
@@ -41,6 +48,18 @@ public sealed record UpgradeCurve(int rows, float first, float last, float growt
     }
 
     static UpgradeCurve Parse(string text, int rows)
+    {
+        string[] parts = text.Split(',');
+        float[] head = [.. parts[..^1].Select(TableSection.ParseNumber)];
+        return head.Length < rows
+            ? ParseCurve(parts[^1], rows) with
+            {
+                head = head,
+            }
+            : throw new FormatException($"{head.Length} rows written out, and the table has only {rows}");
+    }
+
+    static UpgradeCurve ParseCurve(string text, int rows)
     {
         var (line, step) = text.Split(" by ") is [var curve, var by]
             ? (curve, TableSection.ParseNumber(by))

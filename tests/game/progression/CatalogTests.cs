@@ -221,6 +221,7 @@ public sealed class CatalogTests
     [InlineData("\n[A]\nprice = 1", "t.ini:2: [A] needs \"rows\"")]
     [InlineData("", "t.ini:1: holds no section")]
     [InlineData("[defaults]\nrows = 2\nprice = 1 2", "t.ini:1: holds no section")]
+    [InlineData("[A]\nrows = 2\nprice = 1, 2, 3", "t.ini:3: cannot read")]
     public void A_mistake_in_a_table_is_reported_with_its_line(string text, string message) =>
         Assert.StartsWith(
             message,
@@ -228,6 +229,19 @@ public sealed class CatalogTests
                 .Throws<DataFileException>(() => UpgradeCurve.Read(TableSection.Parse("t.ini", text)[0], "price"))
                 .Message
         );
+
+    [Theory]
+    [InlineData("3", 3, 3, 3)]
+    [InlineData("3..1.9 by 0.1", 3, 2.9, 1.9)]
+    [InlineData("100 x1.6", 100, 160, 10995.118)]
+    // Rows written out come first; a line spans the rows after them, and growth counts from the table's first row.
+    [InlineData("1, 1.2..2", 1, 1.2, 2)]
+    [InlineData("320, 300, 100 x1.6", 320, 300, 10995.118)]
+    public void A_curve_gives_its_first_second_and_last_rows(string curve, float first, float second, float last)
+    {
+        var read = UpgradeCurve.Read(TableSection.Parse("t.ini", $"[A]\nrows = 11\nprice = {curve}")[0], "price");
+        Assert.Equal((first, second, last), (read.At(0), read.At(1), read.At(10)));
+    }
 
     [Fact]
     public void A_section_that_a_table_lacks_or_one_that_names_no_kind_is_named_with_the_file()
