@@ -11,21 +11,25 @@ static class HillContent
     /// screen show beside it, far enough that the tracks of neighbours keep apart. The camera's path needs one within
     /// 30 of every point.
     /// </summary>
-    const float Spacing = 10.25f;
+    const float Spacing = 11.5f;
 
     /// <summary>How far the ground falls over one area.</summary>
     const float Fall = 1;
 
-    const float TrackFrom = -3.7f;
-    const float TrackTo = 4.7f;
-    const float TrackLift = 0.9f;
-    const float MarkerX = 0.5f;
+    /// <summary>Where a level's marker sits on the road, at the start of its stretch, from the area's centre.</summary>
+    const float MarkerAt = -4.1f;
 
-    /// <summary>From the highest stop of the track below the level's name and Play button to the level's marker.</summary>
-    const float MarkerLift = 5;
+    /// <summary>Where the level's first and last stops lie on the road, after its marker and before the border.</summary>
+    const float TrackFrom = -2.5f;
+    const float TrackTo = 5.1f;
 
-    /// <summary>How far to either side of the marker a stop lies below the name plate, with room to spare.</summary>
-    const float PlateReach = 3.4f;
+    /// <summary>How far the hill's top stretches back from the lip of its cliff to the skyline.</summary>
+    const float Rise = 3.4f;
+
+    /// <summary>The road winds over the hill's top this far above its lip, give or take its swing.</summary>
+    const float RoadBase = 1.7f;
+    const float RoadSwing = 0.5f;
+
     const float ViewHalfHeight = 8;
 
     /// <summary>
@@ -111,19 +115,11 @@ static class HillContent
             int stops = level.GetRewardsLength() + 1;
             var track = Enumerable
                 .Range(0, stops)
-                .Select(stop => stops == 1 ? 0 : float.Lerp(TrackFrom, TrackTo, (float)stop / (stops - 1)))
-                .Select(x => new Vector2(centre + x, GroundAt(i, x) + TrackLift))
+                .Select(stop => StopAt(stop, stops))
+                .Select(x => new Vector2(centre + x, RoadAt(i, x)))
                 .ToList();
-            // The ground bulges differently in every area; the name must clear the stops below it wherever it does.
-            float below = track
-                .Where(spot => MathF.Abs(spot.X - centre - MarkerX) <= PlateReach)
-                .Select(spot => spot.Y)
-                .DefaultIfEmpty(GroundAt(i, MarkerX) + TrackLift)
-                .Max();
-            float postX = PostX(track.Select(spot => spot.X).ToList(), centre + MarkerX);
-            var markerSpot = new Vector2(postX, below + MarkerLift);
+            var markerSpot = new Vector2(centre + MarkerAt, RoadAt(i, MarkerAt));
             marker.localPosition = markerSpot;
-            root.Add(Post(new(postX, GroundAt(i, postX - centre) + TrackLift - RoadDrop), markerSpot));
             foreach (var (stop, spot) in track.Index())
                 marker.Add(new SceneObject($"Stop{stop}", spot - markerSpot));
             root.Add(marker);
@@ -162,7 +158,7 @@ static class HillContent
                 lineSprites = [.. lines],
                 cargoDrops = crates,
                 nextAreaParticles = new(NewAreaBurst),
-                topPaddingViewport = -0.2f,
+                topPaddingViewport = 0.25f,
                 leftPadding = 0,
                 rightPadding = 2,
                 rightMostPadding = 4,
@@ -181,10 +177,9 @@ static class HillContent
     /// </summary>
     static SceneObject Road(int count)
     {
-        const float Step = 0.5f;
-        const float Drop = RoadDrop;
-        // From as far back as the first area's ground reaches to the end of the last one's.
-        float from = -Spacing / 2 - FirstAreaLead;
+        const float Step = 0.2f;
+        // From the first level's marker to the end of the last area's ground.
+        float from = MarkerAt - 0.5f;
         float to = (count - 1) * Spacing + Spacing / 2 + 2;
         Vector2[] path =
         [
@@ -194,7 +189,7 @@ static class HillContent
                 .Select(x =>
                 {
                     int area = Math.Clamp((int)MathF.Round(x / Spacing), 0, count - 1);
-                    return new Vector2(x, GroundAt(area, x - area * Spacing) + TrackLift - Drop);
+                    return new Vector2(x, RoadAt(area, x - area * Spacing));
                 }),
         ];
         return new SceneObject("Road")
@@ -205,8 +200,8 @@ static class HillContent
                 {
                     positions = path,
                     useWorldSpace = false,
-                    startWidth = 1.5f,
-                    endWidth = 1.5f,
+                    startWidth = 1.2f,
+                    endWidth = 1.2f,
                     startColor = RoadEdge,
                     endColor = RoadEdge,
                     layer = DrawLayer.Terrain,
@@ -219,8 +214,8 @@ static class HillContent
                 {
                     positions = path,
                     useWorldSpace = false,
-                    startWidth = 1.25f,
-                    endWidth = 1.25f,
+                    startWidth = 1,
+                    endWidth = 1,
                     startColor = RoadSurface,
                     endColor = RoadSurface,
                     layer = DrawLayer.Terrain,
@@ -230,49 +225,40 @@ static class HillContent
         };
     }
 
+    /// <summary>
+    /// Where a stop of a level's track lies on the road, from the area's centre: evenly from the first to the last,
+    /// but with half as much again between the start and the first prize, so that the start's word and a prize's
+    /// caption there keep apart.
+    /// </summary>
+    static float StopAt(int stop, int stops)
+    {
+        const float StartGap = 1.5f;
+        if (stops == 1)
+            return TrackFrom;
+        float step = (TrackTo - TrackFrom) / (stops - 2 + StartGap);
+        return stop == 0 ? TrackFrom : TrackFrom + step * (stop - 1 + StartGap);
+    }
+
     /// <summary>How far past each border of its area a backdrop reaches, under the haze there.</summary>
     const float BackdropOverhang = 1.8f;
 
     /// <summary>Above the ground of every area.</summary>
     const int RoadOrder = 10_000;
 
-    /// <summary>How far the road's middle lies below the track on it.</summary>
-    const float RoadDrop = 0.3f;
+    static readonly Color RoadSurface = Color.Hex(0xF2DDB4);
+    static readonly Color RoadEdge = Color.Hex(0xC99E6B);
 
     /// <summary>
-    /// Where the post that holds a level's marker over the road stands: midway between the two stops nearest the
-    /// marker's place, so that it rises between their prizes rather than through one.
+    /// The height of the road, x units from an area's centre: it winds over the hill's top, once back and forth from
+    /// one level's marker to the next one's, lowest at the markers so that each sits near the lip.
     /// </summary>
-    static float PostX(List<float> stops, float wanted)
-    {
-        if (stops.Count < 2)
-            return wanted;
-        int nearest = stops.IndexOf(stops.MinBy(x => MathF.Abs(x - wanted)));
-        int other =
-            nearest == 0 ? 1
-            : nearest == stops.Count - 1 ? nearest - 1
-            : MathF.Abs(stops[nearest - 1] - wanted) < MathF.Abs(stops[nearest + 1] - wanted) ? nearest - 1
-            : nearest + 1;
-        return (stops[nearest] + stops[other]) / 2;
-    }
+    static float RoadAt(int area, float x) =>
+        GroundAt(area, x) + RoadBase + RoadSwing * MathF.Sin(MathF.Tau * (x - MarkerAt) / Spacing - MathF.PI / 2);
 
-    /// <summary>A wooden post from the road up to a level's marker, which plants the marker on the way.</summary>
-    static SceneObject Post(Vector2 foot, Vector2 marker) =>
-        new("Post", foot)
-        {
-            new SpriteRenderer
-            {
-                sprite = Art.Get("hub/node-post"),
-                drawMode = SpriteDrawMode.Sliced,
-                size = new(0.32f, marker.Y - foot.Y),
-                layer = DrawLayer.Props,
-            },
-        };
-
-    static readonly Color RoadSurface = Color.Hex(0xF2DDB4).WithAlpha(0.92f);
-    static readonly Color RoadEdge = Color.Hex(0x2B1638).WithAlpha(0.35f);
-
-    /// <summary>The height of the ground, x units from an area's centre; the areas' grounds meet at their borders.</summary>
+    /// <summary>
+    /// The height of the lip of the hill's cliff, x units from an area's centre; the areas' grounds meet at their
+    /// borders.
+    /// </summary>
     static float GroundAt(int area, float x) =>
         -area * Fall + Fall / 2 - Fall * (x + Spacing / 2) / Spacing + 0.5f * MathF.Sin((x + area * Spacing) * 0.23f);
 
@@ -310,6 +296,28 @@ static class HillContent
                 sortingOrder = order + 5,
             },
         };
+
+        // The hill's top, seen from above as it stretches back from the lip to the skyline, is where the road winds.
+        Vector2[] skyline =
+        [
+            .. Enumerable
+                .Range(0, 41)
+                .Select(step => float.Lerp(left, Reach, step / 40f))
+                .Select(x => new Vector2(centre + x, GroundAt(index, x) + Rise)),
+        ];
+        area.Add(
+            new SceneObject("Top")
+            {
+                new SplineTerrain
+                {
+                    points = skyline,
+                    style = Meadow(look.ground),
+                    cornerAngle = 0,
+                    depth = Rise + 1,
+                    sortingOrder = order + 3,
+                },
+            }
+        );
 
         // A lower tier of the island at the cliff's foot, so that the hill stands as a step above it.
         Vector2[] foot =
@@ -391,13 +399,23 @@ static class HillContent
             }
         );
 
-        // Trees stand behind the track, and a few props between them.
-        float[] treeSpots = [-15.5f, -11.5f, 12, 15.5f];
+        // Trees stand on the skyline behind the road, their feet hidden by the hill's top, and a few props between
+        // them.
+        const float Skyline = Rise - 0.3f;
+        float[] treeSpots = [-15.5f, -11.5f, -2, 4, 12, 15.5f];
         foreach (var (x, n) in treeSpots.Select((x, n) => (x * Scenery, n)))
-            area.Add(Prop("Tree", look.trees[n % look.trees.Length], centre, index, x, 0.8f, DrawLayer.Scenery));
-        float[] propSpots = [-13.5f, 13.8f];
+            area.Add(
+                Prop("Tree", look.trees[n % look.trees.Length], centre, index, x, 0.8f, DrawLayer.Scenery, Skyline)
+            );
+        float[] propSpots = [-13.5f, 7, 13.8f];
         foreach (var (x, n) in propSpots.Select((x, n) => (x * Scenery, n)))
-            area.Add(Prop("Prop", look.props[n % look.props.Length], centre, index, x, 0.8f, DrawLayer.Scenery));
+            area.Add(
+                Prop("Prop", look.props[n % look.props.Length], centre, index, x, 0.8f, DrawLayer.Scenery, Skyline)
+            );
+
+        // Where the road swings furthest back, the hill's top before it has room for a bush and a small prop.
+        foreach (var (x, art, size) in new[] { (0.6f, Art.Get("hub/bush"), 1.1f), (2.6f, look.props[0], 0.55f) })
+            area.Add(Prop("Verge", art, centre, index, x, size, DrawLayer.Props, 0.3f));
 
         // Clouds drift in the daylit skies, between one level's marker and the next one's.
         if (
@@ -425,7 +443,7 @@ static class HillContent
         if (theme == LevelManager.Theme.GreenHills)
             foreach (var (x, art) in new[] { (-1.6f, "hub/house-red"), (2.7f, "hub/house-blue") })
                 area.Add(
-                    new SceneObject("House", new(centre + x, GroundAt(index, x) + 1.9f), scale: new(0.9f))
+                    new SceneObject("House", new(centre + x, GroundAt(index, x) + Rise - 0.2f), scale: new(0.9f))
                     {
                         new SpriteRenderer
                         {
@@ -533,14 +551,15 @@ static class HillContent
         };
 
     /// <summary>
-    /// The signpost between two areas, and the barrier before a locked one, stand midway between the end of one
-    /// level's track and the start of the next one's, clear of the prizes at both.
+    /// The signpost between two areas, and the barrier before a locked one, stand on the border, between the end of
+    /// one level's track and the next level's marker.
     /// </summary>
     static SpriteRenderer Border(SceneObject root, int area, float centre)
     {
-        const float Gap = (TrackTo + Spacing + TrackFrom) / 2;
+        const float Gap = Spacing / 2 + 0.05f;
         var post = new SpriteRenderer { sprite = Art.Get("hub/border-post"), layer = DrawLayer.Props };
-        var line = new SceneObject($"Border{area + 1}", new(centre + Gap, GroundAt(area, Gap) - 0.2f)) { post };
+        // At the road's far edge, where the barrier in front of it closes the road.
+        var line = new SceneObject($"Border{area + 1}", new(centre + Gap, RoadAt(area, Gap) + 0.3f)) { post };
         line.SetActive(false);
         root.Add(line);
         return post;
