@@ -439,6 +439,40 @@ static class HillContent
                     }
                 );
 
+        // Before the first level the road has not begun, and the hill's top is left to trees and the theme's props.
+        if (index == 0)
+        {
+            foreach (float x in new[] { -7.5f, -10.5f, -13.5f, -17f, -20.5f })
+                area.Add(
+                    Prop(
+                        "Tree",
+                        look.trees[(int)-x % look.trees.Length],
+                        centre,
+                        index,
+                        x,
+                        0.8f,
+                        DrawLayer.Scenery,
+                        Skyline
+                    )
+                );
+            foreach (
+                var (x, lift, n) in new[] { (-6.8f, 1.3f, 0), (-9.3f, 0.5f, 1), (-12f, 1.6f, 2), (-15.5f, 0.8f, 0) }
+            )
+                area.Add(
+                    Prop("Prop", look.props[n % look.props.Length], centre, index, x, 0.75f, DrawLayer.Props, lift)
+                );
+        }
+
+        // On the green hills a windmill turns behind the road, and a fence runs along its near side.
+        if (theme == LevelManager.Theme.GreenHills)
+        {
+            area.Add(
+                Prop("Windmill", Art.Get("hub/windmill"), centre, index, 0.4f, 0.95f, DrawLayer.Props, Rise - 0.55f)
+            );
+            foreach (float x in new[] { 2.1f, 3.05f })
+                area.Add(Prop("Fence", Art.Get("hub/fence"), centre, index, x, 1, DrawLayer.Props, 0.35f));
+        }
+
         // Farmsteads on the far slopes of the green hills.
         if (theme == LevelManager.Theme.GreenHills)
             foreach (var (x, art) in new[] { (-1.6f, "hub/house-red"), (2.7f, "hub/house-blue") })
@@ -558,8 +592,12 @@ static class HillContent
     {
         const float Gap = Spacing / 2 + 0.05f;
         var post = new SpriteRenderer { sprite = Art.Get("hub/border-post"), layer = DrawLayer.Props };
-        // At the road's far edge, where the barrier in front of it closes the road.
-        var line = new SceneObject($"Border{area + 1}", new(centre + Gap, RoadAt(area, Gap) + 0.3f)) { post };
+        // At the road's far edge, where the barrier in front of it closes the road; low enough to stay under the
+        // name of the level after it.
+        var line = new SceneObject($"Border{area + 1}", new(centre + Gap, RoadAt(area, Gap) + 0.3f), scale: new(0.8f))
+        {
+            post,
+        };
         line.SetActive(false);
         root.Add(line);
         return post;
