@@ -128,7 +128,7 @@ static class HillContent
             if (i < count - 1)
             {
                 lines.Add(Border(root, i, centre));
-                root.Add(SeamCover(i, centre));
+                root.Add(SeamCover(i, centre, next));
             }
             if (level.isCargoDropoff)
                 crates.Add(Crates(root, i, centre));
@@ -495,13 +495,26 @@ static class HillContent
         return area;
     }
 
-    /// <summary>A rock and a bush on the border of two areas, where one's crust gives way to the next one's.</summary>
-    static SceneObject SeamCover(int area, float centre)
+    /// <summary>
+    /// On the border of two areas, where one's ground gives way to the next one's: a tree of the next area behind the
+    /// road, and a rock and bushes on the lip and below it.
+    /// </summary>
+    static SceneObject SeamCover(int area, float centre, ThemeLook next)
     {
         const float Sink = -0.78f;
         float x = Spacing / 2;
         return new SceneObject($"Seam{area + 1}")
         {
+            Prop(
+                "Tree",
+                next.trees[0],
+                centre,
+                area,
+                x + 0.35f,
+                0.75f,
+                DrawLayer.Props,
+                RoadAt(area, x) - GroundAt(area, x) + 0.5f
+            ),
             Prop("Rock", Art.Get("hub/rock"), centre, area, x - 0.15f, 2.5f, DrawLayer.Props, Sink),
             Prop("Bush", Art.Get("hub/bush"), centre, area, x + 0.75f, 1.9f, DrawLayer.Props, Sink - 0.05f),
             new SceneObject("FootBush", new(centre + x + 0.2f, FootAt(area, x + 0.2f) + Sink), scale: new(2.3f))
@@ -605,8 +618,9 @@ static class HillContent
 
     static CargoDrop Crates(SceneObject root, int area, float centre)
     {
-        const float At = 13 * Scenery;
-        var stack = new SceneObject($"Cargo{area + 1}", new(centre + At, GroundAt(area, At)));
+        // On the lower tier, in front of the cliff, where the road and its prizes leave them room.
+        const float At = 0.6f;
+        var stack = new SceneObject($"Cargo{area + 1}", new(centre + At, FootAt(area, At) + 0.1f));
         Vector2[] spots = [new(-0.6f, 0), new(0.6f, 0), new(0, 1.05f)];
         var boxes = spots
             .Select(spot =>
