@@ -24,7 +24,7 @@ static class HillContent
     const float TrackTo = 5.1f;
 
     /// <summary>How far the hill's top stretches back from the lip of its cliff to the skyline.</summary>
-    const float Rise = 3.4f;
+    const float Rise = 4.6f;
 
     /// <summary>The road winds over the hill's top this far above its lip, give or take its swing.</summary>
     const float RoadBase = 1.7f;
@@ -158,7 +158,7 @@ static class HillContent
                 lineSprites = [.. lines],
                 cargoDrops = crates,
                 nextAreaParticles = new(NewAreaBurst),
-                topPaddingViewport = 0.25f,
+                topPaddingViewport = 0.3f,
                 leftPadding = 0,
                 rightPadding = 2,
                 rightMostPadding = 4,
@@ -367,7 +367,7 @@ static class HillContent
         var scale = new Vector2(width / far.size.X, 2 * Spacing / far.size.X);
         float[] backdropSpots = index == 0 ? [-2 * width, -width, 0] : [0];
         foreach (
-            var (art, lift, layerOrder, at) in new[] { (far, 3.6f, order), (middle, 2.2f, order + 1) }.SelectMany(
+            var (art, lift, layerOrder, at) in new[] { (far, 4.8f, order), (middle, 3.4f, order + 1) }.SelectMany(
                 layer => backdropSpots.Select(at => (layer.Item1, layer.Item2, layer.Item3, at))
             )
         )
@@ -412,6 +412,12 @@ static class HillContent
             area.Add(
                 Prop("Prop", look.props[n % look.props.Length], centre, index, x, 0.8f, DrawLayer.Scenery, Skyline)
             );
+
+        // Between the road and the skyline, a tree and a prop of the theme stand on the hill's top.
+        foreach (
+            var (x, art, size, lift) in new[] { (-1.2f, look.trees[0], 0.6f, 3.1f), (3.4f, look.props[^1], 0.6f, 3.2f) }
+        )
+            area.Add(Prop("Field", art, centre, index, x, size, DrawLayer.Props, lift));
 
         // Where the road swings furthest back, the hill's top before it has room for a bush and a small prop.
         foreach (var (x, art, size) in new[] { (0.6f, Art.Get("hub/bush"), 1.1f), (2.6f, look.props[0], 0.55f) })
