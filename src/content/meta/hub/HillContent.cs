@@ -494,6 +494,19 @@ static class HillContent
                     }
                 );
 
+        // Flowers dot the grass along both sides of the road.
+        if (theme is LevelManager.Theme.GreenHills or LevelManager.Theme.CherryBlossoms)
+            foreach (
+                var (x, side, n) in new[] { -4.9f, -3.1f, -1.8f, -0.5f, 0.8f, 2.3f, 3.6f, 4.8f }.Select(
+                    (x, n) => (x, n % 2 == 0 ? 1 : -1, n)
+                )
+            )
+            {
+                float lift = RoadAt(index, x) - GroundAt(index, x) + side * (0.72f + 0.12f * (n % 3));
+                var art = Art.Get(n % 3 == 1 ? "hub/flower-pink" : "hub/flower-white");
+                area.Add(Prop("Flower", art, centre, index, x, 1.6f, DrawLayer.Props, lift));
+            }
+
         // Tufts of grass along the lip of a green crust, under the road.
         if (theme is LevelManager.Theme.GreenHills or LevelManager.Theme.CherryBlossoms)
             foreach (float x in new[] { -3.3f, -0.9f, 1.6f, 3.9f })
