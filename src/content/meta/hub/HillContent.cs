@@ -1,15 +1,16 @@
 namespace Tumbrook.Content;
 
 /// <summary>
-/// The hub's hill, laid out from the campaign's level set: one area for each level, in the level's theme, with its
-/// track of checkpoints across the top, a signpost at each border and crates at the drop-off levels.
+/// The hub's hill, laid out from the campaign's level set as a map: one area for each level, in the level's theme,
+/// with a road winding over its top from the level's marker along its track of checkpoints to the next level's, a
+/// signpost at each border and crates at the drop-off levels.
 /// </summary>
 static class HillContent
 {
     /// <summary>
     /// World units between two levels: close enough that the levels on either side of the one in the middle of the
-    /// screen show beside it, far enough that the tracks of neighbours keep apart. The camera's path needs one within
-    /// 30 of every point.
+    /// screen show beside it, far enough that the stops of a track stand apart on the road. The camera's path needs one
+    /// within 30 of every point.
     /// </summary>
     const float Spacing = 11.5f;
 
@@ -172,8 +173,8 @@ static class HillContent
     }
 
     /// <summary>
-    /// A sandy road along the ground from the first level to the last, on which the tracks of the levels lie, so that
-    /// the hill reads as one way from level to level.
+    /// A sandy road winding over the hill's top from the first level to the last, on which the tracks of the levels
+    /// lie, so that the hill reads as one way from level to level.
     /// </summary>
     static SceneObject Road(int count)
     {
