@@ -25,6 +25,14 @@ public sealed class HubPartsTests
         Assert.Equal("chilly_start", AreaProgress.AreaNameToAnalyticsID(AreaProgress.AREA_NAMES_ANALYTICS[0]));
     }
 
+    [Fact]
+    public void Beside_the_area_bar_stand_the_cleared_levels_of_the_whole_campaign()
+    {
+        using var game = TestGame.AtHub(level: 4);
+        int count = LevelController.instance.mainLevelSet.GetLevelCount();
+        Assert.Equal($"3/{count}", hub.areaProgress.countText?.text);
+    }
+
     [Theory]
     [InlineData(10, 5, new[] { 5, 10, 15, 20 }, new[] { 6, 9, 11, 14 })]
     [InlineData(10, 0, new[] { 10 }, new[] { 5, 9, 11, 20 })]

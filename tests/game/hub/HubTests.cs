@@ -45,10 +45,11 @@ public sealed class HubTests
         game.RunUntil(() => cameraX < farthest - 5, 12);
         Assert.InRange(cameraX, hill.levelReferences[0].sceneObject.position.X, farthest);
 
-        // The camera's height always comes back to the path.
+        // The camera's height always comes back to the path, which runs the camera's padding above the markers.
         var eye = hill.moveableCamera.unmodifiedPosition;
         var nearest = hill.levelReferences.MinBy(level => MathF.Abs(level.sceneObject.position.X - eye.X))!;
-        Assert.InRange(eye.Y, nearest.sceneObject.position.Y - 4, nearest.sceneObject.position.Y + 1);
+        float padding = hill.topPaddingViewport * hill.camera.orthographicSize;
+        Assert.InRange(eye.Y - padding, nearest.sceneObject.position.Y - 4, nearest.sceneObject.position.Y + 1);
     }
 
     /// <summary>Moves the hill by so many pixels and lets go only once the pointer has come to rest, so that nothing glides.</summary>
@@ -110,21 +111,21 @@ public sealed class HubTests
         {
             // In the plate's canvas units, whatever the window.
             float unit = UiProbe.Bounds(level.levelInfo.Find("Play/NamePlate")!).height / 56;
-            // The current level's Play button hangs lowest; the others' names lie under their markers.
-            var lowest = new[] { "Play/NamePlate", "Play", "FullName" }
+            // The current level's name and Play button stand over its marker; the others' names under theirs.
+            var parts = new[] { "Play/NamePlate", "Play", "FullName" }
                 .Select(part => level.levelInfo.Find(part)!)
                 .Where(UiProbe.IsShown)
-                .Select(UiProbe.Bounds)
-                .MinBy(part => part.yMin);
+                .ToList();
+            Assert.NotEmpty(parts);
+            foreach (var part in parts)
             foreach (var stop in level.checkpoints.Where(stop => UiProbe.IsShown(stop.sceneObject)))
-            {
-                var disc = UiProbe.Bounds(stop.sceneObject.Find("Contents")!);
-                if (disc.xMax > lowest.xMin && disc.xMin < lowest.xMax)
-                    Assert.True(
-                        lowest.yMin - disc.yMax >= 10 * unit,
-                        $"{stop.sceneObject.path} {(lowest.yMin - disc.yMax) / unit} under {level.sceneObject.path}"
-                    );
-            }
+                Assert.False(
+                    UiProbe
+                        .Bounds(part)
+                        .Inflated(10 * unit)
+                        .Overlaps(UiProbe.Bounds(stop.sceneObject.Find("Contents")!)),
+                    $"{stop.sceneObject.path} against {part.path}"
+                );
         }
     }
 

@@ -1,31 +1,36 @@
 namespace Tumbrook.Content;
 
 /// <summary>
-/// The hub's hill, laid out from the campaign's level set: one area for each level, in the level's theme, with its
-/// track of checkpoints across the top, a signpost at each border and crates at the drop-off levels.
+/// The hub's hill, laid out from the campaign's level set as a map: one area for each level, in the level's theme,
+/// with a road winding over its top from the level's marker along its track of checkpoints to the next level's, a
+/// signpost at each border and crates at the drop-off levels.
 /// </summary>
 static class HillContent
 {
     /// <summary>
     /// World units between two levels: close enough that the levels on either side of the one in the middle of the
-    /// screen show beside it, far enough that the tracks of neighbours keep apart. The camera's path needs one within
-    /// 30 of every point.
+    /// screen show beside it, far enough that the stops of a track stand apart on the road. The camera's path needs one
+    /// within 30 of every point.
     /// </summary>
-    const float Spacing = 10.25f;
+    const float Spacing = 11.5f;
 
     /// <summary>How far the ground falls over one area.</summary>
     const float Fall = 1;
 
-    const float TrackFrom = -3.7f;
-    const float TrackTo = 4.7f;
-    const float TrackLift = 0.9f;
-    const float MarkerX = 0.5f;
+    /// <summary>Where a level's marker sits on the road, at the start of its stretch, from the area's centre.</summary>
+    const float MarkerAt = -4.1f;
 
-    /// <summary>From the highest stop of the track below the level's name and Play button to the level's marker.</summary>
-    const float MarkerLift = 5;
+    /// <summary>Where the level's first and last stops lie on the road, after its marker and before the border.</summary>
+    const float TrackFrom = -2.5f;
+    const float TrackTo = 5.1f;
 
-    /// <summary>How far to either side of the marker a stop lies below the name plate, with room to spare.</summary>
-    const float PlateReach = 3.4f;
+    /// <summary>How far the hill's top stretches back from the lip of its cliff to the skyline.</summary>
+    const float Rise = 4.6f;
+
+    /// <summary>The road winds over the hill's top this far above its lip, give or take its swing.</summary>
+    const float RoadBase = 1.7f;
+    const float RoadSwing = 0.5f;
+
     const float ViewHalfHeight = 8;
 
     /// <summary>
@@ -111,19 +116,11 @@ static class HillContent
             int stops = level.GetRewardsLength() + 1;
             var track = Enumerable
                 .Range(0, stops)
-                .Select(stop => stops == 1 ? 0 : float.Lerp(TrackFrom, TrackTo, (float)stop / (stops - 1)))
-                .Select(x => new Vector2(centre + x, GroundAt(i, x) + TrackLift))
+                .Select(stop => StopAt(stop, stops))
+                .Select(x => new Vector2(centre + x, RoadAt(i, x)))
                 .ToList();
-            // The ground bulges differently in every area; the name must clear the stops below it wherever it does.
-            float below = track
-                .Where(spot => MathF.Abs(spot.X - centre - MarkerX) <= PlateReach)
-                .Select(spot => spot.Y)
-                .DefaultIfEmpty(GroundAt(i, MarkerX) + TrackLift)
-                .Max();
-            float postX = PostX(track.Select(spot => spot.X).ToList(), centre + MarkerX);
-            var markerSpot = new Vector2(postX, below + MarkerLift);
+            var markerSpot = new Vector2(centre + MarkerAt, RoadAt(i, MarkerAt));
             marker.localPosition = markerSpot;
-            root.Add(Post(new(postX, GroundAt(i, postX - centre) + TrackLift - RoadDrop), markerSpot));
             foreach (var (stop, spot) in track.Index())
                 marker.Add(new SceneObject($"Stop{stop}", spot - markerSpot));
             root.Add(marker);
@@ -132,7 +129,7 @@ static class HillContent
             if (i < count - 1)
             {
                 lines.Add(Border(root, i, centre));
-                root.Add(SeamCover(i, centre));
+                root.Add(SeamCover(i, centre, next));
             }
             if (level.isCargoDropoff)
                 crates.Add(Crates(root, i, centre));
@@ -162,7 +159,7 @@ static class HillContent
                 lineSprites = [.. lines],
                 cargoDrops = crates,
                 nextAreaParticles = new(NewAreaBurst),
-                topPaddingViewport = -0.2f,
+                topPaddingViewport = 0.3f,
                 leftPadding = 0,
                 rightPadding = 2,
                 rightMostPadding = 4,
@@ -176,15 +173,14 @@ static class HillContent
     }
 
     /// <summary>
-    /// A sandy road along the ground from the first level to the last, on which the tracks of the levels lie, so that
-    /// the hill reads as one way from level to level.
+    /// A sandy road winding over the hill's top from the first level to the last, on which the tracks of the levels
+    /// lie, so that the hill reads as one way from level to level.
     /// </summary>
     static SceneObject Road(int count)
     {
-        const float Step = 0.5f;
-        const float Drop = RoadDrop;
-        // From as far back as the first area's ground reaches to the end of the last one's.
-        float from = -Spacing / 2 - FirstAreaLead;
+        const float Step = 0.2f;
+        // From the first level's marker to the end of the last area's ground.
+        float from = MarkerAt - 0.5f;
         float to = (count - 1) * Spacing + Spacing / 2 + 2;
         Vector2[] path =
         [
@@ -194,7 +190,7 @@ static class HillContent
                 .Select(x =>
                 {
                     int area = Math.Clamp((int)MathF.Round(x / Spacing), 0, count - 1);
-                    return new Vector2(x, GroundAt(area, x - area * Spacing) + TrackLift - Drop);
+                    return new Vector2(x, RoadAt(area, x - area * Spacing));
                 }),
         ];
         return new SceneObject("Road")
@@ -205,8 +201,8 @@ static class HillContent
                 {
                     positions = path,
                     useWorldSpace = false,
-                    startWidth = 1.5f,
-                    endWidth = 1.5f,
+                    startWidth = 1.2f,
+                    endWidth = 1.2f,
                     startColor = RoadEdge,
                     endColor = RoadEdge,
                     layer = DrawLayer.Terrain,
@@ -219,8 +215,8 @@ static class HillContent
                 {
                     positions = path,
                     useWorldSpace = false,
-                    startWidth = 1.25f,
-                    endWidth = 1.25f,
+                    startWidth = 1,
+                    endWidth = 1,
                     startColor = RoadSurface,
                     endColor = RoadSurface,
                     layer = DrawLayer.Terrain,
@@ -230,49 +226,40 @@ static class HillContent
         };
     }
 
+    /// <summary>
+    /// Where a stop of a level's track lies on the road, from the area's centre: evenly from the first to the last,
+    /// but with half as much again between the start and the first prize, so that the start's word and a prize's
+    /// caption there keep apart.
+    /// </summary>
+    static float StopAt(int stop, int stops)
+    {
+        const float StartGap = 1.5f;
+        if (stops == 1)
+            return TrackFrom;
+        float step = (TrackTo - TrackFrom) / (stops - 2 + StartGap);
+        return stop == 0 ? TrackFrom : TrackFrom + step * (stop - 1 + StartGap);
+    }
+
     /// <summary>How far past each border of its area a backdrop reaches, under the haze there.</summary>
     const float BackdropOverhang = 1.8f;
 
     /// <summary>Above the ground of every area.</summary>
     const int RoadOrder = 10_000;
 
-    /// <summary>How far the road's middle lies below the track on it.</summary>
-    const float RoadDrop = 0.3f;
+    static readonly Color RoadSurface = Color.Hex(0xF2DDB4);
+    static readonly Color RoadEdge = Color.Hex(0xC99E6B);
 
     /// <summary>
-    /// Where the post that holds a level's marker over the road stands: midway between the two stops nearest the
-    /// marker's place, so that it rises between their prizes rather than through one.
+    /// The height of the road, x units from an area's centre: it winds over the hill's top, once back and forth from
+    /// one level's marker to the next one's, lowest at the markers so that each sits near the lip.
     /// </summary>
-    static float PostX(List<float> stops, float wanted)
-    {
-        if (stops.Count < 2)
-            return wanted;
-        int nearest = stops.IndexOf(stops.MinBy(x => MathF.Abs(x - wanted)));
-        int other =
-            nearest == 0 ? 1
-            : nearest == stops.Count - 1 ? nearest - 1
-            : MathF.Abs(stops[nearest - 1] - wanted) < MathF.Abs(stops[nearest + 1] - wanted) ? nearest - 1
-            : nearest + 1;
-        return (stops[nearest] + stops[other]) / 2;
-    }
+    static float RoadAt(int area, float x) =>
+        GroundAt(area, x) + RoadBase + RoadSwing * MathF.Sin(MathF.Tau * (x - MarkerAt) / Spacing - MathF.PI / 2);
 
-    /// <summary>A wooden post from the road up to a level's marker, which plants the marker on the way.</summary>
-    static SceneObject Post(Vector2 foot, Vector2 marker) =>
-        new("Post", foot)
-        {
-            new SpriteRenderer
-            {
-                sprite = Art.Get("hub/node-post"),
-                drawMode = SpriteDrawMode.Sliced,
-                size = new(0.32f, marker.Y - foot.Y),
-                layer = DrawLayer.Props,
-            },
-        };
-
-    static readonly Color RoadSurface = Color.Hex(0xF2DDB4).WithAlpha(0.92f);
-    static readonly Color RoadEdge = Color.Hex(0x2B1638).WithAlpha(0.35f);
-
-    /// <summary>The height of the ground, x units from an area's centre; the areas' grounds meet at their borders.</summary>
+    /// <summary>
+    /// The height of the lip of the hill's cliff, x units from an area's centre; the areas' grounds meet at their
+    /// borders.
+    /// </summary>
     static float GroundAt(int area, float x) =>
         -area * Fall + Fall / 2 - Fall * (x + Spacing / 2) / Spacing + 0.5f * MathF.Sin((x + area * Spacing) * 0.23f);
 
@@ -310,6 +297,28 @@ static class HillContent
                 sortingOrder = order + 5,
             },
         };
+
+        // The hill's top, seen from above as it stretches back from the lip to the skyline, is where the road winds.
+        Vector2[] skyline =
+        [
+            .. Enumerable
+                .Range(0, 41)
+                .Select(step => float.Lerp(left, Reach, step / 40f))
+                .Select(x => new Vector2(centre + x, GroundAt(index, x) + Rise)),
+        ];
+        area.Add(
+            new SceneObject("Top")
+            {
+                new SplineTerrain
+                {
+                    points = skyline,
+                    style = Meadow(look.ground),
+                    cornerAngle = 0,
+                    depth = Rise + 1,
+                    sortingOrder = order + 3,
+                },
+            }
+        );
 
         // A lower tier of the island at the cliff's foot, so that the hill stands as a step above it.
         Vector2[] foot =
@@ -359,7 +368,7 @@ static class HillContent
         var scale = new Vector2(width / far.size.X, 2 * Spacing / far.size.X);
         float[] backdropSpots = index == 0 ? [-2 * width, -width, 0] : [0];
         foreach (
-            var (art, lift, layerOrder, at) in new[] { (far, 3.6f, order), (middle, 2.2f, order + 1) }.SelectMany(
+            var (art, lift, layerOrder, at) in new[] { (far, 4.8f, order), (middle, 3.4f, order + 1) }.SelectMany(
                 layer => backdropSpots.Select(at => (layer.Item1, layer.Item2, layer.Item3, at))
             )
         )
@@ -391,13 +400,29 @@ static class HillContent
             }
         );
 
-        // Trees stand behind the track, and a few props between them.
-        float[] treeSpots = [-15.5f, -11.5f, 12, 15.5f];
+        // Trees stand on the skyline behind the road, their feet hidden by the hill's top, and a few props between
+        // them.
+        const float Skyline = Rise - 0.3f;
+        float[] treeSpots = [-15.5f, -11.5f, -2, 4, 12, 15.5f];
         foreach (var (x, n) in treeSpots.Select((x, n) => (x * Scenery, n)))
-            area.Add(Prop("Tree", look.trees[n % look.trees.Length], centre, index, x, 0.8f, DrawLayer.Scenery));
-        float[] propSpots = [-13.5f, 13.8f];
+            area.Add(
+                Prop("Tree", look.trees[n % look.trees.Length], centre, index, x, 0.8f, DrawLayer.Scenery, Skyline)
+            );
+        float[] propSpots = [-13.5f, 7, 13.8f];
         foreach (var (x, n) in propSpots.Select((x, n) => (x * Scenery, n)))
-            area.Add(Prop("Prop", look.props[n % look.props.Length], centre, index, x, 0.8f, DrawLayer.Scenery));
+            area.Add(
+                Prop("Prop", look.props[n % look.props.Length], centre, index, x, 0.8f, DrawLayer.Scenery, Skyline)
+            );
+
+        // Between the road and the skyline, a tree and a prop of the theme stand on the hill's top.
+        foreach (
+            var (x, art, size, lift) in new[] { (-1.2f, look.trees[0], 0.6f, 3.1f), (3.4f, look.props[^1], 0.6f, 3.2f) }
+        )
+            area.Add(Prop("Field", art, centre, index, x, size, DrawLayer.Props, lift));
+
+        // Where the road swings furthest back, the hill's top before it has room for a bush and a small prop.
+        foreach (var (x, art, size) in new[] { (0.6f, Art.Get("hub/bush"), 1.1f), (2.6f, look.props[0], 0.55f) })
+            area.Add(Prop("Verge", art, centre, index, x, size, DrawLayer.Props, 0.3f));
 
         // Clouds drift in the daylit skies, between one level's marker and the next one's.
         if (
@@ -421,11 +446,45 @@ static class HillContent
                     }
                 );
 
+        // Before the first level the road has not begun, and the hill's top is left to trees and the theme's props.
+        if (index == 0)
+        {
+            foreach (float x in new[] { -7.5f, -10.5f, -13.5f, -17f, -20.5f })
+                area.Add(
+                    Prop(
+                        "Tree",
+                        look.trees[(int)-x % look.trees.Length],
+                        centre,
+                        index,
+                        x,
+                        0.8f,
+                        DrawLayer.Scenery,
+                        Skyline
+                    )
+                );
+            foreach (
+                var (x, lift, n) in new[] { (-6.8f, 1.3f, 0), (-9.3f, 0.5f, 1), (-12f, 1.6f, 2), (-15.5f, 0.8f, 0) }
+            )
+                area.Add(
+                    Prop("Prop", look.props[n % look.props.Length], centre, index, x, 0.75f, DrawLayer.Props, lift)
+                );
+        }
+
+        // On the green hills a windmill turns behind the road, and a fence runs along its near side.
+        if (theme == LevelManager.Theme.GreenHills)
+        {
+            area.Add(
+                Prop("Windmill", Art.Get("hub/windmill"), centre, index, 0.4f, 0.95f, DrawLayer.Props, Rise - 0.55f)
+            );
+            foreach (float x in new[] { 2.1f, 3.05f })
+                area.Add(Prop("Fence", Art.Get("hub/fence"), centre, index, x, 1, DrawLayer.Props, 0.35f));
+        }
+
         // Farmsteads on the far slopes of the green hills.
         if (theme == LevelManager.Theme.GreenHills)
             foreach (var (x, art) in new[] { (-1.6f, "hub/house-red"), (2.7f, "hub/house-blue") })
                 area.Add(
-                    new SceneObject("House", new(centre + x, GroundAt(index, x) + 1.9f), scale: new(0.9f))
+                    new SceneObject("House", new(centre + x, GroundAt(index, x) + Rise - 0.2f), scale: new(0.9f))
                     {
                         new SpriteRenderer
                         {
@@ -436,6 +495,19 @@ static class HillContent
                     }
                 );
 
+        // Flowers dot the grass along both sides of the road.
+        if (theme is LevelManager.Theme.GreenHills or LevelManager.Theme.CherryBlossoms)
+            foreach (
+                var (x, side, n) in new[] { -4.9f, -3.1f, -1.8f, -0.5f, 0.8f, 2.3f, 3.6f, 4.8f }.Select(
+                    (x, n) => (x, n % 2 == 0 ? 1 : -1, n)
+                )
+            )
+            {
+                float lift = RoadAt(index, x) - GroundAt(index, x) + side * (0.72f + 0.12f * (n % 3));
+                var art = Art.Get(n % 3 == 1 ? "hub/flower-pink" : "hub/flower-white");
+                area.Add(Prop("Flower", art, centre, index, x, 1.6f, DrawLayer.Props, lift));
+            }
+
         // Tufts of grass along the lip of a green crust, under the road.
         if (theme is LevelManager.Theme.GreenHills or LevelManager.Theme.CherryBlossoms)
             foreach (float x in new[] { -3.3f, -0.9f, 1.6f, 3.9f })
@@ -443,13 +515,26 @@ static class HillContent
         return area;
     }
 
-    /// <summary>A rock and a bush on the border of two areas, where one's crust gives way to the next one's.</summary>
-    static SceneObject SeamCover(int area, float centre)
+    /// <summary>
+    /// On the border of two areas, where one's ground gives way to the next one's: a tree of the next area behind the
+    /// road, and a rock and bushes on the lip and below it.
+    /// </summary>
+    static SceneObject SeamCover(int area, float centre, ThemeLook next)
     {
         const float Sink = -0.78f;
         float x = Spacing / 2;
         return new SceneObject($"Seam{area + 1}")
         {
+            Prop(
+                "Tree",
+                next.trees[0],
+                centre,
+                area,
+                x + 0.35f,
+                0.75f,
+                DrawLayer.Props,
+                RoadAt(area, x) - GroundAt(area, x) + 0.5f
+            ),
             Prop("Rock", Art.Get("hub/rock"), centre, area, x - 0.15f, 2.5f, DrawLayer.Props, Sink),
             Prop("Bush", Art.Get("hub/bush"), centre, area, x + 0.75f, 1.9f, DrawLayer.Props, Sink - 0.05f),
             new SceneObject("FootBush", new(centre + x + 0.2f, FootAt(area, x + 0.2f) + Sink), scale: new(2.3f))
@@ -533,14 +618,19 @@ static class HillContent
         };
 
     /// <summary>
-    /// The signpost between two areas, and the barrier before a locked one, stand midway between the end of one
-    /// level's track and the start of the next one's, clear of the prizes at both.
+    /// The signpost between two areas, and the barrier before a locked one, stand on the border, between the end of
+    /// one level's track and the next level's marker.
     /// </summary>
     static SpriteRenderer Border(SceneObject root, int area, float centre)
     {
-        const float Gap = (TrackTo + Spacing + TrackFrom) / 2;
+        const float Gap = Spacing / 2 + 0.05f;
         var post = new SpriteRenderer { sprite = Art.Get("hub/border-post"), layer = DrawLayer.Props };
-        var line = new SceneObject($"Border{area + 1}", new(centre + Gap, GroundAt(area, Gap) - 0.2f)) { post };
+        // At the road's far edge, where the barrier in front of it closes the road; low enough to stay under the
+        // name of the level after it.
+        var line = new SceneObject($"Border{area + 1}", new(centre + Gap, RoadAt(area, Gap) + 0.3f), scale: new(0.8f))
+        {
+            post,
+        };
         line.SetActive(false);
         root.Add(line);
         return post;
@@ -548,8 +638,9 @@ static class HillContent
 
     static CargoDrop Crates(SceneObject root, int area, float centre)
     {
-        const float At = 13 * Scenery;
-        var stack = new SceneObject($"Cargo{area + 1}", new(centre + At, GroundAt(area, At)));
+        // On the lower tier, in front of the cliff, where the road and its prizes leave them room.
+        const float At = 0.6f;
+        var stack = new SceneObject($"Cargo{area + 1}", new(centre + At, FootAt(area, At) + 0.1f));
         Vector2[] spots = [new(-0.6f, 0), new(0.6f, 0), new(0, 1.05f)];
         var boxes = spots
             .Select(spot =>

@@ -73,7 +73,7 @@ public static class HubContent
 
     /// <summary>
     /// The area's number and name on a ribbon, and under it a plate with a bar of how many of its levels are
-    /// cleared, in words over the bar and as a count beside it.
+    /// cleared, in words over the bar, and beside it the count of the campaign's cleared levels.
     /// </summary>
     static UiRect AreaTitle()
     {

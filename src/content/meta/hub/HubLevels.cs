@@ -4,16 +4,13 @@ namespace Tumbrook.Content;
 static class HubLevels
 {
     /// <summary>The marker of a level that is not the one to play; the current one stands a quarter larger.</summary>
-    const float MarkerSize = 152;
+    const float MarkerSize = 136;
 
-    /// <summary>
-    /// From a stop's dot up to the middle of its reward, whose caption stands on the reward's lower rim, its figure
-    /// over the disc and its word between the disc and the dot.
-    /// </summary>
-    const float ContentsLift = 126;
+    /// <summary>The battle pass's stops run beside the road's far edge, above the free ones on it.</summary>
+    const float PassLift = 200;
 
-    /// <summary>A track is drawn this much smaller than its parts, so that it fits between the neighbouring levels.</summary>
-    const float TrackScale = 0.55f;
+    /// <summary>A track is drawn this much smaller than its parts, so that its stops fit along the road to the next level.</summary>
+    const float TrackScale = 0.52f;
 
     public static UiRect Display()
     {
@@ -58,10 +55,10 @@ static class HubLevels
             .CenterAt(Anchor.Center, 0, 0, MarkerSize, MarkerSize)
             .Out(out UiRect holder);
         // The current level says where a click on it leads: to the garage, and from there into the run. Its name
-        // stands on a plate over that button, and shows only with it.
+        // stands on a plate over that button, and shows only with it; both stand above the arrow, clear of the road.
         var play = Ui.Button(Tone.Green, "HUB_LEVEL_PLAY", 340, 78, icon: "play")
             .Named("Play")
-            .CenterAt(Anchor.Center, 0, -MarkerSize * 0.625f - 76, 340, 78)
+            .CenterAt(Anchor.Center, 0, MarkerSize * 0.625f + 150, 340, 78)
             .Out(out Image playButton)
             .With(new DragTrigger())
             .OnClick<HubLevelDisplay>(level => level.OnClick())
@@ -149,6 +146,14 @@ static class HubLevels
             .Sized(size, size);
     }
 
+    const float RewardSize = 84;
+
+    /// <summary>
+    /// From a prize's icon to the middle of its caption, under it or, for every other prize, over it: far enough that
+    /// the captions clear the neighbouring prizes where the road climbs or falls.
+    /// </summary>
+    const float CaptionDrop = 70;
+
     static SceneObject Checkpoint()
     {
         const float LineOffset = 26;
@@ -156,7 +161,12 @@ static class HubLevels
                 "Line",
                 Ui.Box(
                         "Contents",
-                        Ui.Sliced("bars/track-dark", 0.6f).Named("Back").Fill().Out(out Image lineBack),
+                        // White marks down the middle of the road, which turn green as the player gets along it.
+                        Ui.Sliced("panels/rounded", 0.5f)
+                            .Tinted(Color.White.WithAlpha(0.9f))
+                            .Named("Back")
+                            .Fill(0, 3, 0, 3)
+                            .Out(out Image lineBack),
                         Ui.Sliced("bars/green", 0.5f).Named("Fill").Fill(3).Out(out Image lineFill)
                     )
                     .Place(Anchor.Left, LineOffset, 0, 100, 20)
@@ -168,18 +178,18 @@ static class HubLevels
         lineFill.fill = ImageFill.FromLeft;
 
         var rewardIcon = RewardIconContent
-            .Build(size: 84, captionDrop: 14, startFlag: true, stackedCaption: true)
+            .Build(size: RewardSize, captionDrop: CaptionDrop, startFlag: true, captionSize: 0.5f, captionWidth: 1.6f)
             .Named("Reward")
             .Pin(Anchor.Center)
             .Out(out LevelCheckpointRewardIcon reward);
         var contents = Ui.Box(
                 "Contents",
-                Ui.Picture(Art.Get("ui/hub/reward-disc")).Named("Disc").Sized(112, 112).Out(out Image disc),
-                Ui.Picture(Art.Get("ui/hub/reward-ring")).Named("Ring").Sized(112, 112).Out(out Image ring),
+                Ui.Picture(Art.Get("ui/hub/reward-disc")).Named("Disc").Sized(104, 104).Out(out Image disc),
+                Ui.Picture(Art.Get("ui/hub/reward-ring")).Named("Ring").Sized(104, 104).Out(out Image ring),
                 Ui.Icon("check", 66).Named("Claimed").Pin(Anchor.Center, 0, 2).Inactive().Out(out SceneObject claimed),
                 rewardIcon
             )
-            .CenterAt(Anchor.Center, 0, ContentsLift, 112, 112)
+            .CenterAt(Anchor.Center, 0, 0, 104, 104)
             .Grouped(out var contentsGroup);
 
         var bpLine = Ui.Box(
@@ -196,7 +206,7 @@ static class HubLevels
         var bpIcon = RewardIconContent
             .Build(isBattlePassIcon: true, size: 62)
             .Named("PassReward")
-            .PinCenter(Anchor.Center, 0, -52)
+            .PinCenter(Anchor.Center, 0, 0)
             .Out(out LevelCheckpointRewardIcon passReward);
         var preview = Ui.Box(
                 "PassTrack",
@@ -223,7 +233,7 @@ static class HubLevels
                     .With(new BattlePassOpenPopupComponent()),
                 Ui.Box("Rewards", bpIcon).Fill().Grouped(out var bpIconGroup)
             )
-            .CenterAt(Anchor.Center, 0, -70, 0, 0);
+            .CenterAt(Anchor.Center, 0, PassLift, 0, 0);
         // The pass's logo at the start of its track, and the padlock on it, offer the pass.
         bpLockLogo.raycastTarget = bpLock.raycastTarget = true;
 
@@ -233,11 +243,7 @@ static class HubLevels
                 preview.Out(out SceneObject previewRoot),
                 Ui.Picture(Art.Get("ui/hub/dot-open")).Named("Dot").Sized(48, 48).Out(out Image dot),
                 contents,
-                Ui.Icon("crown", 56)
-                    .Named("PassOwned")
-                    .Pin(Anchor.Center, -60, ContentsLift)
-                    .Inactive()
-                    .Out(out Image bpLogo)
+                Ui.Icon("crown", 56).Named("PassOwned").Pin(Anchor.Center, -60, 0).Inactive().Out(out Image bpLogo)
             )
             .Sized(0, 0)
             .Inactive()
@@ -271,6 +277,7 @@ static class HubLevels
                     rewardsDisplay = reward,
                     claimedMark = claimed,
                     claimedScale = 0.7f,
+                    raisedCaptionHeight = RewardSize + CaptionDrop,
                     bpCheckPointRewardIcon = passReward,
                 }
             );

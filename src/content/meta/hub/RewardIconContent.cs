@@ -5,16 +5,15 @@ public static class RewardIconContent
 {
     /// <param name="captionDrop">How far below the icon the caption's centre lies.</param>
     /// <param name="startFlag">Whether a flag fills the start of the track.</param>
-    /// <param name="stackedCaption">
-    /// Whether the caption is set large in a box as narrow as the icon, so that its words stand one under the other
-    /// and keep clear of the next reward's.
-    /// </param>
+    /// <param name="captionSize">The caption's type size as a share of the icon's; it stays on one line.</param>
+    /// <param name="captionWidth">The caption's widest line as a share of the icon's size.</param>
     public static UiRect Build(
         bool isBattlePassIcon = false,
         float size = 92,
         float captionDrop = 4,
         bool startFlag = false,
-        bool stackedCaption = false
+        float captionSize = 0.34f,
+        float captionWidth = 1.7f
     ) =>
         new UiRect("Reward")
         {
@@ -50,13 +49,8 @@ public static class RewardIconContent
                             .Pin(Anchor.Center)
                             .Inactive()
                             .Out(out Image gem),
-                        (
-                            stackedCaption
-                                ? Ui.Label(TextStyle.Small.Sized(size * 0.6f))
-                                    .CenterAt(Anchor.Bottom, 0, -captionDrop, size * 1.15f, size * 1.1f)
-                                : Ui.Label(TextStyle.Small.Sized(size * 0.34f).OneLine())
-                                    .CenterAt(Anchor.Bottom, 0, -captionDrop, size * 1.7f, size * 0.42f)
-                        )
+                        Ui.Label(TextStyle.Small.Sized(size * captionSize).OneLine())
+                            .CenterAt(Anchor.Bottom, 0, -captionDrop, size * captionWidth, size * 1.25f * captionSize)
                             .Named("Caption")
                             .Inactive()
                             .Out(out Text caption)

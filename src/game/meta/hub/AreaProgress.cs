@@ -14,7 +14,10 @@ public sealed class AreaProgress : Component
     public required Text progressOverText;
     public required Image progressBar;
 
-    /// <summary>Cleared levels of the area out of all of them, as figures.</summary>
+    /// <summary>
+    /// Cleared levels of the whole campaign out of all of them, as figures: with an area or two of a level each, the
+    /// area's own count would only ever say 0/1 or 1/1, which its bar already shows.
+    /// </summary>
     public Text? countText;
 
     (int area, int completed, int total)? _shown;
@@ -41,7 +44,13 @@ public sealed class AreaProgress : Component
                 ? GameLocalization.GetTranslation(Identifiers.AREA_COMPLETE)
                 : $"{Math.Round(completed * 100.0 / total, MidpointRounding.ToEven)}%";
         progressUnderText.text = progressOverText.text = progress;
-        countText?.text = $"{completed}/{total}";
+        if (countText is not null)
+        {
+            var levels = LevelController.instance;
+            int count = levels.mainLevelSet.GetLevelCount();
+            int cleared = Enumerable.Range(1, count).Count(levels.IsLevelCompleted);
+            countText.text = $"{cleared}/{count}";
+        }
     }
 
     void Redraw()

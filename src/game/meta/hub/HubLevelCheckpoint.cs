@@ -39,6 +39,12 @@ public sealed class HubLevelCheckpoint : Component
 
     /// <summary>A taken prize's disc shrinks to this share of its size, so that the prizes still to take stand out.</summary>
     public float claimedScale = 1;
+
+    /// <summary>
+    /// Where the caption of every other prize stands instead, from the bottom of its icon, so that the captions of
+    /// neighbouring prizes keep apart: above the prize rather than under it. None keeps every caption in its place.
+    /// </summary>
+    public float? raisedCaptionHeight;
     public required LevelCheckpointRewardIcon bpCheckPointRewardIcon;
 
     HubLevelDisplay? _display;
@@ -46,6 +52,7 @@ public sealed class HubLevelCheckpoint : Component
     bool _checkPointActivated;
     bool _isLevelUnlocked;
     bool _hasPrize;
+    float? _captionHeight;
 
     public void Initialize(HubLevelDisplay display)
     {
@@ -67,6 +74,7 @@ public sealed class HubLevelCheckpoint : Component
         (_target, _isLevelUnlocked) = (target, isLevelUnlocked);
         _hasPrize = reward is { hasReward: true };
         ShowClaimed(_hasPrize && isClaimed);
+        PlaceCaption(index);
         if (reward is null)
         {
             rewardsDisplay.SetAsStart();
@@ -205,6 +213,14 @@ public sealed class HubLevelCheckpoint : Component
             rewardsDisplay.AnimateActivation(hideIconOnActivate: !wasCompleted, playSound: !wasCompleted);
         if (animate && !wasCompleted && _hasPrize)
             ShowClaimed(true);
+    }
+
+    void PlaceCaption(int index)
+    {
+        if (raisedCaptionHeight is not { } raised || rewardsDisplay.text.sceneObject is not UiRect caption)
+            return;
+        _captionHeight ??= caption.anchoredPosition.Y;
+        caption.anchoredPosition = new(caption.anchoredPosition.X, index % 2 == 1 ? raised : _captionHeight.Value);
     }
 
     void ShowClaimed(bool isClaimed)
