@@ -30,7 +30,7 @@ public sealed class HubPartsTests
     {
         using var game = TestGame.AtHub(level: 4);
         int count = LevelController.instance.mainLevelSet.GetLevelCount();
-        Assert.Equal($"3/{count}", hub.areaProgress.countText?.text);
+        Assert.StartsWith($"3/{count} ", hub.areaProgress.countText?.text);
     }
 
     [Theory]

@@ -72,8 +72,8 @@ public static class HubContent
     }
 
     /// <summary>
-    /// The area's number and name on a ribbon, and under it a plate with a bar of how many of its levels are
-    /// cleared, in words over the bar, and beside it the count of the campaign's cleared levels.
+    /// The area's number and name on a ribbon, and under it a plate with a bar of how many of this area's levels are
+    /// cleared, in words over the bar, and beside it how many levels of the whole campaign are cleared.
     /// </summary>
     static UiRect AreaTitle()
     {
@@ -84,9 +84,9 @@ public static class HubContent
                         "HUB_AREA_CLEARED"
                     )
                     .Named("Caption")
-                    .Place(Anchor.Left, 26, 0, 236, 40),
+                    .Place(Anchor.Left, 26, 0, 200, 40),
                 Ui.Bar(Tone.Gold, out var fill, 170, 34, onDark: true)
-                    .PinCenter(Anchor.Left, 359, 0)
+                    .PinCenter(Anchor.Left, 320, 0)
                     .With(
                         Ui.Label(TextStyle.Counter.Sized(24).Colored(Palette.Ink).OneLine())
                             .Named("Under")
@@ -97,9 +97,9 @@ public static class HubContent
                             .Fill(0, 2, 0, 6)
                             .Out(out Text over)
                     ),
-                Ui.Label(TextStyle.Counter.Sized(30).Aligned(Anchor.Right).OneLine())
+                Ui.Label(TextStyle.Counter.Sized(26).Aligned(Anchor.Right).OneLine())
                     .Named("Count")
-                    .Place(Anchor.Right, -26, 0, 80, 40)
+                    .Place(Anchor.Right, -26, 0, 160, 40)
                     .Out(out Text count)
             )
             .Named("Progress")

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumbrook.Game;
 
 /// <summary>The hub's title of the area in view, with how much of it is cleared; also the names of the areas for everyone else.</summary>
@@ -15,7 +17,7 @@ public sealed class AreaProgress : Component
     public required Image progressBar;
 
     /// <summary>
-    /// Cleared levels of the whole campaign out of all of them, as figures: with an area or two of a level each, the
+    /// Cleared levels of the whole campaign out of all of them: with an area or two of a level each, the
     /// area's own count would only ever say 0/1 or 1/1, which its bar already shows.
     /// </summary>
     public Text? countText;
@@ -49,7 +51,9 @@ public sealed class AreaProgress : Component
             var levels = LevelController.instance;
             int count = levels.mainLevelSet.GetLevelCount();
             int cleared = Enumerable.Range(1, count).Count(levels.IsLevelCompleted);
-            countText.text = $"{cleared}/{count}";
+            new LocalizationVariable("cleared").value = cleared.ToString(CultureInfo.InvariantCulture);
+            new LocalizationVariable("count").value = count.ToString(CultureInfo.InvariantCulture);
+            countText.text = GameLocalization.GetTranslation("HUB_LEVELS_CLEARED");
         }
     }
 
