@@ -82,12 +82,14 @@ public static class Json
     /// <summary>Fills the public fields and properties of a record, matching their names in any letter case.</summary>
     public static T? Read<T>(string text) => FromNode<T>(Parse(text));
 
-    public static T? FromNode<T>(JsonNode? node) => node is null ? default : node.Deserialize<T>(_binding);
+    public static T? FromNode<T>(JsonNode? node) => node is null ? default : node.Deserialize(Shape<T>());
 
     /// <summary>The compact text of a node, a record, a collection or a plain value.</summary>
-    public static string Write<T>(T value) => JsonSerializer.Serialize(value, _binding);
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Shape<T>());
 
-    public static JsonNode? ToNode<T>(T value) => JsonSerializer.SerializeToNode(value, _binding);
+    public static JsonNode? ToNode<T>(T value) => JsonSerializer.SerializeToNode(value, Shape<T>());
+
+    static JsonTypeInfo<T> Shape<T>() => (JsonTypeInfo<T>)_binding.GetTypeInfo(typeof(T));
 
     sealed class Shapes : IJsonTypeInfoResolver
     {
