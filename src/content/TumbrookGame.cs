@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
 namespace Tumbrook.Content;
 
 /// <summary>Puts the game together. The window, the tests and the playtest tool all start it here.</summary>
@@ -24,10 +27,20 @@ public static class TumbrookGame
     }
 
     /// <summary>
-    /// The first run meets hundreds of the game's classes for the first time. The runtime lays each out once in a
-    /// process, and can do so on another thread while the game starts.
+    /// The first run meets hundreds of the game's classes for the first time. A runtime that compiles as it goes lays
+    /// each out once in a process, and can do so on another thread while the game starts. A game compiled ahead of time
+    /// has them laid out already, and would only fill its memory with their descriptions.
     /// </summary>
-    static void LoadGameTypesInBackground() => Task.Run(() => typeof(GameScenes).Assembly.GetTypes());
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2026",
+        Justification = "Only types that the game has anyway are asked for, and only where nothing is trimmed."
+    )]
+    static void LoadGameTypesInBackground()
+    {
+        if (RuntimeFeature.IsDynamicCodeCompiled)
+            Task.Run(() => typeof(GameScenes).Assembly.GetTypes());
+    }
 
     /// <summary>Files everything that the game loads by path.</summary>
     public static void FileAssets(AssetIndex assets)

@@ -98,8 +98,15 @@ sealed class NakamaTestServer : IDisposable
             case var _ when !IsValid(authorization.Replace("Bearer ", "")):
                 return Refuse(401, text);
             case "/v2/account":
-                var devices = _devices.Keys.Select(id => new { id }).ToJsonArray();
-                return (200, new() { ["user"] = Json.ToNode(new { id = UserId }), ["devices"] = devices });
+                var devices = _devices.Keys.Select(id => new JsonObject { ["id"] = id }).ToJsonArray();
+                return (
+                    200,
+                    new()
+                    {
+                        ["user"] = new JsonObject { ["id"] = UserId },
+                        ["devices"] = devices,
+                    }
+                );
             case "/v2/account/link/device":
                 _devices[deviceId] = true;
                 return (200, []);
@@ -150,8 +157,9 @@ sealed class NakamaTestServer : IDisposable
         }
         string reply = id switch
         {
-            "cloud_read" => readReply ?? Json.Write(new { Value = _documents.GetValueOrDefault(path, "null") }),
-            "get_time" => Json.Write(new { ServerDate = _clock.GetUtcNow().UtcDateTime }),
+            "cloud_read" => readReply
+                ?? Json.Write(new JsonObject { ["Value"] = _documents.GetValueOrDefault(path, "null") }),
+            "get_time" => Json.Write(new JsonObject { ["ServerDate"] = _clock.GetUtcNow().UtcDateTime }),
             _ => "",
         };
         return new() { ["id"] = id, ["payload"] = reply };
@@ -164,19 +172,19 @@ sealed class NakamaTestServer : IDisposable
     string NewToken(int days)
     {
         var expiry = _clock.GetUtcNow().AddDays(days);
-        var claims = new
+        var claims = new JsonObject
         {
-            tid = Guid.NewGuid(),
-            uid = UserId,
-            usn = "Tester",
-            exp = expiry.ToUnixTimeSeconds(),
+            ["tid"] = Guid.NewGuid(),
+            ["uid"] = UserId,
+            ["usn"] = "Tester",
+            ["exp"] = expiry.ToUnixTimeSeconds(),
         };
-        string token = $"{Encode(new { alg = "none" })}.{Encode(claims)}.unsigned";
+        string token = $"{Encode(new JsonObject { ["alg"] = "none" })}.{Encode(claims)}.unsigned";
         _tokenExpiries[token] = expiry;
         return token;
     }
 
-    static string Encode(object part) => Base64Url.EncodeToString(Encoding.UTF8.GetBytes(Json.Write(part)));
+    static string Encode(JsonObject part) => Base64Url.EncodeToString(Encoding.UTF8.GetBytes(Json.Write(part)));
 
     /// <summary>Timers that stand still until they are set running, and then go on as those of the clock.</summary>
     sealed class WhileSilent(TimeProvider clock) : TimeProvider

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Tumbrook.Platform;
@@ -51,7 +52,10 @@ public abstract partial class Component
         if (isCreated || isDestroyed || !sceneObject.activeInHierarchy)
             return;
         creationOrder = Engine.Current.scene.NextCreationOrder();
-        _overrides = _overridesByType.GetOrAdd(GetType(), FindOverrides);
+        var type = GetType();
+        _overrides = _overridesByType.TryGetValue(type, out int known)
+            ? known
+            : _overridesByType[type] = Overriding.Find(type);
         _hasStarted = !Overrides(Callback.Start);
         Invoke(Callback.Create);
     }
@@ -117,16 +121,6 @@ public abstract partial class Component
 
     bool Overrides(Callback callback) => (_overrides & (1 << (int)callback)) != 0;
 
-    /// <summary>Most components tick in no phase or in one, so each is listed only where it has something to do.</summary>
-    static int FindOverrides(Type type)
-    {
-        Callback[] listed = [Callback.PhysicsStep, Callback.Update, Callback.LateUpdate, Callback.Start];
-        const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
-        return listed
-            .Where(callback => type.GetMethod(callback.ToString(), Protected, [])?.DeclaringType != typeof(Component))
-            .Sum(callback => 1 << (int)callback);
-    }
-
     internal void Invoke(Callback callback)
     {
         try
@@ -156,5 +150,24 @@ public abstract partial class Component
             case Callback.Paused or Callback.Resumed: OnPauseChanged(callback == Callback.Paused); break;
             case Callback.Quit: OnQuit(); break;
         }
+    }
+}
+
+/// <summary>Finds the callbacks that a class of component overrides. It stands apart from the class, whose methods a published game keeps for this.</summary>
+static class Overriding
+{
+    /// <summary>Most components tick in no phase or in one, so each is listed only where it has something to do.</summary>
+    internal static int Find(
+        [DynamicallyAccessedMembers(
+            DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods
+        )]
+            Type type
+    )
+    {
+        Callback[] listed = [Callback.PhysicsStep, Callback.Update, Callback.LateUpdate, Callback.Start];
+        const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
+        return listed
+            .Where(callback => type.GetMethod(callback.ToString(), Protected, [])?.DeclaringType != typeof(Component))
+            .Sum(callback => 1 << (int)callback);
     }
 }

@@ -3,6 +3,15 @@ using System.Diagnostics.CodeAnalysis;
 namespace Tumbrook.Platform;
 
 /// <summary>A piece of behaviour or data on a scene object. The engine calls the callbacks that a class overrides.</summary>
+/// <remarks>The engine looks up which callbacks a class overrides, and a copy takes over a component's own members.</remarks>
+[DynamicallyAccessedMembers(
+    DynamicallyAccessedMemberTypes.PublicMethods
+        | DynamicallyAccessedMemberTypes.NonPublicMethods
+        | DynamicallyAccessedMemberTypes.PublicProperties
+        | DynamicallyAccessedMemberTypes.NonPublicProperties
+        | DynamicallyAccessedMemberTypes.PublicFields
+        | DynamicallyAccessedMemberTypes.NonPublicFields
+)]
 public abstract partial class Component : ISceneMember
 {
     SceneObject? _sceneObject;

@@ -11,5 +11,5 @@ public abstract class AnalyticsJournal(string service) : LocalProvider
     protected void Record(string call, string name, object? data = null, object? user = null) =>
         PlayerData.folder.AppendLine(file, Json.Write(new Entry(Clock.utcNow, call, name, data, user)), MaxBytes);
 
-    sealed record Entry(DateTime time, string call, string name, object? data, object? user);
+    internal sealed record Entry(DateTime time, string call, string name, object? data, object? user);
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tumbrook.Providers;
 
 /// <summary>Keeps product analytics on this machine. It needs no key and has nowhere to upload to.</summary>
@@ -27,7 +29,7 @@ public sealed class LocalProductAnalytics() : AnalyticsJournal("product"), IProd
         Record("event", name, data, _userProperties);
 
     public void LogRevenue(string productId, int quantity, double price) =>
-        Record("revenue", productId, new { quantity, price });
+        Record("revenue", productId, new JsonObject { ["quantity"] = quantity, ["price"] = price });
 
     public void UploadEvents() { }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tumbrook.Providers;
 
 /// <summary>Keeps a social network's app events on this machine.</summary>
@@ -13,11 +15,11 @@ public sealed class LocalSocialAnalytics() : AnalyticsJournal("social"), ISocial
         Record(
             "activate",
             "app",
-            new
+            new JsonObject
             {
-                collectsAdvertiserId,
-                logsAutomaticEvents,
-                tracksAdvertiser,
+                [nameof(collectsAdvertiserId)] = collectsAdvertiserId,
+                [nameof(logsAutomaticEvents)] = logsAutomaticEvents,
+                [nameof(tracksAdvertiser)] = tracksAdvertiser,
             }
         );
 
@@ -25,5 +27,9 @@ public sealed class LocalSocialAnalytics() : AnalyticsJournal("social"), ISocial
         Record("event", name, parameters);
 
     public void LogPurchase(decimal price, string? currency, IReadOnlyDictionary<string, object?> parameters) =>
-        Record("purchase", currency ?? "", new { price, parameters });
+        Record(
+            "purchase",
+            currency ?? "",
+            new JsonObject { ["price"] = price, ["parameters"] = Json.ToNode(parameters) }
+        );
 }

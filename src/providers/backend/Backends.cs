@@ -8,7 +8,7 @@ public static class Backends
             ? new NakamaBackend(host)
             : new EmbeddedBackend();
 
-    sealed class Choice
+    internal sealed class Choice
     {
         public string host { get; init; } = "";
     }

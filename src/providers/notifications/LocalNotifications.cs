@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tumbrook.Providers;
 
 /// <summary>Records what is scheduled and cancelled, and shows nothing.</summary>
@@ -30,11 +32,11 @@ public sealed class LocalNotifications : INotifications
         PlayerData.folder.AppendLine(
             File,
             Json.Write(
-                new
+                new JsonObject
                 {
-                    time = Clock.utcNow,
-                    call,
-                    subject,
+                    ["time"] = Clock.utcNow,
+                    ["call"] = call,
+                    ["subject"] = Json.ToNode(subject),
                 }
             ),
             MaxBytes

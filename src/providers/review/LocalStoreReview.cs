@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tumbrook.Providers;
 
 /// <summary>Notes that a rating was asked for, and says truthfully that there is no store to take it.</summary>
@@ -10,7 +12,7 @@ public sealed class LocalStoreReview : LocalProvider, IStoreReview
 
     public async Task<(object? reviewInfo, string? error)> RequestReviewFlow()
     {
-        PlayerData.folder.AppendLine(File, Json.Write(new { requested = Clock.utcNow }), MaxBytes);
+        PlayerData.folder.AppendLine(File, Json.Write(new JsonObject { ["requested"] = Clock.utcNow }), MaxBytes);
         await Later();
         return (null, NoStore);
     }

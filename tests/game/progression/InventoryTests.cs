@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using CsCheck;
 using static Tumbrook.Tests.Owned;
 
@@ -272,7 +273,7 @@ public sealed class InventoryTests
             second = new("second");
 
         Inventory.UpdateInventorySummaryVariables(
-            Json.ToNode(new { INVENTORY = new { value = document } }),
+            new JsonObject { ["INVENTORY"] = new JsonObject { ["value"] = document } },
             first,
             second
         );

@@ -6,8 +6,8 @@ namespace Tumbrook.Playtest;
 /// <summary>
 /// Holds the memory of one game against its budget. The bench's own process plays a dozen games one after another,
 /// so a child process that plays only the busiest stretch of a run, on the real renderer, is measured instead. The
-/// child is this tool built as players get the game, compiled ahead of time and self-contained, whose compiled code
-/// takes more room in memory than that of the build that the bench runs from.
+/// child is this tool published as players get the game, compiled whole to machine code with the runtime, which holds
+/// none of the compiler and the libraries' files that the build the bench runs from keeps in memory.
 /// </summary>
 sealed class MemoryBenchmark : Benchmark
 {

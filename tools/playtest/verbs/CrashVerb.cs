@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Tumbrook.Playtest;
 
@@ -95,6 +96,11 @@ sealed class CrashVerb() : Verb("crash", "Kills a game at random moments, purcha
     }
 
     /// <returns>The last number of gems that the child had saved, and anything else that it said.</returns>
+    [UnconditionalSuppressMessage(
+        "SingleFile",
+        "IL3000",
+        Justification = "The children are started from the tool as built; a published copy of it only measures memory."
+    )]
     static (int savedGems, string complaint) StartAndKill(string folder, int seed)
     {
         var random = new Random(seed);

@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Tumbrook.Content;
@@ -11,6 +12,9 @@ public sealed class SetPieceAttribute(string name) : Attribute
 }
 
 /// <summary>Every set piece that level files can name.</summary>
+/// <remarks>A published game keeps the whole of its own assemblies, so that every set piece is still there to be found.</remarks>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's own assemblies are not trimmed.")]
+[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's own assemblies are not trimmed.")]
 public static class SetPieces
 {
     static readonly Lazy<FrozenDictionary<string, Action<Placement>>> _byName = new(() =>

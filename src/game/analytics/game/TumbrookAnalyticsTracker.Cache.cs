@@ -28,10 +28,9 @@ public sealed partial class TumbrookAnalyticsTracker
         }
 
         Log.Info("Saving analytics data.");
-        var tagged = eventData.ToDictionary(
-            entry => entry.Key,
-            entry => new { type = TagOf(entry.Value), value = entry.Value }
-        );
+        var tagged = new JsonObject();
+        foreach (var (name, value) in eventData)
+            tagged[name] = new JsonObject { ["type"] = TagOf(value), ["value"] = Json.ToNode(value) };
         if (PlayerData.folder.WriteText(CacheFile(isEvent), Json.Write(tagged)))
             Log.Info($"Cached analytics data, {eventData.Count}");
     }

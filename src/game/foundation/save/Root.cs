@@ -99,7 +99,7 @@ public sealed class Root
         _entries[key] = entry?.DeepClone();
     }
 
-    sealed class Converter : JsonConverter<Root>
+    internal sealed class Converter : JsonConverter<Root>
     {
         public override Root Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             new(JsonNode.Parse(ref reader));

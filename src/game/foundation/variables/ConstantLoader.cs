@@ -193,7 +193,7 @@ public sealed class ConstantLoader
             Initialize();
     }
 
-    sealed record Entry(string name, string type, string? value)
+    internal sealed record Entry(string name, string type, string? value)
     {
         public static Entry Read(JsonNode? node) =>
             new(node.Member("name").AsText(), node.Member("type").AsText(), node.Member("value")?.AsText());

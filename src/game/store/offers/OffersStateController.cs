@@ -5,9 +5,9 @@ public sealed class OffersStateController : GenericBaseController<OffersStateCon
 {
     public const string OFFER_STATES_KEY = "OFFER_STATES";
 
-    sealed record OfferStateData(string? id, bool active, JsonDateTime acceptDateTime);
+    internal sealed record OfferStateData(string? id, bool active, JsonDateTime acceptDateTime);
 
-    sealed record OfferStateDataArray(List<OfferStateData>? value);
+    internal sealed record OfferStateDataArray(List<OfferStateData>? value);
 
     Dictionary<string, OfferState>? _states;
 

@@ -72,7 +72,7 @@ public partial class EventBus : IEventBus
         return holds;
     }
 
-    static Type[] BubblingTypes(Type eventType)
+    static Type[] BubblingTypes([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.Interfaces)] Type eventType)
     {
         if (m_cachedEventTypeHierarchies.Value.TryGetValue(eventType, out var known))
             return known;

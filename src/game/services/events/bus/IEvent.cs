@@ -1,5 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QModules.EventsManager;
 
+/// <remarks>The bus looks up the interfaces of an event's class, to send it to their listeners too.</remarks>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.Interfaces)]
 public interface IEvent
 {
     /// <summary>Whether the listeners of the event's base types and interfaces get it too.</summary>

@@ -5,9 +5,9 @@ namespace QModules;
 /// <summary>The records behind all handles of one database, and their stored text.</summary>
 sealed class EventDatabaseInstance : IEventDatabase
 {
-    sealed record Stored(StoredRecord?[] m_serializedMetaData);
+    internal sealed record Stored(StoredRecord?[] m_serializedMetaData);
 
-    sealed record StoredRecord(string m_name, int m_registerCount, long m_lastRegister);
+    internal sealed record StoredRecord(string m_name, int m_registerCount, long m_lastRegister);
 
     readonly OrderedDictionary<string, EventMetaData> m_metaData = [];
     readonly string m_storageKey;
