@@ -113,7 +113,10 @@ sealed class CampaignVerb()
                 {
                     keep = plan.keep is { } keep ? SeedsFolder(keep, seed) : null,
                 };
-                var campaign = Play(own, setup.WithSeed(seed), Say);
+                // A seed whose campaign stopped before that level has nothing to resume: it counts as broken.
+                var campaign = !Snapshots.HasKept(own.keep, own.from)
+                    ? new Campaign([], new(false, $"no save was kept at the start of level {own.from}"))
+                    : Play(own, setup.WithSeed(seed), Say);
                 // Each campaign's end as it comes, so that a long sweep shows its figures before the table.
                 Say(
                     $"done, {string.Join(" ", campaign.rows.Select(row => $"L{row.level}={row.runs}/{row.cells[0]}"))}; {campaign.outcome.summary}"
