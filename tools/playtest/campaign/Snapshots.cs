@@ -32,6 +32,10 @@ sealed class Snapshots : IDisposable
             player.triedWeapons.Add(Enum.Parse<WeaponType>(weapon));
     }
 
+    /// <summary>Whether a campaign can start at that level: the first needs no save.</summary>
+    public static bool HasKept(string? folder, int level) =>
+        level == 1 || folder is not null && Directory.Exists(Path.Combine(folder, $"level-{level}"));
+
     /// <summary>A game set up on a fresh copy of the save kept at the start of that level.</summary>
     public static Snapshots Resume(string folder, int level, GameSetup setup)
     {

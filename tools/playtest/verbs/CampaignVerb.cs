@@ -47,7 +47,8 @@ sealed class CampaignVerb()
 
     readonly Option<string?> _keep = new("--keep")
     {
-        Description = "A folder for a copy of the save at the start of each level, or the one to start --from.",
+        Description =
+            "A folder for a copy of the save at the start of each level, or the one to start --from; with --seeds, one sub-folder a seed.",
     };
 
     readonly Option<string> _player = new("--player")
@@ -99,15 +100,23 @@ sealed class CampaignVerb()
             PrintOne(campaign);
             return campaign.outcome;
         }
-        if (ParseRange(range) is not var (first, last) || plan.keep is not null)
-            return new Outcome(false, "--seeds takes a range such as 1-8, and no --keep");
+        if (ParseRange(range) is not var (first, last))
+            return new Outcome(false, "--seeds takes a range such as 1-8");
         int[] seeds = [.. Enumerable.Range(first, last - first + 1)];
         var campaigns = SideBySide.Map(
             seeds,
             seed =>
             {
                 void Say(string line) => Console.WriteLine($"seed {seed}: {line}");
-                var campaign = Play(plan, setup.WithSeed(seed), Say);
+                // Each seed keeps its saves, and resumes from them, in a folder of its own.
+                var own = plan with
+                {
+                    keep = plan.keep is { } keep ? SeedsFolder(keep, seed) : null,
+                };
+                // A seed whose campaign stopped before that level has nothing to resume: it counts as broken.
+                var campaign = !Snapshots.HasKept(own.keep, own.from)
+                    ? new Campaign([], new(false, $"no save was kept at the start of level {own.from}"))
+                    : Play(own, setup.WithSeed(seed), Say);
                 // Each campaign's end as it comes, so that a long sweep shows its figures before the table.
                 Say(
                     $"done, {string.Join(" ", campaign.rows.Select(row => $"L{row.level}={row.runs}/{row.cells[0]}"))}; {campaign.outcome.summary}"
@@ -119,6 +128,8 @@ sealed class CampaignVerb()
         int kept = campaigns.Count(one => one.outcome.isKept);
         return new Outcome(kept == seeds.Length, $"{kept} of {seeds.Length} campaign(s) kept their promises");
     }
+
+    static string SeedsFolder(string keep, int seed) => Path.Combine(keep, $"seed-{seed}");
 
     static (int first, int last)? ParseRange(string text) =>
         text.Split('-') is [var from, var to]
@@ -186,6 +197,13 @@ sealed class CampaignVerb()
                 break;
             cleared++;
         }
+        // The level after the last one starts from here too, so that a campaign cut short by --until can go on --from it.
+        if (
+            plan.keep is not null
+            && cleared == plan.until - plan.from + 1
+            && plan.until < LevelContent.campaignPlans.Count
+        )
+            Snapshots.Keep(game, player, plan.keep, plan.until + 1);
 
         float hours = (Time.unscaledTime - campaignStart) / 3600;
         int paying = player.attempts.Count(attempt => attempt.paidForUpgrades > 0);
