@@ -341,6 +341,10 @@ sealed class Player(TestGame game, bool isNovice = false, Action<string>? say = 
         {
             if (offer.GetComponent<InventorySlotDisplay>()?.weaponTier is not { } tier || !IsWorthBuying(tier))
                 continue;
+            // A purchase can open an upsell over the strip; a player closes it before he reaches for the next offer.
+            for (int tries = 0; tries < 10 && TryDismiss(); tries++) { }
+            if (UiProbe.FindAim(offer) is null)
+                continue;
             game.Click(offer).Run(0.5f);
             if (
                 game.CanClick("WeaponInfo/Buy")
