@@ -109,6 +109,16 @@ sealed class Player(TestGame game, bool isNovice = false, Action<string>? say = 
     {
         var bot = new Bot(game) { isNovice = isNovice };
         bot.Play();
+        // How much of a goal other than the finish the run met: a level cleared to its end can still fall short of it.
+        string goal =
+            levels.currentLevelManager?.goal is { } kind
+            && kind
+                is LevelGoal.PropertyDamage
+                    or LevelGoal.ZombieHunter
+                    or LevelGoal.CollectCargo
+                    or LevelGoal.CoinCollector
+                ? $", goal {kind.GetProgress():P0}"
+                : "";
         if (levels.currentLevelManager is { isRace: true })
             _needed = _racers;
         else if (_needed is null && IsHeldUpByHouse())
@@ -131,7 +141,7 @@ sealed class Player(TestGame game, bool isNovice = false, Action<string>? say = 
             : "";
         game.WaitForResults();
         Say(
-            $"  run {runs}: level {attempt.level}, {attempt.stretches:0.0} stretches in {attempt.seconds:0} s, {attempt.ending}{rival}, coins {CoinsController.instance.coins.Get()}"
+            $"  run {runs}: level {attempt.level}, {attempt.stretches:0.0} stretches in {attempt.seconds:0} s, {attempt.ending}{goal}{rival}, coins {CoinsController.instance.coins.Get()}"
         );
         if (game.IsShown("RunChestPopup"))
             game.OpenRunChest();
