@@ -69,6 +69,21 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void A_wall_that_held_the_boulder_up_until_shortly_before_the_avalanche_took_it_is_blamed()
+    {
+        // The run ends two seconds after the boulder does, which must not age the wall out of the reckoning.
+        using var game = TestGame.OnLevelText(
+            "stretch Yard\nreward coins=1\nflat 100 | wall 8 thick=4 of=Metal at=70\nslope 300 50"
+        );
+        var (boulder, avalanche) = (Boulder.Instance, run.doomwall!);
+        game.Hold(Key.D).RunUntil(() => avalanche.HasPlayerMoved20Units() && avalanche.gapToBoulder < 30, 60);
+        // Off the wall and back towards the avalanche, which takes the boulder some two and a half seconds later.
+        game.Release(Key.D).Hold(Key.A).RunUntil(() => boulder.dead, 20).Release(Key.A).WaitForResults();
+
+        Assert.Contains("A metal building stopped", screen.reasonText.text);
+    }
+
+    [Fact]
     public void The_advice_after_a_loss_stands_alone_long_enough_to_read_before_the_chest_comes_by_itself()
     {
         using var game = OnHill(3);

@@ -46,9 +46,13 @@ static class HudBanners
                     .Pin(Anchor.Left, 36, 5)
                     .With(new UnscaledSpinner(260))
                     .Out(out UnscaledSpinner roll),
-                Ui.Label(TextStyle.InkHeading, "TUTORIAL_CONTROLS").Fill(184, 20, 190, 30),
-                Ui.KeyCap("D", 104).PinCenter(Anchor.Right, -104, 8),
-                Ui.Hand(HandAnimator.StartAnimation.None).PinCenter(Anchor.Right, -76, -22).Out(out HandAnimator hand)
+                Ui.Label(TextStyle.InkHeading, "TUTORIAL_CONTROLS").Fill(184, 20, 236, 30),
+                Ui.KeyCap("D", 104).PinCenter(Anchor.Right, -160, 14),
+                // The finger presses the cap's lower right corner, so that the hand and the ring that its press
+                // spreads keep off the letter.
+                Ui.Hand(HandAnimator.StartAnimation.None)
+                    .PinCenter(Anchor.Right, -104, -42)
+                    .Out(out HandAnimator hand)
             )
             .Named("ControlsHint")
             // Below the distance, which a player watches as soon as the boulder moves.

@@ -107,7 +107,7 @@ public sealed partial class Boulder : Component
         Explode();
 
         LevelController run = LevelController.instance;
-        run.deathFuelLevel = motor.currentFuel;
+        (run.deathFuelLevel, run.deathTime) = (motor.currentFuel, Time.time);
         if (deathCondition == DeathCondition.Avalanche && motor.currentFuel == 0)
             deathCondition = DeathCondition.OutOfFuel;
         run.CallInSeconds(

@@ -21,6 +21,12 @@ public sealed partial class LevelController
     public DeathCondition deathCondition;
     public float deathFuelLevel;
 
+    /// <summary>
+    /// The game time at which the boulder met its end. The run itself ends a little later, after the explosion and any
+    /// offer of a continue, and what held the boulder up is weighed from this moment.
+    /// </summary>
+    public float deathTime;
+
     ContinueType _currentContinueType;
     int _numContinues;
     int _numContinueRepeats;

@@ -269,7 +269,7 @@ public sealed partial class LevelController
             _endedBy,
             goal,
             reachedFinish: ComputeAbsoluteLevelCompletionProgress() >= 1,
-            LevelController.boulder.lastHeldUp is var (material, time) ? (material, Time.time - time) : null
+            LevelController.boulder.lastHeldUp is var (material, time) ? (material, deathTime - time) : null
         );
     }
 

@@ -3,11 +3,11 @@ namespace Tumbrook.Game;
 /// <summary>Why a lost run ended, as the player saw it, and what would carry the boulder further: a pair of text ids.</summary>
 public readonly record struct LossReason(string why, string help)
 {
-    /// <summary>Seconds before its end within which a block that held the boulder to a crawl counts as what lost the run.</summary>
+    /// <summary>Seconds before the boulder's end within which a block that held it to a crawl counts as what lost the run.</summary>
     public const float HeldUpWithin = 4;
 
     /// <param name="endedBy">How the run ended before the goal had its say: a goal that was missed overrides the rest.</param>
-    /// <param name="heldUpBy">The last block that held the boulder up, and how many seconds before the end.</param>
+    /// <param name="heldUpBy">The last block that held the boulder up, and how many seconds before the boulder's end.</param>
     public static LossReason? Of(
         DeathCondition endedBy,
         LevelGoal goal,
