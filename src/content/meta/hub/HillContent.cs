@@ -263,6 +263,15 @@ static class HillContent
     static float GroundAt(int area, float x) =>
         -area * Fall + Fall / 2 - Fall * (x + Spacing / 2) / Spacing + 0.5f * MathF.Sin((x + area * Spacing) * 0.23f);
 
+    /// <summary>Forty-one points along an area's ground, from its left edge to its reach, lifted by so much.</summary>
+    static Vector2[] AlongTheGround(int index, float centre, float left, float reach, float lift) =>
+        [
+            .. Enumerable
+                .Range(0, 41)
+                .Select(step => float.Lerp(left, reach, step / 40f))
+                .Select(x => new Vector2(centre + x, GroundAt(index, x) + lift)),
+        ];
+
     static SceneObject Area(
         int index,
         float centre,
@@ -278,13 +287,7 @@ static class HillContent
         // their crusts, whose bands run on from one area into the next, so that the border shows only in the crust.
         // The first area reaches back as far as the widest screen sees from its level.
         float left = index == 0 ? -Reach - FirstAreaLead : -Spacing / 2;
-        Vector2[] outline =
-        [
-            .. Enumerable
-                .Range(0, 41)
-                .Select(step => float.Lerp(left, Reach, step / 40f))
-                .Select(x => new Vector2(centre + x, GroundAt(index, x))),
-        ];
+        Vector2[] outline = AlongTheGround(index, centre, left, Reach, 0);
         var area = new SceneObject($"Area{index + 1}")
         {
             new SplineTerrain
@@ -299,13 +302,7 @@ static class HillContent
         };
 
         // The hill's top, seen from above as it stretches back from the lip to the skyline, is where the road winds.
-        Vector2[] skyline =
-        [
-            .. Enumerable
-                .Range(0, 41)
-                .Select(step => float.Lerp(left, Reach, step / 40f))
-                .Select(x => new Vector2(centre + x, GroundAt(index, x) + Rise)),
-        ];
+        Vector2[] skyline = AlongTheGround(index, centre, left, Reach, Rise);
         area.Add(
             new SceneObject("Top")
             {
