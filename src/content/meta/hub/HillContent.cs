@@ -129,6 +129,7 @@ static class HillContent
             if (i < count - 1)
             {
                 lines.Add(Border(root, i, centre));
+                root.Add(River(i, centre, look, next));
                 root.Add(SeamCover(i, centre, next));
             }
             if (level.isCargoDropoff)
@@ -357,6 +358,37 @@ static class HillContent
                 }
             );
 
+        // Further down the lowland, which only taller screens see, lies a farmstead with its fence, its trees and
+        // its flock, nearer and so larger the lower it stands. The river beside each border keeps its own room.
+        var farm = Themes.Of(LevelManager.Theme.GreenHills);
+        bool isEven = index % 2 == 0;
+        foreach (
+            var (x, drop, art, size) in new[]
+            {
+                (isEven ? -2.6f : 1.4f, 2.7f, Art.Get(isEven ? "hub/house-red" : "hub/house-blue"), 1.35f),
+                (isEven ? -1.1f : 2.9f, 2.85f, Art.Get("hub/fence"), 1.4f),
+                (isEven ? 0.1f : 4.1f, 2.9f, Art.Get("hub/fence"), 1.4f),
+                (isEven ? 1.6f : -2.2f, 3.2f, farm.trees[0], 0.9f),
+                (isEven ? 2.5f : -1.2f, 3.35f, farm.trees[2], 0.85f),
+                (isEven ? 0.6f : -0.2f, 3.9f, farm.props[^1], 0.85f),
+                (isEven ? 3.4f : -3.1f, 4.3f, Art.Get("hub/rock"), 2f),
+                (isEven ? -3.2f : 2.2f, 5f, Art.Get("hub/bush"), 2.2f),
+                (isEven ? 1.4f : -1.6f, 5.6f, farm.trees[^1], 1f),
+                (isEven ? -0.9f : 3.6f, 6.3f, Art.Get("hub/bush"), 2.6f),
+            }
+        )
+            area.Add(
+                new SceneObject("Farm", new(centre + x, FootAt(index, x) - drop), scale: new(size))
+                {
+                    new SpriteRenderer
+                    {
+                        sprite = art,
+                        layer = DrawLayer.Props,
+                        sortingOrder = (int)(drop * 10),
+                    },
+                }
+            );
+
         var (far, middle) = Themes.Landmarks(theme);
         // Each area's backdrop spans the area and reaches a little way past both its borders, where the hazes hide
         // its ends, so that no backdrop shows through the open sky of the next area's and ends there. It keeps the
@@ -411,11 +443,12 @@ static class HillContent
                 Prop("Prop", look.props[n % look.props.Length], centre, index, x, 0.8f, DrawLayer.Scenery, Skyline)
             );
 
-        // Between the road and the skyline, a tree and a prop of the theme stand on the hill's top.
-        foreach (
-            var (x, art, size, lift) in new[] { (-1.2f, look.trees[0], 0.6f, 3.1f), (3.4f, look.props[^1], 0.6f, 3.2f) }
-        )
-            area.Add(Prop("Field", art, centre, index, x, size, DrawLayer.Props, lift));
+        // Between the road and the skyline, a tree and a prop of the theme stand on the hill's top, behind the row of
+        // the pass's prizes over the road.
+        foreach (var (x, art, size) in new[] { (-1.2f, look.trees[0], 0.55f), (3.4f, look.props[^1], 0.55f) })
+            area.Add(
+                Prop("Field", art, centre, index, x, size, DrawLayer.Props, RoadAt(index, x) - GroundAt(index, x) + 2)
+            );
 
         // Where the road swings furthest back, the hill's top before it has room for a bush and a small prop.
         foreach (var (x, art, size) in new[] { (0.6f, Art.Get("hub/bush"), 1.1f), (2.6f, look.props[0], 0.55f) })
@@ -527,19 +560,142 @@ static class HillContent
                 next.trees[0],
                 centre,
                 area,
-                x + 0.35f,
+                x + 1.05f,
                 0.75f,
                 DrawLayer.Props,
                 RoadAt(area, x) - GroundAt(area, x) + 0.5f
             ),
-            Prop("Rock", Art.Get("hub/rock"), centre, area, x - 0.15f, 2.5f, DrawLayer.Props, Sink),
-            Prop("Bush", Art.Get("hub/bush"), centre, area, x + 0.75f, 1.9f, DrawLayer.Props, Sink - 0.05f),
-            new SceneObject("FootBush", new(centre + x + 0.2f, FootAt(area, x + 0.2f) + Sink), scale: new(2.3f))
+            Prop("Rock", Art.Get("hub/rock"), centre, area, x - 0.85f, 2.2f, DrawLayer.Props, Sink),
+            Prop("Bush", Art.Get("hub/bush"), centre, area, x + 1f, 1.9f, DrawLayer.Props, Sink - 0.05f),
+            new SceneObject("FootBush", new(centre + x + 1.7f, FootAt(area, x + 1.7f) + Sink), scale: new(2.3f))
             {
                 new SpriteRenderer { sprite = Art.Get("hub/bush"), layer = DrawLayer.Props },
             },
         };
     }
+
+    /// <summary>Over every area's ground, its cliff and the lower tier, and under the road.</summary>
+    const int RiverOrder = 5000;
+
+    static readonly Color Water = Color.Hex(0x35AEEF);
+    static readonly Color Shallows = Color.Hex(0x62CCFA);
+    static readonly Color Spray = Color.Hex(0xCDEBFB);
+    static readonly Color Bank = Color.Hex(0xF2DDA0);
+
+    /// <summary>
+    /// A river parts every two areas: it runs down the hill's top from the skyline, under a bridge that carries the
+    /// road, falls over the lip of the cliff and winds away over the lower tier towards the viewer. It covers the
+    /// line where one area's ground gives way to the next one's.
+    /// </summary>
+    static SceneObject River(int area, float centre, ThemeLook look, ThemeLook next)
+    {
+        const float Step = 0.25f;
+        float x = Spacing / 2;
+        float border = centre + x;
+        float lip = GroundAt(area, x);
+        float foot = FootAt(area, x);
+        var shore = Color.Lerp(Color.Lerp(look.ground.crust, next.ground.crust, 0.5f), Palette.Ink, 0.35f);
+
+        // Over the top it swings a little to either side of the border, and never off it.
+        Vector2[] top =
+        [
+            .. Enumerable
+                .Range(0, (int)(Rise / Step) + 1)
+                .Select(step => MathF.Min(step * Step, Rise - 0.15f))
+                .Select(down => new Vector2(border + 0.12f * MathF.Sin(down * 1.9f), lip + Rise - 0.15f - down)),
+            new(border, lip - 0.05f),
+        ];
+        // Over the lowland it winds wider as it nears the viewer, until it leaves the tallest screen.
+        Vector2[] away =
+        [
+            .. Enumerable
+                .Range(0, 41)
+                .Select(step => step * Step)
+                .Select(down => new Vector2(border + 0.9f * MathF.Sin(down * 0.55f), foot - down)),
+        ];
+
+        var river = new SceneObject($"River{area + 1}")
+        {
+            Stream(top, 0.5f, 1.15f, shore, 0),
+            Stream(top, 0.42f, 1.02f, Bank, 1),
+            Stream(top, 0.3f, 0.82f, Water, 2),
+            Stream(top, 0.12f, 0.36f, Shallows, 3),
+            Stream(away, 1.3f, 2.6f, shore, 0),
+            Stream(away, 1.18f, 2.45f, Bank, 1),
+            Stream(away, 0.98f, 2.1f, Water, 2),
+            Stream(away, 0.42f, 0.9f, Shallows, 3),
+        };
+
+        // The fall: a sheet of water down the cliff's face, streaked white, foaming where it meets the lower tier.
+        Vector2[] fall = [new(border, lip - 0.02f), new(border, foot + 0.1f)];
+        river.Add(Stream(fall, 0.92f, 1.08f, Shallows, 4, Spray));
+        foreach (var (dx, from, to) in new[] { (-0.25f, 0.25f, 1.1f), (0.05f, 0.1f, 0.7f), (0.3f, 0.6f, 1.6f) })
+            river.Add(Stream([new(border + dx, lip - from), new(border + dx, lip - to)], 0.07f, 0.07f, Color.White, 5));
+        foreach (
+            var (dx, dy, size) in new[]
+            {
+                (-0.45f, 0.1f, 0.42f),
+                (0.45f, 0.05f, 0.45f),
+                (0, 0.2f, 0.55f),
+                (-0.15f, -0.15f, 0.4f),
+                (0.25f, -0.12f, 0.38f),
+            }
+        )
+        {
+            river.Add(
+                new SceneObject("Foam", new(border + dx, foot + dy), scale: new(size / 0.96f))
+                {
+                    new SpriteRenderer
+                    {
+                        sprite = Art.Get("ui/effects/disc"),
+                        color = dy < 0 ? Spray : Color.White,
+                        layer = DrawLayer.Terrain,
+                        sortingOrder = RiverOrder + 6,
+                    },
+                }
+            );
+        }
+
+        // The bridge lies along the road where it crosses, under the signpost and the barrier.
+        float road = RoadAt(area, x);
+        float slope = (RoadAt(area, x + 0.1f) - RoadAt(area, x - 0.1f)) / 0.2f;
+        river.Add(
+            new SceneObject("Bridge", new(border, road), rotation: MathF.Atan(slope) * 180 / MathF.PI, scale: new(1.1f))
+            {
+                new SpriteRenderer
+                {
+                    sprite = Art.Get("hub/bridge"),
+                    layer = DrawLayer.Props,
+                    sortingOrder = -100,
+                },
+            }
+        );
+        return river;
+    }
+
+    /// <summary>One band of a river, narrower at its far end than at its near one.</summary>
+    static SceneObject Stream(
+        Vector2[] path,
+        float far,
+        float near,
+        Color colour,
+        int order,
+        Color? nearColour = null
+    ) =>
+        new("Stream")
+        {
+            new LineRenderer
+            {
+                positions = path,
+                useWorldSpace = false,
+                startWidth = far,
+                endWidth = near,
+                startColor = colour,
+                endColor = nearColour ?? colour,
+                layer = DrawLayer.Terrain,
+                sortingOrder = RiverOrder + order,
+            },
+        };
 
     /// <summary>The layered earth of the hill's cliff, from its sunlit top down into its shade.</summary>
     static readonly Color[] CliffBands =
