@@ -22,7 +22,7 @@ static class HillContent
 
     /// <summary>Where the level's first and last stops lie on the road, after its marker and before the border.</summary>
     const float TrackFrom = -2.5f;
-    const float TrackTo = 5.1f;
+    const float TrackTo = 5.15f;
 
     /// <summary>How far the hill's top stretches back from the lip of its cliff to the skyline.</summary>
     const float Rise = 4.6f;
@@ -234,7 +234,7 @@ static class HillContent
     /// </summary>
     static float StopAt(int stop, int stops)
     {
-        const float StartGap = 1.5f;
+        const float StartGap = 1.3f;
         if (stops == 1)
             return TrackFrom;
         float step = (TrackTo - TrackFrom) / (stops - 2 + StartGap);
@@ -359,35 +359,12 @@ static class HillContent
             );
 
         // Further down the lowland, which only taller screens see, lies a farmstead with its fence, its trees and
-        // its flock, nearer and so larger the lower it stands. The river beside each border keeps its own room.
-        var farm = Themes.Of(LevelManager.Theme.GreenHills);
-        bool isEven = index % 2 == 0;
-        foreach (
-            var (x, drop, art, size) in new[]
-            {
-                (isEven ? -2.6f : 1.4f, 2.7f, Art.Get(isEven ? "hub/house-red" : "hub/house-blue"), 1.35f),
-                (isEven ? -1.1f : 2.9f, 2.85f, Art.Get("hub/fence"), 1.4f),
-                (isEven ? 0.1f : 4.1f, 2.9f, Art.Get("hub/fence"), 1.4f),
-                (isEven ? 1.6f : -2.2f, 3.2f, farm.trees[0], 0.9f),
-                (isEven ? 2.5f : -1.2f, 3.35f, farm.trees[2], 0.85f),
-                (isEven ? 0.6f : -0.2f, 3.9f, farm.props[^1], 0.85f),
-                (isEven ? 3.4f : -3.1f, 4.3f, Art.Get("hub/rock"), 2f),
-                (isEven ? -3.2f : 2.2f, 5f, Art.Get("hub/bush"), 2.2f),
-                (isEven ? 1.4f : -1.6f, 5.6f, farm.trees[^1], 1f),
-                (isEven ? -0.9f : 3.6f, 6.3f, Art.Get("hub/bush"), 2.6f),
-            }
-        )
-            area.Add(
-                new SceneObject("Farm", new(centre + x, FootAt(index, x) - drop), scale: new(size))
-                {
-                    new SpriteRenderer
-                    {
-                        sprite = art,
-                        layer = DrawLayer.Props,
-                        sortingOrder = (int)(drop * 10),
-                    },
-                }
-            );
+        // its flock, nearer and so larger the lower it stands. The river beside each border keeps its own room, and
+        // the first area's long lead has two more.
+        (float at, bool isEven)[] farmsteads =
+            index == 0 ? [(0, true), (-8.6f, false), (-15.4f, true)] : [(0, index % 2 == 0)];
+        foreach (var (at, isEven) in farmsteads)
+            area.Add(Farmstead(index, centre + at, isEven, at));
 
         var (far, middle) = Themes.Landmarks(theme);
         // Each area's backdrop spans the area and reaches a little way past both its borders, where the hazes hide
@@ -525,6 +502,32 @@ static class HillContent
                     }
                 );
 
+        // Pale patches of sunlit ground on the hill's top, on either side of the road.
+        foreach (
+            var (x, above, span) in new[]
+            {
+                (-2.9f, true, 2.2f),
+                (2.4f, true, 1.6f),
+                (-0.3f, false, 1.8f),
+                (4.3f, false, 1.3f),
+            }
+        )
+        {
+            float lift = above ? RoadAt(index, x) - GroundAt(index, x) + 1.15f : 0.42f;
+            area.Add(
+                new SceneObject("Sunlit", new(centre + x, GroundAt(index, x) + lift), scale: new(span, span * 0.16f))
+                {
+                    new SpriteRenderer
+                    {
+                        sprite = Art.Get("ui/effects/disc"),
+                        color = Color.White.WithAlpha(0.22f),
+                        layer = DrawLayer.Terrain,
+                        sortingOrder = order + 4,
+                    },
+                }
+            );
+        }
+
         // Flowers dot the grass along both sides of the road.
         if (theme is LevelManager.Theme.GreenHills or LevelManager.Theme.CherryBlossoms)
             foreach (
@@ -543,6 +546,43 @@ static class HillContent
             foreach (float x in new[] { -3.3f, -0.9f, 1.6f, 3.9f })
                 area.Add(Prop("Tuft", Art.Get("hub/tuft"), centre, index, x, 1.5f, DrawLayer.Props, -0.45f));
         return area;
+    }
+
+    /// <summary>
+    /// A house with its fence, trees, a sheep and bushes on the lowland below an area, laid out one way or its mirror
+    /// so that neighbours differ.
+    /// </summary>
+    static SceneObject Farmstead(int area, float centre, bool isEven, float shift)
+    {
+        var farm = Themes.Of(LevelManager.Theme.GreenHills);
+        var stead = new SceneObject("Farmstead");
+        foreach (
+            var (x, drop, art, size) in new[]
+            {
+                (isEven ? -2.6f : 1.4f, 2.7f, Art.Get(isEven ? "hub/house-red" : "hub/house-blue"), 1.35f),
+                (isEven ? -1.1f : 2.9f, 2.85f, Art.Get("hub/fence"), 1.4f),
+                (isEven ? 0.1f : 4.1f, 2.9f, Art.Get("hub/fence"), 1.4f),
+                (isEven ? 1.6f : -2.2f, 3.2f, farm.trees[0], 0.9f),
+                (isEven ? 2.5f : -1.2f, 3.35f, farm.trees[2], 0.85f),
+                (isEven ? 0.6f : -0.2f, 3.9f, farm.props[^1], 0.85f),
+                (isEven ? 3.4f : -3.1f, 4.3f, Art.Get("hub/rock"), 2f),
+                (isEven ? -3.2f : 2.2f, 5f, Art.Get("hub/bush"), 2.2f),
+                (isEven ? 1.4f : -1.6f, 5.6f, farm.trees[^1], 1f),
+                (isEven ? -0.9f : 3.6f, 6.3f, Art.Get("hub/bush"), 2.6f),
+            }
+        )
+            stead.Add(
+                new SceneObject("Farm", new(centre + x, FootAt(area, shift + x) - drop), scale: new(size))
+                {
+                    new SpriteRenderer
+                    {
+                        sprite = art,
+                        layer = DrawLayer.Props,
+                        sortingOrder = (int)(drop * 10),
+                    },
+                }
+            );
+        return stead;
     }
 
     /// <summary>

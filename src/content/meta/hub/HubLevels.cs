@@ -10,7 +10,7 @@ static class HubLevels
     const float PassLift = 200;
 
     /// <summary>A track is drawn this much smaller than its parts, so that its stops fit along the road to the next level.</summary>
-    const float TrackScale = 0.52f;
+    const float TrackScale = 0.55f;
 
     public static UiRect Display()
     {
