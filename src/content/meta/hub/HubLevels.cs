@@ -146,7 +146,7 @@ static class HubLevels
             .Sized(size, size);
     }
 
-    const float RewardSize = 84;
+    const float RewardSize = 96;
 
     /// <summary>
     /// From a prize's icon to the middle of its caption, under it or, for every other prize, over it: far enough that
