@@ -3,7 +3,8 @@ namespace Tumbrook.Content;
 /// <summary>
 /// The hub's hill, laid out from the campaign's level set as a map: one area for each level, in the level's theme,
 /// with a road winding over its top from the level's marker along its track of checkpoints to the next level's, a
-/// signpost at each border and crates at the drop-off levels.
+/// river with a bridge and a signpost at each border, farmsteads on the lowland below and crates at the drop-off
+/// levels.
 /// </summary>
 static class HillContent
 {
