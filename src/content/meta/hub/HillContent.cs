@@ -49,6 +49,9 @@ static class HillContent
     /// <summary>How much further back than the others the first area's ground begins.</summary>
     const float FirstAreaLead = 18;
 
+    /// <summary>How much further on than the others the last area's ground runs, past what the widest screen sees.</summary>
+    const float LastAreaTail = 16;
+
     /// <summary>The scenery of an area was first drawn for areas this wide; its spots shrink with the areas.</summary>
     const float Scenery = Spacing / 34;
 
@@ -95,7 +98,7 @@ static class HillContent
             var look = Themes.Of(theme);
             float centre = i * Spacing;
             var next = i + 1 < count && i + 1 < plans.Count ? Themes.Of(plans[i + 1].theme) : look;
-            var area = Area(i, centre, look, theme, next, lowland);
+            var area = Area(i, centre, look, theme, next, lowland, isLast: i == count - 1);
             root.Add(area);
             hills.Add(
                 new HillReference
@@ -181,9 +184,9 @@ static class HillContent
     static SceneObject Road(int count)
     {
         const float Step = 0.2f;
-        // From the first level's marker to the end of the last area's ground.
+        // From the first level's marker to near the end of the last area's ground, out of sight on any screen.
         float from = MarkerAt - 0.5f;
-        float to = (count - 1) * Spacing + Spacing / 2 + 2;
+        float to = (count - 1) * Spacing + Spacing / 2 + LastAreaTail;
         Vector2[] path =
         [
             .. Enumerable
@@ -280,16 +283,18 @@ static class HillContent
         ThemeLook look,
         LevelManager.Theme theme,
         ThemeLook next,
-        TerrainStyle lowland
+        TerrainStyle lowland,
+        bool isLast
     )
     {
         int order = index * 10;
-        const float Reach = Spacing / 2 + 2;
+        // The last area runs on as far past its level as the first reaches back before its own.
+        float reach = Spacing / 2 + 2 + (isLast ? LastAreaTail : 0);
         // Each area's ground lies over the one before it from their border on. All areas share one cliff below
         // their crusts, whose bands run on from one area into the next, so that the border shows only in the crust.
         // The first area reaches back as far as the widest screen sees from its level.
-        float left = index == 0 ? -Reach - FirstAreaLead : -Spacing / 2;
-        Vector2[] outline = AlongTheGround(index, centre, left, Reach, 0);
+        float left = index == 0 ? -Spacing / 2 - 2 - FirstAreaLead : -Spacing / 2;
+        Vector2[] outline = AlongTheGround(index, centre, left, reach, 0);
         var area = new SceneObject($"Area{index + 1}")
         {
             new SplineTerrain
@@ -304,7 +309,7 @@ static class HillContent
         };
 
         // The hill's top, seen from above as it stretches back from the lip to the skyline, is where the road winds.
-        Vector2[] skyline = AlongTheGround(index, centre, left, Reach, Rise);
+        Vector2[] skyline = AlongTheGround(index, centre, left, reach, Rise);
         area.Add(
             new SceneObject("Top")
             {
@@ -324,7 +329,7 @@ static class HillContent
         [
             .. Enumerable
                 .Range(0, 41)
-                .Select(step => float.Lerp(left, Reach, step / 40f))
+                .Select(step => float.Lerp(left, reach, step / 40f))
                 .Select(x => new Vector2(centre + x, FootAt(index, x))),
         ];
         area.Add(
@@ -361,19 +366,24 @@ static class HillContent
 
         // Further down the lowland, which only taller screens see, lies a farmstead with its fence, its trees and
         // its flock, nearer and so larger the lower it stands. The river beside each border keeps its own room, and
-        // the first area's long lead has two more.
+        // the first area's long lead and the last one's tail have two more each.
         (float at, bool isEven)[] farmsteads =
-            index == 0 ? [(0, true), (-8.6f, false), (-15.4f, true)] : [(0, index % 2 == 0)];
+            index == 0 ? [(0, true), (-8.6f, false), (-15.4f, true)]
+            : isLast ? [(0, index % 2 == 0), (8.6f, index % 2 != 0), (15.4f, index % 2 == 0)]
+            : [(0, index % 2 == 0)];
         foreach (var (at, isEven) in farmsteads)
             area.Add(Farmstead(index, centre + at, isEven, at));
 
         var (far, middle) = Themes.Landmarks(theme);
         // Each area's backdrop spans the area and reaches a little way past both its borders, where the hazes hide
         // its ends, so that no backdrop shows through the open sky of the next area's and ends there. It keeps the
-        // height it would have two areas wide. The first area's reaches back as far as its ground.
+        // height it would have two areas wide. The first area's reaches back as far as its ground, the last one's on as far.
         float width = Spacing + 2 * BackdropOverhang;
         var scale = new Vector2(width / far.size.X, 2 * Spacing / far.size.X);
-        float[] backdropSpots = index == 0 ? [-2 * width, -width, 0] : [0];
+        float[] backdropSpots =
+            index == 0 ? [-2 * width, -width, 0]
+            : isLast ? [0, width, 2 * width]
+            : [0];
         foreach (
             var (art, lift, layerOrder, at) in new[] { (far, 4.8f, order), (middle, 3.4f, order + 1) }.SelectMany(
                 layer => backdropSpots.Select(at => (layer.Item1, layer.Item2, layer.Item3, at))
@@ -475,6 +485,37 @@ static class HillContent
             )
                 area.Add(
                     Prop("Prop", look.props[n % look.props.Length], centre, index, x, 0.75f, DrawLayer.Props, lift)
+                );
+        }
+
+        // Past the last level the road runs on out of sight, between the theme's trees and props.
+        if (isLast)
+        {
+            foreach (float x in new[] { 8f, 11f, 14f, 17.5f, 21f })
+                area.Add(
+                    Prop(
+                        "Tree",
+                        look.trees[(int)x % look.trees.Length],
+                        centre,
+                        index,
+                        x,
+                        0.8f,
+                        DrawLayer.Scenery,
+                        Skyline
+                    )
+                );
+            foreach (var (x, n) in new[] { (7.4f, 0), (10.2f, 1), (13.1f, 2), (16.3f, 0), (19.6f, 1) })
+                area.Add(
+                    Prop(
+                        "Prop",
+                        look.props[n % look.props.Length],
+                        centre,
+                        index,
+                        x,
+                        0.7f,
+                        DrawLayer.Props,
+                        n % 2 == 0 ? 0.3f : RoadAt(index, x) - GroundAt(index, x) + 1.2f
+                    )
                 );
         }
 
