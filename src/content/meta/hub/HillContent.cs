@@ -435,7 +435,16 @@ static class HillContent
         // the pass's prizes over the road.
         foreach (var (x, art, size) in new[] { (-1.2f, look.trees[0], 0.55f), (3.4f, look.props[^1], 0.55f) })
             area.Add(
-                Prop("Field", art, centre, index, x, size, DrawLayer.Props, RoadAt(index, x) - GroundAt(index, x) + 2)
+                Prop(
+                    "Field",
+                    art,
+                    centre,
+                    index,
+                    x,
+                    size,
+                    DrawLayer.Props,
+                    RoadAt(index, x) - GroundAt(index, x) + 2.35f
+                )
             );
 
         // Where the road swings furthest back, the hill's top before it has room for a bush and a small prop.
