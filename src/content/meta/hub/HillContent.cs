@@ -308,6 +308,37 @@ static class HillContent
             },
         };
 
+        // Shaded clefts run down the cliff's face below its crust, leaving the river at each border alone.
+        for (float x = left + 0.9f; x < (isLast ? reach : Spacing / 2) - 0.6f; x += 1.15f)
+        {
+            if (MathF.Abs(MathF.Abs(x) - Spacing / 2) < 0.75f)
+                continue;
+            float wobble = 0.2f * MathF.Sin((x + index * Spacing) * 2.3f);
+            float from = GroundAt(index, x) - look.ground.crustDepth - 0.05f;
+            float to = FootAt(index, x + 0.2f) + 0.3f;
+            area.Add(
+                new SceneObject("Cleft")
+                {
+                    new LineRenderer
+                    {
+                        positions =
+                        [
+                            new(centre + x, from),
+                            new(centre + x + 0.12f + wobble, (from + to) / 2),
+                            new(centre + x + 0.2f, to),
+                        ],
+                        useWorldSpace = false,
+                        startWidth = 0.42f,
+                        endWidth = 0.16f,
+                        startColor = CleftShade,
+                        endColor = CleftShade,
+                        layer = DrawLayer.Terrain,
+                        sortingOrder = order + 6,
+                    },
+                }
+            );
+        }
+
         // The hill's top, seen from above as it stretches back from the lip to the skyline, is where the road winds.
         Vector2[] skyline = AlongTheGround(index, centre, left, reach, Rise);
         area.Add(
@@ -797,6 +828,8 @@ static class HillContent
         Color.Hex(0x8F5236),
         Color.Hex(0x74412E),
     ];
+
+    static readonly Color CleftShade = Color.Hex(0x6E3A3A).WithAlpha(0.22f);
 
     /// <summary>How far below the hill's ground the lower tier lies: the height of the cliff face.</summary>
     const float CliffHeight = 2.4f;
