@@ -130,6 +130,30 @@ public sealed class HubTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    public void The_name_of_the_level_before_stays_clear_of_the_side_buttons(int width, int height)
+    {
+        // Far enough on for every side button, so that their panel reaches down past the markers.
+        using var game = TestGame
+            .AtHub(
+                level: 5,
+                setup: new() { screenSize = (width, height) },
+                save: () =>
+                    SaveController.SetString(
+                        "LEVEL_PROGRESS",
+                        Json.Write(new float[] { 8, 8, 8, 8, 3.5f }),
+                        SaveController.SaveLocation.LocalAndCloud
+                    )
+            )
+            .Run(1);
+        var panel = UiProbe.Bounds(game.Find("SideButtons/Left"));
+        var name = hub.levelDisplays.Single(level => level.levelNumber == 4).fullLevelText.sceneObject;
+        Assert.True(UiProbe.IsShown(name));
+        Assert.False(panel.Overlaps(UiProbe.Bounds(name)), $"{UiProbe.Bounds(name)} under the panel at {panel}");
+    }
+
+    [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]

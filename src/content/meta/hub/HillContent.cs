@@ -3,7 +3,8 @@ namespace Tumbrook.Content;
 /// <summary>
 /// The hub's hill, laid out from the campaign's level set as a map: one area for each level, in the level's theme,
 /// with a road winding over its top from the level's marker along its track of checkpoints to the next level's, a
-/// signpost at each border and crates at the drop-off levels.
+/// river with a bridge and a signpost at each border, farmsteads on the lowland below and crates at the drop-off
+/// levels.
 /// </summary>
 static class HillContent
 {
@@ -22,7 +23,7 @@ static class HillContent
 
     /// <summary>Where the level's first and last stops lie on the road, after its marker and before the border.</summary>
     const float TrackFrom = -2.5f;
-    const float TrackTo = 5.1f;
+    const float TrackTo = 5.15f;
 
     /// <summary>How far the hill's top stretches back from the lip of its cliff to the skyline.</summary>
     const float Rise = 4.6f;
@@ -47,6 +48,9 @@ static class HillContent
 
     /// <summary>How much further back than the others the first area's ground begins.</summary>
     const float FirstAreaLead = 18;
+
+    /// <summary>How much further on than the others the last area's ground runs, past what the widest screen sees.</summary>
+    const float LastAreaTail = 16;
 
     /// <summary>The scenery of an area was first drawn for areas this wide; its spots shrink with the areas.</summary>
     const float Scenery = Spacing / 34;
@@ -94,7 +98,7 @@ static class HillContent
             var look = Themes.Of(theme);
             float centre = i * Spacing;
             var next = i + 1 < count && i + 1 < plans.Count ? Themes.Of(plans[i + 1].theme) : look;
-            var area = Area(i, centre, look, theme, next, lowland);
+            var area = Area(i, centre, look, theme, next, lowland, isLast: i == count - 1);
             root.Add(area);
             hills.Add(
                 new HillReference
@@ -129,6 +133,7 @@ static class HillContent
             if (i < count - 1)
             {
                 lines.Add(Border(root, i, centre));
+                root.Add(River(i, centre, look, next));
                 root.Add(SeamCover(i, centre, next));
             }
             if (level.isCargoDropoff)
@@ -179,9 +184,9 @@ static class HillContent
     static SceneObject Road(int count)
     {
         const float Step = 0.2f;
-        // From the first level's marker to the end of the last area's ground.
+        // From the first level's marker to near the end of the last area's ground, out of sight on any screen.
         float from = MarkerAt - 0.5f;
-        float to = (count - 1) * Spacing + Spacing / 2 + 2;
+        float to = (count - 1) * Spacing + Spacing / 2 + LastAreaTail;
         Vector2[] path =
         [
             .. Enumerable
@@ -233,7 +238,7 @@ static class HillContent
     /// </summary>
     static float StopAt(int stop, int stops)
     {
-        const float StartGap = 1.5f;
+        const float StartGap = 1.3f;
         if (stops == 1)
             return TrackFrom;
         float step = (TrackTo - TrackFrom) / (stops - 2 + StartGap);
@@ -278,16 +283,18 @@ static class HillContent
         ThemeLook look,
         LevelManager.Theme theme,
         ThemeLook next,
-        TerrainStyle lowland
+        TerrainStyle lowland,
+        bool isLast
     )
     {
         int order = index * 10;
-        const float Reach = Spacing / 2 + 2;
+        // The last area runs on as far past its level as the first reaches back before its own.
+        float reach = Spacing / 2 + 2 + (isLast ? LastAreaTail : 0);
         // Each area's ground lies over the one before it from their border on. All areas share one cliff below
         // their crusts, whose bands run on from one area into the next, so that the border shows only in the crust.
         // The first area reaches back as far as the widest screen sees from its level.
-        float left = index == 0 ? -Reach - FirstAreaLead : -Spacing / 2;
-        Vector2[] outline = AlongTheGround(index, centre, left, Reach, 0);
+        float left = index == 0 ? -Spacing / 2 - 2 - FirstAreaLead : -Spacing / 2;
+        Vector2[] outline = AlongTheGround(index, centre, left, reach, 0);
         var area = new SceneObject($"Area{index + 1}")
         {
             new SplineTerrain
@@ -301,8 +308,39 @@ static class HillContent
             },
         };
 
+        // Shaded clefts run down the cliff's face below its crust, leaving the river at each border alone.
+        for (float x = left + 0.9f; x < (isLast ? reach : Spacing / 2) - 0.6f; x += 1.15f)
+        {
+            if (MathF.Abs(MathF.Abs(x) - Spacing / 2) < 0.75f)
+                continue;
+            float wobble = 0.2f * MathF.Sin((x + index * Spacing) * 2.3f);
+            float from = GroundAt(index, x) - look.ground.crustDepth - 0.05f;
+            float to = FootAt(index, x + 0.2f) + 0.3f;
+            area.Add(
+                new SceneObject("Cleft")
+                {
+                    new LineRenderer
+                    {
+                        positions =
+                        [
+                            new(centre + x, from),
+                            new(centre + x + 0.12f + wobble, (from + to) / 2),
+                            new(centre + x + 0.2f, to),
+                        ],
+                        useWorldSpace = false,
+                        startWidth = 0.42f,
+                        endWidth = 0.16f,
+                        startColor = CleftShade,
+                        endColor = CleftShade,
+                        layer = DrawLayer.Terrain,
+                        sortingOrder = order + 6,
+                    },
+                }
+            );
+        }
+
         // The hill's top, seen from above as it stretches back from the lip to the skyline, is where the road winds.
-        Vector2[] skyline = AlongTheGround(index, centre, left, Reach, Rise);
+        Vector2[] skyline = AlongTheGround(index, centre, left, reach, Rise);
         area.Add(
             new SceneObject("Top")
             {
@@ -322,7 +360,7 @@ static class HillContent
         [
             .. Enumerable
                 .Range(0, 41)
-                .Select(step => float.Lerp(left, Reach, step / 40f))
+                .Select(step => float.Lerp(left, reach, step / 40f))
                 .Select(x => new Vector2(centre + x, FootAt(index, x))),
         ];
         area.Add(
@@ -357,13 +395,26 @@ static class HillContent
                 }
             );
 
+        // Further down the lowland, which only taller screens see, lies a farmstead with its fence, its trees and
+        // its flock, nearer and so larger the lower it stands. The river beside each border keeps its own room, and
+        // the first area's long lead and the last one's tail have two more each.
+        (float at, bool isEven)[] farmsteads =
+            index == 0 ? [(0, true), (-8.6f, false), (-15.4f, true)]
+            : isLast ? [(0, index % 2 == 0), (8.6f, index % 2 != 0), (15.4f, index % 2 == 0)]
+            : [(0, index % 2 == 0)];
+        foreach (var (at, isEven) in farmsteads)
+            area.Add(Farmstead(index, centre + at, isEven, at));
+
         var (far, middle) = Themes.Landmarks(theme);
         // Each area's backdrop spans the area and reaches a little way past both its borders, where the hazes hide
         // its ends, so that no backdrop shows through the open sky of the next area's and ends there. It keeps the
-        // height it would have two areas wide. The first area's reaches back as far as its ground.
+        // height it would have two areas wide. The first area's reaches back as far as its ground, the last one's on as far.
         float width = Spacing + 2 * BackdropOverhang;
         var scale = new Vector2(width / far.size.X, 2 * Spacing / far.size.X);
-        float[] backdropSpots = index == 0 ? [-2 * width, -width, 0] : [0];
+        float[] backdropSpots =
+            index == 0 ? [-2 * width, -width, 0]
+            : isLast ? [0, width, 2 * width]
+            : [0];
         foreach (
             var (art, lift, layerOrder, at) in new[] { (far, 4.8f, order), (middle, 3.4f, order + 1) }.SelectMany(
                 layer => backdropSpots.Select(at => (layer.Item1, layer.Item2, layer.Item3, at))
@@ -411,11 +462,21 @@ static class HillContent
                 Prop("Prop", look.props[n % look.props.Length], centre, index, x, 0.8f, DrawLayer.Scenery, Skyline)
             );
 
-        // Between the road and the skyline, a tree and a prop of the theme stand on the hill's top.
-        foreach (
-            var (x, art, size, lift) in new[] { (-1.2f, look.trees[0], 0.6f, 3.1f), (3.4f, look.props[^1], 0.6f, 3.2f) }
-        )
-            area.Add(Prop("Field", art, centre, index, x, size, DrawLayer.Props, lift));
+        // Between the road and the skyline, a tree and a prop of the theme stand on the hill's top, behind the row of
+        // the pass's prizes over the road.
+        foreach (var (x, art, size) in new[] { (-1.2f, look.trees[0], 0.55f), (3.4f, look.props[^1], 0.55f) })
+            area.Add(
+                Prop(
+                    "Field",
+                    art,
+                    centre,
+                    index,
+                    x,
+                    size,
+                    DrawLayer.Props,
+                    RoadAt(index, x) - GroundAt(index, x) + 2.35f
+                )
+            );
 
         // Where the road swings furthest back, the hill's top before it has room for a bush and a small prop.
         foreach (var (x, art, size) in new[] { (0.6f, Art.Get("hub/bush"), 1.1f), (2.6f, look.props[0], 0.55f) })
@@ -467,6 +528,37 @@ static class HillContent
                 );
         }
 
+        // Past the last level the road runs on out of sight, between the theme's trees and props.
+        if (isLast)
+        {
+            foreach (float x in new[] { 8f, 11f, 14f, 17.5f, 21f })
+                area.Add(
+                    Prop(
+                        "Tree",
+                        look.trees[(int)x % look.trees.Length],
+                        centre,
+                        index,
+                        x,
+                        0.8f,
+                        DrawLayer.Scenery,
+                        Skyline
+                    )
+                );
+            foreach (var (x, n) in new[] { (7.4f, 0), (10.2f, 1), (13.1f, 2), (16.3f, 0), (19.6f, 1) })
+                area.Add(
+                    Prop(
+                        "Prop",
+                        look.props[n % look.props.Length],
+                        centre,
+                        index,
+                        x,
+                        0.7f,
+                        DrawLayer.Props,
+                        n % 2 == 0 ? 0.3f : RoadAt(index, x) - GroundAt(index, x) + 1.2f
+                    )
+                );
+        }
+
         // On the green hills a windmill turns behind the road, and a fence runs along its near side.
         if (theme == LevelManager.Theme.GreenHills)
         {
@@ -492,6 +584,32 @@ static class HillContent
                     }
                 );
 
+        // Pale patches of sunlit ground on the hill's top, on either side of the road.
+        foreach (
+            var (x, above, span) in new[]
+            {
+                (-2.9f, true, 2.2f),
+                (2.4f, true, 1.6f),
+                (-0.3f, false, 1.8f),
+                (4.3f, false, 1.3f),
+            }
+        )
+        {
+            float lift = above ? RoadAt(index, x) - GroundAt(index, x) + 1.15f : 0.42f;
+            area.Add(
+                new SceneObject("Sunlit", new(centre + x, GroundAt(index, x) + lift), scale: new(span, span * 0.16f))
+                {
+                    new SpriteRenderer
+                    {
+                        sprite = Art.Get("ui/effects/disc"),
+                        color = Color.White.WithAlpha(0.22f),
+                        layer = DrawLayer.Terrain,
+                        sortingOrder = order + 4,
+                    },
+                }
+            );
+        }
+
         // Flowers dot the grass along both sides of the road.
         if (theme is LevelManager.Theme.GreenHills or LevelManager.Theme.CherryBlossoms)
             foreach (
@@ -513,6 +631,43 @@ static class HillContent
     }
 
     /// <summary>
+    /// A house with its fence, trees, a sheep and bushes on the lowland below an area, laid out one way or its mirror
+    /// so that neighbours differ.
+    /// </summary>
+    static SceneObject Farmstead(int area, float centre, bool isEven, float shift)
+    {
+        var farm = Themes.Of(LevelManager.Theme.GreenHills);
+        var stead = new SceneObject("Farmstead");
+        foreach (
+            var (x, drop, art, size) in new[]
+            {
+                (isEven ? -2.6f : 1.4f, 2.7f, Art.Get(isEven ? "hub/house-red" : "hub/house-blue"), 1.35f),
+                (isEven ? -1.1f : 2.9f, 2.85f, Art.Get("hub/fence"), 1.4f),
+                (isEven ? 0.1f : 4.1f, 2.9f, Art.Get("hub/fence"), 1.4f),
+                (isEven ? 1.6f : -2.2f, 3.2f, farm.trees[0], 0.9f),
+                (isEven ? 2.5f : -1.2f, 3.35f, farm.trees[2], 0.85f),
+                (isEven ? 0.6f : -0.2f, 3.9f, farm.props[^1], 0.85f),
+                (isEven ? 3.4f : -3.1f, 4.3f, Art.Get("hub/rock"), 2f),
+                (isEven ? -3.2f : 2.2f, 5f, Art.Get("hub/bush"), 2.2f),
+                (isEven ? 1.4f : -1.6f, 5.6f, farm.trees[^1], 1f),
+                (isEven ? -0.9f : 3.6f, 6.3f, Art.Get("hub/bush"), 2.6f),
+            }
+        )
+            stead.Add(
+                new SceneObject("Farm", new(centre + x, FootAt(area, shift + x) - drop), scale: new(size))
+                {
+                    new SpriteRenderer
+                    {
+                        sprite = art,
+                        layer = DrawLayer.Props,
+                        sortingOrder = (int)(drop * 10),
+                    },
+                }
+            );
+        return stead;
+    }
+
+    /// <summary>
     /// On the border of two areas, where one's ground gives way to the next one's: a tree of the next area behind the
     /// road, and a rock and bushes on the lip and below it.
     /// </summary>
@@ -527,19 +682,142 @@ static class HillContent
                 next.trees[0],
                 centre,
                 area,
-                x + 0.35f,
+                x + 1.05f,
                 0.75f,
                 DrawLayer.Props,
                 RoadAt(area, x) - GroundAt(area, x) + 0.5f
             ),
-            Prop("Rock", Art.Get("hub/rock"), centre, area, x - 0.15f, 2.5f, DrawLayer.Props, Sink),
-            Prop("Bush", Art.Get("hub/bush"), centre, area, x + 0.75f, 1.9f, DrawLayer.Props, Sink - 0.05f),
-            new SceneObject("FootBush", new(centre + x + 0.2f, FootAt(area, x + 0.2f) + Sink), scale: new(2.3f))
+            Prop("Rock", Art.Get("hub/rock"), centre, area, x - 0.85f, 2.2f, DrawLayer.Props, Sink),
+            Prop("Bush", Art.Get("hub/bush"), centre, area, x + 1f, 1.9f, DrawLayer.Props, Sink - 0.05f),
+            new SceneObject("FootBush", new(centre + x + 1.7f, FootAt(area, x + 1.7f) + Sink), scale: new(2.3f))
             {
                 new SpriteRenderer { sprite = Art.Get("hub/bush"), layer = DrawLayer.Props },
             },
         };
     }
+
+    /// <summary>Over every area's ground, its cliff and the lower tier, and under the road.</summary>
+    const int RiverOrder = 5000;
+
+    static readonly Color Water = Color.Hex(0x35AEEF);
+    static readonly Color Shallows = Color.Hex(0x62CCFA);
+    static readonly Color Spray = Color.Hex(0xCDEBFB);
+    static readonly Color Bank = Color.Hex(0xF2DDA0);
+
+    /// <summary>
+    /// A river parts every two areas: it runs down the hill's top from the skyline, under a bridge that carries the
+    /// road, falls over the lip of the cliff and winds away over the lower tier towards the viewer. It covers the
+    /// line where one area's ground gives way to the next one's.
+    /// </summary>
+    static SceneObject River(int area, float centre, ThemeLook look, ThemeLook next)
+    {
+        const float Step = 0.25f;
+        float x = Spacing / 2;
+        float border = centre + x;
+        float lip = GroundAt(area, x);
+        float foot = FootAt(area, x);
+        var shore = Color.Lerp(Color.Lerp(look.ground.crust, next.ground.crust, 0.5f), Palette.Ink, 0.35f);
+
+        // Over the top it swings a little to either side of the border, and never off it.
+        Vector2[] top =
+        [
+            .. Enumerable
+                .Range(0, (int)(Rise / Step) + 1)
+                .Select(step => MathF.Min(step * Step, Rise - 0.15f))
+                .Select(down => new Vector2(border + 0.12f * MathF.Sin(down * 1.9f), lip + Rise - 0.15f - down)),
+            new(border, lip - 0.05f),
+        ];
+        // Over the lowland it winds wider as it nears the viewer, until it leaves the tallest screen.
+        Vector2[] away =
+        [
+            .. Enumerable
+                .Range(0, 41)
+                .Select(step => step * Step)
+                .Select(down => new Vector2(border + 0.9f * MathF.Sin(down * 0.55f), foot - down)),
+        ];
+
+        var river = new SceneObject($"River{area + 1}")
+        {
+            Stream(top, 0.5f, 1.15f, shore, 0),
+            Stream(top, 0.42f, 1.02f, Bank, 1),
+            Stream(top, 0.3f, 0.82f, Water, 2),
+            Stream(top, 0.12f, 0.36f, Shallows, 3),
+            Stream(away, 1.3f, 2.6f, shore, 0),
+            Stream(away, 1.18f, 2.45f, Bank, 1),
+            Stream(away, 0.98f, 2.1f, Water, 2),
+            Stream(away, 0.42f, 0.9f, Shallows, 3),
+        };
+
+        // The fall: a sheet of water down the cliff's face, streaked white, foaming where it meets the lower tier.
+        Vector2[] fall = [new(border, lip - 0.02f), new(border, foot + 0.1f)];
+        river.Add(Stream(fall, 0.92f, 1.08f, Shallows, 4, Spray));
+        foreach (var (dx, from, to) in new[] { (-0.25f, 0.25f, 1.1f), (0.05f, 0.1f, 0.7f), (0.3f, 0.6f, 1.6f) })
+            river.Add(Stream([new(border + dx, lip - from), new(border + dx, lip - to)], 0.07f, 0.07f, Color.White, 5));
+        foreach (
+            var (dx, dy, size) in new[]
+            {
+                (-0.45f, 0.1f, 0.42f),
+                (0.45f, 0.05f, 0.45f),
+                (0, 0.2f, 0.55f),
+                (-0.15f, -0.15f, 0.4f),
+                (0.25f, -0.12f, 0.38f),
+            }
+        )
+        {
+            river.Add(
+                new SceneObject("Foam", new(border + dx, foot + dy), scale: new(size / 0.96f))
+                {
+                    new SpriteRenderer
+                    {
+                        sprite = Art.Get("ui/effects/disc"),
+                        color = dy < 0 ? Spray : Color.White,
+                        layer = DrawLayer.Terrain,
+                        sortingOrder = RiverOrder + 6,
+                    },
+                }
+            );
+        }
+
+        // The bridge lies along the road where it crosses, under the signpost and the barrier.
+        float road = RoadAt(area, x);
+        float slope = (RoadAt(area, x + 0.1f) - RoadAt(area, x - 0.1f)) / 0.2f;
+        river.Add(
+            new SceneObject("Bridge", new(border, road), rotation: MathF.Atan(slope) * 180 / MathF.PI, scale: new(1.1f))
+            {
+                new SpriteRenderer
+                {
+                    sprite = Art.Get("hub/bridge"),
+                    layer = DrawLayer.Props,
+                    sortingOrder = -100,
+                },
+            }
+        );
+        return river;
+    }
+
+    /// <summary>One band of a river, narrower at its far end than at its near one.</summary>
+    static SceneObject Stream(
+        Vector2[] path,
+        float far,
+        float near,
+        Color colour,
+        int order,
+        Color? nearColour = null
+    ) =>
+        new("Stream")
+        {
+            new LineRenderer
+            {
+                positions = path,
+                useWorldSpace = false,
+                startWidth = far,
+                endWidth = near,
+                startColor = colour,
+                endColor = nearColour ?? colour,
+                layer = DrawLayer.Terrain,
+                sortingOrder = RiverOrder + order,
+            },
+        };
 
     /// <summary>The layered earth of the hill's cliff, from its sunlit top down into its shade.</summary>
     static readonly Color[] CliffBands =
@@ -550,6 +828,8 @@ static class HillContent
         Color.Hex(0x8F5236),
         Color.Hex(0x74412E),
     ];
+
+    static readonly Color CleftShade = Color.Hex(0x6E3A3A).WithAlpha(0.22f);
 
     /// <summary>How far below the hill's ground the lower tier lies: the height of the cliff face.</summary>
     const float CliffHeight = 2.4f;

@@ -10,7 +10,7 @@ static class HubLevels
     const float PassLift = 200;
 
     /// <summary>A track is drawn this much smaller than its parts, so that its stops fit along the road to the next level.</summary>
-    const float TrackScale = 0.52f;
+    const float TrackScale = 0.55f;
 
     public static UiRect Display()
     {
@@ -146,13 +146,13 @@ static class HubLevels
             .Sized(size, size);
     }
 
-    const float RewardSize = 84;
+    const float RewardSize = 96;
 
     /// <summary>
     /// From a prize's icon to the middle of its caption, under it or, for every other prize, over it: far enough that
     /// the captions clear the neighbouring prizes where the road climbs or falls.
     /// </summary>
-    const float CaptionDrop = 70;
+    const float CaptionDrop = 82;
 
     static SceneObject Checkpoint()
     {
@@ -178,7 +178,7 @@ static class HubLevels
         lineFill.fill = ImageFill.FromLeft;
 
         var rewardIcon = RewardIconContent
-            .Build(size: RewardSize, captionDrop: CaptionDrop, startFlag: true, captionSize: 0.5f, captionWidth: 1.6f)
+            .Build(size: RewardSize, captionDrop: CaptionDrop, startFlag: true, captionSize: 0.58f, captionWidth: 2f)
             .Named("Reward")
             .Pin(Anchor.Center)
             .Out(out LevelCheckpointRewardIcon reward);

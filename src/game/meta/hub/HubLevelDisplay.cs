@@ -12,6 +12,9 @@ public sealed class HubLevelDisplay : Component
     const float ArrowSeconds = 0.5f;
     const float CurrentArrowScale = 1.25f;
 
+    /// <summary>How far in from the screen's left edge, in canvas units, the side buttons' panel reaches.</summary>
+    const float SideClearance = 172;
+
     public required Image circleFill;
     public required Image circleOutline;
     public required Image arrow;
@@ -42,6 +45,7 @@ public sealed class HubLevelDisplay : Component
     bool _isCurrentLevel;
     bool _didDrag;
     List<DragTrigger> _dragTriggers = [];
+    Vector2? _nameSpot;
 
     public SagaLevelReference? reference { get; private set; }
     public GameLevel? gameLevel { get; private set; }
@@ -209,7 +213,9 @@ public sealed class HubLevelDisplay : Component
     {
         if (reference is null || worldCamera is null || canvas is null)
             return;
-        sceneObject.position = UIHelper.WorldToCanvasPoint(worldCamera, canvas, reference.sceneObject.position);
+        var screenSpot = worldCamera.WorldToScreenPoint(reference.sceneObject.position);
+        sceneObject.position = UIHelper.ScreenToCanvasPoint(canvas, screenSpot);
+        KeepNameClear(screenSpot.X);
         foreach (var checkpoint in _hubCheckpoints)
         {
             if (checkpoint.sceneObject.activeSelf)
@@ -251,6 +257,21 @@ public sealed class HubLevelDisplay : Component
     {
         LevelController.instance.SetSelectedLevel(levelNumber);
         ((SagaMapScreen)UIController.instance.screenSagaMap).UpdateButtonStates(false);
+    }
+
+    /// <summary>
+    /// A level's name under its marker near the screen's left edge slides along towards the road, so that the panel of
+    /// the side buttons there does not cut it.
+    /// </summary>
+    void KeepNameClear(float markerX)
+    {
+        if (fullLevelText.sceneObject is not UiRect label || canvas is null)
+            return;
+        _nameSpot ??= label.anchoredPosition;
+        float scale = canvas.scaleFactor;
+        float left = markerX + (_nameSpot.Value.X - label.width / 2) * scale;
+        float shift = MathF.Min(MathF.Max(0, SideClearance * scale - left) / scale, label.width / 2);
+        label.anchoredPosition = _nameSpot.Value + new Vector2(shift, 0);
     }
 
     /// <summary>1 once the stop is passed, below 0 while it lies ahead.</summary>

@@ -129,7 +129,7 @@ public sealed class LevelCheckpointRewardIcon : BaseButton, ICheckpointRewardIco
                 : Color.White;
             text.sceneObject.SetActive(true);
             text.text =
-                $"{PowerDisplay.LevelToPower(prize.starRating)} <size=65%>{GameLocalization.GetTranslation(Identifiers.POWER_LABEL)}</size>";
+                $"{PowerDisplay.LevelToPower(prize.starRating)} <size=80%>{GameLocalization.GetTranslation(Identifiers.POWER_LABEL)}</size>";
             if (enablePurchasePreview)
             {
                 checkPointPosition = checkpointIndex;
