@@ -195,6 +195,30 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Only_unfaded_colour_drawn_as_opaque_skips_blending_and_it_batches_apart()
+    {
+        var list = new DrawList();
+        var area = new Rect(0, 0, 10, 10);
+        list.Begin(new Vector2(100));
+        foreach (
+            var (blend, opacity) in new[] { (BlendMode.Opaque, 1f), (BlendMode.Normal, 1), (BlendMode.Opaque, 0.5f) }
+        )
+        {
+            (list.blend, list.opacity) = (blend, opacity);
+            list.DrawRect(area, Color.White);
+        }
+        list.blend = BlendMode.Opaque;
+        list.BeginMask();
+        list.DrawRect(area, Color.White);
+        list.EndMask();
+
+        Assert.Equal(
+            "True None, False None, False Raise",
+            string.Join(", ", list.batches.Select(batch => $"{batch.state.isOpaque} {batch.state.stencil}"))
+        );
+    }
+
+    [Fact]
     public void A_header_gives_pivot_and_slices_and_a_bad_one_is_reported_with_its_file()
     {
         var sprite = SvgArt.Load(

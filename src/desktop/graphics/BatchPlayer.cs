@@ -87,7 +87,7 @@ sealed class BatchPlayer(GraphicsDevice device, GpuTextures textures) : IDisposa
 
     void Play(DrawBatch batch, int targetHeight)
     {
-        var (page, stencil, maskDepth, clip) = batch.state;
+        var (page, stencil, maskDepth, clip, isOpaque) = batch.state;
         var (min, max) = (Vector2.Round(clip.min), Vector2.Round(clip.max));
         device.ScissorRectangle = new Xna.Rectangle(
             (int)min.X,
@@ -98,7 +98,10 @@ sealed class BatchPlayer(GraphicsDevice device, GpuTextures textures) : IDisposa
         device.DepthStencilState = StencilStateFor(stencil, maskDepth);
 
         bool isColor = stencil == StencilUse.None;
-        device.BlendState = isColor ? BlendState.AlphaBlend : _noColor;
+        device.BlendState =
+            !isColor ? _noColor
+            : isOpaque ? BlendState.Opaque
+            : BlendState.AlphaBlend;
         (isColor ? (Effect)_colorEffect : _maskEffect).CurrentTechnique.Passes[0].Apply();
         device.Textures[0] = page is null ? null : textures[page];
         device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.firstIndex, batch.indexCount / 3);

@@ -30,4 +30,8 @@ public sealed class AudioClip
 
     /// <summary>Samples at <see cref="AudioMixer.SampleRate"/>, synthesised off the main thread at first need.</summary>
     public Task<short[]> samples => _samples.Value;
+
+    /// <summary>The samples if they have been made, without asking for them.</summary>
+    internal short[]? madeSamples =>
+        _samples.IsValueCreated && _samples.Value is { IsCompletedSuccessfully: true, Result: var made } ? made : null;
 }

@@ -136,10 +136,13 @@ public sealed class AudioSource : Component
 
     short[]? Samples() => clip?.samples is { IsCompletedSuccessfully: true, Result: var samples } ? samples : null;
 
-    /// <summary>Starts fading out what sounds now, when there is a crossfade; and fades in whatever plays next.</summary>
+    /// <summary>
+    /// Starts fading out what sounds now, when there is a crossfade; and fades in whatever plays next. A clip whose
+    /// samples were never needed has not been heard, and has no tail: it is not synthesised just to be cut off.
+    /// </summary>
     void KeepTail()
     {
-        if (fadeLength == 0 || !_isSounding || isStacked || Samples() is not { } samples)
+        if (fadeLength == 0 || !_isSounding || isStacked || clip?.madeSamples is not { } samples)
             return;
         _tail = new(samples, clip!.channels, _cursor, pitch, _heardVolume, loop, fadeLength);
         (_fadeLength, _fadedIn) = (fadeLength, 0);

@@ -13,7 +13,8 @@ public readonly record struct DrawBatch(DrawState state, int firstIndex, int ind
 /// <param name="stencil">Whether the batch shapes a mask or adds colour.</param>
 /// <param name="maskDepth">The batch touches only pixels whose stencil value equals this.</param>
 /// <param name="clip">The pixels outside which nothing is drawn, y up.</param>
-public readonly record struct DrawState(AtlasPage? page, StencilUse stencil, int maskDepth, Rect clip);
+/// <param name="isOpaque">Whether the colour replaces what is behind instead of blending with it.</param>
+public readonly record struct DrawState(AtlasPage? page, StencilUse stencil, int maskDepth, Rect clip, bool isOpaque);
 
 /// <summary>What a batch does to the stencil buffer.</summary>
 public enum StencilUse

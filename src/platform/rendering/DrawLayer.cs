@@ -29,4 +29,10 @@ public enum BlendMode
 
     /// <summary>Only brightens: glows, sparks, beams.</summary>
     Additive,
+
+    /// <summary>
+    /// Replaces what is behind instead of blending with it, which spares the rasteriser reading it back: only for what
+    /// is known to be opaque, where it looks the same as <see cref="Normal"/>. A faded list draws normally.
+    /// </summary>
+    Opaque,
 }

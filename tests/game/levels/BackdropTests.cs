@@ -14,7 +14,9 @@ public sealed class BackdropTests
     [InlineData(LevelManager.Theme.CherryBlossoms)]
     [InlineData(LevelManager.Theme.SandyDesert)]
     [InlineData(LevelManager.Theme.Lava)]
-    public void The_backdrop_leaves_out_only_what_the_ground_and_nearer_layers_hide(LevelManager.Theme theme)
+    public void The_backdrop_leaves_out_only_what_the_ground_and_nearer_layers_hide_and_skips_blending_only_where_solid(
+        LevelManager.Theme theme
+    )
     {
         using var game = TestGame.OnLevelText(
             $"""
@@ -36,7 +38,9 @@ public sealed class BackdropTests
         foreach (float seconds in new[] { 0.5f, 2.5f, 2.5f })
         {
             game.HoldFor(Key.D, seconds);
-            Assert.Empty(Uncovered(out float sky));
+            Assert.Empty(Uncovered(out float sky, out var unblended));
+            Assert.True(unblended.all > 0, "the sky and the solid parts are drawn without blending");
+            Assert.Equal(0, unblended.seeThrough);
             // Drawn whole down to where the landscape always covers it, the sky would fill 0.69 of the screen.
             Assert.InRange(sky, 0.2f, 0.67f);
         }
@@ -44,7 +48,8 @@ public sealed class BackdropTests
 
     /// <summary>The points of the screen that neither the ground nor an opaque part of the backdrop covers.</summary>
     /// <param name="sky">How much of the screen the sky fills.</param>
-    static List<Vector2> Uncovered(out float sky)
+    /// <param name="unblended">The corners drawn without blending, and those of them where the picture is not solid.</param>
+    static List<Vector2> Uncovered(out float sky, out (int all, int seeThrough) unblended)
     {
         var size = Display.renderSize;
         var points = new List<Vector2>();
@@ -66,7 +71,7 @@ public sealed class BackdropTests
         Scene.Add(new SceneObject("Elsewhere") { elsewhere }.Inactive());
         var all = Scene.FindAll<Renderer>();
         var cameras = all.ConvertAll(renderer => renderer.camera);
-        sky = 0;
+        (sky, unblended) = (0, (0, 0));
         try
         {
             foreach (var shown in all.Where(renderer => renderer is SkyLayer or ParallaxLayer && renderer.enabled))
@@ -84,6 +89,8 @@ public sealed class BackdropTests
                     _ => 0,
                 };
                 points.RemoveAll(point => IsOpaqueAt(list, point, solid));
+                var (corners, seeThrough) = Unblended(list, solid);
+                unblended = (unblended.all + corners, unblended.seeThrough + seeThrough);
             }
         }
         finally
@@ -92,6 +99,25 @@ public sealed class BackdropTests
                 renderer.camera = owner;
         }
         return points;
+    }
+
+    /// <summary>
+    /// The corners of triangles drawn without blending, and those of them that are translucent or lie above the solid
+    /// share of their picture.
+    /// </summary>
+    static (int all, int seeThrough) Unblended(DrawList list, float solidBelow)
+    {
+        var (vertices, indices) = (list.vertices, list.indices);
+        var (all, seeThrough) = (0, 0);
+        foreach (var batch in list.batches.Where(batch => batch.state.isOpaque))
+        {
+            for (int i = batch.firstIndex; i < batch.endIndex; i++, all++)
+            {
+                var corner = vertices[indices[i]];
+                seeThrough += (corner.color >> 24) < 255 || corner.uv.Y > solidBelow + 1e-4f ? 1 : 0;
+            }
+        }
+        return (all, seeThrough);
     }
 
     static bool IsBelow(SplineTerrain ground, Vector2 world)

@@ -34,6 +34,9 @@ public sealed class ParallaxLayer : Renderer
     /// <summary>Carries the picture on to the bottom of the view.</summary>
     public Color? fillBelow;
 
+    /// <summary>Every solid part is drawn before the rest, so that blending is switched once.</summary>
+    static readonly bool[] _parts = [true, false];
+
     ViewFrame? _frame;
     float[]? _cover;
 
@@ -87,33 +90,44 @@ public sealed class ParallaxLayer : Renderer
         var cover = _cover ??= new float[ViewFrame.Columns];
         view.FindCover(this, bottom, cover);
         var color = Color.White.WithAlpha(opacity);
-        for (float left = Maths.Repeat(right + edge, step) - edge - size.X; left < edge; left += step)
+        // Where nearer layers are cut by this one's solid part, that part is drawn without blending.
+        float solidTop = solidSpan is var (_, high) ? high : float.NegativeInfinity;
+        foreach (bool solidPart in _parts)
         {
-            var area = new Rect(new Vector2(left, bottom), size);
-            if (!list.IsVisible(area))
-                continue;
-            list.Use(sprite, new Vector2(size.X / (1 - 2 * rim), size.Y));
-            for (int column = 0; column < ViewFrame.Columns; column++)
+            for (float left = Maths.Repeat(right + edge, step) - edge - size.X; left < edge; left += step)
             {
-                float from = MathF.Max(left, ViewFrame.ColumnEdge(column)),
-                    to = MathF.Min(left + size.X, ViewFrame.ColumnEdge(column + 1));
-                float low = cover[column];
-                if (to <= from || low >= bottom + size.Y)
+                var area = new Rect(new Vector2(left, bottom), size);
+                if (!list.IsVisible(area))
                     continue;
-                var uvFrom = new Vector2(rim + (1 - 2 * rim) * (from - left) / size.X, (low - bottom) / size.Y);
-                var uvTo = new Vector2(rim + (1 - 2 * rim) * (to - left) / size.X, 1);
-                list.AddQuad(
-                    list.AddVertex(new Vector2(from, low), uvFrom, color),
-                    list.AddVertex(new Vector2(to, low), new Vector2(uvTo.X, uvFrom.Y), color),
-                    list.AddVertex(new Vector2(to, bottom + size.Y), uvTo, color),
-                    list.AddVertex(new Vector2(from, bottom + size.Y), new Vector2(uvFrom.X, uvTo.Y), color)
-                );
+                list.Use(sprite, new Vector2(size.X / (1 - 2 * rim), size.Y));
+                for (int column = 0; column < ViewFrame.Columns; column++)
+                {
+                    float from = MathF.Max(left, ViewFrame.ColumnEdge(column)),
+                        to = MathF.Min(left + size.X, ViewFrame.ColumnEdge(column + 1));
+                    float low = cover[column];
+                    if (to <= from || low >= bottom + size.Y)
+                        continue;
+                    var uvFrom = new Vector2(rim + (1 - 2 * rim) * (from - left) / size.X, (low - bottom) / size.Y);
+                    var uvTo = new Vector2(rim + (1 - 2 * rim) * (to - left) / size.X, 1);
+                    ViewFrame.AddColumn(
+                        list,
+                        new(from, low),
+                        new(to, bottom + size.Y),
+                        uvFrom,
+                        uvTo,
+                        color,
+                        solidTop,
+                        solidPart
+                    );
+                }
             }
         }
 
         if (fillBelow is { } colour)
         {
             view.FindCover(this, -ViewFrame.HalfHeight - ViewFrame.Margin, cover);
+            var outer = list.blend;
+            list.blend = colour.a >= 1 && outer == BlendMode.Normal ? BlendMode.Opaque : outer;
             for (int column = 0; column < ViewFrame.Columns; column++)
             {
                 if (cover[column] < bottom + Overlap)
@@ -125,6 +139,7 @@ public sealed class ParallaxLayer : Renderer
                         colour
                     );
             }
+            list.blend = outer;
         }
     }
 

@@ -26,6 +26,13 @@ public sealed class SkyLayer : Renderer
 
         view.FindCover(this, bottom, _cover);
         list.Use(sprite, new Vector2(width, top - bottom));
+        DrawColumns(list, solidPart: true);
+        DrawColumns(list, solidPart: false);
+    }
+
+    void DrawColumns(DrawList list, bool solidPart)
+    {
+        float solidTop = bottom + sprite!.solidBelow * (top - bottom);
         for (int column = 0; column < ViewFrame.Columns; column++)
         {
             var (from, to, low) = (ViewFrame.ColumnEdge(column), ViewFrame.ColumnEdge(column + 1), _cover[column]);
@@ -33,12 +40,7 @@ public sealed class SkyLayer : Renderer
                 continue;
             var uvFrom = new Vector2(0.5f + from / width, (low - bottom) / (top - bottom));
             var uvTo = new Vector2(0.5f + to / width, 1);
-            list.AddQuad(
-                list.AddVertex(new Vector2(from, low), uvFrom, Color.White),
-                list.AddVertex(new Vector2(to, low), new Vector2(uvTo.X, uvFrom.Y), Color.White),
-                list.AddVertex(new Vector2(to, top), uvTo, Color.White),
-                list.AddVertex(new Vector2(from, top), new Vector2(uvFrom.X, uvTo.Y), Color.White)
-            );
+            ViewFrame.AddColumn(list, new(from, low), new(to, top), uvFrom, uvTo, Color.White, solidTop, solidPart);
         }
     }
 }

@@ -60,6 +60,44 @@ public sealed class ViewFrame : Component
         }
     }
 
+    /// <summary>
+    /// Draws one part of a column of a picture from <paramref name="low"/> to <paramref name="high"/>, with the
+    /// picture's points <paramref name="uvLow"/> and <paramref name="uvHigh"/> at its corners: the part up to
+    /// <paramref name="solidTop"/>, where the picture is known to be opaque and is drawn without blending, which costs
+    /// the rasteriser less; or the part above it. Drawing every column's solid part first keeps the blending switched
+    /// once, not twice a column.
+    /// </summary>
+    internal static void AddColumn(
+        DrawList list,
+        Vector2 low,
+        Vector2 high,
+        Vector2 uvLow,
+        Vector2 uvHigh,
+        Color color,
+        float solidTop,
+        bool solidPart
+    )
+    {
+        float split = list.blend == BlendMode.Normal ? Maths.Clamp(solidTop, low.Y, high.Y) : low.Y;
+        var uvSplit = Maths.Lerp(uvLow.Y, uvHigh.Y, (split - low.Y) / (high.Y - low.Y));
+        if (solidPart && split > low.Y)
+        {
+            list.blend = BlendMode.Opaque;
+            AddQuad(list, low, new(high.X, split), uvLow, new(uvHigh.X, uvSplit), color);
+            list.blend = BlendMode.Normal;
+        }
+        else if (!solidPart && split < high.Y)
+            AddQuad(list, new(low.X, split), high, new(uvLow.X, uvSplit), uvHigh, color);
+    }
+
+    static void AddQuad(DrawList list, Vector2 low, Vector2 high, Vector2 uvLow, Vector2 uvHigh, Color color) =>
+        list.AddQuad(
+            list.AddVertex(low, uvLow, color),
+            list.AddVertex(new(high.X, low.Y), new(uvHigh.X, uvLow.Y), color),
+            list.AddVertex(high, uvHigh, color),
+            list.AddVertex(new(low.X, high.Y), new(uvLow.X, uvHigh.Y), color)
+        );
+
     internal void Join(ParallaxLayer layer) => _layers.Add(layer);
 
     internal void Leave(ParallaxLayer layer) => _layers.Remove(layer);

@@ -19,6 +19,7 @@ sealed partial class TerrainLook
 
     readonly float _floor;
     readonly Mesh? _fill;
+    readonly bool _isBodyOpaque;
 
     public TerrainLook(Vector2[] outline, bool isClosed, float depth, TerrainStyle style)
     {
@@ -35,6 +36,7 @@ sealed partial class TerrainLook
             point => new StrokePoint(point, style.outlineWidth, style.outline)
         );
         _fill = isClosed ? FillOf(outline) : null;
+        _isBodyOpaque = style.strata.All(color => color.a >= 1);
         _strataTops = isClosed ? [] : LayStrata();
         _buried = Strew();
         _hanging = Hang();
@@ -48,10 +50,15 @@ sealed partial class TerrainLook
         int first = _isClosed ? 0 : Math.Max(0, FirstPointFrom(view.min.X - ViewMargin) - 1);
         int last = _isClosed ? _edge.Length - 1 : Math.Min(_edge.Length - 1, FirstPointFrom(view.max.X + ViewMargin));
 
+        // Opaque bands replace what lies behind them without blending, which costs the rasteriser less.
+        var outer = list.blend;
+        if (outer == BlendMode.Normal && _isBodyOpaque)
+            list.blend = BlendMode.Opaque;
         if (_fill is null)
             DrawStrata(list, first, last, MathF.Max(_floor, view.min.Y));
         else
             list.DrawMesh(_fill, Color.White);
+        list.blend = outer;
         DrawOrnaments(list, _buried, view);
         DrawOrnaments(list, _hanging, view);
         DrawCrust(list, first, last);
