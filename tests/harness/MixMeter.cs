@@ -20,9 +20,15 @@ public static class MixMeter
     /// <summary>Parts of an image this far under its loudest are the same silence in every clip.</summary>
     const float Floor = -60;
 
+    /// <summary>What <see cref="RenderEveryClip"/> made, held: nothing else need hold a piece of music that is not playing.</summary>
+    static Task<short[]>[] _rendered = [];
+
     /// <summary>Gives every clip its samples, so that nothing is silent in a recording for being unready.</summary>
-    public static void RenderEveryClip() =>
-        Task.WaitAll([.. Sounds.names.Select(name => (Task)Sounds.Get(name).samples)]);
+    public static void RenderEveryClip()
+    {
+        _rendered = [.. Sounds.names.Select(name => Sounds.Get(name).samples)];
+        Task.WaitAll(_rendered);
+    }
 
     /// <summary>Runs the game for that many seconds, mixing every frame's share of sound into the probe.</summary>
     public static MixProbe Record<T>(Driver<T> game, float seconds, Action<int>? everyFrame = null)
@@ -33,10 +39,13 @@ public static class MixMeter
         var drawn = game.draw;
         game.draw = () =>
         {
-            // A device would miss a clip's first moments while it is made; a recording waits for it.
-            foreach (var source in AudioMixer.playing)
-                source.clip?.samples.Wait();
+            // A device would miss a clip's first moments while it is made; a recording waits for it, and holds it
+            // until its sources have it.
+            var made = AudioMixer.playing.Select(source => source.clip?.samples).ToList();
+            foreach (var samples in made)
+                samples?.Wait();
             AudioMixer.Mix(buffer, probe);
+            GC.KeepAlive(made);
         };
         int frames = Maths.RoundToInt(seconds * Engine.FramesPerSecond);
         for (int frame = 0; frame < frames; frame++)

@@ -131,6 +131,24 @@ public class AudioTests
         Assert.True(worst <= 1.2f * steepest, $"a step of {worst} where the clip's steepest is {steepest}");
     }
 
+    // Nothing but its sources holds a piece of music: one that is playing is still heard after the collector has run.
+    [Fact]
+    public void A_playing_piece_of_music_is_heard_after_a_full_collection()
+    {
+        using var game = new TestEngine();
+        var clip = Sounds.Get(SoundManager.MenuTrackName);
+        Scene.Add(new SceneObject("speaker")).Add(new AudioSource { clip = clip, loop = true }).Play();
+        AudioMixer.Mix(new float[1024]);
+        Assert.True(SpinWait.SpinUntil(() => clip.samples.IsCompleted, TimeSpan.FromSeconds(30)));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        var probe = new MixProbe();
+        AudioMixer.Mix(new float[AudioMixer.SampleRate / 5], probe);
+        Assert.True(probe.music.Max(MathF.Abs) > 0.01f, "the piece went while it played");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1000)]

@@ -21,6 +21,9 @@ public sealed class AudioSource : Component
     int _fadedIn;
     bool _isSounding;
 
+    /// <summary>The samples of what plays, held while it does: a piece of music is kept by nothing else.</summary>
+    (AudioClip clip, Task<short[]> samples)? _heard;
+
     public AudioClip? clip { get; set; }
     public float volume { get; set; } = 1;
     public bool loop { get; set; }
@@ -80,6 +83,7 @@ public sealed class AudioSource : Component
         KeepTail();
         isPlaying = _isSounding = false;
         (_time, _cursor) = (0, 0);
+        _heard = null;
     }
 
     protected override void OnEnable()
@@ -124,7 +128,10 @@ public sealed class AudioSource : Component
             if (_cursor >= length)
             {
                 if (!(_isSounding = loop))
+                {
+                    _heard = null;
                     return;
+                }
                 _cursor %= length;
             }
             if (isStacked)
@@ -134,7 +141,14 @@ public sealed class AudioSource : Component
         }
     }
 
-    short[]? Samples() => clip?.samples is { IsCompletedSuccessfully: true, Result: var samples } ? samples : null;
+    short[]? Samples()
+    {
+        if (clip is null)
+            return null;
+        if (_heard?.clip != clip)
+            _heard = (clip, clip.samples);
+        return _heard.Value.samples is { IsCompletedSuccessfully: true, Result: var samples } ? samples : null;
+    }
 
     /// <summary>
     /// Starts fading out what sounds now, when there is a crossfade; and fades in whatever plays next. A clip whose

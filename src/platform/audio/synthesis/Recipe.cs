@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tumbrook.Platform;
 
 /// <summary>A parsed sound or music file: which tones sound when. docs/sounds.md describes the format.</summary>
@@ -98,10 +100,15 @@ public sealed partial class Recipe
     }
 
     /// <summary>Music, in pairs of samples: each layer where its <c>pan</c> puts it, echoed, and in its room.</summary>
+    /// <remarks>
+    /// The left side is mixed where the finished pairs go, which take as many bytes as it does: a piece then takes no
+    /// more to make than its two sides, and the pairs replace the left side as they are written.
+    /// </remarks>
     short[] RenderStereo(int count)
     {
-        float[] left = new float[count],
-            right = new float[count];
+        var samples = new short[2 * count];
+        var left = MemoryMarshal.Cast<short, float>(samples.AsSpan());
+        var right = new float[count];
         MixNotes(left, right);
         // A piece runs for a minute or so: its sides are echoed where they lie and measured as they are read, so that
         // making it takes no more than the two sides and what is kept.
@@ -113,21 +120,35 @@ public sealed partial class Recipe
         float loudness = Loudness.Gain(target + _volume - Loudness.Integrated(left, right));
         float gain = MathF.Min(loudness, MostPeak * Loudness.Gain(MostLimiting) / peak);
         var limiter = new Limiter(MostPeak, PieceLookAhead, PieceRelease);
-        var samples = new short[2 * count];
-        // It loops: the limiter first hears the end, so that the start comes out as it follows from it.
+        // It loops: the limiter first hears the end, so that the start comes out as it follows from it. A pair is
+        // written a little after its left sample is read, except at the end, which is read again once the start has
+        // been written over it: that stretch of the left side is read from a copy.
         int delay = limiter.delay;
+        int ending = count - Math.Min(delay, count);
+        float[] end = left[ending..].ToArray();
         for (int step = 0; step < count + delay; step++)
         {
             int from = (count - delay + step) % count;
-            var (l, r) = limiter.Process(gain * left[from], gain * right[from]);
+            float l = from >= ending ? end[from - ending] : left[from];
+            var (limitedLeft, limitedRight) = limiter.Process(gain * l, gain * right[from]);
             int at = (count - 2 * delay + step) % count;
             if (step >= delay)
-                (samples[2 * at], samples[2 * at + 1]) = ((short)(l * short.MaxValue), (short)(r * short.MaxValue));
+                (samples[2 * at], samples[2 * at + 1]) = (
+                    (short)(limitedLeft * short.MaxValue),
+                    (short)(limitedRight * short.MaxValue)
+                );
         }
         return samples;
     }
 
-    static float Peak(float[] line) => MathF.Max(1e-6f, MathF.Max(line.Max(), -line.Min()));
+    static float Peak(ReadOnlySpan<float> line)
+    {
+        float highest = float.MinValue,
+            lowest = float.MaxValue;
+        foreach (float sample in line)
+            (highest, lowest) = (MathF.Max(highest, sample), MathF.Min(lowest, sample));
+        return MathF.Max(1e-6f, MathF.Max(highest, -lowest));
+    }
 
     /// <summary>The level that the recipe's <c>volume</c> is an offset from, in LUFS.</summary>
     float target =>
@@ -224,7 +245,7 @@ public sealed partial class Recipe
     /// Each note is made once, added wherever it sounds and let go, so that no more than one is held at a time: a piece
     /// has a hundred or more notes of its own, and holding them all until the end took some 35 MB as the game started.
     /// </remarks>
-    void MixNotes(float[] line, float[]? right = null)
+    void MixNotes(Span<float> line, Span<float> right = default)
     {
         int seed = 0;
         foreach (var starts in _notes.GroupBy(played => played.note, played => played.start))
@@ -236,7 +257,7 @@ public sealed partial class Recipe
             foreach (float start in starts)
             {
                 int offset = (int)(start * Rate);
-                if (right is null)
+                if (right.IsEmpty)
                 {
                     AddAt(line, samples, offset, note.gain);
                     continue;
@@ -260,7 +281,7 @@ public sealed partial class Recipe
     /// The echoes of a piece, which loops, so that they ring on into its start: as <see cref="AddEchoes"/> would add
     /// them, to the same sample, but with a copy of only the stretch that rings over the end.
     /// </summary>
-    void AddEchoesInPlace(float[] line)
+    void AddEchoesInPlace(Span<float> line)
     {
         if (_echo.delay <= 0)
             return;
@@ -276,7 +297,7 @@ public sealed partial class Recipe
         }
         // From the end back, a sample hears earlier ones that are still dry, and those before the start come round
         // from the end, which is kept dry here.
-        float[] end = line[(length - longest)..];
+        float[] end = line[(length - longest)..].ToArray();
         for (int at = length - 1; at >= 0; at--)
         {
             float sum = line[at];
@@ -289,7 +310,7 @@ public sealed partial class Recipe
         }
     }
 
-    void AddAt(float[] line, float[] samples, int offset, float gain)
+    void AddAt(Span<float> line, float[] samples, int offset, float gain)
     {
         int count = isMusic ? samples.Length : Math.Min(samples.Length, line.Length - offset);
         for (int i = Math.Max(0, -offset); i < count; i++)

@@ -30,7 +30,7 @@ static class Room
     /// Each sample is heard by both rooms before either side takes its wash in, so the sides change where they are
     /// read, and a piece needs no copy of itself.
     /// </remarks>
-    public static void Add(float[] left, float[] right, float amount)
+    public static void Add(Span<float> left, Span<float> right, float amount)
     {
         if (amount <= 0)
             return;
