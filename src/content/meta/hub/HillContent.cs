@@ -23,7 +23,7 @@ static class HillContent
 
     /// <summary>Where the level's first and last stops lie on the road, after its marker and before the border.</summary>
     const float TrackFrom = -2.5f;
-    const float TrackTo = 5.15f;
+    const float TrackTo = 4.8f;
 
     /// <summary>How far the hill's top stretches back from the lip of its cliff to the skyline.</summary>
     const float Rise = 4.6f;
@@ -144,7 +144,7 @@ static class HillContent
 
         var blocker = new Template(() =>
             // Small enough to stand in the gap between the tracks of two areas.
-            new SceneObject("Blocker", scale: new(0.58f))
+            new SceneObject("Blocker", scale: new(0.46f))
             {
                 new SpriteRenderer { sprite = Art.Get("hub/barrier"), layer = DrawLayer.Props },
             }
@@ -258,7 +258,25 @@ static class HillContent
     /// The height of the road, x units from an area's centre: it winds over the hill's top, once back and forth from
     /// one level's marker to the next one's, lowest at the markers so that each sits near the lip.
     /// </summary>
-    static float RoadAt(int area, float x) =>
+    static float RoadAt(int area, float x)
+    {
+        // Across each border it levels off, so that the bridge there lies flat, and eases back into its winding
+        // on either side: slowly along the track before it, quickly under the next level's marker after it, so
+        // that the marker stands where the winding road sets it.
+        bool isAfter = x < 0;
+        float edge = isAfter ? -Spacing / 2 : Spacing / 2;
+        float ramp = isAfter ? BridgeRampAfter : BridgeRamp;
+        float along = Math.Clamp((MathF.Abs(x - edge) - BridgeReach) / ramp, 0, 1);
+        float level = 1 - along * along * (3 - 2 * along);
+        return float.Lerp(WindingRoadAt(area, x), WindingRoadAt(area, edge), level);
+    }
+
+    /// <summary>How far the road lies level on either side of a border, and over how much more it eases back.</summary>
+    const float BridgeReach = 0.6f;
+    const float BridgeRamp = 3;
+    const float BridgeRampAfter = 1.1f;
+
+    static float WindingRoadAt(int area, float x) =>
         GroundAt(area, x) + RoadBase + RoadSwing * MathF.Sin(MathF.Tau * (x - MarkerAt) / Spacing - MathF.PI / 2);
 
     /// <summary>
@@ -900,7 +918,7 @@ static class HillContent
     /// </summary>
     static SpriteRenderer Border(SceneObject root, int area, float centre)
     {
-        const float Gap = Spacing / 2 + 0.05f;
+        const float Gap = Spacing / 2 + 0.5f;
         var post = new SpriteRenderer { sprite = Art.Get("hub/border-post"), layer = DrawLayer.Props };
         // At the road's far edge, where the barrier in front of it closes the road; low enough to stay under the
         // name of the level after it.
