@@ -413,7 +413,7 @@ static class HillContent
                 }
             );
 
-        // Further down the lowland, which only taller screens see, lies a farmstead with its fence, its trees and
+        // Further down the lowland lies a farmstead with its fence, its trees and
         // its flock, nearer and so larger the lower it stands. The river beside each border keeps its own room, and
         // the first area's long lead and the last one's tail have two more each.
         (float at, bool isEven)[] farmsteads =
@@ -654,12 +654,14 @@ static class HillContent
     /// </summary>
     static SceneObject Farmstead(int area, float centre, bool isEven, float shift)
     {
+        // Near enough to the cliff's foot that a 16:9 screen sees the house and its fence whole.
+        const float Raise = 1.75f;
         var farm = Themes.Of(LevelManager.Theme.GreenHills);
         var stead = new SceneObject("Farmstead");
         foreach (
             var (x, drop, art, size) in new[]
             {
-                (isEven ? -2.6f : 1.4f, 2.7f, Art.Get(isEven ? "hub/house-red" : "hub/house-blue"), 1.35f),
+                (isEven ? -2.6f : 1.4f, 2.7f, Art.Get(isEven ? "hub/house-red" : "hub/house-blue"), 1.2f),
                 (isEven ? -1.1f : 2.9f, 2.85f, Art.Get("hub/fence"), 1.4f),
                 (isEven ? 0.1f : 4.1f, 2.9f, Art.Get("hub/fence"), 1.4f),
                 (isEven ? 1.6f : -2.2f, 3.2f, farm.trees[0], 0.9f),
@@ -672,7 +674,7 @@ static class HillContent
             }
         )
             stead.Add(
-                new SceneObject("Farm", new(centre + x, FootAt(area, shift + x) - drop), scale: new(size))
+                new SceneObject("Farm", new(centre + x, FootAt(area, shift + x) + Raise - drop), scale: new(size))
                 {
                     new SpriteRenderer
                     {
