@@ -798,11 +798,10 @@ static class HillContent
             );
         }
 
-        // The bridge lies along the road where it crosses, under the signpost and the barrier.
-        float road = RoadAt(area, x);
-        float slope = (RoadAt(area, x + 0.1f) - RoadAt(area, x - 0.1f)) / 0.2f;
+        // The bridge carries the road where it crosses, level as the road lies there, under the signpost and the
+        // barrier.
         river.Add(
-            new SceneObject("Bridge", new(border, road), rotation: MathF.Atan(slope) * 180 / MathF.PI, scale: new(1.1f))
+            new SceneObject("Bridge", new(border, RoadAt(area, x)), scale: new(1f))
             {
                 new SpriteRenderer
                 {
