@@ -23,7 +23,7 @@ static class HillContent
 
     /// <summary>Where the level's first and last stops lie on the road, after its marker and before the border.</summary>
     const float TrackFrom = -2.5f;
-    const float TrackTo = 5.15f;
+    const float TrackTo = 4.8f;
 
     /// <summary>How far the hill's top stretches back from the lip of its cliff to the skyline.</summary>
     const float Rise = 4.6f;
@@ -144,7 +144,7 @@ static class HillContent
 
         var blocker = new Template(() =>
             // Small enough to stand in the gap between the tracks of two areas.
-            new SceneObject("Blocker", scale: new(0.58f))
+            new SceneObject("Blocker", scale: new(0.46f))
             {
                 new SpriteRenderer { sprite = Art.Get("hub/barrier"), layer = DrawLayer.Props },
             }
@@ -258,7 +258,25 @@ static class HillContent
     /// The height of the road, x units from an area's centre: it winds over the hill's top, once back and forth from
     /// one level's marker to the next one's, lowest at the markers so that each sits near the lip.
     /// </summary>
-    static float RoadAt(int area, float x) =>
+    static float RoadAt(int area, float x)
+    {
+        // Across each border it levels off, so that the bridge there lies flat, and eases back into its winding
+        // on either side: slowly along the track before it, quickly under the next level's marker after it, so
+        // that the marker stands where the winding road sets it.
+        bool isAfter = x < 0;
+        float edge = isAfter ? -Spacing / 2 : Spacing / 2;
+        float ramp = isAfter ? BridgeRampAfter : BridgeRamp;
+        float along = Math.Clamp((MathF.Abs(x - edge) - BridgeReach) / ramp, 0, 1);
+        float level = 1 - along * along * (3 - 2 * along);
+        return float.Lerp(WindingRoadAt(area, x), WindingRoadAt(area, edge), level);
+    }
+
+    /// <summary>How far the road lies level on either side of a border, and over how much more it eases back.</summary>
+    const float BridgeReach = 0.6f;
+    const float BridgeRamp = 3;
+    const float BridgeRampAfter = 1.1f;
+
+    static float WindingRoadAt(int area, float x) =>
         GroundAt(area, x) + RoadBase + RoadSwing * MathF.Sin(MathF.Tau * (x - MarkerAt) / Spacing - MathF.PI / 2);
 
     /// <summary>
@@ -395,7 +413,7 @@ static class HillContent
                 }
             );
 
-        // Further down the lowland, which only taller screens see, lies a farmstead with its fence, its trees and
+        // Further down the lowland lies a farmstead with its fence, its trees and
         // its flock, nearer and so larger the lower it stands. The river beside each border keeps its own room, and
         // the first area's long lead and the last one's tail have two more each.
         (float at, bool isEven)[] farmsteads =
@@ -636,12 +654,14 @@ static class HillContent
     /// </summary>
     static SceneObject Farmstead(int area, float centre, bool isEven, float shift)
     {
+        // Near enough to the cliff's foot that a 16:9 screen sees the house and its fence whole.
+        const float Raise = 1.75f;
         var farm = Themes.Of(LevelManager.Theme.GreenHills);
         var stead = new SceneObject("Farmstead");
         foreach (
             var (x, drop, art, size) in new[]
             {
-                (isEven ? -2.6f : 1.4f, 2.7f, Art.Get(isEven ? "hub/house-red" : "hub/house-blue"), 1.35f),
+                (isEven ? -2.6f : 1.4f, 2.7f, Art.Get(isEven ? "hub/house-red" : "hub/house-blue"), 1.2f),
                 (isEven ? -1.1f : 2.9f, 2.85f, Art.Get("hub/fence"), 1.4f),
                 (isEven ? 0.1f : 4.1f, 2.9f, Art.Get("hub/fence"), 1.4f),
                 (isEven ? 1.6f : -2.2f, 3.2f, farm.trees[0], 0.9f),
@@ -654,7 +674,7 @@ static class HillContent
             }
         )
             stead.Add(
-                new SceneObject("Farm", new(centre + x, FootAt(area, shift + x) - drop), scale: new(size))
+                new SceneObject("Farm", new(centre + x, FootAt(area, shift + x) + Raise - drop), scale: new(size))
                 {
                     new SpriteRenderer
                     {
@@ -778,11 +798,10 @@ static class HillContent
             );
         }
 
-        // The bridge lies along the road where it crosses, under the signpost and the barrier.
-        float road = RoadAt(area, x);
-        float slope = (RoadAt(area, x + 0.1f) - RoadAt(area, x - 0.1f)) / 0.2f;
+        // The bridge carries the road where it crosses, level as the road lies there, under the signpost and the
+        // barrier.
         river.Add(
-            new SceneObject("Bridge", new(border, road), rotation: MathF.Atan(slope) * 180 / MathF.PI, scale: new(1.1f))
+            new SceneObject("Bridge", new(border, RoadAt(area, x)), scale: new(1f))
             {
                 new SpriteRenderer
                 {
@@ -900,7 +919,7 @@ static class HillContent
     /// </summary>
     static SpriteRenderer Border(SceneObject root, int area, float centre)
     {
-        const float Gap = Spacing / 2 + 0.05f;
+        const float Gap = Spacing / 2 + 0.5f;
         var post = new SpriteRenderer { sprite = Art.Get("hub/border-post"), layer = DrawLayer.Props };
         // At the road's far edge, where the barrier in front of it closes the road; low enough to stay under the
         // name of the level after it.

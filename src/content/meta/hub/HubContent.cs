@@ -211,7 +211,7 @@ public static class HubContent
         var separator = Ui.Box("Separator").Sized(0, 0).Inactive();
         return separator.With(
             Ui.Badge("lock", 54)
-                .PinCenter(Anchor.Center, 0, 84)
+                .PinCenter(Anchor.Center, 0, 72)
                 .Pressable()
                 .OnClick<SagaMapScreen>(hub => hub.ExplainSeparator(separator))
         );
