@@ -200,34 +200,8 @@ static class HillContent
         ];
         return new SceneObject("Road")
         {
-            new SceneObject("Edge")
-            {
-                new LineRenderer
-                {
-                    positions = path,
-                    useWorldSpace = false,
-                    startWidth = 1.2f,
-                    endWidth = 1.2f,
-                    startColor = RoadEdge,
-                    endColor = RoadEdge,
-                    layer = DrawLayer.Terrain,
-                    sortingOrder = RoadOrder,
-                },
-            },
-            new SceneObject("Surface")
-            {
-                new LineRenderer
-                {
-                    positions = path,
-                    useWorldSpace = false,
-                    startWidth = 1,
-                    endWidth = 1,
-                    startColor = RoadSurface,
-                    endColor = RoadSurface,
-                    layer = DrawLayer.Terrain,
-                    sortingOrder = RoadOrder + 1,
-                },
-            },
+            new SceneObject("Edge") { Line(path, 1.2f, 1.2f, RoadEdge, RoadOrder) },
+            new SceneObject("Surface") { Line(path, 1, 1, RoadSurface, RoadOrder + 1) },
         };
     }
 
@@ -337,22 +311,17 @@ static class HillContent
             area.Add(
                 new SceneObject("Cleft")
                 {
-                    new LineRenderer
-                    {
-                        positions =
+                    Line(
                         [
                             new(centre + x, from),
                             new(centre + x + 0.12f + wobble, (from + to) / 2),
                             new(centre + x + 0.2f, to),
                         ],
-                        useWorldSpace = false,
-                        startWidth = 0.42f,
-                        endWidth = 0.16f,
-                        startColor = CleftShade,
-                        endColor = CleftShade,
-                        layer = DrawLayer.Terrain,
-                        sortingOrder = order + 6,
-                    },
+                        0.42f,
+                        0.16f,
+                        CleftShade,
+                        order + 6
+                    ),
                 }
             );
         }
@@ -822,20 +791,27 @@ static class HillContent
         Color colour,
         int order,
         Color? nearColour = null
+    ) => new("Stream") { Line(path, far, near, colour, RiverOrder + order, nearColour) };
+
+    /// <summary>A line drawn with the terrain, in the hill's own space, from one width and colour to another.</summary>
+    static LineRenderer Line(
+        Vector2[] path,
+        float startWidth,
+        float endWidth,
+        Color colour,
+        int order,
+        Color? endColour = null
     ) =>
-        new("Stream")
+        new()
         {
-            new LineRenderer
-            {
-                positions = path,
-                useWorldSpace = false,
-                startWidth = far,
-                endWidth = near,
-                startColor = colour,
-                endColor = nearColour ?? colour,
-                layer = DrawLayer.Terrain,
-                sortingOrder = RiverOrder + order,
-            },
+            positions = path,
+            useWorldSpace = false,
+            startWidth = startWidth,
+            endWidth = endWidth,
+            startColor = colour,
+            endColor = endColour ?? colour,
+            layer = DrawLayer.Terrain,
+            sortingOrder = order,
         };
 
     /// <summary>The layered earth of the hill's cliff, from its sunlit top down into its shade.</summary>
