@@ -95,6 +95,41 @@ public class BoulderTests
         Assert.Equal(jumps, LevelController.instance.jumpsThisLevel);
     }
 
+    /// <summary>
+    /// Against a face that holds, the boulder finds its footing again before it lands, and a player who keeps pressing
+    /// jump climbs it. A new boulder's recharge leaves it under a face of 8 units; the first upgrade takes it over.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_first_jump_upgrade_climbs_a_face_that_a_new_boulder_cannot(int upgrades, bool isOver)
+    {
+        const float Height = 8;
+        using var game = TestGame.OnHill(
+            "flat 100",
+            prepare: () =>
+                WeaponController.instance.GetMachineStat(MachineStatVariable.StatType.JumpCooldown)!.currentIndex =
+                    upgrades
+        );
+        game.Run(1);
+        float face = boulder.position.X + 8;
+        float ground = boulder.position.Y - BoulderRig.Radius;
+        Scene
+            .Add(
+                new SceneObject("Face", new(face + 1, ground + Height / 2), layer: Layers.Hill)
+                {
+                    new BoxCollider { size = new(2, Height) },
+                }
+            )
+            .tag = Tags.Hill;
+        game.Hold(Key.D).RunUntil(() => boulder.position.X > face - 1.5f);
+
+        for (int press = 0; press < 40; press++)
+            game.Hold(Key.Space).Step().Release(Key.Space).Step(5);
+
+        Assert.Equal(isOver, boulder.position.X > face);
+    }
+
     [Fact]
     public void Drones_refill_the_tank_until_none_is_left_and_then_the_push_is_dead()
     {
