@@ -901,7 +901,7 @@ static class HillContent
     /// </summary>
     static SpriteRenderer Border(SceneObject root, int area, float centre)
     {
-        const float Gap = Spacing / 2 + 0.28f;
+        const float Gap = Spacing / 2 + 0.18f;
         var post = new SpriteRenderer { sprite = Art.Get("hub/border-post"), layer = DrawLayer.Props };
         // At the road's far edge, where the barrier in front of it closes the road; low enough to stay under the
         // name of the level after it.
