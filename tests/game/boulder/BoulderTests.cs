@@ -97,14 +97,14 @@ public class BoulderTests
 
     /// <summary>
     /// Against a face that holds, the boulder finds its footing again before it lands, and a player who keeps pressing
-    /// jump climbs it. A new boulder's recharge leaves it under a face of 8 units; the first upgrade takes it over.
+    /// jump climbs it. A new boulder's recharge lets it climb to about 10 units; the first upgrade, beyond 12.
     /// </summary>
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(1, true)]
-    public void The_first_jump_upgrade_climbs_a_face_that_a_new_boulder_cannot(int upgrades, bool isOver)
+    [InlineData(0, 8, 11.5f)]
+    [InlineData(1, 11.5f, 16)]
+    public void The_first_jump_upgrade_climbs_a_face_higher(int upgrades, float lowest, float highest)
     {
-        const float Height = 8;
+        const float Height = 11;
         using var game = TestGame.OnHill(
             "flat 100",
             prepare: () =>
@@ -124,10 +124,16 @@ public class BoulderTests
             .tag = Tags.Hill;
         game.Hold(Key.D).RunUntil(() => boulder.position.X > face - 1.5f);
 
-        for (int press = 0; press < 40; press++)
-            game.Hold(Key.Space).Step().Release(Key.Space).Step(5);
+        float top = 0;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            if (frame % 6 == 0)
+                game.Hold(Key.Space);
+            game.Step().Release(Key.Space);
+            top = MathF.Max(top, boulder.position.Y - BoulderRig.Radius - ground);
+        }
 
-        Assert.Equal(isOver, boulder.position.X > face);
+        Assert.InRange(top, lowest, highest);
     }
 
     [Fact]
