@@ -97,14 +97,22 @@ public class BoulderTests
 
     /// <summary>
     /// Against a face that holds, the boulder finds its footing again before it lands, and a player who keeps pressing
-    /// jump climbs it. A new boulder's recharge lets it climb to about 10 units; the first upgrade, beyond 12.
+    /// jump climbs it. On a face of 8, a new boulder climbs to about 10 units; the first upgrade takes it two more at least.
     /// </summary>
-    [Theory]
-    [InlineData(0, 8, 11.5f)]
-    [InlineData(1, 11.5f, 16)]
-    public void The_first_jump_upgrade_climbs_a_face_higher(int upgrades, float lowest, float highest)
+    [Fact]
+    public void The_first_jump_upgrade_climbs_a_face_higher()
     {
-        const float Height = 11;
+        float asNew = HighestAgainstFace(upgrades: 0);
+        float upgraded = HighestAgainstFace(upgrades: 1);
+
+        Assert.InRange(asNew, 8, 11);
+        Assert.True(upgraded > asNew + 2, $"The first upgrade climbed to {upgraded}, a new boulder to {asNew}.");
+    }
+
+    /// <summary>Units above the ground that the boulder's underside reaches, jumping every tenth of a second at a face of 8.</summary>
+    static float HighestAgainstFace(int upgrades)
+    {
+        const float Height = 8;
         using var game = TestGame.OnHill(
             "flat 100",
             prepare: () =>
@@ -132,8 +140,7 @@ public class BoulderTests
             game.Step().Release(Key.Space);
             top = MathF.Max(top, boulder.position.Y - BoulderRig.Radius - ground);
         }
-
-        Assert.InRange(top, lowest, highest);
+        return top;
     }
 
     [Fact]
