@@ -95,6 +95,54 @@ public class BoulderTests
         Assert.Equal(jumps, LevelController.instance.jumpsThisLevel);
     }
 
+    /// <summary>
+    /// Against a face that holds, the boulder finds its footing again before it lands, and a player who keeps pressing
+    /// jump climbs it. On a face of 8, a new boulder climbs to about 10 units; the first upgrade takes it two more at least.
+    /// </summary>
+    [Fact]
+    public void The_first_jump_upgrade_climbs_a_face_higher()
+    {
+        float asNew = HighestAgainstFace(upgrades: 0);
+        float upgraded = HighestAgainstFace(upgrades: 1);
+
+        Assert.InRange(asNew, 8, 11);
+        Assert.True(upgraded > asNew + 2, $"The first upgrade climbed to {upgraded}, a new boulder to {asNew}.");
+    }
+
+    /// <summary>Units above the ground that the boulder's underside reaches, jumping every tenth of a second at a face of 8.</summary>
+    static float HighestAgainstFace(int upgrades)
+    {
+        const float Height = 8;
+        using var game = TestGame.OnHill(
+            "flat 100",
+            prepare: () =>
+                WeaponController.instance.GetMachineStat(MachineStatVariable.StatType.JumpCooldown)!.currentIndex =
+                    upgrades
+        );
+        game.Run(1);
+        float face = boulder.position.X + 8;
+        float ground = boulder.position.Y - BoulderRig.Radius;
+        Scene
+            .Add(
+                new SceneObject("Face", new(face + 1, ground + Height / 2), layer: Layers.Hill)
+                {
+                    new BoxCollider { size = new(2, Height) },
+                }
+            )
+            .tag = Tags.Hill;
+        game.Hold(Key.D).RunUntil(() => boulder.position.X > face - 1.5f);
+
+        float top = 0;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            if (frame % 6 == 0)
+                game.Hold(Key.Space);
+            game.Step().Release(Key.Space);
+            top = MathF.Max(top, boulder.position.Y - BoulderRig.Radius - ground);
+        }
+        return top;
+    }
+
     [Fact]
     public void Drones_refill_the_tank_until_none_is_left_and_then_the_push_is_dead()
     {

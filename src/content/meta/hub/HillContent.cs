@@ -22,8 +22,8 @@ static class HillContent
     const float MarkerAt = -4.1f;
 
     /// <summary>Where the level's first and last stops lie on the road, after its marker and before the border.</summary>
-    const float TrackFrom = -2.5f;
-    const float TrackTo = 4.8f;
+    const float TrackFrom = -2.3f;
+    const float TrackTo = 4.65f;
 
     /// <summary>How far the hill's top stretches back from the lip of its cliff to the skyline.</summary>
     const float Rise = 4.6f;
@@ -364,19 +364,18 @@ static class HillContent
             }
         );
 
-        // A tree and a prop of the theme stand on the lower tier, in front of the cliff, and further out on its
-        // fields, which taller screens see, a tree and a bush.
+        // A tree and a prop of the theme stand on the lower tier, in front of the cliff, on either side of the
+        // farmstead's house and clear of the crates that a drop-off level stacks between them.
+        bool isEvenFarm = index % 2 == 0;
         foreach (
-            var (x, drop, art, size) in new[]
+            var (x, art, size) in new[]
             {
-                (-2.3f, 0f, look.trees[^1], 0.6f),
-                (2.2f, 0f, look.props[^1], 0.75f),
-                (-0.4f, 1.7f, look.trees[0], 0.55f),
-                (3.9f, 1.5f, Art.Get("hub/bush"), 1.6f),
+                (isEvenFarm ? -1f : 4.35f, look.trees[^1], 0.6f),
+                (isEvenFarm ? 3.95f : 2.95f, look.props[^1], 0.75f),
             }
         )
             area.Add(
-                new SceneObject("FootProp", new(centre + x, FootAt(index, x) + 0.1f - drop), scale: new(size))
+                new SceneObject("FootProp", new(centre + x, FootAt(index, x) + 0.1f), scale: new(size))
                 {
                     new SpriteRenderer { sprite = art, layer = DrawLayer.Props },
                 }
@@ -387,8 +386,8 @@ static class HillContent
         // the first area's long lead and the last one's tail have two more each.
         (float at, bool isEven)[] farmsteads =
             index == 0 ? [(0, true), (-8.6f, false), (-15.4f, true)]
-            : isLast ? [(0, index % 2 == 0), (8.6f, index % 2 != 0), (15.4f, index % 2 == 0)]
-            : [(0, index % 2 == 0)];
+            : isLast ? [(0, isEvenFarm), (8.6f, !isEvenFarm), (15.4f, isEvenFarm)]
+            : [(0, isEvenFarm)];
         foreach (var (at, isEven) in farmsteads)
             area.Add(Farmstead(index, centre + at, isEven, at));
 
@@ -623,14 +622,21 @@ static class HillContent
     /// </summary>
     static SceneObject Farmstead(int area, float centre, bool isEven, float shift)
     {
-        // Near enough to the cliff's foot that a 16:9 screen sees the house and its fence whole.
+        // Near enough to the cliff's foot that a 16:9 screen sees the house and its fence whole. The red house, on the
+        // left, stands nearer still, so that it shows whole where the lowland dips; the blue one leaves room above it
+        // for the crates of a drop-off level.
         const float Raise = 1.75f;
         var farm = Themes.Of(LevelManager.Theme.GreenHills);
         var stead = new SceneObject("Farmstead");
         foreach (
             var (x, drop, art, size) in new[]
             {
-                (isEven ? -2.6f : 1.4f, 2.7f, Art.Get(isEven ? "hub/house-red" : "hub/house-blue"), 1.2f),
+                (
+                    isEven ? -2.6f : 1.4f,
+                    isEven ? 2.3f : 2.7f,
+                    Art.Get(isEven ? "hub/house-red" : "hub/house-blue"),
+                    1.2f
+                ),
                 (isEven ? -1.1f : 2.9f, 2.85f, Art.Get("hub/fence"), 1.4f),
                 (isEven ? 0.1f : 4.1f, 2.9f, Art.Get("hub/fence"), 1.4f),
                 (isEven ? 1.6f : -2.2f, 3.2f, farm.trees[0], 0.9f),
@@ -895,7 +901,7 @@ static class HillContent
     /// </summary>
     static SpriteRenderer Border(SceneObject root, int area, float centre)
     {
-        const float Gap = Spacing / 2 + 0.5f;
+        const float Gap = Spacing / 2 + 0.18f;
         var post = new SpriteRenderer { sprite = Art.Get("hub/border-post"), layer = DrawLayer.Props };
         // At the road's far edge, where the barrier in front of it closes the road; low enough to stay under the
         // name of the level after it.

@@ -80,7 +80,7 @@ static class HubLevels
                 // The others' names, plainer and narrower, keep clear of the hub's side buttons.
                 Ui.Label(TextStyle.Small.Sized(28).OneLine())
                     .Named("FullName")
-                    .CenterAt(Anchor.Center, 0, -MarkerSize / 2 - 22, 230, 40)
+                    .CenterAt(Anchor.Center, 0, -MarkerSize / 2 - 38, 230, 40)
                     .Out(out Text fullName),
                 play
             )

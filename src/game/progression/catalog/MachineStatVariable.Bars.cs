@@ -6,7 +6,6 @@ public sealed partial class MachineStatVariable
     // The values at which the bars are full.
     const float FullMassMultiplier = 600;
     const float FullTorqueMultiplier = 2;
-    const float FullJumpCooldown = 0.5f;
     const float FullCoinMultiplier = 1.35f;
     const float FullObjectDamage = 200_000;
     const float FullZombieDamage = 42_000;
@@ -58,9 +57,10 @@ public sealed partial class MachineStatVariable
         {
             StatType.MassMultiplier => [MassBar(now, next, BoulderBaseline.mass)],
             StatType.TorqueIntensityMultiplier => [SpeedBar(now, next, BoulderBaseline.push)],
+            // A new boulder's recharge fills the bar, and every upgrade shortens it.
             StatType.JumpCooldown =>
             [
-                GetStat(now, next, FullJumpCooldown, Identifiers.ATTRIBUTE_DURATION, NumberFormat.Duration),
+                GetStat(now, next, upgrades[0].primaryValue, Identifiers.ATTRIBUTE_DURATION, NumberFormat.Duration),
             ],
             StatType.CoinMultiplier =>
             [
