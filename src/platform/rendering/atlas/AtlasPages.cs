@@ -17,8 +17,13 @@ sealed class AtlasPages(ITextureStore textures)
 
     const int MaxSharedArea = 384 * 384;
 
-    /// <summary>The budget, in pictures the size of the screen.</summary>
-    const int BudgetInScreens = 8;
+    /// <summary>
+    /// The budget, in pictures the size of the screen: the shared page and the large pictures in view, with room for
+    /// a few more. Now that a full shared page gives its unseen room to new pictures rather than open another, 8 kept
+    /// pages of large pictures long out of view, some 4 MB at the end of a busy run; with 6, the run painted no more
+    /// pictures than before.
+    /// </summary>
+    const int BudgetInScreens = 6;
 
     const long LeastBudgetBytes = 24 << 20;
 
