@@ -380,6 +380,33 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_full_page_takes_new_pictures_into_the_room_of_those_long_unseen_and_keeps_those_in_sight()
+    {
+        var gpu = new FakeGpu();
+        var list = new DrawList(new Atlas(gpu) { waitsForFullQuality = true });
+        var keeper = new Sprite("keeper", new Vector2(100), canvas => canvas.Clear(SKColors.Red));
+
+        // Each of the crowd is shown for one frame beside the keeper, and together they fill the page twice over.
+        for (int i = 0; i < 400; i++)
+        {
+            list.Begin(Display.size);
+            list.DrawSprite(keeper, new Rect(0, 0, 100, 100), Color.White);
+            list.DrawSprite(new Sprite($"crowd{i}", new Vector2(100), _ => { }), new Rect(0, 0, 100, 100), Color.White);
+            list.atlas!.Upload();
+        }
+
+        var kept = gpu.writes[0];
+        Assert.Single(gpu.writes, write => write.page == kept.page && Overlap(write, kept));
+        Assert.Equal(400 + 1, gpu.writes.Count(write => write.page == kept.page));
+        Assert.Single(gpu.pages);
+
+        static bool Overlap(
+            (AtlasPage, int x, int y, int width, int height) a,
+            (AtlasPage, int x, int y, int width, int height) b
+        ) => a.x < b.x + b.width && b.x < a.x + a.width && a.y < b.y + b.height && b.y < a.y + a.height;
+    }
+
+    [Fact]
     public void A_page_kept_alive_by_one_shown_sprite_is_emptied_once_the_atlas_outgrows_its_budget()
     {
         var gpu = new FakeGpu();
@@ -513,13 +540,15 @@ public sealed class RenderingTests : IDisposable
 
     sealed class FakeGpu : ITextureStore
     {
-        public readonly List<int> widths = [];
+        public readonly List<(AtlasPage page, int x, int y, int width, int height)> writes = [];
         public readonly HashSet<AtlasPage> pages = [];
+
+        public List<int> widths => [.. writes.Select(write => write.width)];
 
         public void Write(AtlasPage page, int x, int y, int width, int height, nint pixels)
         {
             pages.Add(page);
-            widths.Add(width);
+            writes.Add((page, x, y, width, height));
         }
 
         public void Drop(AtlasPage page) => pages.Remove(page);

@@ -86,7 +86,7 @@ public sealed class Atlas(ITextureStore textures)
         for (int i = rasters.Count - 1; i >= 0; i--)
         {
             var raster = rasters[i];
-            if (raster.page.isDropped)
+            if (raster.page.isDropped || raster.isFreed)
             {
                 rasters.RemoveAt(i);
                 continue;

@@ -2,12 +2,22 @@ namespace Tumbrook.Platform;
 
 /// <summary>
 /// One texture of the atlas. Pictures are stacked on a skyline, the lowest place first, which fills a page with
-/// pictures of every height far better than shelves do. Its pixels live only on the GPU.
+/// pictures of every height far better than shelves do. Once it is full, the room between the pictures that are kept
+/// is taken again. Its pixels live only on the GPU.
 /// </summary>
 public sealed class AtlasPage
 {
-    /// <summary>From left to right, the top of what is taken; together they span the page.</summary>
+    /// <summary>The side of a cell in pixels: pictures that go between kept ones take whole cells.</summary>
+    const int Cell = 8;
+
+    /// <summary>From left to right, the top of what is taken; together they span the page, until it is first full.</summary>
     readonly List<(int x, int y, int width)> _skyline = [];
+
+    /// <summary>After that, which cells of the page are taken; a picture goes into any block of free ones.</summary>
+    bool[]? _taken;
+
+    /// <summary>For each cell, how many cells above and to the left of it are taken, for telling a block free at a glance.</summary>
+    int[]? _takenBefore;
 
     internal AtlasPage(int width, int height)
     {
@@ -29,7 +39,82 @@ public sealed class AtlasPage
     internal List<Raster> rasters { get; } = [];
 
     /// <summary>Reserves room and gives its top left corner.</summary>
-    internal (int x, int y)? Reserve(int neededWidth, int neededHeight)
+    internal (int x, int y)? Reserve(int neededWidth, int neededHeight) =>
+        OnSkyline(neededWidth, neededHeight) ?? BetweenKept(neededWidth, neededHeight);
+
+    /// <summary>Gives the room of every picture but <paramref name="kept"/> back, for others to take.</summary>
+    internal void KeepOnly(IEnumerable<(int x, int y, int width, int height)> kept)
+    {
+        _skyline.Clear();
+        _taken = new bool[columns * rows];
+        foreach (var (x, y, keptWidth, keptHeight) in kept)
+            Mark(x / Cell, y / Cell, CellsOver(x, keptWidth, columns), CellsOver(y, keptHeight, rows));
+        Count();
+    }
+
+    int columns => width / Cell;
+    int rows => height / Cell;
+
+    /// <summary>How many cells from the one that holds <paramref name="start"/> cover a span of so many pixels.</summary>
+    static int CellsOver(int start, int pixels, int most) =>
+        Math.Min(most, (start + pixels + Cell - 1) / Cell) - start / Cell;
+
+    /// <summary>The first free block of cells that the picture fits, row by row from the top.</summary>
+    (int x, int y)? BetweenKept(int neededWidth, int neededHeight)
+    {
+        if (_taken is null)
+            return null;
+        int across = (neededWidth + Cell - 1) / Cell;
+        int down = (neededHeight + Cell - 1) / Cell;
+        for (int row = 0; row + down <= rows; row++)
+        {
+            for (int column = 0; column + across <= columns; column++)
+            {
+                if (TakenIn(column, row, across, down) == 0)
+                {
+                    Mark(column, row, across, down);
+                    Count();
+                    return (column * Cell, row * Cell);
+                }
+            }
+        }
+        return null;
+    }
+
+    void Mark(int column, int row, int across, int down)
+    {
+        for (int y = row; y < row + down; y++)
+            Array.Fill(_taken!, true, y * columns + column, across);
+    }
+
+    void Count()
+    {
+        int stride = columns + 1;
+        _takenBefore ??= new int[stride * (rows + 1)];
+        for (int y = 0; y < rows; y++)
+        {
+            for (int x = 0; x < columns; x++)
+            {
+                _takenBefore[(y + 1) * stride + x + 1] =
+                    (_taken![y * columns + x] ? 1 : 0)
+                    + _takenBefore[y * stride + x + 1]
+                    + _takenBefore[(y + 1) * stride + x]
+                    - _takenBefore[y * stride + x];
+            }
+        }
+    }
+
+    int TakenIn(int column, int row, int across, int down)
+    {
+        int stride = columns + 1;
+        var before = _takenBefore!;
+        return before[(row + down) * stride + column + across]
+            - before[row * stride + column + across]
+            - before[(row + down) * stride + column]
+            + before[row * stride + column];
+    }
+
+    (int x, int y)? OnSkyline(int neededWidth, int neededHeight)
     {
         int best = -1;
         (int y, int x) lowest = (int.MaxValue, int.MaxValue);

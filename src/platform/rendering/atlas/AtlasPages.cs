@@ -17,8 +17,13 @@ sealed class AtlasPages(ITextureStore textures)
 
     const int MaxSharedArea = 384 * 384;
 
-    /// <summary>The budget, in pictures the size of the screen.</summary>
-    const int BudgetInScreens = 8;
+    /// <summary>
+    /// The budget, in pictures the size of the screen: the shared page and the large pictures in view, with room for
+    /// a few more. Now that a full shared page gives its unseen room to new pictures rather than open another, 8 kept
+    /// pages of large pictures long out of view, some 4 MB at the end of a busy run; with 6, the run painted no more
+    /// pictures than before.
+    /// </summary>
+    const int BudgetInScreens = 6;
 
     const long LeastBudgetBytes = 24 << 20;
 
@@ -33,6 +38,7 @@ sealed class AtlasPages(ITextureStore textures)
     AtlasPage? _retiring;
     long _budgetBytes = LeastBudgetBytes;
     int _frame;
+    int _reclaimedFrame;
 
     public long bytes { get; private set; }
 
@@ -58,13 +64,40 @@ sealed class AtlasPages(ITextureStore textures)
             return (Add(width, height), (0, 0));
 
         // Filling only the newest page keeps what is shown together on one page, and lets old pages fall out of use.
-        if (_open is not { isDropped: false } || _open.Reserve(width, height) is not { } corner)
+        if (
+            _open is not { isDropped: false }
+            || (_open.Reserve(width, height) ?? Reclaim(width, height)) is not { } corner
+        )
         {
             _open = Add(SharedSide, SharedSide);
             corner = _open.Reserve(width, height)!.Value;
         }
         MarkUsed(_open);
         return (_open, corner);
+    }
+
+    /// <summary>
+    /// Gives the room of the open page's pictures that are long out of sight to new ones, which spares opening a page
+    /// while the full one is still on screen: the two of them were the highest texture memory of a run.
+    /// </summary>
+    (int x, int y)? Reclaim(int width, int height)
+    {
+        if (_reclaimedFrame == _frame)
+            return null;
+        _reclaimedFrame = _frame;
+        var rasters = _open!.rasters;
+        int kept = 0;
+        for (int i = 0; i < rasters.Count; i++)
+        {
+            var raster = rasters[i];
+            if (raster.isUploaded && raster.lastShownFrame < _frame - GraceFrames)
+                raster.isFreed = true;
+            else
+                rasters[kept++] = raster;
+        }
+        rasters.RemoveRange(kept, rasters.Count - kept);
+        _open.KeepOnly(rasters.Select(raster => raster.room));
+        return _open.Reserve(width, height);
     }
 
     public void TrimToBudget()

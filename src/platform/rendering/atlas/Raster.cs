@@ -49,6 +49,12 @@ sealed class Raster
     public AtlasRegion region { get; }
     public bool isUploaded { get; private set; }
 
+    /// <summary>Set once its room on the page is given to other pictures: it is then of no use.</summary>
+    public bool isFreed { get; set; }
+
+    /// <summary>What it takes of its page, padding included.</summary>
+    public (int x, int y, int width, int height) room => (_corner.x, _corner.y, paddedWidth, paddedHeight);
+
     /// <summary>Set when the frame being drawn has nothing else to show for the sprite.</summary>
     public bool isUrgent { get; set; }
 
