@@ -24,6 +24,25 @@ public class DialogTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_notice_without_a_panel_goes_at_a_click_anywhere_or_Escape(bool byEscape)
+    {
+        using var game = TestGame.AtHub();
+        bool isClosed = false;
+        popups.genericTextNoBGPopup.Show("Any purchase removes ads", () => isClosed = true);
+        game.Run(0.5f);
+        Assert.True(game.Shows("Any purchase removes ads"));
+
+        if (byEscape)
+            game.Press(Key.Escape);
+        else
+            game.ClickAt(new(5, 5));
+        game.WaitUntil(() => isClosed);
+        Assert.NotEmpty(game.ClickableControls());
+    }
+
+    [Theory]
     [InlineData("", "NICKNAME_EMPTY_BODY")]
     [InlineData("xBASTARDx", "NICKNAME_BADWORD_BODY")]
     [InlineData("Rocky", "NICKNAME_FAILED_BODY")]

@@ -94,8 +94,11 @@ public static class MessagePopups
                 }
             );
 
+    // A notice with nothing to press: a click anywhere or Escape puts it away, or it would hold the screen for ever.
     static SceneObject BareMessage() =>
         Ui.Popup(Ui.Label(TextStyle.Heading.Sized(72)).Sized(1500, 400).Out(out Text text))
+            .OnClickAnywhere<GenericTextNoBGPopup>(popup => popup.Hide())
+            .OnEscape()
             .AsPopup(new GenericTextNoBGPopup { titleText = text });
 
     static SceneObject Question() =>
