@@ -400,6 +400,23 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(400 + 1, gpu.writes.Count(write => write.page == kept.page));
         Assert.Single(gpu.pages);
 
+        // Many new pictures in one frame of a full page each get room of their own.
+        int before = gpu.writes.Count;
+        list.Begin(Display.size);
+        list.DrawSprite(keeper, new Rect(0, 0, 100, 100), Color.White);
+        for (int i = 0; i < 100; i++)
+            list.DrawSprite(new Sprite($"burst{i}", new Vector2(100), _ => { }), new Rect(0, 0, 100, 100), Color.White);
+        list.atlas!.Upload();
+        var burst = gpu.writes[before..];
+        Assert.Equal(100, burst.Count);
+        Assert.All(burst, write => Assert.False(Overlap(write, kept)));
+        Assert.Empty(
+            from a in Enumerable.Range(0, burst.Count)
+            from b in Enumerable.Range(a + 1, burst.Count - a - 1)
+            where burst[a].page == burst[b].page && Overlap(burst[a], burst[b])
+            select (a, b)
+        );
+
         static bool Overlap(
             (AtlasPage, int x, int y, int width, int height) a,
             (AtlasPage, int x, int y, int width, int height) b

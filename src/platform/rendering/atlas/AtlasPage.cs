@@ -19,6 +19,12 @@ public sealed class AtlasPage
     /// <summary>For each cell, how many cells above and to the left of it are taken, for telling a block free at a glance.</summary>
     int[]? _takenBefore;
 
+    /// <summary>Blocks taken since the counts were made; many pictures can arrive in one frame, and counting the whole
+    /// page again for each of them would stall it.</summary>
+    readonly List<(int column, int row, int across, int down)> _takenSinceCount = [];
+
+    const int MostTakenSinceCount = 64;
+
     internal AtlasPage(int width, int height)
     {
         (this.width, this.height) = (width, height);
@@ -70,10 +76,12 @@ public sealed class AtlasPage
         {
             for (int column = 0; column + across <= columns; column++)
             {
-                if (TakenIn(column, row, across, down) == 0)
+                if (TakenIn(column, row, across, down) == 0 && !IsTakenSinceCount(column, row, across, down))
                 {
                     Mark(column, row, across, down);
-                    Count();
+                    _takenSinceCount.Add((column, row, across, down));
+                    if (_takenSinceCount.Count >= MostTakenSinceCount)
+                        Count();
                     return (column * Cell, row * Cell);
                 }
             }
@@ -87,8 +95,19 @@ public sealed class AtlasPage
             Array.Fill(_taken!, true, y * columns + column, across);
     }
 
+    bool IsTakenSinceCount(int column, int row, int across, int down)
+    {
+        foreach (var (x, y, width, height) in _takenSinceCount)
+        {
+            if (column < x + width && x < column + across && row < y + height && y < row + down)
+                return true;
+        }
+        return false;
+    }
+
     void Count()
     {
+        _takenSinceCount.Clear();
         int stride = columns + 1;
         _takenBefore ??= new int[stride * (rows + 1)];
         for (int y = 0; y < rows; y++)
