@@ -195,7 +195,12 @@ sealed class Player(TestGame game, bool isNovice = false, Action<string>? say = 
     /// <summary>Closes or accepts whatever popup is up, as a player who wants to get on would.</summary>
     bool TryDismiss()
     {
-        if (PopupController.instance is not { numActivePopups: > 0 } && !game.IsShown("ModalPopup"))
+        // The one-line notice after an advert is not counted among the open popups: a click anywhere closes it.
+        if (
+            PopupController.instance is not { numActivePopups: > 0 }
+            && !game.IsShown("ModalPopup")
+            && !game.IsShown("GenericTextNoBGPopup")
+        )
         {
             _stillSince = null;
             return false;
