@@ -12,6 +12,12 @@ public sealed class FramePainter : IDisposable
     /// </summary>
     const long GiveBackEvery = 5000;
 
+    /// <summary>
+    /// The least time between two lettings go of file pages that loading read, in milliseconds: the pages that play
+    /// uses are read again after each, at a fault apiece.
+    /// </summary>
+    const long LetGoOfLoadedEvery = 60_000;
+
     readonly GraphicsDevice _device;
     readonly GpuTextures _textures;
     readonly BatchPlayer _player;
@@ -20,6 +26,8 @@ public sealed class FramePainter : IDisposable
     RenderTarget2D? _masked;
     bool _wasPainting;
     long _lastGivenBack;
+    long _lastLetGoOfLoaded;
+    bool _isLettingGoAtEnd;
 
     public FramePainter(GraphicsDevice device)
     {
@@ -43,7 +51,7 @@ public sealed class FramePainter : IDisposable
     public void Replay(RenderTarget2D? target = null)
     {
         atlas.Upload();
-        GiveBackWhatPaintingFreed();
+        LetGoOfWhatIsUnused();
         var full = target?.Bounds ?? _device.PresentationParameters.Bounds;
         var (width, height) = ((int)list.targetSize.X, (int)list.targetSize.Y);
         // The screen has no stencil buffer, and the targets made here have one.
@@ -86,12 +94,27 @@ public sealed class FramePainter : IDisposable
     }
 
     /// <summary>
-    /// Once a burst of painting is over, the painters' native scratch memory goes back to the system, off the frame's
-    /// thread and at most once in five seconds, as a new sprite coming into view makes a burst of its own.
+    /// When a burst of painting starts, a scene has just been loaded: what only loading read of the program's and the
+    /// libraries' files is let go, off the frame's thread and at most once a minute, before the painters' scratch
+    /// memory comes on top of it, and again once that burst is over. Once any burst is over, the painters' native
+    /// scratch memory goes back to the system, off the frame's thread and at most once in five seconds, as a new sprite
+    /// coming into view makes a burst of its own.
     /// </summary>
-    void GiveBackWhatPaintingFreed()
+    void LetGoOfWhatIsUnused()
     {
         bool isPainting = atlas.isPainting;
+        if (!_wasPainting && isPainting && Environment.TickCount64 - _lastLetGoOfLoaded >= LetGoOfLoadedEvery)
+        {
+            _lastLetGoOfLoaded = Environment.TickCount64;
+            _isLettingGoAtEnd = true;
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => MappedFiles.LetGoOfUnused(), null);
+        }
+        if (_wasPainting && !isPainting && _isLettingGoAtEnd)
+        {
+            // The first frames of a scene compile the driver's shaders, which read much of its compiler once more.
+            _isLettingGoAtEnd = false;
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => MappedFiles.LetGoOfUnused(), null);
+        }
         if (_wasPainting && !isPainting && Environment.TickCount64 - _lastGivenBack >= GiveBackEvery)
         {
             _lastGivenBack = Environment.TickCount64;

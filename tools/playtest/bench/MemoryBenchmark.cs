@@ -17,7 +17,7 @@ sealed class MemoryBenchmark : Benchmark
     /// <summary>Followed by the bytes of one part of that memory, then by the part's name.</summary>
     const string Part = "part ";
 
-    const double MostPeak = 300;
+    const double MostPeak = 200;
 
     public override void Measure(Bench bench)
     {
