@@ -219,6 +219,31 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Plain_colour_drawn_as_opaque_samples_no_texture_and_blended_it_batches_with_sprites()
+    {
+        var list = new DrawList(new Atlas(new FakeGpu()) { waitsForFullQuality = true });
+        var ball = new Sprite("ball", new Vector2(10), canvas => canvas.Clear(SKColors.Red));
+        var area = new Rect(0, 0, 10, 10);
+        list.Begin(new Vector2(100));
+        foreach (var blend in new[] { BlendMode.Opaque, BlendMode.Normal })
+        {
+            list.blend = blend;
+            list.DrawRect(area, Color.White);
+            list.DrawSprite(ball, area, Color.White);
+        }
+
+        Assert.Equal(
+            "opaque plain 6, opaque textured 6, blended textured 12",
+            string.Join(
+                ", ",
+                list.batches.Select(batch =>
+                    $"{(batch.state.isOpaque ? "opaque" : "blended")} {(batch.state.page is null ? "plain" : "textured")} {batch.indexCount}"
+                )
+            )
+        );
+    }
+
+    [Fact]
     public void A_header_gives_pivot_and_slices_and_a_bad_one_is_reported_with_its_file()
     {
         var sprite = SvgArt.Load(
