@@ -170,6 +170,27 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_tells_how_high_each_slice_across_paints_keeping_clear_of_what_shows()
+    {
+        const int Side = 100,
+            Padding = 2,
+            Padded = Side + 2 * Padding;
+        var pixels = new byte[4 * Padded * Padded];
+        Assert.Equal([0, 0, 0, 0], SpriteOutline.FindTops(pixels, Padded, (Side, Side), Padding, slices: 4));
+
+        // The left half is painted up to 40% of the height, and the right quarter has one speck near the top.
+        for (int y = 60; y < Side; y++)
+        for (int x = 0; x < Side / 2; x++)
+            pixels[4 * ((y + Padding) * Padded + x + Padding) + 3] = 255;
+        pixels[4 * ((10 + Padding) * Padded + 90 + Padding) + 3] = 1;
+
+        var tops = SpriteOutline.FindTops(pixels, Padded, (Side, Side), Padding, slices: 4);
+        // Two pixels of margin carry the left half into the third slice.
+        Assert.Equal([0.42f, 0.42f, 0.42f, 0.92f], tops.Select(top => MathF.Round(top, 3)));
+        Assert.Equal(1, new Sprite("unpainted", new Vector2(10), _ => { }).ClearAbove(0, 1));
+    }
+
+    [Fact]
     public void Nested_masks_leave_the_stencil_as_they_found_it()
     {
         var list = new DrawList();
@@ -215,6 +236,31 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(
             "True None, False None, False Raise",
             string.Join(", ", list.batches.Select(batch => $"{batch.state.isOpaque} {batch.state.stencil}"))
+        );
+    }
+
+    [Fact]
+    public void Plain_colour_drawn_as_opaque_samples_no_texture_and_blended_it_batches_with_sprites()
+    {
+        var list = new DrawList(new Atlas(new FakeGpu()) { waitsForFullQuality = true });
+        var ball = new Sprite("ball", new Vector2(10), canvas => canvas.Clear(SKColors.Red));
+        var area = new Rect(0, 0, 10, 10);
+        list.Begin(new Vector2(100));
+        foreach (var blend in new[] { BlendMode.Opaque, BlendMode.Normal })
+        {
+            list.blend = blend;
+            list.DrawRect(area, Color.White);
+            list.DrawSprite(ball, area, Color.White);
+        }
+
+        Assert.Equal(
+            "opaque plain 6, opaque textured 6, blended textured 12",
+            string.Join(
+                ", ",
+                list.batches.Select(batch =>
+                    $"{(batch.state.isOpaque ? "opaque" : "blended")} {(batch.state.page is null ? "plain" : "textured")} {batch.indexCount}"
+                )
+            )
         );
     }
 

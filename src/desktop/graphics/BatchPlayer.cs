@@ -13,6 +13,9 @@ sealed class BatchPlayer(GraphicsDevice device, GpuTextures textures) : IDisposa
     );
 
     readonly SpriteEffect _colorEffect = new(device);
+
+    /// <summary>Colours without sampling a texture, which costs the software rasteriser far less for each pixel.</summary>
+    readonly BasicEffect _plainEffect = new(device) { VertexColorEnabled = true, TextureEnabled = false };
     readonly AlphaTestEffect _maskEffect = new(device) { ReferenceAlpha = 127, VertexColorEnabled = true };
     readonly BlendState _noColor = new() { ColorWriteChannels = ColorWriteChannels.None };
     readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
@@ -39,6 +42,7 @@ sealed class BatchPlayer(GraphicsDevice device, GpuTextures textures) : IDisposa
         var (width, height) = (list.targetSize.X, list.targetSize.Y);
         _colorEffect.TransformMatrix = Xna.Matrix.CreateScale(1, -1, 1) * Xna.Matrix.CreateTranslation(0, height, 0);
         _maskEffect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, width, 0, height, -1, 1);
+        _plainEffect.Projection = _maskEffect.Projection;
         device.RasterizerState = _clipped;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         for (int i = 0; i < list.batches.Count; i++)
@@ -50,6 +54,7 @@ sealed class BatchPlayer(GraphicsDevice device, GpuTextures textures) : IDisposa
         GraphicsResource?[] owned =
         [
             _colorEffect,
+            _plainEffect,
             _maskEffect,
             _noColor,
             _clipped,
@@ -102,7 +107,11 @@ sealed class BatchPlayer(GraphicsDevice device, GpuTextures textures) : IDisposa
             !isColor ? _noColor
             : isOpaque ? BlendState.Opaque
             : BlendState.AlphaBlend;
-        (isColor ? (Effect)_colorEffect : _maskEffect).CurrentTechnique.Passes[0].Apply();
+        Effect effect =
+            !isColor ? _maskEffect
+            : page is null ? _plainEffect
+            : _colorEffect;
+        effect.CurrentTechnique.Passes[0].Apply();
         device.Textures[0] = page is null ? null : textures[page];
         device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.firstIndex, batch.indexCount / 3);
     }

@@ -9,7 +9,7 @@ public readonly record struct DrawBatch(DrawState state, int firstIndex, int ind
 }
 
 /// <summary>What the GPU is set to for a batch.</summary>
-/// <param name="page">The texture; none in a list without an atlas.</param>
+/// <param name="page">The texture; none for plain colour drawn as opaque, and in a list without an atlas.</param>
 /// <param name="stencil">Whether the batch shapes a mask or adds colour.</param>
 /// <param name="maskDepth">The batch touches only pixels whose stencil value equals this.</param>
 /// <param name="clip">The pixels outside which nothing is drawn, y up.</param>

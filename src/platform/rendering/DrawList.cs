@@ -153,7 +153,9 @@ public sealed partial class DrawList(Atlas? atlas = null)
     Span<int> AddIndices(int count)
     {
         bool isOpaque = blend == BlendMode.Opaque && opacity >= 1 && _stencil == StencilUse.None;
-        var state = new DrawState(_region.page, _stencil, _masks.Count, clip, isOpaque);
+        // Plain colour that replaces what is behind it samples nothing, so the rasteriser can fill it without a texture.
+        var page = isOpaque && _region.isPlain ? null : _region.page;
+        var state = new DrawState(page, _stencil, _masks.Count, clip, isOpaque);
         var batches = CollectionsMarshal.AsSpan(_batches);
         if (batches.Length > 0 && batches[^1].state == state && batches[^1].endIndex == _indexCount)
             batches[^1] = batches[^1] with { indexCount = batches[^1].indexCount + count };

@@ -105,14 +105,20 @@ public sealed class ParallaxLayer : Renderer
                     float from = MathF.Max(left, ViewFrame.ColumnEdge(column)),
                         to = MathF.Min(left + size.X, ViewFrame.ColumnEdge(column + 1));
                     float low = cover[column];
-                    if (to <= from || low >= bottom + size.Y)
+                    var (uFrom, uTo) = (
+                        rim + (1 - 2 * rim) * (from - left) / size.X,
+                        rim + (1 - 2 * rim) * (to - left) / size.X
+                    );
+                    // What lies above the picture's tallest part in this column is clear, and is left out too.
+                    float shown = sprite.ClearAbove(uFrom, uTo);
+                    if (to <= from || low >= bottom + shown * size.Y)
                         continue;
-                    var uvFrom = new Vector2(rim + (1 - 2 * rim) * (from - left) / size.X, (low - bottom) / size.Y);
-                    var uvTo = new Vector2(rim + (1 - 2 * rim) * (to - left) / size.X, 1);
+                    var uvFrom = new Vector2(uFrom, (low - bottom) / size.Y);
+                    var uvTo = new Vector2(uTo, shown);
                     ViewFrame.AddColumn(
                         list,
                         new(from, low),
-                        new(to, bottom + size.Y),
+                        new(to, bottom + shown * size.Y),
                         uvFrom,
                         uvTo,
                         color,

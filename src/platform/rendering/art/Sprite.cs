@@ -19,6 +19,7 @@ public sealed class Sprite
     Sprite? _silhouette;
     Sprite? _greyscale;
     Vector2[]? _outline;
+    float[]? _tops;
 
     /// <summary>Makes a sprite from code, such as a glyph. Keep it: every instance takes atlas room of its own.</summary>
     /// <param name="name">Shown in error messages.</param>
@@ -74,6 +75,35 @@ public sealed class Sprite
     {
         get => Volatile.Read(ref _outline);
         set => Volatile.Write(ref _outline, value);
+    }
+
+    /// <summary>How many slices across <see cref="ClearAbove"/> tells apart.</summary>
+    internal const int TopSlices = 64;
+
+    /// <summary>
+    /// For each of <see cref="TopSlices"/> slices across, the share of the height above which it paints nothing; unknown
+    /// until the sprite is first painted, on whichever thread paints it.
+    /// </summary>
+    internal float[]? tops
+    {
+        get => Volatile.Read(ref _tops);
+        set => Volatile.Write(ref _tops, value);
+    }
+
+    /// <summary>
+    /// The share of the height, from the bottom, above which nothing is painted between two points across, from (0) at
+    /// the left to (1) at the right: 1 until the sprite is first painted.
+    /// </summary>
+    public float ClearAbove(float from, float to)
+    {
+        if (tops is not { } known)
+            return 1;
+        int first = Math.Clamp((int)MathF.Floor(from * TopSlices), 0, TopSlices - 1);
+        int last = Math.Clamp((int)MathF.Ceiling(to * TopSlices) - 1, first, TopSlices - 1);
+        float top = 0;
+        for (int slice = first; slice <= last; slice++)
+            top = MathF.Max(top, known[slice]);
+        return top;
     }
 
     /// <summary>Unique in the process and dense, so that an atlas can index by it.</summary>

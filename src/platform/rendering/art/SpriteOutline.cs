@@ -69,6 +69,45 @@ public static class SpriteOutline
         return Area(outline) <= 1 - LeastSaving ? outline : [];
     }
 
+    /// <summary>
+    /// For each of <paramref name="slices"/> equal slices across the same pixels, from the left, the share of the sprite's
+    /// height, from its bottom, above which the slice paints nothing, as far clear of the nearest pixel that shows as the
+    /// outline keeps; 0 for a slice that paints nothing at all.
+    /// </summary>
+    public static float[] FindTops(
+        ReadOnlySpan<byte> pixels,
+        int paddedWidth,
+        (int width, int height) size,
+        int padding,
+        int slices
+    )
+    {
+        var tops = new float[slices];
+        var isFound = new bool[slices];
+        int paddedHeight = size.height + 2 * padding;
+        for (int y = 0, found = 0; y < paddedHeight && found < slices; y++)
+        {
+            float top = Math.Clamp(1 - (y - padding - Margin) / size.height, 0, 1);
+            int row = y * paddedWidth;
+            for (int x = 0; x < paddedWidth; x++)
+            {
+                if (pixels[4 * (row + x) + 3] == 0)
+                    continue;
+                int first = Math.Max(0, (int)MathF.Floor((x - padding - Margin) / size.width * slices));
+                int last = Math.Min(
+                    slices - 1,
+                    (int)MathF.Ceiling((x + 1 - padding + Margin) / size.width * slices) - 1
+                );
+                for (int slice = first; slice <= last; slice++)
+                {
+                    if (!isFound[slice])
+                        (isFound[slice], tops[slice], found) = (true, top, found + 1);
+                }
+            }
+        }
+        return tops;
+    }
+
     /// <summary>Keeps what of a convex shape lies where <c>dot(point, across) &gt;= least</c>.</summary>
     static int KeepWhere(Span<Vector2> shape, Span<Vector2> kept, int count, Vector2 across, float least)
     {

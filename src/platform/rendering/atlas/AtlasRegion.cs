@@ -10,5 +10,8 @@ readonly record struct AtlasRegion(AtlasPage? page, Vector2 origin, Vector2 exte
     /// <summary>For a list without an atlas.</summary>
     public static readonly AtlasRegion Unplaced = new(null, Vector2.Zero, Vector2.One, Vector2.Zero);
 
+    /// <summary>Whether this is the one white point that plain colour samples, rather than a picture.</summary>
+    public bool isPlain => page is not null && extent == Vector2.Zero;
+
     public Vector2 At(Vector2 uv) => origin + uv * extent;
 }

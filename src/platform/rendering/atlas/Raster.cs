@@ -84,6 +84,13 @@ sealed class Raster
             {
                 using var painted = PaintInto(pixels);
                 _sprite.outline ??= SpriteOutline.Find(painted.GetPixelSpan(), paddedWidth, _size, Padding);
+                _sprite.tops ??= SpriteOutline.FindTops(
+                    painted.GetPixelSpan(),
+                    paddedWidth,
+                    _size,
+                    Padding,
+                    Sprite.TopSlices
+                );
             }
             catch (Exception error)
             {
