@@ -278,6 +278,7 @@ sealed class Player(TestGame game, bool isNovice = false, Action<string>? say = 
         BuyOffers();
         Equip();
         Upgrade();
+        SayWhatIsLeft();
         ClosePanels();
         Settle();
         if (game.CanClick("StatsTab"))
@@ -533,6 +534,31 @@ sealed class Player(TestGame game, bool isNovice = false, Action<string>? say = 
             )
                 bought |= TryBuy($"Mount{weapon.equipSlot}/Socket", "WeaponInfo/Upgrade", "WeaponInfo/Close", wallet);
         }
+    }
+
+    /// <summary>
+    /// What the boulder goes out with and what the coins left could not buy: the row of each stat in the garage's
+    /// order, the mounted weapons' levels with a star for those at their tier's top, and the cheapest next upgrade.
+    /// </summary>
+    void SayWhatIsLeft()
+    {
+        var inventory = Inventory.activeInventory;
+        var stats = WeaponController.instance.machineStats.OrderBy(stat => stat.sortingValue).ToList();
+        var mounted = inventory
+            .weapons.Where(weapon => weapon is { isEquipped: true, isCargo: false })
+            .OrderBy(weapon => weapon.equipSlot)
+            .ToList();
+        int?[] prices =
+        [
+            .. stats.Where(stat => !stat.isMaxLevel).Select(stat => (int?)stat.nextUpgradeCost),
+            .. mounted.Where(weapon => !weapon.isMaxLevel).Select(weapon => (int?)weapon.nextUpgradeCost),
+        ];
+        string next = prices.Min() is { } cheapest ? $"next {cheapest}" : "nothing left to buy";
+        Say(
+            $"  goes with stats {string.Join(" ", stats.Select(stat => stat.currentIndex + (stat.isMaxLevel ? "*" : "")))}, "
+                + $"weapons {string.Join(" ", mounted.Select(weapon => weapon.level + (weapon.isMaxLevel ? "*" : "")))}, "
+                + $"coins {CoinsController.instance.coins.Get()} left, {next}"
+        );
     }
 
     bool TryBuy(string card, string upgrade, string close, CurrencyTracker wallet)
