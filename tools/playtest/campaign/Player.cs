@@ -195,11 +195,16 @@ sealed class Player(TestGame game, bool isNovice = false, Action<string>? say = 
     /// <summary>Closes or accepts whatever popup is up, as a player who wants to get on would.</summary>
     bool TryDismiss()
     {
-        // The one-line notice after an advert is not counted among the open popups: a click anywhere closes it.
+        // The one-line notice after an advert is not counted among the open popups: a click anywhere closes it. Nor is
+        // a named popup once an unnamed one opened after it has closed, since that takes the top entry off the stack.
         if (
             PopupController.instance is not { numActivePopups: > 0 }
             && !game.IsShown("ModalPopup")
             && !game.IsShown("GenericTextNoBGPopup")
+            && !game.ClickableControls()
+                .Any(control =>
+                    control.name == "Close" && control.path.StartsWith("UI/Popups/", StringComparison.Ordinal)
+                )
         )
         {
             _stillSince = null;
