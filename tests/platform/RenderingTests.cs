@@ -406,6 +406,47 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_large_sprite_with_nothing_on_the_gpu_stands_in_small_for_a_frame_and_a_small_one_comes_at_its_size()
+    {
+        var gpu = new FakeGpu();
+        var list = new DrawList(new Atlas(gpu));
+        // The full size is held back until the first frame is over: a frame that waited for it would wait it out.
+        using var held = new ManualResetEventSlim();
+        var backdrop = new Sprite(
+            "backdrop",
+            new Vector2(1200),
+            canvas =>
+            {
+                if (canvas.DeviceClipBounds.Width > 1000)
+                    held.Wait(TimeSpan.FromSeconds(5));
+                canvas.Clear(SKColors.Blue);
+            }
+        );
+        var pebble = new Sprite("pebble", new Vector2(40), canvas => canvas.Clear(SKColors.Red));
+
+        Show();
+        Assert.Contains(gpu.widths, width => width is > 40 and < 70);
+        Assert.Contains(gpu.widths, width => width is > 100 and <= 260);
+        Assert.DoesNotContain(gpu.widths, width => width > 1000);
+
+        held.Set();
+        for (int frame = 0; frame < 500 && !gpu.widths.Any(width => width > 1000); frame++)
+        {
+            Thread.Sleep(10);
+            Show();
+        }
+        Assert.Contains(gpu.widths, width => width > 1000);
+
+        void Show()
+        {
+            list.Begin(Display.size);
+            list.DrawSprite(backdrop, new Rect(0, 0, 1200, 1200), Color.White);
+            list.DrawSprite(pebble, new Rect(0, 0, 40, 40), Color.White);
+            list.atlas!.Upload();
+        }
+    }
+
+    [Fact]
     public void The_atlas_packs_pictures_of_every_height_onto_one_page()
     {
         var gpu = new FakeGpu();

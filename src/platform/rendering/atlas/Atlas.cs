@@ -73,10 +73,22 @@ public sealed class Atlas(ITextureStore textures)
         if (exact is null && !isGoodEnough)
             exact = Order(sprite, level);
 
-        var shown = waitsForFullQuality || nearest is null ? exact! : nearest;
+        var shown = waitsForFullQuality ? exact! : nearest ?? StandIn(sprite, rasters, level) ?? exact!;
         shown.isUrgent = true;
         _pages.MarkShown(shown);
         return shown.region;
+    }
+
+    /// <summary>
+    /// What a frame waits for when nothing of a sprite is on the GPU: a large one takes tens of milliseconds to paint,
+    /// so the frame paints its cheap stand-in instead, and the right size follows from another thread.
+    /// </summary>
+    Raster? StandIn(Sprite sprite, List<Raster> rasters, int level)
+    {
+        if (!RasterLevels.IsWorthStandingIn(sprite, level))
+            return null;
+        int standIn = RasterLevels.StandInFor(sprite);
+        return Choose(rasters, standIn).exact ?? Order(sprite, standIn);
     }
 
     static (Raster? exact, Raster? nearestUploaded) Choose(List<Raster> rasters, int level)

@@ -44,6 +44,16 @@ static class RasterLevels
     public static int StandInFor(Sprite sprite) =>
         Clamp(MathF.Min(StandInLevel, MathF.Floor(LevelOf(StandInSide / LongestSide(sprite)))));
 
+    /// <summary>
+    /// Whether a frame that has nothing of a sprite at hand should show its stand-in rather than wait for this level:
+    /// a raster larger than any stand-in takes milliseconds to paint, and tens of them at the size of the screen.
+    /// </summary>
+    public static bool IsWorthStandingIn(Sprite sprite, int level)
+    {
+        var (width, height) = SizeOf(sprite, level);
+        return (float)width * height > StandInSide * StandInSide && level > StandInFor(sprite);
+    }
+
     public static (int width, int height) SizeOf(Sprite sprite, int level)
     {
         var size = sprite.pixelSize * MathF.Pow(2, level / 2f);
