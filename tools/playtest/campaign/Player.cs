@@ -107,6 +107,9 @@ sealed class Player(TestGame game, bool isNovice = false, Action<string>? say = 
 
     void PlayRun()
     {
+        // Everything that the run pays comes in with its chest: the coins of the run and the prizes of the checkpoints
+        // that it reached for the first time.
+        int gainedBefore = CoinsController.instance.coins.GetTotalGained();
         var bot = new Bot(game) { isNovice = isNovice };
         bot.Play();
         // How much of a goal other than the finish the run met: a level cleared to its end can still fall short of it.
@@ -157,6 +160,7 @@ sealed class Player(TestGame game, bool isNovice = false, Action<string>? say = 
         }
         game.Click("Results/Continue")
             .RunUntil(() => !ui.isAnimating && ui.currentActiveScreen != UIController.Screen.Result, Patience);
+        Say($"  paid {CoinsController.instance.coins.GetTotalGained() - gainedBefore} coins");
     }
 
     /// <summary>
