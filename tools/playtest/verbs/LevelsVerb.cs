@@ -21,11 +21,22 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
     {
         Description = "Also prints each run's seconds and lowest and highest speed, stretch by stretch.",
     };
+    readonly Option<int?> _stats = new("--stats")
+    {
+        Description =
+            "Plays the intended weapons with this share of the stats, in percent, in place of the level's own.",
+    };
+    readonly Option<int?> _weaponLevel = new("--level")
+    {
+        Description = "Plays the intended weapons at this level in place of the level's own.",
+    };
 
     protected override void Declare(Command command)
     {
         command.Add(_levels);
         command.Add(_pace);
+        command.Add(_stats);
+        command.Add(_weaponLevel);
     }
 
     protected override Outcome Run(ParseResult given, GameSetup setup)
@@ -54,7 +65,9 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
         SortedSet<string> met = [];
         int broken = 0;
         foreach (
-            var (level, upgrades, loadout, promise, fightsBoss) in levels.SelectMany(level => Trials(level, plans))
+            var (level, upgrades, loadout, promise, fightsBoss) in levels.SelectMany(level =>
+                Trials(level, plans, given.GetValue(_stats), given.GetValue(_weaponLevel))
+            )
         )
         {
             Console.WriteLine($"level {level}, {upgrades} upgrades");
@@ -95,15 +108,26 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
         return LevelContent.campaignPlans;
     }
 
+    /// <param name="stats">The share of the stats to play the intended weapons with, if not the level's own.</param>
+    /// <param name="weaponLevel">The level to play the intended weapons at, if not the level's own.</param>
     static IEnumerable<(int level, string upgrades, Loadout loadout, Promise promise, bool fightsBoss)> Trials(
         int level,
-        List<LevelPlan> plans
+        List<LevelPlan> plans,
+        int? stats,
+        int? weaponLevel
     )
     {
-        var intended = plans[level - 1].designedFor;
+        var designed = plans[level - 1].designedFor;
+        var intended = designed with
+        {
+            statPercent = stats ?? designed.statPercent,
+            weaponLevel = weaponLevel ?? designed.weaponLevel,
+        };
+        string name =
+            intended == designed ? "intended" : $"intended, stats={intended.statPercent} level={intended.weaponLevel}";
         yield return (
             level,
-            "intended",
+            name,
             intended,
             new(
                 $"win, idle at most {MostIdle} s, with {FewestDecisions} decisions a minute",
@@ -133,7 +157,7 @@ sealed class LevelsVerb() : Verb("levels", "A bot plays each level with its inte
         if (plans[level - 1].goal == LevelGoal.Boss)
             yield return (
                 level,
-                "intended, no fight",
+                $"{name}, no fight",
                 intended,
                 new("reach the boss and lose to it", run => run.hasMetBoss && !run.isWon && run.goalShare < 1),
                 false
