@@ -169,6 +169,72 @@ public sealed class RenderingTests : IDisposable
             }
     }
 
+    [Theory]
+    [InlineData("a cross, thin arms to its edges", 6, 0.45f)]
+    [InlineData("a cross with short arms", 12, 0.4f)]
+    [InlineData("a disc, which its convex outline fits as well", 0, 0)]
+    public void A_fitted_shape_holds_every_pixel_that_shows_and_leaves_out_the_clear_notches(
+        string what,
+        int halfArm,
+        float mostArea
+    )
+    {
+        const int Side = 120,
+            Padding = 2,
+            Padded = Side + 2 * Padding;
+        var pixels = new byte[4 * Padded * Padded];
+        var shown = new List<Vector2>();
+        for (int y = 0; y < Side; y++)
+        for (int x = 0; x < Side; x++)
+        {
+            var fromMiddle = new Vector2(x + 0.5f, y + 0.5f) - new Vector2(Side / 2f);
+            bool isShown =
+                halfArm == 0
+                    ? fromMiddle.Length() < 0.45f * Side
+                    : (MathF.Abs(fromMiddle.X) < halfArm || MathF.Abs(fromMiddle.Y) < halfArm)
+                        && (what.Contains("edges") || fromMiddle.Length() < 0.4f * Side);
+            if (isShown)
+            {
+                pixels[4 * ((y + Padding) * Padded + x + Padding) + 3] = 255;
+                shown.Add(new Vector2(x, Side - 1 - y) / Side);
+            }
+        }
+
+        var convex = SpriteOutline.Find(pixels, Padded, (Side, Side), Padding);
+        var fitted = SpriteOutline.FindFitted(pixels, Padded, (Side, Side), Padding, convex);
+        if (mostArea == 0)
+        {
+            Assert.Empty(fitted);
+            return;
+        }
+        Assert.All(fitted, point => Assert.True(point.X is >= 0 and <= 1 && point.Y is >= 0 and <= 1, what));
+        // Drawn as a fan from its first point, each triangle counter-clockwise.
+        var triangles = Enumerable
+            .Range(2, fitted.Length - 2)
+            .Select(i => (fitted[0], fitted[i - 1], fitted[i]))
+            .ToList();
+        static float Turn(Vector2 a, Vector2 b, Vector2 point) =>
+            (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+        float area = triangles.Sum(triangle => Turn(triangle.Item1, triangle.Item2, triangle.Item3) / 2);
+        Assert.InRange(area, 0.05f, mostArea);
+        Assert.All(triangles, triangle => Assert.True(Turn(triangle.Item1, triangle.Item2, triangle.Item3) >= -1e-6f));
+
+        Vector2[] corners = [new(0, 0), new(1f / Side, 0), new(1f / Side), new(0, 1f / Side)];
+        foreach (var pixel in shown)
+        foreach (var corner in corners)
+        {
+            var point = pixel + corner;
+            Assert.True(
+                triangles.Any(triangle =>
+                    Turn(triangle.Item1, triangle.Item2, point) >= -1e-5f
+                    && Turn(triangle.Item2, triangle.Item3, point) >= -1e-5f
+                    && Turn(triangle.Item3, triangle.Item1, point) >= -1e-5f
+                ),
+                $"{what}: {point} is left out"
+            );
+        }
+    }
+
     [Fact]
     public void A_sprite_tells_how_high_each_slice_across_paints_keeping_clear_of_what_shows()
     {
