@@ -513,6 +513,33 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_that_grows_across_the_screen_is_painted_large_only_at_the_size_it_settles_at()
+    {
+        var gpu = new FakeGpu();
+        var list = new DrawList(new Atlas(gpu));
+        var swirl = new Sprite("swirl", new Vector2(300), canvas => canvas.Clear(SKColors.Purple));
+
+        foreach (float side in new[] { 60f, 90, 130, 180, 260, 370, 520, 740, 1050 })
+            Show(side);
+        for (int frame = 0; frame < 500 && !gpu.widths.Any(width => width > 1000); frame++)
+        {
+            Thread.Sleep(10);
+            Show(1050);
+        }
+
+        // Besides the small sizes, which are cheap, only the last one was painted.
+        Assert.Single(gpu.widths, width => width > 1000);
+        Assert.DoesNotContain(gpu.widths, width => width is > 300 and < 1000);
+
+        void Show(float side)
+        {
+            list.Begin(Display.size);
+            list.DrawSprite(swirl, new Rect(0, 0, side, side), Color.White);
+            list.atlas!.Upload();
+        }
+    }
+
+    [Fact]
     public void The_atlas_packs_pictures_of_every_height_onto_one_page()
     {
         var gpu = new FakeGpu();
