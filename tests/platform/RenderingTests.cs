@@ -169,6 +169,72 @@ public sealed class RenderingTests : IDisposable
             }
     }
 
+    [Theory]
+    [InlineData("a cross, thin arms to its edges", 6, 0.45f)]
+    [InlineData("a cross with short arms", 12, 0.4f)]
+    [InlineData("a disc, which its convex outline fits as well", 0, 0)]
+    public void A_fitted_shape_holds_every_pixel_that_shows_and_leaves_out_the_clear_notches(
+        string what,
+        int halfArm,
+        float mostArea
+    )
+    {
+        const int Side = 120,
+            Padding = 2,
+            Padded = Side + 2 * Padding;
+        var pixels = new byte[4 * Padded * Padded];
+        var shown = new List<Vector2>();
+        for (int y = 0; y < Side; y++)
+        for (int x = 0; x < Side; x++)
+        {
+            var fromMiddle = new Vector2(x + 0.5f, y + 0.5f) - new Vector2(Side / 2f);
+            bool isShown =
+                halfArm == 0
+                    ? fromMiddle.Length() < 0.45f * Side
+                    : (MathF.Abs(fromMiddle.X) < halfArm || MathF.Abs(fromMiddle.Y) < halfArm)
+                        && (what.Contains("edges") || fromMiddle.Length() < 0.4f * Side);
+            if (isShown)
+            {
+                pixels[4 * ((y + Padding) * Padded + x + Padding) + 3] = 255;
+                shown.Add(new Vector2(x, Side - 1 - y) / Side);
+            }
+        }
+
+        var convex = SpriteOutline.Find(pixels, Padded, (Side, Side), Padding);
+        var fitted = SpriteOutline.FindFitted(pixels, Padded, (Side, Side), Padding, convex);
+        if (mostArea == 0)
+        {
+            Assert.Empty(fitted);
+            return;
+        }
+        Assert.All(fitted, point => Assert.True(point.X is >= 0 and <= 1 && point.Y is >= 0 and <= 1, what));
+        // Drawn as a fan from its first point, each triangle counter-clockwise.
+        var triangles = Enumerable
+            .Range(2, fitted.Length - 2)
+            .Select(i => (fitted[0], fitted[i - 1], fitted[i]))
+            .ToList();
+        static float Turn(Vector2 a, Vector2 b, Vector2 point) =>
+            (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+        float area = triangles.Sum(triangle => Turn(triangle.Item1, triangle.Item2, triangle.Item3) / 2);
+        Assert.InRange(area, 0.05f, mostArea);
+        Assert.All(triangles, triangle => Assert.True(Turn(triangle.Item1, triangle.Item2, triangle.Item3) >= -1e-6f));
+
+        Vector2[] corners = [new(0, 0), new(1f / Side, 0), new(1f / Side), new(0, 1f / Side)];
+        foreach (var pixel in shown)
+        foreach (var corner in corners)
+        {
+            var point = pixel + corner;
+            Assert.True(
+                triangles.Any(triangle =>
+                    Turn(triangle.Item1, triangle.Item2, point) >= -1e-5f
+                    && Turn(triangle.Item2, triangle.Item3, point) >= -1e-5f
+                    && Turn(triangle.Item3, triangle.Item1, point) >= -1e-5f
+                ),
+                $"{what}: {point} is left out"
+            );
+        }
+    }
+
     [Fact]
     public void A_sprite_tells_how_high_each_slice_across_paints_keeping_clear_of_what_shows()
     {
@@ -442,6 +508,33 @@ public sealed class RenderingTests : IDisposable
             list.Begin(Display.size);
             list.DrawSprite(backdrop, new Rect(0, 0, 1200, 1200), Color.White);
             list.DrawSprite(pebble, new Rect(0, 0, 40, 40), Color.White);
+            list.atlas!.Upload();
+        }
+    }
+
+    [Fact]
+    public void A_sprite_that_grows_across_the_screen_is_painted_large_only_at_the_size_it_settles_at()
+    {
+        var gpu = new FakeGpu();
+        var list = new DrawList(new Atlas(gpu));
+        var swirl = new Sprite("swirl", new Vector2(300), canvas => canvas.Clear(SKColors.Purple));
+
+        foreach (float side in new[] { 60f, 90, 130, 180, 260, 370, 520, 740, 1050 })
+            Show(side);
+        for (int frame = 0; frame < 500 && !gpu.widths.Any(width => width > 1000); frame++)
+        {
+            Thread.Sleep(10);
+            Show(1050);
+        }
+
+        // Besides the small sizes, which are cheap, only the last one was painted.
+        Assert.Single(gpu.widths, width => width > 1000);
+        Assert.DoesNotContain(gpu.widths, width => width is > 300 and < 1000);
+
+        void Show(float side)
+        {
+            list.Begin(Display.size);
+            list.DrawSprite(swirl, new Rect(0, 0, side, side), Color.White);
             list.atlas!.Upload();
         }
     }

@@ -5,6 +5,9 @@ public sealed partial class DrawList
     /// <summary>The fewest pixels that a sprite must cover before drawing its outline saves more than its extra corners cost.</summary>
     const float LeastOutlined = 48 * 48;
 
+    /// <summary>The fewest pixels that a sprite must cover before its fitted shape saves more than its many triangles cost.</summary>
+    const float LeastFitted = 128 * 128;
+
     /// <summary>A turned sprite reaches one texel into its clear padding, which smooths the edges of its quad.</summary>
     Vector2 fringe => transform.M12 == 0 && transform.M21 == 0 ? Vector2.Zero : _region.texel;
 
@@ -23,15 +26,16 @@ public sealed partial class DrawList
         Use(sprite, area.size);
         var margin = fringe * area.size;
         var (min, size) = (area.min - margin, area.size + 2 * margin);
-        if (
-            sprite.outline is not { Length: > 0 } outline
-            || size.X * size.Y * MathF.Pow(pixelsPerUnit, 2) < LeastOutlined
-        )
+        float pixels = size.X * size.Y * MathF.Pow(pixelsPerUnit, 2);
+        if (sprite.outline is not { Length: > 0 } outline || pixels < LeastOutlined)
         {
             AddPatch(min, min + size, -fringe, Vector2.One + fringe, Pack(color));
             return;
         }
+        if (pixels >= LeastFitted && sprite.fitted is { Length: > 0 } fitted)
+            outline = fitted;
 
+        // Either shape is drawn as a fan from its first corner.
         uint packed = Pack(color);
         int first = _vertexCount;
         foreach (var corner in outline)

@@ -19,6 +19,7 @@ public sealed class Sprite
     Sprite? _silhouette;
     Sprite? _greyscale;
     Vector2[]? _outline;
+    Vector2[]? _fitted;
     float[]? _tops;
 
     /// <summary>Makes a sprite from code, such as a glyph. Keep it: every instance takes atlas room of its own.</summary>
@@ -76,6 +77,19 @@ public sealed class Sprite
         get => Volatile.Read(ref _outline);
         set => Volatile.Write(ref _outline, value);
     }
+
+    /// <summary>
+    /// A closer shape for when the sprite is drawn large, drawn as a fan from its first point; empty where the convex
+    /// outline does about as well. Found with it.
+    /// </summary>
+    internal Vector2[]? fitted
+    {
+        get => Volatile.Read(ref _fitted);
+        set => Volatile.Write(ref _fitted, value);
+    }
+
+    /// <summary>The shorter side, in pixels, of the raster that the outlines were found in.</summary>
+    internal int outlineSide;
 
     /// <summary>How many slices across <see cref="ClearAbove"/> tells apart.</summary>
     internal const int TopSlices = 64;

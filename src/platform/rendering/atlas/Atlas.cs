@@ -9,11 +9,16 @@ public sealed class Atlas(ITextureStore textures)
     /// <summary>The most stand-ins that are painted at a time, which leaves the other cores to the game.</summary>
     const int StandInsInFlight = 4;
 
+    /// <summary>The frames in a row in which a large level must be asked for before it is painted.</summary>
+    const int SettledFrames = 3;
+
     readonly AtlasPages _pages = new(textures);
     readonly List<Raster> _pending = [];
+    readonly Dictionary<(int sprite, int level), (int since, int last)> _asked = [];
     List<Raster>?[] _rastersBySprite = new List<Raster>?[1024];
     Queue<Sprite> _withoutStandIn = new();
     int _artSeen;
+    int _frame;
 
     /// <summary>When set, a frame waits for every sprite at its right size: for pictures that are saved.</summary>
     public bool waitsForFullQuality;
@@ -59,7 +64,11 @@ public sealed class Atlas(ITextureStore textures)
             PaintStandIns();
     }
 
-    internal void BeginFrame(Vector2 targetSize) => _pages.BeginFrame(targetSize);
+    internal void BeginFrame(Vector2 targetSize)
+    {
+        _frame++;
+        _pages.BeginFrame(targetSize);
+    }
 
     /// <summary>Where to find a sprite that is shown at <paramref name="scale"/> screen pixels to an art pixel.</summary>
     internal AtlasRegion Find(Sprite sprite, Vector2 scale)
@@ -70,13 +79,36 @@ public sealed class Atlas(ITextureStore textures)
 
         // One level too fine still looks right, and spares a zooming camera most of the repainting.
         bool isGoodEnough = nearest is { page.isRetiring: false } && nearest.level == level + 1 && !waitsForFullQuality;
-        if (exact is null && !isGoodEnough)
+        if (exact is null && !isGoodEnough && !IsPassingThrough(sprite, level, nearest))
             exact = Order(sprite, level);
 
         var shown = waitsForFullQuality ? exact! : nearest ?? StandIn(sprite, rasters, level) ?? exact!;
         shown.isUrgent = true;
         _pages.MarkShown(shown);
         return shown.region;
+    }
+
+    /// <summary>
+    /// Whether a large level is asked for too briefly to be worth painting: a sprite that grows or shrinks on screen
+    /// passes through a level a frame, and painting each, then making a texture for it on this thread, cost the frames
+    /// of its growth more than the size at hand saves. A level is ordered once it has been asked for in a few frames
+    /// in a row; until then, what is at hand is shown.
+    /// </summary>
+    bool IsPassingThrough(Sprite sprite, int level, Raster? nearest)
+    {
+        if (nearest is null || waitsForFullQuality || !RasterLevels.IsWorthStandingIn(sprite, level))
+            return false;
+        var key = (sprite.id, level);
+        var (since, last) = _asked.GetValueOrDefault(key, (_frame, _frame));
+        if (last < _frame - 1)
+            since = _frame;
+        if (_frame - since + 1 >= SettledFrames)
+        {
+            _asked.Remove(key);
+            return false;
+        }
+        _asked[key] = (since, _frame);
+        return true;
     }
 
     /// <summary>

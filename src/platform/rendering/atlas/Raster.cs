@@ -9,6 +9,9 @@ sealed class Raster
     /// <summary>Clear pixels on every side, so that neighbours never bleed in and turned edges can fade out.</summary>
     public const int Padding = 2;
 
+    /// <summary>A raster whose shorter side has this many pixels finds an outline as close as any larger one would.</summary>
+    const int FineOutlineSide = 128;
+
     readonly Sprite _sprite;
     readonly (int x, int y) _corner;
     readonly (int width, int height) _size;
@@ -83,7 +86,23 @@ sealed class Raster
             try
             {
                 using var painted = PaintInto(pixels);
-                _sprite.outline ??= SpriteOutline.Find(painted.GetPixelSpan(), paddedWidth, _size, Padding);
+                // Two pixels of margin are much of a small raster, enough to leave a round puff with no outline at
+                // all, so each larger raster finds the outlines again until one is fine enough. A stand-in shown
+                // meanwhile may lose a trace of its softened edge to the closer outline.
+                int side = Math.Min(_size.width, _size.height);
+                if (_sprite.outline is null || (_sprite.outlineSide < FineOutlineSide && side > _sprite.outlineSide))
+                {
+                    _sprite.outlineSide = side;
+                    var convex = SpriteOutline.Find(painted.GetPixelSpan(), paddedWidth, _size, Padding);
+                    _sprite.fitted = SpriteOutline.FindFitted(
+                        painted.GetPixelSpan(),
+                        paddedWidth,
+                        _size,
+                        Padding,
+                        convex
+                    );
+                    _sprite.outline = convex;
+                }
                 _sprite.tops ??= SpriteOutline.FindTops(
                     painted.GetPixelSpan(),
                     paddedWidth,
