@@ -18,13 +18,13 @@ sealed class Bench(Studio studio, GameSetup setup)
     const double MedianInFloors = 1.5;
 
     readonly Table _table = new("figure", "measured", "budget", "");
-    double? _floor;
+    FrameRecords? _floorFrames;
     int _missed;
 
     public GameSetup setup { get; } = setup;
 
-    /// <summary>What this machine needs for a bare, busy picture, in milliseconds.</summary>
-    double floor => _floor ??= MeasureFloor();
+    /// <summary>What this machine needs for a bare, busy picture, in milliseconds: the median of its frames.</summary>
+    double floor => (_floorFrames ??= MeasureFloor()).Percentile(50, frame => frame.whole);
 
     /// <summary>Draws every frame of <paramref name="play"/> and holds them against the frame budgets.</summary>
     public void CheckFrames<T>(string scene, T game, Action play)
@@ -63,8 +63,13 @@ sealed class Bench(Studio studio, GameSetup setup)
 
     public Outcome Report()
     {
-        if (_floor is { } measured)
-            _table.Add("the floor: 2,000 sprites, 3 layers", $"{measured:0.#} ms", "", "");
+        // Its slowest frames tell what the machine itself allows, as when something else keeps its cores busy.
+        if (_floorFrames is { } frames)
+        {
+            _table.Add("the floor: 2,000 sprites, 3 layers", $"{floor:0.#} ms", "", "");
+            _table.Add("the floor: 99th percentile", $"{frames.Percentile(99, frame => frame.whole):0.#} ms", "", "");
+            _table.Add("the floor: worst frame", $"{frames.Max(frame => frame.whole):0.#} ms", "", "");
+        }
         _table.Print();
         return new Outcome(_missed == 0, _missed == 0 ? "every figure is within its budget" : $"{_missed} over budget");
     }
@@ -75,14 +80,14 @@ sealed class Bench(Studio studio, GameSetup setup)
         _missed += isKept ? 0 : 1;
     }
 
-    double MeasureFloor()
+    FrameRecords MeasureFloor()
     {
         var measured = Engine.Current;
         using var game = FloorScene.Start(setup);
         WarmUp(game, () => game.Run(1));
-        double median = Record(game, () => game.Run(4)).Percentile(50, frame => frame.whole);
+        var frames = Record(game, () => game.Run(4));
         measured.MakeCurrent();
-        return median;
+        return frames;
     }
 
     /// <summary>A frame runs from the end of one picture to the end of the next, so nothing between is missed.</summary>
