@@ -117,6 +117,25 @@ public sealed class RenderingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A square of <paramref name="side"/> pixels in clear padding, opaque where <paramref name="isShown"/> holds for a
+    /// pixel's middle (rows from the top), and the bottom left corners of those pixels in the sprite's own terms.
+    /// </summary>
+    static (byte[] pixels, List<Vector2> shown) PaintMask(int side, int padding, Func<Vector2, bool> isShown)
+    {
+        int padded = side + 2 * padding;
+        var pixels = new byte[4 * padded * padded];
+        var shown = new List<Vector2>();
+        for (int y = 0; y < side; y++)
+        for (int x = 0; x < side; x++)
+            if (isShown(new Vector2(x + 0.5f, y + 0.5f)))
+            {
+                pixels[4 * ((y + padding) * padded + x + padding) + 3] = 255;
+                shown.Add(new Vector2(x, side - 1 - y) / side);
+            }
+        return (pixels, shown);
+    }
+
     [Theory]
     [InlineData("a disc with clear corners", 0.45f, 0.76f)]
     [InlineData("a disc off to one side", 0.2f, 0.5f)]
@@ -131,19 +150,8 @@ public sealed class RenderingTests : IDisposable
         const int Side = 100,
             Padding = 2,
             Padded = Side + 2 * Padding;
-        var pixels = new byte[4 * Padded * Padded];
-        var centre = new Vector2(radius < 0.3f ? 0.3f : 0.5f, 0.5f) * Side + new Vector2(Padding);
-        var shown = new List<Vector2>();
-        for (int y = 0; y < Padded; y++)
-        for (int x = 0; x < Padded; x++)
-        {
-            bool isInside = x >= Padding && y >= Padding && x < Padding + Side && y < Padding + Side;
-            if (isInside && Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), centre) < radius * Side)
-            {
-                pixels[4 * (y * Padded + x) + 3] = 255;
-                shown.Add(new Vector2(x - Padding, Side - 1 - (y - Padding)) / Side);
-            }
-        }
+        var centre = new Vector2(radius < 0.3f ? 0.3f : 0.5f, 0.5f) * Side;
+        var (pixels, shown) = PaintMask(Side, Padding, pixel => Vector2.Distance(pixel, centre) < radius * Side);
 
         var outline = SpriteOutline.Find(pixels, Padded, (Side, Side), Padding);
         if (mostArea == 0)
@@ -182,23 +190,18 @@ public sealed class RenderingTests : IDisposable
         const int Side = 120,
             Padding = 2,
             Padded = Side + 2 * Padding;
-        var pixels = new byte[4 * Padded * Padded];
-        var shown = new List<Vector2>();
-        for (int y = 0; y < Side; y++)
-        for (int x = 0; x < Side; x++)
-        {
-            var fromMiddle = new Vector2(x + 0.5f, y + 0.5f) - new Vector2(Side / 2f);
-            bool isShown =
-                halfArm == 0
+        var (pixels, shown) = PaintMask(
+            Side,
+            Padding,
+            pixel =>
+            {
+                var fromMiddle = pixel - new Vector2(Side / 2f);
+                return halfArm == 0
                     ? fromMiddle.Length() < 0.45f * Side
                     : (MathF.Abs(fromMiddle.X) < halfArm || MathF.Abs(fromMiddle.Y) < halfArm)
                         && (what.Contains("edges") || fromMiddle.Length() < 0.4f * Side);
-            if (isShown)
-            {
-                pixels[4 * ((y + Padding) * Padded + x + Padding) + 3] = 255;
-                shown.Add(new Vector2(x, Side - 1 - y) / Side);
             }
-        }
+        );
 
         var convex = SpriteOutline.Find(pixels, Padded, (Side, Side), Padding);
         var fitted = SpriteOutline.FindFitted(pixels, Padded, (Side, Side), Padding, convex);
